@@ -1,0 +1,1 @@
+namespace GrillRush.Engine; internal static class Placeholder {}

@@ -1,0 +1,1 @@
+namespace GrillRush.Game; internal static class Placeholder {}
