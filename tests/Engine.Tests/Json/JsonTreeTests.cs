@@ -1,0 +1,127 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Engine.Tests.Json;
+
+public class JsonTreeTests
+{
+    [Fact]
+    public void ObjectMembersKeepFileOrderEvenWhenKeysSortDifferently()
+    {
+        var root = JsonTree.Parse("""{"b": 1, "a": 2, "10": 3, "2": 4, "Z": 5}""").Root;
+
+        Assert.Equal(5, root.Count);
+        Assert.Equal(new[] { "b", "a", "10", "2", "Z" }, Enumerable.Range(0, root.Count).Select(root.KeyAt));
+        Assert.Equal(new[] { 1, 2, 3, 4, 5 }, Enumerable.Range(0, root.Count).Select(i => root[i].AsInt()));
+        Assert.Equal(3, root["10"].AsInt());
+    }
+
+    [Fact]
+    public void DuplicateKeysStayInPlaceAndLookupTakesTheFirst()
+    {
+        var root = JsonTree.Parse("""{"k": "first", "x": 0, "k": "second"}""").Root;
+
+        Assert.Equal(3, root.Count);
+        Assert.Equal("first", root["k"].AsString());
+        Assert.Equal("k", root.KeyAt(2));
+        Assert.Equal("second", root[2].AsString());
+    }
+
+    [Fact]
+    public void NestedValuesAreReachedByKeyAndPosition()
+    {
+        var root = JsonTree.Parse("""
+            {"Orders List": [
+              {"Timer": 45, "Order Array": [{"Type": "burger", "0": "Burger Bun", "1": "Patty", "2": "B-U"}]},
+              {"Timer": 60, "Order Array": [{"Type": "fries", "Image name": "Fries"}, {"Type": "coldDrink", "Image name": "Cola"}]}
+            ]}
+            """).Root;
+
+        var orders = root["Orders List"];
+        Assert.Equal(JsonKind.Array, orders.Kind);
+        Assert.Equal(2, orders.Count);
+        var burger = orders[0]["Order Array"][0];
+        Assert.Equal(4, burger.Count);
+        Assert.Equal(new[] { "burger", "Burger Bun", "Patty", "B-U" }, Enumerable.Range(0, 4).Select(i => burger[i].AsString()));
+        Assert.Equal("Cola", orders[1]["Order Array"][1]["Image name"].AsString());
+        Assert.Equal(60, orders[1]["Timer"].AsInt());
+    }
+
+    [Theory]
+    [InlineData("{}", JsonKind.Object, 0)]
+    [InlineData("[]", JsonKind.Array, 0)]
+    [InlineData("[1, [2, 3], {}]", JsonKind.Array, 3)]
+    [InlineData("""{"a": null, "b": [true]}""", JsonKind.Object, 2)]
+    public void CountsArrayElementsAndObjectMembers(string text, JsonKind kind, int count)
+    {
+        var root = JsonTree.Parse(text).Root;
+        Assert.Equal(kind, root.Kind);
+        Assert.Equal(count, root.Count);
+    }
+
+    [Theory]
+    [InlineData("\"text\"", JsonKind.String)]
+    [InlineData("-12", JsonKind.Number)]
+    [InlineData("false", JsonKind.Bool)]
+    [InlineData("null", JsonKind.Null)]
+    public void ScalarsReportTheirKindAndHaveNoCount(string text, JsonKind kind)
+    {
+        var root = JsonTree.Parse(text).Root;
+        Assert.Equal(kind, root.Kind);
+        Assert.Throws<InvalidOperationException>(() => root.Count);
+        Assert.Throws<InvalidOperationException>(() => root[0]);
+    }
+
+    [Fact]
+    public void ReadsIntegersStringsAndRawText()
+    {
+        var root = JsonTree.Parse("""{"n": -7, "big": 2147483647, "s": "Caf\u00e9 \"1\"\n", "f": 1.5, "o": {"x": [1, 2]}}""").Root;
+
+        Assert.Equal(-7, root["n"].AsInt());
+        Assert.Equal(int.MaxValue, root["big"].AsInt());
+        Assert.Equal("Café \"1\"\n", root["s"].AsString());
+        Assert.Equal("""{"x": [1, 2]}""", root["o"].ToString());
+        Assert.False(root["f"].TryGetInt(out _));
+        Assert.True(root["n"].TryGetInt(out int n) && n == -7);
+        Assert.Throws<FormatException>(() => root["f"].AsInt());
+        Assert.Throws<InvalidOperationException>(() => root["s"].AsInt());
+        Assert.Throws<InvalidOperationException>(() => root["n"].AsString());
+    }
+
+    [Fact]
+    public void MissingMembersAndPositionsFailClearly()
+    {
+        var root = JsonTree.Parse("""{"Timer": 45, "list": [1]}""").Root;
+
+        var missing = Assert.Throws<KeyNotFoundException>(() => root["Reward"]);
+        Assert.Contains("\"Reward\"", missing.Message);
+        Assert.False(root.TryGet("timer", out _)); // keys compare case-sensitively
+        Assert.True(root.Has("Timer"));
+        Assert.False(root["list"].Has("Timer"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => root[2]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => root.KeyAt(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => root["list"][1]);
+        Assert.Throws<InvalidOperationException>(() => root["list"].KeyAt(0));
+    }
+
+    [Fact]
+    public void DefaultItemReadsAsNull()
+    {
+        JsonItem item = default;
+        Assert.Equal(JsonKind.Null, item.Kind);
+        Assert.False(item.Has("a"));
+    }
+
+    [Theory]
+    [InlineData("", 1, 1)]
+    [InlineData("{\"a\": 1,}", 1, 9)]
+    [InlineData("{\n  \"a\": 1\n  \"b\": 2\n}", 3, 3)]
+    [InlineData("[1, 2\n", 2, 1)]
+    [InlineData("{\"a\": tru}", 1, 10)]
+    public void ParseErrorsNameLineAndByte(string text, long line, long position)
+    {
+        var error = Assert.Throws<JsonTreeException>(() => JsonTree.Parse(text));
+        Assert.Equal(line, error.Line);
+        Assert.Equal(position, error.BytePosition);
+        Assert.Contains($"line {line}, byte {position}", error.Message);
+    }
+}
