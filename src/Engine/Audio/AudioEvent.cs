@@ -1,0 +1,17 @@
+namespace GrillRush.Engine;
+
+/// <summary>How a recorded sound was started.</summary>
+public enum AudioEventKind
+{
+    /// <summary>A one-shot.</summary>
+    OneShot,
+    /// <summary>A voice started without looping.</summary>
+    Play,
+    /// <summary>A voice started looping.</summary>
+    Loop,
+    /// <summary>A voice stopped.</summary>
+    Stop,
+}
+
+/// <summary>A sound the headless backend recorded: clip, kind, volume and whether it could be heard (master volume above 0).</summary>
+public readonly record struct AudioEvent(string Clip, AudioEventKind Kind, float Volume, bool Audible);

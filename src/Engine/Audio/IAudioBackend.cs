@@ -1,0 +1,35 @@
+namespace GrillRush.Engine;
+
+/// <summary>
+/// What the game needs from a sound device: one-shot clips, voices that play one clip (optionally looping) and a master
+/// volume. Clips are referred to by name; the backend renders or loads them itself.
+/// </summary>
+public interface IAudioBackend
+{
+    /// <summary>Master volume 0..1 applied to everything; 0 is a true mute.</summary>
+    float MasterVolume { get; set; }
+
+    /// <summary>Plays a clip once, overlapping whatever plays.</summary>
+    void PlayOneShot(string clip, float volume);
+
+    /// <summary>Reserves a voice for an audio source.</summary>
+    int OpenVoice();
+
+    /// <summary>Starts a clip on a voice, replacing what it played.</summary>
+    void PlayVoice(int voice, string clip, float volume, bool loop);
+
+    /// <summary>Stops a voice.</summary>
+    void StopVoice(int voice);
+
+    /// <summary>Changes a playing voice's volume.</summary>
+    void SetVoiceVolume(int voice, float volume);
+
+    /// <summary>True while the voice plays.</summary>
+    bool IsVoicePlaying(int voice);
+
+    /// <summary>Releases a voice.</summary>
+    void CloseVoice(int voice);
+
+    /// <summary>Called once per frame (streams, finished voices).</summary>
+    void Update();
+}

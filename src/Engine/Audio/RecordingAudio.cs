@@ -1,0 +1,55 @@
+namespace GrillRush.Engine;
+
+/// <summary>Headless audio: plays nothing, records every start and stop so tests and scripts can assert sounds.</summary>
+public sealed class RecordingAudio : IAudioBackend
+{
+    private readonly List<AudioEvent> _events = new();
+    private readonly Dictionary<int, (string clip, bool loop)> _voices = new();
+    private int _nextVoice = 1;
+
+    /// <summary>Everything recorded, in order.</summary>
+    public IReadOnlyList<AudioEvent> Events => _events;
+
+    /// <inheritdoc />
+    public float MasterVolume { get; set; } = 1f;
+
+    /// <inheritdoc />
+    public void PlayOneShot(string clip, float volume) => Record(clip, AudioEventKind.OneShot, volume);
+
+    /// <inheritdoc />
+    public int OpenVoice() => _nextVoice++;
+
+    /// <inheritdoc />
+    public void PlayVoice(int voice, string clip, float volume, bool loop)
+    {
+        Record(clip, loop ? AudioEventKind.Loop : AudioEventKind.Play, volume);
+        if (loop) _voices[voice] = (clip, true); else _voices.Remove(voice);
+    }
+
+    /// <inheritdoc />
+    public void StopVoice(int voice)
+    {
+        if (_voices.Remove(voice, out var v)) _events.Add(new AudioEvent(v.clip, AudioEventKind.Stop, 0f, false));
+    }
+
+    /// <inheritdoc />
+    public void SetVoiceVolume(int voice, float volume) { }
+
+    /// <inheritdoc />
+    public bool IsVoicePlaying(int voice) => _voices.ContainsKey(voice);
+
+    /// <inheritdoc />
+    public void CloseVoice(int voice) => _voices.Remove(voice);
+
+    /// <inheritdoc />
+    public void Update() { }
+
+    /// <summary>Clips of the loops playing now.</summary>
+    public IEnumerable<string> PlayingLoops => _voices.Values.Select(v => v.clip);
+
+    /// <summary>Forgets what was recorded.</summary>
+    public void Clear() => _events.Clear();
+
+    private void Record(string clip, AudioEventKind kind, float volume) =>
+        _events.Add(new AudioEvent(clip, kind, volume, MasterVolume > 0f && volume > 0f));
+}

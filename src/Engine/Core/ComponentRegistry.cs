@@ -1,0 +1,95 @@
+namespace GrillRush.Engine;
+
+/// <summary>
+/// The components of a scene that take part in the frame. New components wait in a start list until the next frame begins;
+/// destroyed ones are compacted away at the end of the frame, so iteration never sees the lists change.
+/// </summary>
+internal sealed class ComponentRegistry
+{
+    private readonly List<Component> _pendingStart = new();
+    private readonly List<Component> _startBuffer = new();
+    private readonly List<Component> _updatables = new();
+    private readonly List<Component> _fixed = new();
+    private readonly List<Component> _late = new();
+    private bool _needsCompaction;
+
+    public void Add(Component c) => _pendingStart.Add(c);
+
+    /// <summary>Moves new components into the frame lists and calls Start on those that are active.</summary>
+    public void StartPending()
+    {
+        if (_pendingStart.Count == 0) return;
+        _startBuffer.AddRange(_pendingStart);
+        _pendingStart.Clear();
+        foreach (var c in _startBuffer)
+        {
+            if (c.IsDestroyed) continue;
+            if (!c.IsActiveAndEnabled || !c.Awoken) { _pendingStart.Add(c); continue; } // starts once it is first enabled
+            if (c is IUpdatable) _updatables.Add(c);
+            if (c is IFixedUpdatable) _fixed.Add(c);
+            if (c is ILateUpdatable) _late.Add(c);
+            if (!c.Started) { c.Started = true; c.Start(); }
+        }
+        _startBuffer.Clear();
+    }
+
+    public void Update()
+    {
+        var n = _updatables.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _updatables[i];
+            if (c.IsActiveAndEnabled) ((IUpdatable)c).Update();
+        }
+    }
+
+    public void FixedUpdate()
+    {
+        var n = _fixed.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _fixed[i];
+            if (c.IsActiveAndEnabled) ((IFixedUpdatable)c).FixedUpdate();
+        }
+    }
+
+    public void LateUpdate()
+    {
+        var n = _late.Count;
+        for (var i = 0; i < n; i++)
+        {
+            var c = _late[i];
+            if (c.IsActiveAndEnabled) ((ILateUpdatable)c).LateUpdate();
+        }
+    }
+
+    public void MarkRemoved() => _needsCompaction = true;
+
+    public void Compact()
+    {
+        if (!_needsCompaction) return;
+        _needsCompaction = false;
+        _updatables.RemoveAll(static c => c.IsDestroyed);
+        _fixed.RemoveAll(static c => c.IsDestroyed);
+        _late.RemoveAll(static c => c.IsDestroyed);
+        _pendingStart.RemoveAll(static c => c.IsDestroyed);
+    }
+
+    /// <summary>Takes a component out of every list (it moves to another scene).</summary>
+    public void Remove(Component c)
+    {
+        _pendingStart.Remove(c);
+        _updatables.Remove(c);
+        _fixed.Remove(c);
+        _late.Remove(c);
+    }
+
+    /// <summary>Puts a moved-in component into the lists it belongs to.</summary>
+    public void AddStarted(Component c)
+    {
+        if (!c.Started) { _pendingStart.Add(c); return; }
+        if (c is IUpdatable) _updatables.Add(c);
+        if (c is IFixedUpdatable) _fixed.Add(c);
+        if (c is ILateUpdatable) _late.Add(c);
+    }
+}

@@ -1,0 +1,102 @@
+namespace GrillRush.Engine;
+
+/// <summary>
+/// The running game: services and the frame loop. <see cref="Step"/> runs one 1/60 s frame: input, start of new components,
+/// updates, timed sequences, scene systems, fixed steps (physics and triggers), late updates, then the end-of-frame work
+/// (destruction, scene switch, <see cref="FrameEnded"/> for saving).
+/// </summary>
+public sealed class Game
+{
+    /// <summary>Creates a game with its services; no scene is loaded yet.</summary>
+    public Game(GameOptions? options = null)
+    {
+        options ??= new GameOptions();
+        Log = options.Log ?? new Log();
+        Prefs = options.Prefs ?? new Prefs();
+        Audio = options.Audio ?? new RecordingAudio();
+        Random = new GameRandom(options.Seed);
+        Resources = new ResourceStore(Log);
+        Scenes = new SceneManager(this);
+        Pointer = new PointerDispatcher(this);
+        PersistentScene = new Scene(this, "Persistent", -1);
+        var overlay = PersistentScene.Create("Overlay Camera");
+        overlay.Layer = Layers.UI;
+        var cam = overlay.AddComponent<Camera>();
+        cam.Background = null;
+        cam.Depth = 100;
+    }
+
+    /// <summary>Clock and time scale.</summary>
+    public GameTime Time { get; } = new();
+
+    /// <summary>Pointer and back key.</summary>
+    public Input Input { get; } = new();
+
+    /// <summary>Pointer event delivery.</summary>
+    public PointerDispatcher Pointer { get; }
+
+    /// <summary>Preference store.</summary>
+    public Prefs Prefs { get; }
+
+    /// <summary>Diagnostics.</summary>
+    public Log Log { get; }
+
+    /// <summary>The game's seeded random numbers.</summary>
+    public GameRandom Random { get; }
+
+    /// <summary>Sound device.</summary>
+    public IAudioBackend Audio { get; }
+
+    /// <summary>Sprites, texts and clips by name.</summary>
+    public ResourceStore Resources { get; }
+
+    /// <summary>Build list and scene switching.</summary>
+    public SceneManager Scenes { get; }
+
+    /// <summary>Objects that survive scene loads (drawn above the active scene).</summary>
+    public Scene PersistentScene { get; }
+
+    /// <summary>True once something asked the application to quit.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Raised at the very end of every frame (the prefs saver listens).</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>Asks the application to close after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Runs one frame of <see cref="GameTime.StepSeconds"/>.</summary>
+    public void Step()
+    {
+        Time.Advance(GameTime.StepSeconds);
+        Input.BeginFrame();
+        var active = Scenes.Active;
+        PersistentScene.BeginFrame();
+        active?.BeginFrame();
+        Pointer.Dispatch(Input);
+        PersistentScene.UpdateComponents();
+        active?.UpdateComponents();
+        PersistentScene.TickRoutinesAndSystems();
+        active?.TickRoutinesAndSystems();
+        while (Time.FixedAccumulator >= GameTime.StepSeconds - 1e-9)
+        {
+            Time.FixedAccumulator -= GameTime.StepSeconds;
+            PersistentScene.FixedStep();
+            active?.FixedStep();
+        }
+        PersistentScene.LateUpdateComponents();
+        active?.LateUpdateComponents();
+        Audio.Update();
+        PersistentScene.EndFrame();
+        active?.EndFrame();
+        Scenes.EndOfFrame();
+        FrameEnded?.Invoke();
+    }
+
+    /// <summary>Runs frames for the given seconds of real time (rounded to whole frames).</summary>
+    public void Run(float seconds)
+    {
+        var frames = (int)MathF.Round(seconds / GameTime.StepSeconds);
+        for (var i = 0; i < frames && !QuitRequested; i++) Step();
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace GrillRush.Engine;
+
+/// <summary>
+/// Pointer and back-key state for the frame. The backend (or the test driver) sets the raw state before each step; the
+/// loop turns it into pressed/released edges.
+/// </summary>
+public sealed class Input
+{
+    private Vector2 _rawPosition;
+    private bool _rawDown, _rawBack;
+
+    /// <summary>Pointer position on the canvas (pixels, y down).</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Movement of the pointer since the previous frame.</summary>
+    public Vector2 PointerDelta { get; private set; }
+
+    /// <summary>True while the pointer is held down.</summary>
+    public bool PointerHeld { get; private set; }
+
+    /// <summary>True on the frame the pointer went down.</summary>
+    public bool PointerPressed { get; private set; }
+
+    /// <summary>True on the frame the pointer came up.</summary>
+    public bool PointerReleased { get; private set; }
+
+    /// <summary>True while the device back key (Escape on the desktop) is held.</summary>
+    public bool BackHeld { get; private set; }
+
+    /// <summary>True on the frame the back key went down.</summary>
+    public bool BackPressed { get; private set; }
+
+    /// <summary>Sets the raw pointer state for the next step.</summary>
+    public void SetPointer(Vector2 canvasPosition, bool down)
+    {
+        _rawPosition = canvasPosition;
+        _rawDown = down;
+    }
+
+    /// <summary>Sets the raw back-key state for the next step.</summary>
+    public void SetBackKey(bool down) => _rawBack = down;
+
+    internal void BeginFrame()
+    {
+        PointerDelta = _rawPosition - PointerPosition;
+        PointerPosition = _rawPosition;
+        PointerPressed = _rawDown && !PointerHeld;
+        PointerReleased = !_rawDown && PointerHeld;
+        PointerHeld = _rawDown;
+        BackPressed = _rawBack && !BackHeld;
+        BackHeld = _rawBack;
+    }
+}

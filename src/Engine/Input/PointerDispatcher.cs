@@ -1,0 +1,124 @@
+using System.Numerics;
+
+namespace GrillRush.Engine;
+
+/// <summary>
+/// Turns the frame's pointer state into events: press and release go to the topmost hit object's handlers (searched up the
+/// parents), a click needs press and release on the same handler without a drag, and a drag begins once the pointer moved
+/// <see cref="DragThreshold"/> pixels; drag events keep going to the object pressed.
+/// </summary>
+public sealed class PointerDispatcher
+{
+    /// <summary>Canvas pixels the pointer must move before a press turns into a drag.</summary>
+    public const float DragThreshold = 6f;
+
+    private readonly Game _game;
+    private readonly PointerEventData _data = new();
+    private GameObject? _pressHandler, _clickHandler, _dragHandler;
+    private bool _dragging;
+
+    internal PointerDispatcher(Game game) => _game = game;
+
+    /// <summary>The object currently pressed (the hit object), if any.</summary>
+    public GameObject? Pressed => _data.PointerPress;
+
+    internal void Dispatch(Input input)
+    {
+        _data.Position = input.PointerPosition;
+        _data.Delta = input.PointerDelta;
+        if (input.PointerPressed) Press();
+        if (input.PointerHeld && !input.PointerPressed && _data.PointerPress != null) Move(input);
+        if (input.PointerReleased) Release();
+    }
+
+    private void Press()
+    {
+        var (hit, cam) = Raycast(_data.Position);
+        _data.PressPosition = _data.Position;
+        _data.PointerPress = hit;
+        _data.PointerEnter = hit;
+        _data.Camera = cam ?? _game.Scenes.Active?.MainCamera;
+        _data.Dragging = false;
+        _dragging = false;
+        _pressHandler = _clickHandler = _dragHandler = null;
+        if (hit == null) return;
+        _pressHandler = Handlers<IPointerDownHandler>.Find(hit);
+        _clickHandler = Handlers<IPointerClickHandler>.Find(hit);
+        _dragHandler = Handlers<IBeginDragHandler>.Find(hit) ?? Handlers<IDragHandler>.Find(hit);
+        if (_pressHandler != null) Handlers<IPointerDownHandler>.Send(_pressHandler, h => h.OnPointerDown(_data));
+    }
+
+    private void Move(Input input)
+    {
+        if (_dragHandler == null || !_dragHandler.Alive()) return;
+        if (!_dragging)
+        {
+            if (Vector2.Distance(_data.Position, _data.PressPosition) < DragThreshold) return;
+            _dragging = true;
+            _data.Dragging = true;
+            Handlers<IBeginDragHandler>.Send(_dragHandler, h => h.OnBeginDrag(_data));
+        }
+        if (input.PointerDelta != Vector2.Zero || _dragging)
+            Handlers<IDragHandler>.Send(_dragHandler, h => h.OnDrag(_data));
+    }
+
+    private void Release()
+    {
+        var (over, _) = Raycast(_data.Position);
+        _data.PointerEnter = over;
+        if (_pressHandler.Alive()) Handlers<IPointerUpHandler>.Send(_pressHandler!, h => h.OnPointerUp(_data));
+        if (_dragging && _dragHandler.Alive()) Handlers<IEndDragHandler>.Send(_dragHandler!, h => h.OnEndDrag(_data));
+        else if (_clickHandler.Alive() && over != null && Handlers<IPointerClickHandler>.Find(over) == _clickHandler)
+            Handlers<IPointerClickHandler>.Send(_clickHandler!, h => h.OnPointerClick(_data));
+        _dragging = false;
+        _data.Dragging = false;
+        _data.PointerPress = null;
+        _pressHandler = _clickHandler = _dragHandler = null;
+    }
+
+    /// <summary>Topmost hit object under a canvas point and the camera that sees it (overlay scene first).</summary>
+    public (GameObject? hit, Camera? camera) Raycast(Vector2 canvasPoint)
+    {
+        var r = Raycast(_game.PersistentScene, canvasPoint);
+        if (r.hit != null) return r;
+        var active = _game.Scenes.Active;
+        return active != null ? Raycast(active, canvasPoint) : (null, null);
+    }
+
+    private static (GameObject? hit, Camera? camera) Raycast(Scene scene, Vector2 canvasPoint)
+    {
+        var cams = scene.Cameras;
+        var order = scene.DrawOrder;
+        for (var c = cams.Count - 1; c >= 0; c--)
+        {
+            var cam = cams[c];
+            var world = cam.ScreenToWorld(canvasPoint);
+            for (var i = order.Count - 1; i >= 0; i--)
+            {
+                var o = order[i];
+                if (!cam.Sees(o) || !o.ActiveInHierarchy) continue;
+                foreach (var comp in o.ComponentList)
+                    if (comp is IHitTarget t && comp.Enabled && !comp.IsDestroyed && t.HitTest(world)) return (o, cam);
+            }
+        }
+        return (null, null);
+    }
+
+    private static class Handlers<T> where T : class
+    {
+        public static GameObject? Find(GameObject from)
+        {
+            for (var o = from; o != null; o = o.Parent)
+                foreach (var c in o.ComponentList)
+                    if (c is T && c.IsActiveAndEnabled) return o;
+            return null;
+        }
+
+        public static void Send(GameObject target, Action<T> call)
+        {
+            var comps = target.ComponentList;
+            for (var i = 0; i < comps.Count; i++)
+                if (comps[i] is T h && comps[i].IsActiveAndEnabled) call(h);
+        }
+    }
+}

@@ -1,1 +1,0 @@
-namespace GrillRush.Engine; internal static class Placeholder {}

@@ -1,0 +1,48 @@
+namespace GrillRush.Engine;
+
+/// <summary>
+/// The game clock, advanced by the loop one fixed step at a time. Scaled time stops while <see cref="TimeScale"/> is 0;
+/// unscaled time and input keep going.
+/// </summary>
+public sealed class GameTime
+{
+    /// <summary>Length of one frame in real seconds.</summary>
+    public const float StepSeconds = 1f / 60f;
+
+    private float _timeScale = 1f;
+
+    /// <summary>Scaled seconds of the current frame.</summary>
+    public float DeltaTime { get; private set; }
+
+    /// <summary>Real seconds of the current frame.</summary>
+    public float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>Scaled seconds since the game started (double, so long sessions keep frame-exact waits).</summary>
+    public double Time { get; private set; }
+
+    /// <summary>Real seconds since the game started.</summary>
+    public double UnscaledTime { get; private set; }
+
+    /// <summary>Frames run so far.</summary>
+    public long FrameCount { get; private set; }
+
+    /// <summary>Global time scale: 1 normal, 0 frozen. Scaled waits, tweens, clips and physics follow it.</summary>
+    public float TimeScale
+    {
+        get => _timeScale;
+        set => _timeScale = value < 0f ? 0f : value;
+    }
+
+    /// <summary>Seconds of scaled time waiting to be consumed by fixed steps.</summary>
+    internal double FixedAccumulator { get; set; }
+
+    internal void Advance(float realSeconds)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = realSeconds;
+        DeltaTime = realSeconds * _timeScale;
+        UnscaledTime += realSeconds;
+        Time += (double)realSeconds * _timeScale;
+        FixedAccumulator += (double)realSeconds * _timeScale;
+    }
+}
