@@ -1,0 +1,136 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>Start-up check of the order catalogues: finds entries the kitchens could never show or serve.</summary>
+public static class CatalogueCheck
+{
+    private const string OrdersList = "Orders List";
+    private const string OrderArray = "Order Array";
+
+    /// <summary>Problems of the fast-food catalogue text, empty when it is sound.</summary>
+    public static IReadOnlyList<string> CheckFastFood(string resourceName, string json)
+    {
+        var problems = new CatalogueProblems(resourceName);
+        if (!TryReadOrders(json, problems, out var orders))
+            return problems.List;
+        if (orders.Count < 3)
+            problems.File($"\"{OrdersList}\" has {orders.Count} entries (at least 3: the first customer of the game orders entry 2)");
+        for (int i = 0; i < orders.Count; i++)
+        {
+            if (TryReadEntry(orders[i], i, problems, out var items))
+                FastFoodItemCheck.CheckItems(items, i, problems);
+        }
+        return problems.List;
+    }
+
+    /// <summary>Problems of the steak-house catalogue text, empty when it is sound.</summary>
+    public static IReadOnlyList<string> CheckSteakHouse(string resourceName, string json)
+    {
+        var problems = new CatalogueProblems(resourceName);
+        if (!TryReadOrders(json, problems, out var orders))
+            return problems.List;
+        if (orders.Count == 0)
+            problems.File($"\"{OrdersList}\" is empty");
+        for (int i = 0; i < orders.Count; i++)
+        {
+            var entry = orders[i];
+            if (!TryReadEntry(entry, i, problems, out var items))
+                continue;
+            if (!entry.TryGet("Order Type", out var type) || type.Kind != JsonKind.String)
+            {
+                problems.Entry(i, "\"Order Type\" is missing or not a string");
+                continue;
+            }
+            string orderType = type.AsString();
+            if (orderType != SteakItemCodes.PlateOrder && orderType != SteakItemCodes.SkewerOrder)
+                problems.Entry(i, $"\"Order Type\" \"{orderType}\" is neither \"{SteakItemCodes.PlateOrder}\" (plate) nor \"{SteakItemCodes.SkewerOrder}\" (skewer)");
+            else
+                CheckSteakItems(items, orderType == SteakItemCodes.PlateOrder, i, problems);
+        }
+        return problems.List;
+    }
+
+    private static bool TryReadOrders(string json, CatalogueProblems problems, out JsonItem orders)
+    {
+        orders = default;
+        JsonItem root;
+        try
+        {
+            root = JsonTree.Parse(json).Root;
+        }
+        catch (JsonTreeException e)
+        {
+            problems.File($"not valid JSON: {e.Message}");
+            return false;
+        }
+        if (root.Kind != JsonKind.Object)
+        {
+            problems.File("the root is not an object");
+            return false;
+        }
+        if (!root.TryGet(OrdersList, out orders) || orders.Kind != JsonKind.Array)
+        {
+            problems.File($"\"{OrdersList}\" is missing or not an array");
+            return false;
+        }
+        return true;
+    }
+
+    // The members both kitchens read: "Timer", "Reward" and a non-empty "Order Array".
+    private static bool TryReadEntry(JsonItem entry, int i, CatalogueProblems problems, out JsonItem items)
+    {
+        items = default;
+        if (entry.Kind != JsonKind.Object)
+        {
+            problems.Entry(i, "not an object");
+            return false;
+        }
+        if (!entry.TryGet("Timer", out var timer) || !timer.TryGetInt(out int seconds))
+            problems.Entry(i, "\"Timer\" is missing or not an integer");
+        else if (seconds <= 0)
+            problems.Entry(i, $"\"Timer\" is {seconds} (the patience must be above 0)");
+        if (!entry.TryGet("Reward", out var reward) || !reward.TryGetInt(out _))
+            problems.Entry(i, "\"Reward\" is missing or not an integer");
+        if (!entry.TryGet(OrderArray, out items) || items.Kind != JsonKind.Array)
+        {
+            problems.Entry(i, $"\"{OrderArray}\" is missing or not an array");
+            return false;
+        }
+        if (items.Count == 0)
+        {
+            problems.Entry(i, $"\"{OrderArray}\" is empty");
+            return false;
+        }
+        return true;
+    }
+
+    private static void CheckSteakItems(JsonItem items, bool plateOrder, int i, CatalogueProblems problems)
+    {
+        // One code per bubble place: a second one would hide the first and could never be delivered.
+        Span<int> holder = stackalloc int[5];
+        holder.Fill(-1);
+        for (int j = 0; j < items.Count; j++)
+        {
+            var item = items[j];
+            if (item.Kind != JsonKind.Object || !item.TryGet("Image name", out var name) || name.Kind != JsonKind.String)
+            {
+                problems.Item(i, j, "not an object with a string \"Image name\"");
+                continue;
+            }
+            string code = name.AsString();
+            if (!SteakItemCodes.All.Contains(code))
+            {
+                problems.Item(i, j, $"\"{code}\" is not a known item code");
+                continue;
+            }
+            int place = plateOrder ? SteakItemCodes.PlatePlace(code) : SteakItemCodes.SkewerPlace(code);
+            if (place < 0)
+                problems.Item(i, j, $"\"{code}\" cannot go in a {(plateOrder ? "plate" : "skewer")} order");
+            else if (holder[place] >= 0)
+                problems.Item(i, j, $"\"{code}\" takes the bubble place of item {holder[place]}");
+            else
+                holder[place] = j;
+        }
+    }
+}

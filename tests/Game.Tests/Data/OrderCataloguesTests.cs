@@ -1,0 +1,69 @@
+using GrillRush.Engine;
+using GrillRush.Game;
+using EngineGame = GrillRush.Engine.Game;
+
+namespace GrillRush.Game.Tests.Data;
+
+[Collection(CatalogueStorageCollection.Name)]
+public class OrderCataloguesTests
+{
+    private static Func<string, string?> Texts(string? steak, string? fastFood) =>
+        name => name switch
+        {
+            OrderCatalogues.SteakHouse => steak,
+            OrderCatalogues.FastFood => fastFood,
+            _ => null,
+        };
+
+    [Fact]
+    public void ShippedCataloguesAreStoredAsTextAndDocument()
+    {
+        string steak = ShippedCatalogue.Text(OrderCatalogues.SteakHouse);
+        string fastFood = ShippedCatalogue.Text(OrderCatalogues.FastFood);
+        var sink = new MemoryLogSink();
+
+        OrderCatalogues.Load(Texts(steak, fastFood), new Log(sink));
+
+        Assert.Same(steak, JsonDataHandler.readerJsonData);
+        Assert.Same(fastFood, JsonDataHandler.readerJsonDataFF);
+        Assert.Equal("3-0", JsonDataHandler.orderData!.Root["Orders List"][0]["Order Type"].AsString());
+        Assert.Equal("Patty", JsonDataHandler.orderDataFF!.Root["Orders List"][2]["Order Array"][0][2].AsString());
+        Assert.Empty(sink.Entries);
+    }
+
+    [Fact]
+    public void BrokenOrMissingCataloguesStopLoadingWithEveryProblemLogged()
+    {
+        string fastFood = ShippedCatalogue.Text(OrderCatalogues.FastFood);
+        OrderCatalogues.Load(Texts(ShippedCatalogue.Text(OrderCatalogues.SteakHouse), fastFood), new Log());
+        var before = JsonDataHandler.orderDataFF;
+        var sink = new MemoryLogSink();
+
+        var error = Assert.Throws<CatalogueException>(() =>
+            OrderCatalogues.Load(Texts(null, fastFood.Replace("\"1\": \"Patty\", \"2\": \"B-U\"}", "\"1\": \"Patty\"}")), new Log(sink)));
+
+        var expected = new[]
+        {
+            "AllData: the text resource is missing",
+            "AllDataFF: entry 2: item 0: \"burger\" lacks \"B-U\" (every burger the plate builds has it)",
+        };
+        Assert.Equal(expected, error.Problems);
+        Assert.Equal(expected, sink.Errors.Select(e => e.Text));
+        Assert.All(expected, p => Assert.Contains(p, error.Message));
+        Assert.Same(before, JsonDataHandler.orderDataFF);
+    }
+
+    [Fact]
+    public void LoaderComponentReadsTheGameResourcesWhenCreated()
+    {
+        var sink = new MemoryLogSink();
+        var game = new EngineGame(new GameOptions { Log = new Log(sink) });
+        game.Resources.AddText(OrderCatalogues.SteakHouse, ShippedCatalogue.Text(OrderCatalogues.SteakHouse));
+        game.Resources.AddText(OrderCatalogues.FastFood, """{"Orders List": []}""");
+
+        var error = Assert.Throws<CatalogueException>(() => { game.PersistentScene.Create("Data").AddComponent<JsonDataHandler>(); });
+
+        Assert.Equal(new[] { "AllDataFF: \"Orders List\" has 0 entries (at least 3: the first customer of the game orders entry 2)" }, error.Problems);
+        Assert.Single(sink.Errors);
+    }
+}

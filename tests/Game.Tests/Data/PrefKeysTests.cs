@@ -1,0 +1,64 @@
+using System.Reflection;
+using GrillRush.Game;
+
+namespace GrillRush.Game.Tests.Data;
+
+public class PrefKeysTests
+{
+    private static IEnumerable<(string Field, string Key)> FixedKeys() =>
+        new[] { typeof(Constants), typeof(PrefKeys) }
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Where(f => f.FieldType == typeof(string))
+            .Select(f => ($"{f.DeclaringType!.Name}.{f.Name}", (string)f.GetValue(null)!));
+
+    [Fact]
+    public void EveryKeyNameIsDistinct()
+    {
+        // The two hints in particular: one shared key would let either hide the other.
+        var keys = FixedKeys()
+            .Append((Field: "LevelStarsFF(0)", Key: PrefKeys.LevelStarsFF(0)))
+            .Append((Field: "LevelStars(0)", Key: PrefKeys.LevelStars(0)))
+            .ToList();
+        var clashes = keys.GroupBy(k => k.Key).Where(g => g.Count() > 1)
+            .Select(g => $"\"{g.Key}\": {string.Join(", ", g.Select(k => k.Field))}");
+        Assert.Empty(clashes);
+        Assert.DoesNotContain(keys, k => string.IsNullOrEmpty(k.Key));
+    }
+
+    [Theory]
+    [InlineData(Constants.DragFriesOnOrder, "DragFriesOnOrders")]
+    [InlineData(Constants.tapOnEspetadaTotrial, "TopOnEspetadaTotorial")]
+    [InlineData(Constants.steakTotrial, "SteakTotorial")]
+    [InlineData(Constants.currentLevelFF, "CurrentLevelFF")]
+    [InlineData(Constants.soundSource, "SoundSource")]
+    [InlineData(PrefKeys.JuiceMahineUpgrade, "JuiceMahineUpgrade")]
+    [InlineData(PrefKeys.GDRPEnable, "GDRPEnable")]
+    [InlineData(PrefKeys.LevelNumber, "Level Number")]
+    [InlineData(PrefKeys.LevelEarning, "Level Earning")]
+    public void OddlySpelledKeysAreKeptAsStored(string key, string stored) => Assert.Equal(stored, key);
+
+    public static TheoryData<string, string> BuiltKeys => new()
+    {
+        { PrefKeys.LevelStarsFF(0), "levelFF0AchievedStars" },
+        { PrefKeys.LevelStarsFF(7), "levelFF7AchievedStars" },
+        { PrefKeys.LevelStarsFF(49), "levelFF49AchievedStars" },
+        { PrefKeys.LevelStars(10), "level10AchievedStars" },
+        { PrefKeys.Available("Glass 1"), "Glass 1 Available" },
+        { PrefKeys.AnimationPlayedFF("Glass 1"), "Glass 1 Animation PlayedFF" },
+        { PrefKeys.PurchasedUnlocked("Grill 3  "), "Grill 3   Purchased Unlocked" },
+        { PrefKeys.PurchasedUnlockedAnimationPlayed("Fries Machine!"), "Fries Machine! Purchased Unlocked Animation Played" },
+        { PrefKeys.Unlocked("Glass 2"), "Glass 2 Unlocked" },
+        { PrefKeys.AnimationPlayed(" Rice Bowl "), " Rice Bowl  Animation Played" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BuiltKeys))]
+    public void BuiltKeysFollowTheirPattern(string built, string expected) => Assert.Equal(expected, built);
+
+    [Fact]
+    public void NegativeLevelIndexIsRefused()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => PrefKeys.LevelStarsFF(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => PrefKeys.LevelStars(-1));
+    }
+}
