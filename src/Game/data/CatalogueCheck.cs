@@ -61,7 +61,7 @@ public static class CatalogueCheck
         }
         catch (JsonTreeException e)
         {
-            problems.File($"not valid JSON: {e.Message}");
+            problems.File(e.Message);
             return false;
         }
         if (root.Kind != JsonKind.Object)

@@ -18,7 +18,7 @@ public class CatalogueCheckTests
 
     public static TheoryData<string, string[]> BrokenFastFood => new()
     {
-        { """{"Orders List": [""", new[] { "AllDataFF: not valid JSON: invalid JSON at line 1, byte 18: Expected depth to be zero at the end of the JSON payload. There is an open JSON object or array that should be closed." } },
+        { """{"Orders List": [""", new[] { "AllDataFF: invalid JSON at line 1, byte 18: Expected depth to be zero at the end of the JSON payload. There is an open JSON object or array that should be closed." } },
         { "[]", new[] { "AllDataFF: the root is not an object" } },
         { """{"Orders": []}""", new[] { "AllDataFF: \"Orders List\" is missing or not an array" } },
         { $$"""{"Orders List": [{{Entry(Burger)}}, {{Entry(Fries)}}]}""",
