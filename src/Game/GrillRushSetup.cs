@@ -1,0 +1,47 @@
+using System.Reflection;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// Builds a ready game: resources (sprites next to the binary, fonts, the embedded catalogues), the synthesized sounds and the
+/// build list. Desktop, headless scripts, tests and benchmarks all start here, so they run the same game.
+/// </summary>
+public static class GrillRushSetup
+{
+    /// <summary>Build index of the scene the program opens first.</summary>
+    public const int StartScene = SceneIndex.Game;
+
+    /// <summary>The synthesized clips every backend plays.</summary>
+    public static ISoundSource Sounds { get; } = new SoundBank();
+
+    /// <summary>Folder that holds "sprites" and "fonts" (next to the binary).</summary>
+    public static string AssetRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Creates a game with every resource and scene registered; no scene is loaded yet.</summary>
+    public static Engine.Game CreateGame(GameOptions options)
+    {
+        var game = new Engine.Game(options);
+        game.Resources.AddSpriteDirectory(Path.Combine(AssetRoot, "sprites"));
+        game.Resources.FontDirectory = Path.Combine(AssetRoot, "fonts");
+        game.Resources.AddTextProvider(LoadEmbeddedText);
+        GameScenes.Register(game);
+        return game;
+    }
+
+    /// <summary>Creates the game and loads its first scene.</summary>
+    public static Engine.Game StartGame(GameOptions options, int scene = StartScene)
+    {
+        var game = CreateGame(options);
+        game.Scenes.LoadNow(scene);
+        return game;
+    }
+
+    private static string? LoadEmbeddedText(string name)
+    {
+        using var stream = typeof(GrillRushSetup).Assembly.GetManifestResourceStream(name);
+        if (stream == null) return null;
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,1 +1,0 @@
-namespace GrillRush.Game; internal static class Placeholder {}

@@ -1,0 +1,15 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>Registers every scene of the build list with its builder.</summary>
+public static class GameScenes
+{
+    /// <summary>Adds the main menu, the game scene and the mini-game.</summary>
+    public static void Register(Engine.Game game)
+    {
+        game.Scenes.Register(new SceneDefinition(SceneIndex.MainMenu, SceneIndex.MainMenuName, MainMenuScene.Build));
+        game.Scenes.Register(new SceneDefinition(SceneIndex.Game, SceneIndex.GameName, GameScene.Build));
+        game.Scenes.Register(new SceneDefinition(-1, SceneIndex.MiniGameName, MiniGameScene.Build));
+    }
+}

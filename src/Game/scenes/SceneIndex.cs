@@ -1,0 +1,16 @@
+namespace GrillRush.Game;
+
+/// <summary>The build list: indices and names the game loads scenes by.</summary>
+public static class SceneIndex
+{
+    /// <summary>Main menu, build index 0.</summary>
+    public const int MainMenu = 0;
+    /// <summary>The game scene (world map, level list, kitchen), build index 1.</summary>
+    public const int Game = 1;
+    /// <summary>Name of the main menu scene.</summary>
+    public const string MainMenuName = "Main Menu";
+    /// <summary>Name of the game scene.</summary>
+    public const string GameName = "Game";
+    /// <summary>Name of the mini-game scene (loaded by name).</summary>
+    public const string MiniGameName = "MiniGame";
+}
