@@ -1,0 +1,126 @@
+using System.Text;
+using GrillRush.Engine;
+
+namespace GrillRush.Engine.Tests;
+
+public sealed class PrefsFileCorruptTests : IDisposable
+{
+    private static readonly DateTimeOffset Now = new(2025, 3, 14, 9, 26, 53, TimeSpan.Zero);
+    private const string CorruptName = "prefs.json.corrupt-20250314T092653Z";
+
+    private readonly TempDirectory dir = new();
+    private readonly MemoryLogSink sink = new();
+
+    public void Dispose() => dir.Dispose();
+
+    private PrefsFile NewFile() => new(dir.Path, new Log(sink), new FixedClock(Now));
+
+    private string PrefsPath => dir.Combine("prefs.json");
+
+    public static TheoryData<string, byte[]> BadFiles() => new()
+    {
+        { "garbage bytes", [0x00, 0xFF, 0x13, 0x37, 0xC0, 0x80] },
+        { "empty file", [] },
+        { "truncated", Utf8("""{"ints": {"TotalCoinsFF": 12, "Cur""") },
+        { "trailing comma", Utf8("""{"ints": {"a": 1,}}""") },
+        { "array at top", Utf8("""[{"ints": {}}]""") },
+        { "plain number", Utf8("42") },
+        { "ints is an array", Utf8("""{"ints": [1, 2]}""") },
+        { "texts is null", Utf8("""{"texts": null}""") },
+        { "unknown member", Utf8("""{"ints": {}, "coins": {"a": 1}}""") },
+        { "int holds text", Utf8("""{"ints": {"TotalCoinsFF": "12"}}""") },
+        { "int holds fraction", Utf8("""{"ints": {"TotalCoinsFF": 1.5}}""") },
+        { "int too large", Utf8("""{"ints": {"TotalCoinsFF": 2147483648}}""") },
+        { "int holds boolean", Utf8("""{"ints": {"SoundSource": true}}""") },
+        { "text holds number", Utf8("""{"texts": {"Restart": 3}}""") },
+        { "key repeated", Utf8("""{"ints": {"a": 1, "a": 2}}""") },
+        { "key of both kinds", Utf8("""{"ints": {"a": 1}, "texts": {"a": "1"}}""") },
+        { "group repeated", Utf8("""{"ints": {"a": 1}, "ints": {"b": 2}}""") },
+        { "invalid UTF-8 in a key", [.. Utf8("{\"texts\": {\""), 0xC3, .. Utf8("\": \"v\"}}")] },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void BadFileIsMovedAsideLoggedOnceAndGivesDefaults(string why, byte[] content)
+    {
+        File.WriteAllBytes(PrefsPath, content);
+
+        var prefs = NewFile().Load();
+
+        Assert.True(prefs.Keys.Count == 0, why);
+        Assert.Equal(0, prefs.GetInt("TotalCoinsFF"));
+        Assert.Equal(new[] { CorruptName }, dir.FileNames());
+        Assert.Equal(content, File.ReadAllBytes(dir.Combine(CorruptName)));
+        var line = Assert.Single(sink.Entries);
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Contains(dir.Combine(CorruptName), line.Text);
+        Assert.DoesNotContain('\n', line.Text);
+    }
+
+    [Fact]
+    public void SaveAfterACorruptLoadWritesAFreshFileAndLeavesTheCopyAlone()
+    {
+        byte[] garbage = Utf8("""{"ints": {"TotalCoinsFF": 5""");
+        File.WriteAllBytes(PrefsPath, garbage);
+        var file = NewFile();
+        var prefs = file.Load();
+
+        prefs.SetInt("TotalCoinsFF", 0);
+        file.Save(prefs);
+
+        Assert.Equal(new[] { "prefs.json", CorruptName }, dir.FileNames());
+        Assert.Equal(garbage, File.ReadAllBytes(dir.Combine(CorruptName)));
+        Assert.True(NewFile().Load().HasKey("TotalCoinsFF"));
+        Assert.Single(sink.Entries);
+    }
+
+    [Fact]
+    public void ASecondCorruptFileInTheSameSecondGetsACounter()
+    {
+        File.WriteAllText(PrefsPath, "first");
+        NewFile().Load();
+        File.WriteAllText(PrefsPath, "second");
+        NewFile().Load();
+        File.WriteAllText(PrefsPath, "third");
+        NewFile().Load();
+
+        Assert.Equal(new[] { CorruptName, CorruptName + "-1", CorruptName + "-2" }, dir.FileNames());
+        Assert.Equal("first", File.ReadAllText(dir.Combine(CorruptName)));
+        Assert.Equal("second", File.ReadAllText(dir.Combine(CorruptName + "-1")));
+        Assert.Equal("third", File.ReadAllText(dir.Combine(CorruptName + "-2")));
+        Assert.Equal(3, sink.Errors.Count());
+    }
+
+    [Fact]
+    public void CorruptFileThatCannotBeMovedIsNeverOverwritten()
+    {
+        // Every name it could be moved to is taken, so it has to stay where it is.
+        Directory.CreateDirectory(dir.Combine(CorruptName));
+        for (int i = 1; i < 1000; i++)
+            Directory.CreateDirectory(dir.Combine(CorruptName + "-" + i));
+        File.WriteAllText(PrefsPath, "not json");
+        var file = NewFile();
+
+        var prefs = file.Load();
+        Assert.Empty(prefs.Keys);
+        prefs.SetInt("TotalCoinsFF", 50);
+        file.Save(prefs);
+
+        Assert.Equal("not json", File.ReadAllText(PrefsPath));
+        Assert.True(file.LastSaveFailed);
+        Assert.Contains("will not save", Assert.Single(sink.Entries).Text);
+    }
+
+    [Fact]
+    public void TimestampIsTheUtcTimeOfTheClock()
+    {
+        var local = new DateTimeOffset(2024, 12, 31, 23, 59, 7, TimeSpan.FromHours(-5));
+        File.WriteAllText(PrefsPath, "[");
+
+        new PrefsFile(dir.Path, new Log(sink), new FixedClock(local)).Load();
+
+        Assert.Equal(new[] { "prefs.json.corrupt-20250101T045907Z" }, dir.FileNames());
+    }
+
+    private static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text);
+}
