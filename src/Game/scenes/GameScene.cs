@@ -2,15 +2,21 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>Build index 1: world map, level list, target screen and the kitchen with its hub "Game Manager".</summary>
+/// <summary>
+/// Build index 1: the kitchen (layer Default), the interface (layer "UI": level list, target screen, HUD) and the managers
+/// around the hub "Game Manager", wired to each other as the hub expects.
+/// </summary>
 public static class GameScene
 {
     /// <summary>Builds the scene.</summary>
     public static void Build(Scene scene)
     {
-        SceneKit.AddCamera(scene, Palette.KitchenBackground);
-        var canvas = scene.Create("Canvas");
-        canvas.Layer = Layers.UI;
-        SceneKit.Image(scene, canvas, "Background", "map-bg", 0, 0, Screen.Width, Screen.Height);
+        var camera = SceneKit.AddCamera(scene, Palette.KitchenBackground);
+        var kitchen = KitchenLayout.Build(scene);
+        var ui = scene.Create("Canvas");
+        ui.Layer = Layers.UI;
+        var hud = HudLayout.Build(scene, ui);
+        var list = LevelListLayout.Build(scene, ui);
+        GameManagers.Wire(scene, camera, kitchen, hud, list);
     }
 }

@@ -50,11 +50,11 @@ public static class SceneKit
 
     /// <summary>Creates a button with a sprite and an optional caption child named "Label".</summary>
     public static Button Button(Scene scene, GameObject? parent, string name, string sprite, float x, float y, string? caption,
-        Action onClick, float w = 0, float h = 0, float fontSize = 36)
+        Action? onClick, float w = 0, float h = 0, float fontSize = 36)
     {
         var img = Image(scene, parent, name, sprite, x, y, w, h);
         var b = img.GameObject.AddComponent<Button>();
-        b.AddListener(onClick);
+        if (onClick != null) b.AddListener(onClick);
         if (caption != null)
         {
             var size = img.Transform.Size;

@@ -1,0 +1,119 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The fast-food kitchen hub, object "Game Manager": runs one level from selection to result, schedules customers, and is the
+/// mediator every station reports to; it forwards each event to the manager that owns the reaction.
+/// </summary>
+public sealed partial class FFGameManager : Component, IUpdatable
+{
+    public TableManagerFF tableManagerFF = null!;
+    public PlateManagerFF plateManagerFF = null!;
+    public GrillManagerFF grillManagerFF = null!;
+    public ColdDrinkManagerFF coldDrinkManagerFF = null!;
+    public TrashFF trashFF = null!;
+    public FriesFF friesFF = null!;
+    public OrderManagerFF orderManagerFF = null!;
+    public UiManagerFF uiManagerFF = null!;
+    public CoinsAnimationManagerFF coinsAnimationManagerFF = null!;
+    public LevelManagerFF levelManagerFF = null!;
+    public UnlockThingsManagerFF unlockThingsManagerFF = null!;
+    public TotrialFF totorialFF = null!;
+    public Camera camera = null!;
+    public int setTriggerOfGameManager;
+    public AudioSource? gamePlayMusic;
+    public AudioSource? levelSelectionMusic;
+    public bool isMusicOn;
+    public int oldCullingMask;
+    public int customerCounter;
+    public bool isTimeOut;
+    public int currentLevelForsetInfo;
+    public int totalCustomers;
+    public int timeOfLevel;
+    public int randomNumberForSelectOrder;
+    public int currentLevel;
+    public int servedCustomers;
+    public int updateCutomerCounter;
+    public int miniEarn;
+    public int temp;
+    public GameObject? sasuageHand;
+    public GameObject? pattyHand;
+    public int target;
+
+    /// <summary>Customers of the level and the delay before each scheduled one (slots 1 to 3).</summary>
+    private static readonly (int slot, float wait, int minCustomers, int minLevel)[] LaterCustomers =
+    {
+        (1, 20f, 2, 2),
+        (2, 30f, 3, 4),
+        (3, 40f, 4, 5),
+    };
+
+    protected override void Start()
+    {
+        var prefs = Game.Prefs;
+        isMusicOn = prefs.GetInt(Constants.musicSource, 1) == 1;
+        levelManagerFF.DoActiveLevelSelctionDialogue();
+        currentLevelForsetInfo = prefs.GetInt(Constants.currentLevelFF, 0);
+        levelManagerFF.activeLevels(currentLevelForsetInfo);
+        unlockThingsManagerFF.checkIfThingsAreUnlocked();
+        if (prefs.GetInt(PrefKeys.isItStartOfGame, 0) == 0)
+        {
+            prefs.SetInt(PrefKeys.isItStartOfGame, 1);
+            prefs.SetInt(Constants.totalCoinsFF, 0);
+            uiManagerFF.showCoinsUiM();
+        }
+        if (isMusicOn) levelSelectionMusic?.Play();
+    }
+
+    /// <summary>The device's back key returns to the main menu while it is held.</summary>
+    public void Update()
+    {
+        if (Game.Input.BackHeld) Game.Scenes.Load(SceneIndex.MainMenu);
+    }
+
+    /// <summary>A level was chosen: keep its info and show its target screen.</summary>
+    public void levelSelectedGM(int selectedLevel, int[] levelInfo)
+    {
+        totalCustomers = levelInfo[0];
+        timeOfLevel = levelInfo[1];
+        miniEarn = levelInfo[2];
+        currentLevel = selectedLevel;
+        levelManagerFF.DoDeActiveLevelSelctionDialogue();
+        levelManagerFF.onTargetScreen(totalCustomers, currentLevel, miniEarn);
+    }
+
+    /// <summary>Play pressed on the target screen: start the clock and schedule the customers.</summary>
+    public void playGame()
+    {
+        uiManagerFF.startTimeOfLevel(timeOfLevel);
+        uiManagerFF.setTotalCutomersUM(totalCustomers);
+        uiManagerFF.setTotalCustomersCoinsUM(totalCustomers);
+        unlockThingsManagerFF.assignRandomnumberToGameManager();
+        temp = Game.Random.Range(0, randomNumberForSelectOrder);
+        customerCounter += 1;
+        StartRoutine(DelayForCoustomerIN());
+        foreach (var (slot, wait, minCustomers, minLevel) in LaterCustomers)
+        {
+            if (totalCustomers < minCustomers) break;
+            if (currentLevel >= minLevel) StartRoutine(LoadLaterCustomer(slot, wait));
+        }
+    }
+
+    private IEnumerator<Wait> DelayForCoustomerIN()
+    {
+        yield return Wait.Seconds(5f);
+        orderManagerFF.loadOrderOM(OrderEntry(currentLevel <= 0 ? 2 : temp), 0);
+    }
+
+    /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>
+    private IEnumerator<Wait> LoadLaterCustomer(int slot, float wait)
+    {
+        yield return Wait.Seconds(wait);
+        var entry = Game.Random.Range(0, randomNumberForSelectOrder);
+        customerCounter += 1;
+        orderManagerFF.loadOrderOM(OrderEntry(entry), slot);
+    }
+
+    private static JsonItem OrderEntry(int index) => JsonDataHandler.orderDataFF!.Root["Orders List"][index];
+}
