@@ -1,0 +1,99 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game.Tests;
+
+public class SoundBankTests
+{
+    private static readonly string[] Effects =
+    [
+        "click", "pop", "tap-source", "sizzle", "cooked", "burnt", "drop", "wrong", "serve", "coin", "coins", "tick", "count-tick",
+        "star", "level-complete", "level-fail", "fryer", "fries-ready", "pour", "glass-full", "trash", "lid", "powerup", "whoosh",
+        "curtain", "customer-in", "customer-angry", "customer-happy", "unlock", "purchase", "catch", "miss", "win",
+    ];
+
+    private static readonly string[] Music = ["music-menu", "music-map", "music-kitchen", "music-minigame"];
+
+    // One bank for the class: rendering everything once keeps the suite quick.
+    private static readonly SoundBank Bank = new();
+
+    public static TheoryData<string> AllNames => new(Effects.Concat(Music));
+
+    private static PcmClip Render(string name)
+    {
+        Assert.True(Bank.TryRender(name, out var clip), name);
+        return clip;
+    }
+
+    [Fact]
+    public void ClipNamesAreExactlyTheNamesTheGameUses()
+    {
+        Assert.Equal(Effects.Concat(Music).Order(), SoundBank.ClipNames.Order());
+        Assert.Equal(SoundBank.ClipNames.Count, SoundBank.ClipNames.Distinct().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void EveryClipSoundsWithoutClipping(string name)
+    {
+        var clip = Render(name);
+        Assert.Equal(name, clip.Name);
+        Assert.Equal(PcmClip.DefaultSampleRate, clip.SampleRate);
+        Assert.InRange(SampleMath.Peak(clip.Samples), 0.7f, 0.81f);
+        Assert.True(SampleMath.Rms(clip.Samples) > 0.02, $"{name} is nearly silent");
+        Assert.DoesNotContain(clip.Samples, s => float.IsNaN(s));
+    }
+
+    [Theory]
+    [MemberData(nameof(AllNames))]
+    public void OneShotsStartAndEndInSilenceAndLoopsJoinSmoothly(string name)
+    {
+        var s = Render(name).Samples;
+        if (!Render(name).Loop)
+        {
+            Assert.Equal(0f, s[0]);
+            Assert.InRange(Math.Abs(s[^1]), 0f, 1e-4f);
+            return;
+        }
+        float maxStep = 0;
+        for (int i = 1; i < s.Length; i++)
+            maxStep = Math.Max(maxStep, Math.Abs(s[i] - s[i - 1]));
+        Assert.True(Math.Abs(s[0] - s[^1]) <= maxStep, $"{name} jumps where it wraps");
+    }
+
+    [Theory]
+    [MemberData(nameof(MusicNames))]
+    public void MusicLoopsLastLongEnoughAndMeetAtSilence(string name)
+    {
+        var clip = Render(name);
+        Assert.True(clip.Loop);
+        Assert.InRange(clip.DurationSeconds, 16, 32);
+        Assert.InRange(Math.Abs(clip.Samples[0]), 0f, 0.01f);
+        Assert.InRange(Math.Abs(clip.Samples[^1]), 0f, 0.01f);
+    }
+
+    public static TheoryData<string> MusicNames => new(Music);
+
+    [Fact]
+    public void OnlyMusicAndPouringLoop()
+        => Assert.Equal(Music.Append("pour").Order(), SoundBank.ClipNames.Where(n => Render(n).Loop).Order());
+
+    [Theory]
+    [InlineData("sizzle")]
+    [InlineData("coins")]
+    [InlineData("pour")]
+    [InlineData("music-kitchen")]
+    public void SeparateBanksRenderIdenticalSamples(string name)
+    {
+        Assert.True(new SoundBank().TryRender(name, out var again));
+        Assert.Equal(Render(name).Samples, again.Samples);
+    }
+
+    [Fact]
+    public void ClipsAreRenderedOnceAndUnknownNamesRefused()
+    {
+        Assert.Same(Render("click"), Render("click"));
+        Assert.False(Bank.TryRender("Click", out var missing));
+        Assert.Null(missing);
+        Assert.False(Bank.TryRender("music-", out _));
+    }
+}
