@@ -159,7 +159,8 @@ public sealed partial class Scene
 
     private void Wake(Component c)
     {
-        if (c.IsDestroyed) return;
+        // During the build nothing wakes, whatever the builder toggles or clones: the scene wakes as a whole once wired.
+        if (c.IsDestroyed || IsBuilding) return;
         if (!c.Awoken)
         {
             c.Awoken = true;
