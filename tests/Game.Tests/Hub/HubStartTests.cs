@@ -1,0 +1,66 @@
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Data;
+
+namespace GrillRush.Game.Tests;
+
+[Collection(CatalogueStorageCollection.Name)]
+public class HubStartTests
+{
+    [Fact]
+    public void The_first_opening_of_the_kitchen_sets_the_balance_to_zero_once()
+    {
+        var first = new KitchenFixture(p => p.SetInt("TotalCoinsFF", 50));
+        Assert.Equal(0, first.Prefs.GetInt("TotalCoinsFF", -1));
+        Assert.Equal(1, first.Prefs.GetInt("isItStartOfGame"));
+        Assert.Equal("0", first.Driver.Find("HUD/Coins/Balance", includeInactive: true).GetComponent<Text>()!.Content);
+
+        var later = new KitchenFixture(p => { p.SetInt("TotalCoinsFF", 50); p.SetInt("isItStartOfGame", 1); });
+        Assert.Equal(50, later.Prefs.GetInt("TotalCoinsFF"));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 5)]
+    public void The_level_list_opens_the_levels_reached(int currentLevel, int openButtons)
+    {
+        var k = new KitchenFixture(p => p.SetInt("CurrentLevelFF", currentLevel));
+        Assert.True(k.Driver.Find("Level List").ActiveInHierarchy);
+        var buttons = Enumerable.Range(1, 50).Select(i => k.Driver.Find("Level " + i).GetComponent<Button>()!).ToArray();
+        Assert.Equal(openButtons, buttons.Count(b => b.Interactable));
+        Assert.True(buttons[openButtons - 1].Interactable);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_level_list_music_follows_the_music_setting(int musicSetting, bool plays)
+    {
+        var k = new KitchenFixture(p => p.SetInt("MusicSource", musicSetting));
+        var audio = (RecordingAudio)k.Game.Audio;
+        Assert.Equal(plays, audio.PlayingLoops.Contains("music-map"));
+        k.Driver.Tap("Level 1");
+        k.Driver.Tap("Target Play");
+        Assert.Equal(plays, audio.PlayingLoops.Contains("music-kitchen"));
+        Assert.DoesNotContain("music-map", audio.PlayingLoops);
+    }
+
+    [Fact]
+    public void Picking_a_level_shows_its_target_screen_and_stores_the_replay_keys()
+    {
+        var k = new KitchenFixture(p => p.SetInt("CurrentLevelFF", 2));
+        k.Driver.Tap("Level 3");
+        Assert.False(k.Driver.Find("Level List", includeInactive: true).ActiveInHierarchy);
+        Assert.Equal("Level 3", k.Driver.Find("Target Level").GetComponent<Text>()!.Content);
+        Assert.Equal("2", k.Prefs.GetString("Restart"));
+        Assert.Equal(3, k.Prefs.GetInt("Level Number"));
+        Assert.Equal(LevelTable.Info(2)[0], k.Hub.totalCustomers);
+    }
+
+    [Fact]
+    public void Holding_the_back_key_returns_to_the_main_menu()
+    {
+        var k = new KitchenFixture();
+        k.Driver.Back();
+        Assert.Equal("Main Menu", k.Game.Scenes.Active!.Name);
+    }
+}

@@ -1,0 +1,54 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game.Tests;
+
+/// <summary>A fresh game scene driven headless, with helpers that read the hub's observable state.</summary>
+internal sealed class KitchenFixture
+{
+    public KitchenFixture(Action<Prefs>? seedPrefs = null, int seed = 7)
+    {
+        Log = new MemoryLogSink();
+        var prefs = new Prefs();
+        seedPrefs?.Invoke(prefs);
+        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
+        Driver = new GameDriver(Game);
+        Driver.LoadScene(SceneIndex.Game);
+        Driver.Step(1);
+    }
+
+    public Engine.Game Game { get; }
+    public GameDriver Driver { get; }
+    public MemoryLogSink Log { get; }
+    public Prefs Prefs => Game.Prefs;
+    public Scene Scene => Game.Scenes.Active!;
+    public FFGameManager Hub => Scene.Find("Game Manager")!.GetComponent<FFGameManager>()!;
+
+    /// <summary>Picks a level as its button does and presses play on the target screen.</summary>
+    public void Play(int levelIndex, int customers, int minutes = 3, int minimumEarning = 20)
+    {
+        Hub.levelSelectedGM(levelIndex, new[] { customers, minutes, minimumEarning, 0 });
+        Driver.Tap("Target Play");
+    }
+
+    /// <summary>Slot components "Order 1" to "Order 4" (active or not).</summary>
+    public OrderFF Slot(int index) => Scene.Find("Order " + (index + 1), includeInactive: true)!.GetComponent<OrderFF>()!;
+
+    /// <summary>Indices of the slots with a customer at the counter.</summary>
+    public int[] Occupied() => Enumerable.Range(0, 4).Where(i => Slot(i).hasCustomer).ToArray();
+
+    /// <summary>Serves the slot's customer as serving does when the last item arrives, and waits for the walk out.</summary>
+    public void Serve(int slot)
+    {
+        Slot(slot).terminateOrder();
+        Driver.Wait(OrderFF.WalkSeconds);
+    }
+
+    /// <summary>Catalogue entry index of a slot's current order.</summary>
+    public int EntryOf(int slot)
+    {
+        var list = JsonDataHandler.orderDataFF!.Root["Orders List"];
+        for (var i = 0; i < list.Count; i++)
+            if (list[i].ToString() == Slot(slot).dataForLoad.ToString()) return i;
+        return -1;
+    }
+}
