@@ -5,8 +5,13 @@ namespace GrillRush.Game;
 /// <summary>What a kitchen item or source is: its catalogue name and the kind flags stations decide by.</summary>
 public sealed class ItemSpecificationsFF : Component
 {
-    public new string name = "";
-    public Sprite? itemSprite;
+    public string name = "";
+    public string tag = "";
+    public string category = "";
+    public Sprite? normalImage;
+    public Sprite? cookImage;
+    public Sprite? burnImage;
+    public Sprite? bunMeatImage;
     public bool isPlate;
     public bool isBuger;
     public bool isHotDog;
