@@ -45,31 +45,33 @@ public sealed class PointerDispatcher
         _pressHandler = Handlers<IPointerDownHandler>.Find(hit);
         _clickHandler = Handlers<IPointerClickHandler>.Find(hit);
         _dragHandler = Handlers<IBeginDragHandler>.Find(hit) ?? Handlers<IDragHandler>.Find(hit);
-        if (_pressHandler != null) Handlers<IPointerDownHandler>.Send(_pressHandler, h => h.OnPointerDown(_data));
+        if (_pressHandler != null) Handlers<IPointerDownHandler>.Send(_pressHandler, static (h, d) => h.OnPointerDown(d), _data);
     }
 
     private void Move(Input input)
     {
         if (_dragHandler == null || !_dragHandler.Alive()) return;
+        var began = false;
         if (!_dragging)
         {
             if (Vector2.Distance(_data.Position, _data.PressPosition) < DragThreshold) return;
-            _dragging = true;
+            _dragging = began = true;
             _data.Dragging = true;
-            Handlers<IBeginDragHandler>.Send(_dragHandler, h => h.OnBeginDrag(_data));
+            Handlers<IBeginDragHandler>.Send(_dragHandler, static (h, d) => h.OnBeginDrag(d), _data);
         }
-        if (input.PointerDelta != Vector2.Zero || _dragging)
-            Handlers<IDragHandler>.Send(_dragHandler, h => h.OnDrag(_data));
+        // Drag events report moves; a pointer held still sends nothing.
+        if (began || input.PointerDelta != Vector2.Zero)
+            Handlers<IDragHandler>.Send(_dragHandler, static (h, d) => h.OnDrag(d), _data);
     }
 
     private void Release()
     {
         var (over, _) = Raycast(_data.Position);
         _data.PointerEnter = over;
-        if (_pressHandler.Alive()) Handlers<IPointerUpHandler>.Send(_pressHandler!, h => h.OnPointerUp(_data));
-        if (_dragging && _dragHandler.Alive()) Handlers<IEndDragHandler>.Send(_dragHandler!, h => h.OnEndDrag(_data));
+        if (_pressHandler.Alive()) Handlers<IPointerUpHandler>.Send(_pressHandler!, static (h, d) => h.OnPointerUp(d), _data);
+        if (_dragging && _dragHandler.Alive()) Handlers<IEndDragHandler>.Send(_dragHandler!, static (h, d) => h.OnEndDrag(d), _data);
         else if (_clickHandler.Alive() && over != null && Handlers<IPointerClickHandler>.Find(over) == _clickHandler)
-            Handlers<IPointerClickHandler>.Send(_clickHandler!, h => h.OnPointerClick(_data));
+            Handlers<IPointerClickHandler>.Send(_clickHandler!, static (h, d) => h.OnPointerClick(d), _data);
         _dragging = false;
         _data.Dragging = false;
         _data.PointerPress = null;
@@ -114,11 +116,12 @@ public sealed class PointerDispatcher
             return null;
         }
 
-        public static void Send(GameObject target, Action<T> call)
+        // Callers pass static lambdas and the data, so sending an event allocates nothing.
+        public static void Send(GameObject target, Action<T, PointerEventData> call, PointerEventData data)
         {
             var comps = target.ComponentList;
             for (var i = 0; i < comps.Count; i++)
-                if (comps[i] is T h && comps[i].IsActiveAndEnabled) call(h);
+                if (comps[i] is T h && comps[i].IsActiveAndEnabled) call(h, data);
         }
     }
 }
