@@ -73,12 +73,11 @@ public sealed partial class Scene
     /// <summary>Destroys everything (scene switch).</summary>
     internal void Unload()
     {
-        foreach (var r in RootList.ToArray())
-        {
-            if (!r.IsDestroyed) MarkDestroyed(r);
-            Remove(r);
-        }
+        // mark everything gone first, so nothing that is torn down later hears about what went before it
+        var roots = RootList.ToArray();
+        foreach (var r in roots) MarkDestroyed(r);
         Routines.StopEverything();
+        foreach (var r in roots) Remove(r);
         foreach (var s in _systems) s.Unload();
         IsUnloaded = true;
     }
