@@ -3,8 +3,8 @@ using GrillRush.Engine;
 namespace GrillRush.Game;
 
 /// <summary>
-/// Build index 1: the kitchen (layer Default), the interface (layer "UI": level list, target screen, HUD) and the managers
-/// around the hub "Game Manager", wired to each other as the hub expects.
+/// Build index 1: the kitchen (layer Default), the interface (layer "UI": level list, target screen, HUD) and the hub
+/// "Game Manager" with the managers it mediates. Builders run in draw order: what is built later is drawn on top.
 /// </summary>
 public static class GameScene
 {
@@ -12,11 +12,34 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         var camera = SceneKit.AddCamera(scene, Palette.KitchenBackground);
-        var kitchen = KitchenLayout.Build(scene);
+        var kitchen = scene.Create("Kitchen");
         var ui = scene.Create("Canvas");
         ui.Layer = Layers.UI;
-        var hud = HudLayout.Build(scene, ui);
-        var list = LevelListLayout.Build(scene, ui);
-        GameManagers.Wire(scene, camera, kitchen, hud, list);
+        var hubObject = scene.Create("Game Manager");
+        hubObject.AddComponent<JsonDataHandler>();
+        var hub = hubObject.AddComponent<FFGameManager>();
+        hub.camera = camera;
+        hub.levelSelectionMusic = Music(scene, hubObject, "Level Selection Music", "music-map");
+        hub.gamePlayMusic = Music(scene, hubObject, "Gameplay Music", "music-kitchen");
+        var ctx = new KitchenContext(scene, camera, hubObject, hub, kitchen, ui);
+
+        KitchenBackdrop.BuildWall(ctx);
+        CounterBuilder.Build(ctx);
+        KitchenBackdrop.BuildCounterAndFloor(ctx);
+        StationsBuilder.Build(ctx);
+        PlatesBuilder.Build(ctx);
+        SideStationsBuilder.Build(ctx);
+        ctx.DragLayer = scene.Create("Drag Layer", kitchen);
+        HudBuilder.Build(ctx);
+        LevelListBuilder.Build(ctx);
+    }
+
+    private static AudioSource Music(Scene scene, GameObject parent, string name, string clip)
+    {
+        var src = scene.Create(name, parent).AddComponent<AudioSource>();
+        src.Clip = clip;
+        src.Loop = true;
+        src.Volume = 0.6f;
+        return src;
     }
 }

@@ -1,0 +1,40 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>Fryer, drink machine, bin, tutorial and the kitchen's unlockable things.</summary>
+public static class SideStationsBuilder
+{
+    /// <summary>Things that can be bought, in the order that widens the order range, with the range each opens.</summary>
+    public static readonly (string name, int orderRange)[] UnlockOrder = { ("Glass 2", 9), ("Glass 3", 13) };
+
+    /// <summary>Builds the stations and wires their managers to the hub.</summary>
+    public static void Build(KitchenContext ctx)
+    {
+        var s = ctx.Scene;
+        var hub = ctx.Hub;
+        SceneKit.Image(s, ctx.Kitchen, "Trash", "bin-closed", KitchenPlan.Bin.X, KitchenPlan.Bin.Y, KitchenPlan.BinSize.X, KitchenPlan.BinSize.Y);
+        hub.trashFF = ctx.Manager<TrashFF>("Trash Manager");
+        hub.trashFF.ffGameManager = hub;
+        SceneKit.Image(s, ctx.Kitchen, "Fryer", "fryer", KitchenPlan.Fryer.X, KitchenPlan.Fryer.Y, KitchenPlan.FryerSize.X, KitchenPlan.FryerSize.Y);
+        hub.friesFF = ctx.Manager<FriesFF>("Fryer Manager");
+        hub.friesFF.ffGameManager = hub;
+        SceneKit.Image(s, ctx.Kitchen, "Drink Machine", "drink-machine", KitchenPlan.DrinkMachine.X, KitchenPlan.DrinkMachine.Y,
+            KitchenPlan.DrinkMachineSize.X, KitchenPlan.DrinkMachineSize.Y);
+        hub.coldDrinkManagerFF = ctx.Manager<ColdDrinkManagerFF>("Drink Manager");
+        hub.coldDrinkManagerFF.ffGameManager = hub;
+        hub.totorialFF = ctx.Manager<TotrialFF>("Tutorial");
+        hub.totorialFF.ffGameManager = hub;
+
+        var um = ctx.Manager<UnlockThingsManagerFF>("Unlock Manager");
+        um.ffGameManager = hub;
+        hub.unlockThingsManagerFF = um;
+        um.unlockThings = new UnlockThingsFF[UnlockOrder.Length];
+        for (var i = 0; i < UnlockOrder.Length; i++)
+        {
+            var thing = s.Create(UnlockOrder[i].name, ctx.Kitchen).AddComponent<UnlockThingsFF>();
+            (thing.unlockThingsManagerFF, thing.randomNumberForOrder, thing.price50) = (um, UnlockOrder[i].orderRange, true);
+            um.unlockThings[i] = thing;
+        }
+    }
+}
