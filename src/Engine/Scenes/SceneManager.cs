@@ -11,6 +11,7 @@ public sealed class SceneManager
     private readonly List<SceneDefinition> _definitions = new();
     private SceneDefinition? _pending;
     private SceneLoadOperation? _pendingAsync;
+    private readonly List<GameObject> _keptDuringBuild = new();
 
     internal SceneManager(Game game) => _game = game;
 
@@ -56,6 +57,9 @@ public sealed class SceneManager
         try { definition.Build(scene); }
         finally { scene.IsBuilding = false; }
         foreach (var root in scene.Roots.ToArray()) scene.WakeTree(root);
+        // Objects the builder kept across loads left the scene before it woke; they wake with it.
+        foreach (var kept in _keptDuringBuild) if (kept.Alive()) kept.Scene.WakeTree(kept);
+        _keptDuringBuild.Clear();
         Loaded?.Invoke(scene);
         return scene;
     }
@@ -72,6 +76,7 @@ public sealed class SceneManager
         var target = _game.PersistentScene;
         if (root.Scene == target) return;
         if (root.Parent != null) root.SetParent(null);
+        if (root.Scene.IsBuilding) _keptDuringBuild.Add(root);
         root.Scene.MoveToScene(root, target);
         target.AdoptRoot(root);
     }
