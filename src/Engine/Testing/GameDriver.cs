@@ -1,0 +1,185 @@
+using System.Numerics;
+
+namespace GrillRush.Engine;
+
+/// <summary>
+/// Plays a <see cref="Game"/> the way a player would, for headless tests and scripts: finds objects by name or path, taps
+/// and drags on their centres through the real input path, holds the back key, waits whole frames and reads recorded sounds.
+/// It never touches component fields; the pointer stays where the last action left it, like a real mouse.
+/// </summary>
+public sealed class GameDriver
+{
+    private readonly RecordingAudio? _recorder;
+    private Vector2 _pointer;
+    private bool _down;
+    private int _soundMark;
+
+    /// <summary>Wraps a game; sounds are read from its audio backend when it records, else from the given recorder.</summary>
+    public GameDriver(Game game, RecordingAudio? recorder = null)
+    {
+        Game = game;
+        _recorder = recorder ?? game.Audio as RecordingAudio;
+    }
+
+    /// <summary>The game being driven.</summary>
+    public Game Game { get; }
+
+    /// <summary>The game's preference store.</summary>
+    public Prefs Prefs => Game.Prefs;
+
+    /// <summary>Where the driver's pointer is on the canvas (pixels, y down).</summary>
+    public Vector2 PointerPosition => _pointer;
+
+    /// <summary>True while the driver holds the pointer down (between <see cref="Press"/> and <see cref="Release"/>).</summary>
+    public bool PointerDown => _down;
+
+    /// <summary>Loads a scene by build index now (as at start-up); its components start on the next step.</summary>
+    public Scene LoadScene(int buildIndex) => Game.Scenes.LoadNow(buildIndex);
+
+    /// <summary>Loads a scene by name now.</summary>
+    public Scene LoadScene(string name) => Game.Scenes.LoadNow(name);
+
+    /// <summary>Runs n frames.</summary>
+    public void Step(int frames = 1)
+    {
+        if (frames < 0) throw new ArgumentOutOfRangeException(nameof(frames), "frames cannot be negative");
+        for (var i = 0; i < frames; i++) Game.Step();
+    }
+
+    /// <summary>Frames a wait of the given seconds takes: seconds at 1/60 s, rounded to the nearest whole frame.</summary>
+    public static int FramesFor(double seconds)
+    {
+        if (double.IsNaN(seconds) || seconds < 0) throw new ArgumentOutOfRangeException(nameof(seconds), "seconds must be 0 or more");
+        return (int)Math.Round(seconds / GameTime.StepSeconds, MidpointRounding.AwayFromZero);
+    }
+
+    /// <summary>Runs the frames of a wait; frames advance even while the game is frozen (time scale 0).</summary>
+    public void Wait(double seconds) => Step(FramesFor(seconds));
+
+    /// <summary>The first active object with the name or path suffix (active scene, then persistent scene).</summary>
+    /// <remarks>With <paramref name="includeInactive"/>, an inactive match is returned when no active one exists.</remarks>
+    /// <exception cref="DriverException">No such object; the message lists near names.</exception>
+    public GameObject Find(string nameOrPath, bool includeInactive = false) =>
+        TryFind(nameOrPath, includeInactive) ?? throw NotFound(nameOrPath, includeInactive);
+
+    /// <summary>As <see cref="Find"/>, but null when missing.</summary>
+    public GameObject? TryFind(string nameOrPath, bool includeInactive = false)
+    {
+        var active = Game.Scenes.Active;
+        var found = active?.Find(nameOrPath) ?? Game.PersistentScene.Find(nameOrPath);
+        if (found != null || !includeInactive) return found;
+        return active?.Find(nameOrPath, includeInactive: true) ?? Game.PersistentScene.Find(nameOrPath, includeInactive: true);
+    }
+
+    /// <summary>Canvas pixel of the object's world-rect centre, through the highest camera of its scene that sees its layer.</summary>
+    /// <exception cref="DriverException">No camera shows the object's layer.</exception>
+    public Vector2 CanvasCenterOf(GameObject obj)
+    {
+        var cams = obj.Scene.Cameras;
+        for (var i = cams.Count - 1; i >= 0; i--)
+            if (cams[i].Sees(obj)) return cams[i].WorldToScreen(obj.Transform.WorldCenter);
+        throw new DriverException($"no camera sees \"{obj.Path}\" (layer {Layers.LayerToName(obj.Layer)})", obj.Name);
+    }
+
+    /// <summary>Puts the pointer down on the object's centre for one frame.</summary>
+    public void Press(string nameOrPath) => PressAt(CanvasCenterOf(Find(nameOrPath)));
+
+    /// <summary>Puts the pointer down at a canvas point for one frame.</summary>
+    public void PressAt(Vector2 canvasPoint)
+    {
+        _pointer = canvasPoint;
+        _down = true;
+        Game.Input.SetPointer(_pointer, true);
+        Game.Step();
+    }
+
+    /// <summary>Lifts the pointer where it is, for one frame.</summary>
+    public void Release()
+    {
+        _down = false;
+        Game.Input.SetPointer(_pointer, false);
+        Game.Step();
+    }
+
+    /// <summary>Moves the pointer (held or not) to a canvas point over one frame.</summary>
+    public void MoveTo(Vector2 canvasPoint)
+    {
+        _pointer = canvasPoint;
+        Game.Input.SetPointer(_pointer, _down);
+        Game.Step();
+    }
+
+    /// <summary>Press on the object's centre on one frame, release there on the next.</summary>
+    public void Tap(string nameOrPath)
+    {
+        Press(nameOrPath);
+        Release();
+    }
+
+    /// <summary>Press on <paramref name="from"/>'s centre, move in equal steps over the frames to <paramref name="to"/>'s centre, release there.</summary>
+    public void Drag(string from, string to, int frames = 10)
+    {
+        if (frames < 1) throw new ArgumentOutOfRangeException(nameof(frames), "a drag needs at least one frame of movement");
+        var source = Find(from);
+        var target = Find(to);
+        var start = CanvasCenterOf(source);
+        var end = CanvasCenterOf(target);
+        PressAt(start);
+        for (var i = 1; i <= frames; i++) MoveTo(Vector2.Lerp(start, end, i / (float)frames));
+        Release();
+    }
+
+    /// <summary>Holds the device back key for one frame, then releases it on the next.</summary>
+    public void Back()
+    {
+        Game.Input.SetBackKey(true);
+        Game.Step();
+        Game.Input.SetBackKey(false);
+        Game.Step();
+    }
+
+    /// <summary>Sounds recorded since the mark (the last <see cref="TakeSoundSince"/> or <see cref="MarkSounds"/>).</summary>
+    public IReadOnlyList<AudioEvent> Sounds
+    {
+        get
+        {
+            var events = Recorder.Events;
+            var list = new List<AudioEvent>(Math.Max(0, events.Count - _soundMark));
+            for (var i = _soundMark; i < events.Count; i++) list.Add(events[i]);
+            return list;
+        }
+    }
+
+    /// <summary>Forgets the sounds recorded so far: later checks look only at what plays from now on.</summary>
+    public void MarkSounds() => _soundMark = Recorder.Events.Count;
+
+    /// <summary>True when the clip started audibly since the mark; moves the mark to now either way.</summary>
+    public bool TakeSoundSince(string clip)
+    {
+        var events = Recorder.Events;
+        var played = false;
+        for (var i = _soundMark; i < events.Count && !played; i++)
+            played = events[i].Clip == clip && events[i].Kind != AudioEventKind.Stop && events[i].Audible;
+        _soundMark = events.Count;
+        return played;
+    }
+
+    private RecordingAudio Recorder =>
+        _recorder ?? throw new DriverException("sounds can only be checked with a recording audio backend (run headless)");
+
+    private DriverException NotFound(string nameOrPath, bool includeInactive)
+    {
+        var scenes = new List<Scene>(2);
+        if (Game.Scenes.Active != null) scenes.Add(Game.Scenes.Active);
+        scenes.Add(Game.PersistentScene);
+        if (!includeInactive)
+        {
+            var hidden = Game.Scenes.Active?.Find(nameOrPath, includeInactive: true) ?? Game.PersistentScene.Find(nameOrPath, includeInactive: true);
+            if (hidden != null)
+                return new DriverException($"object \"{nameOrPath}\" not found (it is inactive: \"{hidden.Path}\")", nameOrPath, new[] { hidden.Path });
+        }
+        var near = NearNames.For(nameOrPath, scenes);
+        var list = near.Count == 0 ? "" : " (near: " + string.Join(", ", near.Select(n => "\"" + n + "\"")) + ")";
+        return new DriverException($"object \"{nameOrPath}\" not found{list}", nameOrPath, near);
+    }
+}
