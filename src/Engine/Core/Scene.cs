@@ -161,6 +161,8 @@ public sealed partial class Scene
     {
         // During the build nothing wakes, whatever the builder toggles or clones: the scene wakes as a whole once wired.
         if (c.IsDestroyed || IsBuilding) return;
+        // An earlier Awake in the same pass may have hidden this object or an ancestor: it wakes when shown.
+        if (!c.GameObject.ActiveInHierarchy) return;
         if (!c.Awoken)
         {
             c.Awoken = true;

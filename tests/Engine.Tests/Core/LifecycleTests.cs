@@ -170,4 +170,30 @@ public class LifecycleTests
         Assert.DoesNotContain("Off.Update", log.Entries);
         Assert.Contains("Deep.Update", log.Entries);
     }
+
+    private sealed class HideOnAwake : Component
+    {
+        protected internal override void Awake() => GameObject.SetActive(false);
+    }
+
+    [Fact]
+    public void An_object_hidden_by_its_own_awake_leaves_the_rest_of_its_tree_asleep_until_shown()
+    {
+        Probe sibling = null!, child = null!;
+        GameObject dialog = null!;
+        var w = new World(s =>
+        {
+            dialog = s.Create("Dialog");
+            dialog.AddComponent<HideOnAwake>();
+            sibling = dialog.AddComponent<Probe>();
+            child = s.Create("Body", dialog).AddComponent<Probe>();
+        });
+        w.Step();
+        Assert.Empty(sibling.Seen);
+        Assert.Empty(child.Seen);
+
+        dialog.SetActive(true);
+        Assert.Equal(new[] { "Awake", "OnEnable" }, sibling.Seen);
+        Assert.Equal(new[] { "Awake", "OnEnable" }, child.Seen);
+    }
 }

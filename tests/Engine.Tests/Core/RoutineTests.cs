@@ -143,9 +143,10 @@ public class RoutineTests
         Assert.Equal(new[] { "begin", "resumed" }, second);
     }
 
-    public enum Ending { DeactivateSelf, DeactivateParent, DestroySelf, DestroyParent }
+    public enum Ending { DeactivateSelf, DeactivateParent, DestroySelf, DestroyParent, DestroyComponent }
 
     [Theory]
+    [InlineData(Ending.DestroyComponent)]
     [InlineData(Ending.DeactivateSelf)]
     [InlineData(Ending.DeactivateParent)]
     [InlineData(Ending.DestroySelf)]
@@ -168,12 +169,24 @@ public class RoutineTests
             case Ending.DeactivateParent: parent.SetActive(false); parent.SetActive(true); break;
             case Ending.DestroySelf: w.Scene.Destroy(go); break;
             case Ending.DestroyParent: w.Scene.Destroy(parent); break;
+            case Ending.DestroyComponent: owner.Destroy(owner); break;
         }
         w.Step(60);
 
         Assert.Equal(new[] { "begin" }, log);
         Assert.Equal(0, invoked);
         Assert.Equal(0, w.Scene.Routines.Count);
+    }
+
+    [Fact]
+    public void Disabling_the_component_alone_keeps_its_routines_running()
+    {
+        var (w, owner) = Setup();
+        var log = new List<string>();
+        owner.StartRoutine(Steps(log, Wait.Seconds(0.5f)));
+        owner.Enabled = false;
+        w.Step(30);
+        Assert.Equal(new[] { "begin", "resumed" }, log);
     }
 
     [Fact]
