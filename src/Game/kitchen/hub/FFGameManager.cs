@@ -49,7 +49,7 @@ public sealed partial class FFGameManager : Component, IUpdatable
         (3, 40f, 4, 5),
     };
 
-    protected override void Start()
+    protected override void Awake()
     {
         var prefs = Game.Prefs;
         isMusicOn = prefs.GetInt(Constants.musicSource, 1) == 1;
