@@ -1,0 +1,251 @@
+using System.Runtime.InteropServices;
+using GrillRush.Engine;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace GrillRush.Desktop;
+
+/// <summary>
+/// The sound device through Raylib: clips are rendered once from the game's synthesizer into 16-bit sounds; one-shots
+/// rotate through a few aliases so they overlap; looping voices stream the clip as music so the joint is seamless.
+/// </summary>
+internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
+{
+    private static readonly byte[] WavType = ".wav\0"u8.ToArray();
+
+    private readonly ClipPreloader _preloader;
+    private readonly Log _log;
+    private readonly Dictionary<string, ClipEntry> _clips = new(StringComparer.Ordinal);
+    private readonly List<Voice?> _voices = new();
+    private readonly Stack<int> _freeVoices = new();
+    private float _master = 1f;
+
+    /// <summary>Needs an initialised audio device; clips come from <paramref name="source"/>.</summary>
+    public RaylibAudio(ISoundSource source, Log log)
+    {
+        _preloader = new ClipPreloader(source);
+        _log = log;
+        SetMasterVolume(_master);
+    }
+
+    /// <summary>Opens the default device; without one the game goes on silently (one line on stderr).</summary>
+    public static IAudioBackend Open(ISoundSource source, Log log, bool debug)
+    {
+        // The device probe logs several warnings of its own when there is no sound card; one line of ours is enough.
+        if (debug) InitAudioDevice();
+        else
+        {
+            SetTraceLogLevel(TraceLogLevel.Error);
+            using (StderrSilencer.Begin()) InitAudioDevice();
+            SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        if (IsAudioDeviceReady()) return new RaylibAudio(source, log);
+        Console.Error.WriteLine("grill rush: no audio device; playing without sound");
+        return new SilentAudio();
+    }
+
+    /// <inheritdoc />
+    public float MasterVolume
+    {
+        get => _master;
+        set
+        {
+            _master = Math.Clamp(value, 0f, 1f);
+            SetMasterVolume(_master);
+        }
+    }
+
+    /// <inheritdoc />
+    public void PlayOneShot(string clip, float volume)
+    {
+        var entry = Clip(clip);
+        if (!entry.Valid) return;
+        EnsureSound(entry);
+        var pool = entry.Pool;
+        var pick = -1;
+        for (var i = 0; i < entry.PoolCount; i++)
+            if (!IsSoundPlaying(pool[i])) { pick = i; break; }
+        if (pick < 0 && entry.PoolCount < ClipEntry.PoolSize)
+        {
+            pick = entry.PoolCount++;
+            pool[pick] = LoadSoundAlias(pool[0]);
+        }
+        if (pick < 0)
+        {
+            pick = entry.NextShot;
+            entry.NextShot = (pick + 1) % ClipEntry.PoolSize;
+        }
+        SetSoundVolume(pool[pick], volume);
+        PlaySound(pool[pick]);
+    }
+
+    /// <inheritdoc />
+    public int OpenVoice()
+    {
+        var voice = new Voice();
+        if (_freeVoices.TryPop(out var id)) { _voices[id - 1] = voice; return id; }
+        _voices.Add(voice);
+        return _voices.Count;
+    }
+
+    /// <inheritdoc />
+    public void PlayVoice(int voice, string clip, float volume, bool loop)
+    {
+        var v = Get(voice);
+        if (v == null) return;
+        var entry = Clip(clip);
+        if (v.Clip != entry || v.Loop != loop) Release(v);
+        if (!entry.Valid) return;
+        v.Clip = entry;
+        v.Loop = loop;
+        if (loop)
+        {
+            if (!v.HasMusic && !LoadStream(v, entry)) return;
+            StopMusicStream(v.Music);
+            SetMusicVolume(v.Music, volume);
+            PlayMusicStream(v.Music);
+            v.Streaming = true;
+        }
+        else
+        {
+            EnsureSound(entry);
+            if (!v.HasSound) { v.Sound = LoadSoundAlias(entry.Pool[0]); v.HasSound = true; }
+            StopSound(v.Sound);
+            SetSoundVolume(v.Sound, volume);
+            PlaySound(v.Sound);
+        }
+    }
+
+    /// <inheritdoc />
+    public void StopVoice(int voice)
+    {
+        var v = Get(voice);
+        if (v == null) return;
+        if (v.HasMusic) StopMusicStream(v.Music);
+        if (v.HasSound) StopSound(v.Sound);
+        v.Streaming = false;
+    }
+
+    /// <inheritdoc />
+    public void SetVoiceVolume(int voice, float volume)
+    {
+        var v = Get(voice);
+        if (v == null) return;
+        if (v.HasMusic) SetMusicVolume(v.Music, volume);
+        if (v.HasSound) SetSoundVolume(v.Sound, volume);
+    }
+
+    /// <inheritdoc />
+    public bool IsVoicePlaying(int voice)
+    {
+        var v = Get(voice);
+        if (v == null) return false;
+        return v.Loop ? v.HasMusic && v.Streaming && IsMusicStreamPlaying(v.Music) : v.HasSound && IsSoundPlaying(v.Sound);
+    }
+
+    /// <inheritdoc />
+    public void CloseVoice(int voice)
+    {
+        var v = Get(voice);
+        if (v == null) return;
+        Release(v);
+        _voices[voice - 1] = null;
+        _freeVoices.Push(voice);
+    }
+
+    /// <inheritdoc />
+    public void Update()
+    {
+        for (var i = 0; i < _voices.Count; i++)
+            if (_voices[i] is { Streaming: true } v) UpdateMusicStream(v.Music);
+    }
+
+    private Voice? Get(int voice) => voice >= 1 && voice <= _voices.Count ? _voices[voice - 1] : null;
+
+    private ClipEntry Clip(string name)
+    {
+        if (_clips.TryGetValue(name, out var entry)) return entry;
+        if (!_preloader.TryRender(name, out var pcm))
+        {
+            _log.Error($"unknown sound clip \"{name}\"");
+            entry = new ClipEntry { Name = name, Valid = false };
+        }
+        else
+        {
+            entry = new ClipEntry { Name = name, Valid = true, Pcm = pcm };
+        }
+        _clips.Add(name, entry);
+        return entry;
+    }
+
+    // Loops only stream, so their (long) clip becomes a sound only if something also plays it once.
+    private static void EnsureSound(ClipEntry entry)
+    {
+        if (entry.PoolCount > 0) return;
+        entry.Pool[0] = ToSound(entry.Pcm!);
+        entry.PoolCount = 1;
+    }
+
+    private static Sound ToSound(PcmClip pcm)
+    {
+        var samples = new short[Math.Max(1, pcm.Samples.Length)];
+        for (var i = 0; i < pcm.Samples.Length; i++) samples[i] = WavWriter.ToInt16(pcm.Samples[i]);
+        fixed (short* data = samples)
+        {
+            // The device copies the samples into its own buffer.
+            var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)pcm.SampleRate, SampleSize = 16, Channels = 1, Data = data };
+            return LoadSoundFromWave(wave);
+        }
+    }
+
+    private bool LoadStream(Voice v, ClipEntry entry)
+    {
+        if (entry.Wav == 0)
+        {
+            var bytes = WavWriter.ToBytes(entry.Pcm!);
+            entry.Wav = (nint)NativeMemory.Alloc((nuint)bytes.Length);
+            bytes.CopyTo(new Span<byte>((void*)entry.Wav, bytes.Length));
+            entry.WavLength = bytes.Length;
+        }
+        Music music;
+        fixed (byte* type = WavType)
+            music = LoadMusicStreamFromMemory((sbyte*)type, (byte*)entry.Wav, entry.WavLength);
+        if (!IsMusicValid(music))
+        {
+            _log.Error($"cannot stream sound clip \"{entry.Name}\"");
+            return false;
+        }
+        music.Looping = true;
+        v.Music = music;
+        v.HasMusic = true;
+        return true;
+    }
+
+    private static void Release(Voice v)
+    {
+        if (v.HasMusic) { StopMusicStream(v.Music); UnloadMusicStream(v.Music); v.HasMusic = false; }
+        if (v.HasSound) { StopSound(v.Sound); UnloadSoundAlias(v.Sound); v.HasSound = false; }
+        v.Streaming = false;
+        v.Clip = null;
+    }
+
+    /// <summary>Stops and frees every voice and clip (call before closing the device).</summary>
+    public void Dispose()
+    {
+        _preloader.Dispose();
+        for (var i = 0; i < _voices.Count; i++)
+            if (_voices[i] is { } v) Release(v);
+        _voices.Clear();
+        foreach (var entry in _clips.Values)
+        {
+            for (var i = entry.PoolCount - 1; i >= 0; i--)
+            {
+                StopSound(entry.Pool[i]);
+                if (i == 0) UnloadSound(entry.Pool[i]); else UnloadSoundAlias(entry.Pool[i]);
+            }
+            entry.PoolCount = 0;
+            if (entry.Wav != 0) { NativeMemory.Free((void*)entry.Wav); entry.Wav = 0; }
+        }
+        _clips.Clear();
+    }
+}

@@ -1,0 +1,21 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Desktop;
+
+/// <summary>Game log on the console: errors always go to stderr, ordinary messages to stdout only when debugging.</summary>
+internal sealed class DesktopLogSink(bool showMessages) : ILogSink
+{
+    /// <inheritdoc />
+    public void Write(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error)
+        {
+            Console.Error.Write("grill rush: ");
+            Console.Error.WriteLine(text);
+        }
+        else if (showMessages)
+        {
+            Console.Out.WriteLine(text);
+        }
+    }
+}

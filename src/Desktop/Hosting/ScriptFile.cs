@@ -1,0 +1,26 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Desktop;
+
+/// <summary>Reads a script before anything starts, so a wrong path fails at once (exit 2) without opening a window.</summary>
+internal static class ScriptFile
+{
+    /// <summary>The script's text, or false after printing why it cannot be read.</summary>
+    public static bool TryRead(string path, out string text)
+    {
+        try
+        {
+            text = File.ReadAllText(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Out.WriteLine($"cannot read script {ScriptText.Quote(path)}: {e.Message}");
+            text = "";
+            return false;
+        }
+    }
+
+    /// <summary>Folder that relative paths in the script start from.</summary>
+    public static string? Folder(string path) => Path.GetDirectoryName(Path.GetFullPath(path));
+}

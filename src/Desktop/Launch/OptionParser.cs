@@ -1,0 +1,91 @@
+using System.Globalization;
+
+namespace GrillRush.Desktop;
+
+/// <summary>Turns the command line into <see cref="LaunchOptions"/>; every mistake becomes one <see cref="UsageException"/> line.</summary>
+internal static class OptionParser
+{
+    /// <summary>The short form shown with every mistake.</summary>
+    public const string Usage =
+        "usage: GrillRush [--headless] [--script FILE] [--seed N] [--data-dir DIR] [--screenshot FILE --frames N] [--help]";
+
+    /// <summary>The text --help prints.</summary>
+    public const string Help = Usage + """
+
+
+          (no options)          play in a window
+          --headless            no window and no sound device; needs --script
+          --script FILE         run a scripted session; exit 0 when every expectation held,
+                                1 on a failed expectation, 2 on a bad script or file
+          --seed N              seed of the game's random numbers (default 1 for scripts and
+                                screenshots, a fresh one for play)
+          --data-dir DIR        keep preferences in DIR instead of the per-user folder
+          --screenshot FILE     play N frames in a window, save the 1280x720 canvas as PNG, exit
+          --frames N            frames before the screenshot (default 120)
+          --help                show this text
+        Set GRILLRUSH_DEBUG=1 for diagnostic messages and stack traces.
+        """;
+
+    private const int DefaultFrames = 120;
+
+    /// <summary>Parses the arguments; throws <see cref="UsageException"/> for anything it cannot run.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        bool headless = false, help = false;
+        string? script = null, dataDir = null, screenshot = null;
+        int? seed = null, frames = null;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            switch (arg)
+            {
+                case "--headless": headless = true; break;
+                case "--help": case "-h": help = true; break;
+                case "--script": script = Value(args, ref i); break;
+                case "--data-dir": dataDir = Value(args, ref i); break;
+                case "--screenshot": screenshot = Value(args, ref i); break;
+                case "--seed": seed = Number(args, ref i, allowNegative: true); break;
+                case "--frames": frames = Number(args, ref i, allowNegative: false); break;
+                default: throw Fail($"unknown option \"{arg}\"");
+            }
+        }
+
+        if (help) return new LaunchOptions { Mode = LaunchMode.Help };
+        if (frames != null && screenshot == null) throw Fail("--frames goes with --screenshot");
+        if (screenshot != null && script != null) throw Fail("--screenshot and --script cannot be combined");
+        if (headless && screenshot != null) throw Fail("--screenshot needs a window (drop --headless)");
+        if (headless && script == null) throw Fail("--headless needs --script FILE");
+
+        var mode = script != null ? (headless ? LaunchMode.HeadlessScript : LaunchMode.WindowScript)
+            : screenshot != null ? LaunchMode.Screenshot
+            : LaunchMode.Play;
+        return new LaunchOptions
+        {
+            Mode = mode,
+            ScriptFile = script,
+            Seed = seed,
+            DataDirectory = dataDir,
+            ScreenshotFile = screenshot,
+            Frames = frames ?? DefaultFrames,
+        };
+    }
+
+    private static string Value(IReadOnlyList<string> args, ref int i)
+    {
+        var name = args[i];
+        if (i + 1 >= args.Count || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw Fail($"{name} needs a value");
+        return args[++i];
+    }
+
+    private static int Number(IReadOnlyList<string> args, ref int i, bool allowNegative)
+    {
+        var name = args[i];
+        var text = Value(args, ref i);
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || (!allowNegative && n <= 0))
+            throw Fail($"{name} takes {(allowNegative ? "a whole number" : "a positive whole number")}, not \"{text}\"");
+        return n;
+    }
+
+    private static UsageException Fail(string problem) => new($"grill rush: {problem} ({Usage})");
+}

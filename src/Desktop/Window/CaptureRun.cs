@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace GrillRush.Desktop;
+
+/// <summary>Plays a fixed number of frames (one game step each, unpaced), saves the canvas and reports the frame cost.</summary>
+internal static class CaptureRun
+{
+    /// <summary>Returns the exit code: 0 when the PNG was written.</summary>
+    public static int Run(Engine.Game game, GameWindow window, CanvasRenderer renderer, string file, int frames)
+    {
+        window.SetUnpaced(true);
+        var stats = new FrameStats();
+        var watch = new Stopwatch();
+        var played = 0;
+        for (; played < frames && !window.CloseRequested && !game.QuitRequested; played++)
+        {
+            watch.Restart();
+            game.Step();
+            var stepped = watch.Elapsed.TotalMilliseconds;
+            renderer.Render(game);
+            window.Present(renderer);
+            stats.Add(watch.Elapsed.TotalMilliseconds, stepped);
+        }
+        if (!renderer.SaveCanvas(file))
+        {
+            Console.Error.WriteLine($"grill rush: cannot write {file}");
+            return ExitCodes.Usage;
+        }
+        Console.Out.WriteLine($"grill rush: saved {file} after {played} frames; {stats.Summary()}; {renderer.LastCommandCount} draw commands");
+        return ExitCodes.Ok;
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using GrillRush.Engine;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace GrillRush.Desktop;
+
+/// <summary>The resizable "Grill Rush" window: opening it, reading mouse and Escape, and showing the canvas letterboxed.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    /// <summary>Window title.</summary>
+    public const string Title = "Grill Rush";
+
+    private bool _open;
+
+    private GameWindow() { }
+
+    /// <summary>The current fit of the canvas into the window.</summary>
+    public Letterbox Letterbox => Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
+
+    /// <summary>True when the user closed the window.</summary>
+    public bool CloseRequested => WindowShouldClose();
+
+    /// <summary>Opens the window, or returns null with the reason (checked before any native call on X11/Wayland systems).</summary>
+    public static GameWindow? Open(bool debug, out string? problem)
+    {
+        problem = DisplayCheck.Problem();
+        if (problem != null) return null;
+        SetTraceLogLevel(debug ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        InitWindow(Screen.Width, Screen.Height, Title);
+        if (!IsWindowReady())
+        {
+            problem = "the graphics system refused it";
+            return null;
+        }
+        SetWindowMinSize(640, 360);
+        SetTargetFPS(60);
+        SetExitKey(KeyboardKey.Null);
+        return new GameWindow { _open = true };
+    }
+
+    /// <summary>Lets frames run as fast as they can (captures), or paces them at 60 per second again.</summary>
+    public void SetUnpaced(bool unpaced) => SetTargetFPS(unpaced ? 0 : 60);
+
+    /// <summary>Seconds the last frame took.</summary>
+    public static float FrameSeconds => GetFrameTime();
+
+    /// <summary>Mouse position on the canvas.</summary>
+    public Vector2 MouseOnCanvas() => Letterbox.WindowToCanvas(GetMousePosition());
+
+    /// <summary>Left button went down since the last frame.</summary>
+    public static bool MousePressed => IsMouseButtonPressed(MouseButton.Left);
+
+    /// <summary>Left button is down.</summary>
+    public static bool MouseDown => IsMouseButtonDown(MouseButton.Left);
+
+    /// <summary>Escape is down (the device back key).</summary>
+    public static bool BackDown => IsKeyDown(KeyboardKey.Escape);
+
+    /// <summary>Shows the canvas scaled to fit with black bars, and polls window events.</summary>
+    public void Present(CanvasRenderer renderer)
+    {
+        var dest = Letterbox.Dest();
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        DrawTexturePro(renderer.Canvas, new Rectangle(0, 0, Screen.Width, -Screen.Height),
+            new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        EndDrawing();
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Dispose()
+    {
+        if (!_open) return;
+        _open = false;
+        CloseWindow();
+    }
+}

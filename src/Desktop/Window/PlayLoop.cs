@@ -1,0 +1,31 @@
+namespace GrillRush.Desktop;
+
+/// <summary>
+/// Windowed play: real frame time is turned into fixed 1/60 s game steps, the mouse acts as the finger and Escape as the
+/// back key, and the canvas is drawn once per frame.
+/// </summary>
+internal static class PlayLoop
+{
+    /// <summary>Runs until the window is closed, the game quits or the process is asked to stop.</summary>
+    public static void Run(Engine.Game game, GameWindow window, CanvasRenderer renderer)
+    {
+        var clock = new FrameClock();
+        var pointer = new PointerFeed();
+        using var stop = new StopSignal();
+        while (!window.CloseRequested && !game.QuitRequested && !stop.Requested)
+        {
+            var steps = clock.Advance(GameWindow.FrameSeconds);
+            var mouse = window.MouseOnCanvas();
+            pointer.BeginFrame(GameWindow.MousePressed, GameWindow.MouseDown);
+            var back = GameWindow.BackDown;
+            for (var i = 0; i < steps && !game.QuitRequested; i++)
+            {
+                game.Input.SetPointer(mouse, pointer.NextStep());
+                game.Input.SetBackKey(back);
+                game.Step();
+            }
+            renderer.Render(game);
+            window.Present(renderer);
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace GrillRush.Desktop;
+
+/// <summary>
+/// Feeds the left mouse button to the game step by step. A click that went down and up between two rendered frames would
+/// never be seen as held, so it is replayed as one step down and the next step up.
+/// </summary>
+internal sealed class PointerFeed
+{
+    private bool _quickClick, _releaseNext, _down;
+
+    /// <summary>Reads the button once per rendered frame: went down this frame, and is down now.</summary>
+    public void BeginFrame(bool pressedThisFrame, bool downNow)
+    {
+        _down = downNow;
+        if (pressedThisFrame && !downNow) _quickClick = true;
+    }
+
+    /// <summary>The button state for the next game step.</summary>
+    public bool NextStep()
+    {
+        if (_quickClick)
+        {
+            _quickClick = false;
+            _releaseNext = true;
+            return true;
+        }
+        if (_releaseNext)
+        {
+            _releaseNext = false;
+            return false;
+        }
+        return _down;
+    }
+}

@@ -1,0 +1,52 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Desktop;
+
+/// <summary>
+/// Runs a script in the window: every game step the script makes is drawn and shown (paced by the display), and
+/// `screenshot` saves the canvas. Closing the window only stops the drawing; the script still runs to its end.
+/// </summary>
+internal sealed class WindowScriptHost : IScriptHost
+{
+    private readonly GameWindow _window;
+    private readonly CanvasRenderer _renderer;
+    private bool _showing = true;
+
+    /// <summary>Hosts a script on the driven game, drawing after every frame.</summary>
+    public WindowScriptHost(GameDriver driver, GameWindow window, CanvasRenderer renderer)
+    {
+        Driver = driver;
+        _window = window;
+        _renderer = renderer;
+        driver.Game.FrameEnded += OnFrameEnded;
+    }
+
+    /// <inheritdoc />
+    public GameDriver Driver { get; }
+
+    /// <inheritdoc />
+    public bool CanScreenshot => true;
+
+    /// <inheritdoc />
+    public void Screenshot(string file)
+    {
+        // Draw again: the script may have loaded a scene since the last frame.
+        _renderer.Render(Driver.Game);
+        if (!_renderer.SaveCanvas(file)) throw new IOException($"cannot write {file}");
+    }
+
+    /// <inheritdoc />
+    public void ResetSeed(int seed) => Driver.Game.Random.Reseed(seed);
+
+    private void OnFrameEnded()
+    {
+        if (!_showing) return;
+        _renderer.Render(Driver.Game);
+        _window.Present(_renderer);
+        if (_window.CloseRequested)
+        {
+            _showing = false;
+            _window.SetUnpaced(true);
+        }
+    }
+}

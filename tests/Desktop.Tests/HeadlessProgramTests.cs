@@ -1,0 +1,82 @@
+namespace GrillRush.Desktop.Tests;
+
+public class HeadlessProgramTests
+{
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--headless")]
+    [InlineData("--headless --seed 4")]
+    [InlineData("--seed many")]
+    public void BadCommandLineExitsTwoWithOneUsageLine(string line)
+    {
+        var r = ProgramProcess.Run(line.Split(' '));
+        Assert.Equal(2, r.ExitCode);
+        var lines = r.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines);
+        Assert.StartsWith("grill rush: ", lines[0]);
+        Assert.Contains(OptionParser.Usage, lines[0]);
+        Assert.Equal("", r.Stdout);
+    }
+
+    [Fact]
+    public void PassingScriptExitsZeroAndItsPrefsReachTheDataFolder()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("ok.script"), "# a short session\nwait 0.5\nset-pref \"DesktopCheck\" 7\nexpect-pref \"DesktopCheck\" 7\nwait 0.1\n");
+        var data = dir.File("data");
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("ok.script"), "--seed", "5", "--data-dir", data });
+        Assert.True(r.ExitCode == 0, r.Stdout + r.Stderr);
+        Assert.Contains("\"DesktopCheck\": 7", File.ReadAllText(Path.Combine(data, "prefs.json")));
+    }
+
+    [Fact]
+    public void FailedExpectationExitsOneWithTheLine()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("bad.script"), "set-pref \"DesktopCheck\" 7\nexpect-pref \"DesktopCheck\" 8\n");
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("bad.script"), "--data-dir", dir.File("data") });
+        Assert.Equal(1, r.ExitCode);
+        Assert.Contains("line 2: expected pref \"DesktopCheck\" = 8, got 7", r.Stdout);
+    }
+
+    [Fact]
+    public void UnreadableScriptExitsTwo()
+    {
+        using var dir = new TempFolder();
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("missing.script"), "--data-dir", dir.File("data") });
+        Assert.Equal(2, r.ExitCode);
+        Assert.Contains("cannot read script", r.Stdout);
+        Assert.False(Directory.Exists(dir.File("data")), "nothing starts for a script that cannot be read");
+    }
+
+    [Fact]
+    public void ScreenshotNeedsAWindow()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("shot.script"), "wait 0.1\nscreenshot x.png\n");
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("shot.script"), "--data-dir", dir.File("data") });
+        Assert.Equal(2, r.ExitCode);
+        Assert.Contains("line 2: screenshot needs a window (run without --headless)", r.Stdout);
+    }
+
+    [Fact]
+    public void NoDisplayExitsFourWithOneLine()
+    {
+        using var dir = new TempFolder();
+        var env = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+        var r = ProgramProcess.Run(new[] { "--screenshot", dir.File("x.png"), "--frames", "2", "--data-dir", dir.File("data") }, env: env);
+        if (!OperatingSystem.IsLinux()) return;
+        Assert.Equal(4, r.ExitCode);
+        Assert.Equal("grill rush: cannot open a window (no display: DISPLAY is not set); use --headless for scripted runs",
+            r.Stderr.Trim());
+    }
+
+    [Fact]
+    public void HelpListsEveryOption()
+    {
+        var r = ProgramProcess.Run(new[] { "--help" });
+        Assert.Equal(0, r.ExitCode);
+        foreach (var option in new[] { "--headless", "--script", "--seed", "--data-dir", "--screenshot", "--frames" })
+            Assert.Contains(option, r.Stdout);
+    }
+}

@@ -1,0 +1,57 @@
+namespace GrillRush.Desktop.Tests;
+
+public class OptionParserTests
+{
+    [Fact]
+    public void NoOptionsMeansWindowedPlay()
+    {
+        var o = OptionParser.Parse(Array.Empty<string>());
+        Assert.Equal(LaunchMode.Play, o.Mode);
+        Assert.Null(o.Seed);
+        Assert.Null(o.DataDirectory);
+    }
+
+    [Theory]
+    [InlineData("--headless --script a.script", "HeadlessScript")]
+    [InlineData("--script a.script --headless", "HeadlessScript")]
+    [InlineData("--script a.script", "WindowScript")]
+    [InlineData("--screenshot x.png --frames 5", "Screenshot")]
+    [InlineData("--screenshot x.png", "Screenshot")]
+    [InlineData("--help", "Help")]
+    [InlineData("--headless --help", "Help")]
+    public void PicksTheMode(string line, string mode) => Assert.Equal(Enum.Parse<LaunchMode>(mode), OptionParser.Parse(line.Split(' ')).Mode);
+
+    [Fact]
+    public void CarriesTheValues()
+    {
+        var o = OptionParser.Parse(new[] { "--headless", "--script", "my run.script", "--seed", "-42", "--data-dir", "/tmp/d" });
+        Assert.Equal("my run.script", o.ScriptFile);
+        Assert.Equal(-42, o.Seed);
+        Assert.Equal("/tmp/d", o.DataDirectory);
+
+        var shot = OptionParser.Parse(new[] { "--screenshot", "x.png", "--frames", "7" });
+        Assert.Equal("x.png", shot.ScreenshotFile);
+        Assert.Equal(7, shot.Frames);
+        Assert.Equal(120, OptionParser.Parse(new[] { "--screenshot", "x.png" }).Frames);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "unknown option \"--fullscreen\"")]
+    [InlineData("play", "unknown option \"play\"")]
+    [InlineData("--headless", "--headless needs --script FILE")]
+    [InlineData("--headless --seed 3", "--headless needs --script FILE")]
+    [InlineData("--script", "--script needs a value")]
+    [InlineData("--script --headless", "--script needs a value")]
+    [InlineData("--seed x --headless --script a", "--seed takes a whole number, not \"x\"")]
+    [InlineData("--screenshot x.png --frames 0", "--frames takes a positive whole number, not \"0\"")]
+    [InlineData("--frames 10", "--frames goes with --screenshot")]
+    [InlineData("--headless --screenshot x.png", "--screenshot needs a window (drop --headless)")]
+    [InlineData("--script a --screenshot x.png", "--screenshot and --script cannot be combined")]
+    public void RejectsWithOneUsageLine(string line, string problem)
+    {
+        var e = Assert.Throws<UsageException>(() => OptionParser.Parse(line.Split(' ')));
+        Assert.StartsWith("grill rush: " + problem + " (", e.Message);
+        Assert.Contains(OptionParser.Usage, e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+    }
+}
