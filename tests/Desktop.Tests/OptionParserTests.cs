@@ -35,6 +35,14 @@ public class OptionParserTests
         Assert.Equal(120, OptionParser.Parse(new[] { "--screenshot", "x.png" }).Frames);
     }
 
+    [Fact]
+    public void A_windowed_script_can_leave_a_screenshot_of_where_it_ended()
+    {
+        var o = OptionParser.Parse("--script a.script --screenshot end.png".Split(' '));
+        Assert.Equal(LaunchMode.WindowScript, o.Mode);
+        Assert.Equal("end.png", o.ScreenshotFile);
+    }
+
     [Theory]
     [InlineData("--fullscreen", "unknown option \"--fullscreen\"")]
     [InlineData("play", "unknown option \"play\"")]
@@ -46,7 +54,7 @@ public class OptionParserTests
     [InlineData("--screenshot x.png --frames 0", "--frames takes a positive whole number, not \"0\"")]
     [InlineData("--frames 10", "--frames goes with --screenshot")]
     [InlineData("--headless --screenshot x.png", "--screenshot needs a window (drop --headless)")]
-    [InlineData("--script a --screenshot x.png", "--screenshot and --script cannot be combined")]
+    [InlineData("--script a --screenshot x.png --frames 5", "--frames goes with --screenshot alone (a script sets its own pace)")]
     public void RejectsWithOneUsageLine(string line, string problem)
     {
         var e = Assert.Throws<UsageException>(() => OptionParser.Parse(line.Split(' ')));

@@ -7,7 +7,7 @@ internal static class OptionParser
 {
     /// <summary>The short form shown with every mistake.</summary>
     public const string Usage =
-        "usage: GrillRush [--headless] [--script FILE] [--seed N] [--data-dir DIR] [--screenshot FILE --frames N] [--help]";
+        "usage: GrillRush [--headless] [--script FILE] [--seed N] [--data-dir DIR] [--screenshot FILE [--frames N]] [--help]";
 
     /// <summary>The text --help prints.</summary>
     public const string Help = Usage + """
@@ -21,6 +21,7 @@ internal static class OptionParser
                                 screenshots, a fresh one for play)
           --data-dir DIR        keep preferences in DIR instead of the per-user folder
           --screenshot FILE     play N frames in a window, save the 1280x720 canvas as PNG, exit
+                                (with --script: save the canvas when the script ends)
           --frames N            frames before the screenshot (default 120)
           --help                show this text
         Set GRILLRUSH_DEBUG=1 for diagnostic messages and stack traces.
@@ -52,7 +53,7 @@ internal static class OptionParser
 
         if (help) return new LaunchOptions { Mode = LaunchMode.Help };
         if (frames != null && screenshot == null) throw Fail("--frames goes with --screenshot");
-        if (screenshot != null && script != null) throw Fail("--screenshot and --script cannot be combined");
+        if (frames != null && script != null) throw Fail("--frames goes with --screenshot alone (a script sets its own pace)");
         if (headless && screenshot != null) throw Fail("--screenshot needs a window (drop --headless)");
         if (headless && script == null) throw Fail("--headless needs --script FILE");
 

@@ -53,7 +53,10 @@ internal static class WindowedRun
                     case LaunchMode.WindowScript:
                         var host = new WindowScriptHost(new GameDriver(game, recorder), window, renderer);
                         var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!) };
-                        return runner.Run(scriptText, host, Console.Out);
+                        var code = runner.Run(scriptText, host, Console.Out);
+                        // --screenshot with a script: the canvas as the session left it
+                        if (options.ScreenshotFile != null) host.Screenshot(options.ScreenshotFile);
+                        return code;
                     default:
                         PlayLoop.Run(game, window, renderer);
                         return ExitCodes.Ok;
