@@ -25,6 +25,8 @@ public static class GrillRushSetup
         game.Resources.AddSpriteDirectory(Path.Combine(AssetRoot, "sprites"));
         game.Resources.FontDirectory = Path.Combine(AssetRoot, "fonts");
         game.Resources.AddTextProvider(LoadEmbeddedText);
+        // a broken catalogue stops the start with a clear report, not a crash deep in a level
+        OrderCatalogues.Load(name => game.Resources.LoadText(name), game.Log);
         GameScenes.Register(game);
         return game;
     }
