@@ -1,19 +1,58 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The counter manager, the grill with its burners and the supplies the player taps or drags from.</summary>
-public static class StationsBuilder
+/// <summary>
+/// The counter manager, the grill with its burners, the supplies the player taps or drags from, and the hub's two drag-hint
+/// hands. Carried items belong in the kitchen's drag layer, which is made after every station: that wiring is left to a
+/// <see cref="DeferredWiring"/> that runs when the finished scene wakes.
+/// </summary>
+public static partial class StationsBuilder
 {
+    private const float HandSize = 64f, HandMoveSeconds = 1.1f;
+
+    // The drag hands start under the first burner of their kind and glide to the first plate place of that kind.
+    private static readonly Vector2 HandBelow = new(0, -44);
+
     /// <summary>Builds the stations and wires their managers to the hub.</summary>
     public static void Build(KitchenContext ctx)
     {
         var hub = ctx.Hub;
-        hub.tableManagerFF = ctx.Manager<TableManagerFF>("Table Manager");
-        hub.tableManagerFF.ffGameManager = hub;
-        var grill = SceneKit.Image(ctx.Scene, ctx.Kitchen, "Grill", "grill", KitchenPlan.GrillCenter.X, KitchenPlan.GrillCenter.Y,
-            KitchenPlan.GrillSize.X, KitchenPlan.GrillSize.Y);
-        hub.grillManagerFF = grill.GameObject.AddComponent<GrillManagerFF>();
-        hub.grillManagerFF.ffGameManager = hub;
+        var table = ctx.Manager<TableManagerFF>("Table Manager");
+        table.ffGameManager = hub;
+        hub.tableManagerFF = table;
+
+        var burners = BuildGrill(ctx, table);
+        var carried = BuildSupplies(ctx, table);
+        hub.pattyHand = DragHand(ctx, "Patty Hand", new Vector2(KitchenPlan.BurnerX[0], KitchenPlan.PattyRowY),
+            new Vector2(KitchenPlan.PlateX[0], KitchenPlan.BurgerPlateY));
+        hub.sasuageHand = DragHand(ctx, "Sausage Hand", new Vector2(KitchenPlan.BurnerX[0], KitchenPlan.SausageRowY),
+            new Vector2(KitchenPlan.PlateX[0], KitchenPlan.HotDogPlateY));
+
+        table.GameObject.AddComponent<DeferredWiring>().wire = () =>
+        {
+            var bin = hub.trashFF.Alive() ? hub.trashFF.GameObject : null;
+            foreach (var burner in burners)
+            {
+                burner.parentForDragItem = ctx.DragLayer;
+                burner.trash = bin;
+            }
+            foreach (var drag in carried) drag.parent = ctx.DragLayer;
+        };
+    }
+
+    // A pointing hand over the kitchen (in the interface layer, above every station), hidden until the grill shows it.
+    private static GameObject DragHand(KitchenContext ctx, string name, Vector2 from, Vector2 to)
+    {
+        var image = SceneKit.Image(ctx.Scene, ctx.Ui, name, "hand", from.X, from.Y + HandBelow.Y, HandSize, HandSize);
+        image.RaycastTarget = false;
+        image.Enabled = false;
+        var move = image.GameObject.AddComponent<UiTransition>();
+        move.Duration = HandMoveSeconds;
+        move.Ease = Ease.InOutSine;
+        move.Effects.Add(new MoveEffect { From = from + HandBelow, To = to + HandBelow });
+        image.GameObject.SetActive(false);
+        return image.GameObject;
     }
 }

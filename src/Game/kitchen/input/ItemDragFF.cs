@@ -1,0 +1,147 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// Lets the player carry an item: cooked meat, a plate with a bun, a fries portion, a full glass, a vegetable or the ketchup.
+/// Items with child objects move themselves; a childless source (a vegetable bowl, the ketchup) hands out a copy at drag begin.
+/// At drag end the carried object goes to the hub's drop chain, which decides by the trigger flags of plates, customers and
+/// the bin; nothing here tests positions. An object nobody takes flies home.
+/// </summary>
+public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+{
+    /// <summary>Carried items ride this many screen pixels above the finger, so the finger does not hide them.</summary>
+    public const float LiftPixels = 20f;
+
+    /// <summary>Seconds an item takes to fly home, and after which a returned copy disappears.</summary>
+    public const float HomeSeconds = 0.3f;
+
+    public GameObject? cloneObject;
+    public GameObject? cloneChild;
+    public GameObject? dumyObjectForCloneChild;
+    public GameObject? parent;
+    public GameObject? positionObject;
+    public GameObject? ffGameManager;
+    public Camera? camera;
+    public TableManagerFF? tableManagerFF;
+    public bool isMoveable;
+
+    protected override void Awake() => ffGameManager = Scene.Find("Game Manager");
+
+    /// <summary>Touching meat on its burner stops its cooked wobble and settles it on the burner.</summary>
+    public void OnPointerDown(PointerEventData e)
+    {
+        var spec = GetComponent<ItemSpecificationsFF>();
+        if (spec == null || !(spec.isPatty || spec.isSausage)) return;
+        GetComponent<Animation>()?.Stop();
+        if (positionObject.Alive()) Transform.Position = positionObject!.Transform.Position;
+    }
+
+    public void OnBeginDrag(PointerEventData e)
+    {
+        if (isMoveable && GameObject.ChildCount == 0) makeDragCopy();
+        if (!cloneObject.Alive()) return;
+        // A home flight still under way must not fight the finger.
+        Tween.StopAll(cloneObject!.Transform);
+        // A plate rises above the other plates while it is carried.
+        if (IsPlate && parent?.Parent != null) cloneObject.SetParent(parent.Parent, keepWorldPosition: true);
+    }
+
+    public void OnDrag(PointerEventData e)
+    {
+        if (!isMoveable || !cloneObject.Alive() || camera == null) return;
+        var t = cloneObject!.Transform;
+        // Canvas y grows downwards: "above the finger" is a smaller y.
+        t.Position = camera.ScreenToWorld(new Vector2(e.Position.X, e.Position.Y - LiftPixels));
+        t.LocalScale = Vector2.One;
+        var hub = ffGameManager?.GetComponent<FFGameManager>();
+        if (hub == null) return;
+        hideHand(hub.sasuageHand);
+        hideHand(hub.pattyHand);
+    }
+
+    public void OnEndDrag(PointerEventData e)
+    {
+        if (isMoveable && cloneObject.Alive()) tableManagerFF?.itemHasBeenDropedTM(cloneObject!);
+        if (IsPlate && cloneObject.Alive() && parent.Alive()) cloneObject!.SetParent(parent, keepWorldPosition: true);
+    }
+
+    /// <summary>Sends a dropped object home: meat, plates and fries stay there; drinks, vegetables and ketchup vanish on arrival.</summary>
+    public void placeItemOnOriginalPlace(GameObject dropedItem)
+    {
+        cloneObject = dropedItem;
+        if (positionObject.Alive())
+        {
+            // A fries portion's marker sits in the rack's own space.
+            var local = Name.Contains("Fries", StringComparison.Ordinal);
+            var home = local ? positionObject!.Transform.LocalPosition : positionObject!.Transform.Position;
+            Tween.MoveTo(this, dropedItem.Transform, home, HomeSeconds, local: local);
+        }
+        var spec = dropedItem.GetComponent<ItemSpecificationsFF>();
+        if (spec != null && (spec.isColdDrink || spec.isVegitable || spec.isKatchup)) StartRoutine(waitForDelete(HomeSeconds));
+    }
+
+    /// <summary>The end of a ketchup squeeze: the copy flies back to the bottle and vanishes there.</summary>
+    public void placeKetchupOnOriginalPlace()
+    {
+        if (cloneObject.Alive() && positionObject.Alive())
+            Tween.MoveTo(this, cloneObject!.Transform, positionObject!.Transform.Position, HomeSeconds);
+        StartRoutine(waitForDelete(HomeSeconds));
+    }
+
+    /// <summary>The item can be carried from now on (a glass that is full).</summary>
+    public void makeItemMoveable() => isMoveable = true;
+
+    /// <summary>The bin took the object: it is removed once its fall into the bin is over.</summary>
+    public void trashItem(GameObject trashedItem)
+    {
+        cloneObject = trashedItem;
+        StartRoutine(waitForDelete(HomeSeconds));
+    }
+
+    /// <summary>Waits, then destroys the carried object.</summary>
+    public IEnumerator<Wait> waitForDelete(float time)
+    {
+        yield return Wait.Seconds(time);
+        if (cloneObject.Alive()) Destroy(cloneObject!);
+    }
+
+    private bool IsPlate => GetComponent<ItemSpecificationsFF>()?.isPlate == true;
+
+    // A fresh copy of a childless item, carried in the drag layer; its dummy child marks it as a copy, so a copy left at
+    // home is moved directly by the next drag.
+    private void makeDragCopy()
+    {
+        var copy = Instantiate(GameObject);
+        copy.Name = Name;
+        copy.Transform.Position = Transform.Position;
+        copy.Transform.Rotation = 0f;
+        cloneObject = copy;
+        copy.GetComponent<ItemDragFF>()!.cloneObject = copy;
+        var spec = GetComponent<ItemSpecificationsFF>();
+        var image = copy.GetComponent<Image>();
+        if (image != null && spec != null)
+        {
+            image.Sprite = spec.normalImage;
+            image.SetNativeSize();
+        }
+        copy.Transform.Pivot = new Vector2(0.5f, 0.5f);
+        copy.Transform.LocalScale = Vector2.One;
+        if (parent.Alive()) copy.SetParent(parent, keepWorldPosition: true);
+        PulsingScale.SwitchOff(copy);
+        if (dumyObjectForCloneChild == null) return;
+        var child = Instantiate(dumyObjectForCloneChild, copy);
+        child.Transform.LocalPosition = Vector2.Zero;
+        child.Transform.LocalScale = Vector2.One;
+        cloneChild = child;
+    }
+
+    private static void hideHand(GameObject? hand)
+    {
+        if (!hand.Alive()) return;
+        var image = hand!.GetComponent<Image>();
+        if (image != null) image.Enabled = false;
+        hand.SetActive(false);
+    }
+}

@@ -1,0 +1,203 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// One burner of the grill. It holds at most one piece of meat, which cooks for 10 s while a cooked look fades in, can then be
+/// dragged away for 15 s, and burns if it is still here after that. Burnt meat stays until it is thrown away.
+/// Children by index: 0 heat glow, 1 first-cooked hint, 4 cooking smoke template, 5 burning smoke template.
+/// </summary>
+public sealed partial class GrillFF : Component
+{
+    public const int HeatChild = 0, HintChild = 1, CookSmokeChild = 4, BurnSmokeChild = 5;
+
+    /// <summary>Seconds the first-cooked hint stays up.</summary>
+    public const float HintSeconds = 2f;
+
+    /// <summary>Seconds between automatic trashing and the meat's removal in the bin.</summary>
+    public const float AutoTrashSeconds = 0.5f;
+
+    public GrillManagerFF grillManagerFF = null!;
+    public TableManagerFF tableManagerFF = null!;
+    public FFGameManager ffGameManager = null!;
+    public GameObject? itemOnGrillForCook;
+    public GameObject? cloneChild;
+    public GameObject? smokeClone;
+    public GameObject? parentForDragItem;
+    public GameObject? trash;
+    public Camera? grillCamera;
+    public float opacityRatioTochangeImage;
+    public bool cookFlag;
+    public bool isPattyGrill;
+    public bool isSausageGrill;
+    public bool isFilled;
+    public bool itemUnlock;
+    public RoutineHandle pickCourotine;
+    public RoutineHandle cookCoroutine;
+    public string? grillSound;
+    public string? cookSound;
+    public string? burnSound;
+    public AudioSource? grillSource;
+    public bool isSoundOn;
+
+    protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+
+    /// <summary>Begins cooking the meat just laid here.</summary>
+    public void furtherWorkingforCook()
+    {
+        var meat = itemOnGrillForCook!;
+        var tap = meat.GetComponent<TappingOnItemFF>();
+        if (tap != null) Destroy(tap);
+        cookFlag = false;
+        isFilled = true;
+        opacityRatioTochangeImage = 0f;
+        GameObject.GetChild(HeatChild).SetActive(true);
+        Play(grillSound);
+
+        meat.Transform.Position = Transform.Position;
+        meat.SetParent(GameObject, keepWorldPosition: true);
+        cloneChild = makeCookOverlay(meat);
+        smokeClone = makeSmoke(CookSmokeChild);
+        meat.Transform.LocalScale = Vector2.One;
+        cookCoroutine = StartRoutine(cookItem(Constants.cookingfTimeOfSteak));
+    }
+
+    /// <summary>Lays a patty here and cooks it, whatever kind of burner this is.</summary>
+    public void placePattyOnGrill(GameObject patty)
+    {
+        itemOnGrillForCook = patty;
+        furtherWorkingforCook();
+    }
+
+    /// <summary>Lays a sausage here and cooks it, whatever kind of burner this is.</summary>
+    public void placeSausageOnGrill(GameObject sausage)
+    {
+        itemOnGrillForCook = sausage;
+        furtherWorkingforCook();
+    }
+
+    /// <summary>
+    /// The cooking countdown, one step a second. Each step adds 75 / remaining to the overlay's opacity (of 255), so the cooked
+    /// look fades in slowly and then fast; at 0 the meat is cooked.
+    /// </summary>
+    public IEnumerator<Wait> cookItem(float time)
+    {
+        var remaining = time;
+        while (true)
+        {
+            if (remaining != 0f) changeOpacityOfImage(remaining);
+            if (remaining == 0f)
+            {
+                itemIsCooked();
+                yield break;
+            }
+            yield return Wait.Seconds(1f);
+            remaining -= 1f;
+        }
+    }
+
+    /// <summary>One fade step of the cook overlay with the seconds still to cook.</summary>
+    public void changeOpacityOfImage(float time)
+    {
+        opacityRatioTochangeImage += 75f / time;
+        var overlay = cloneChild?.GetComponent<Image>();
+        if (overlay != null) overlay.Color = overlay.Color.WithAlpha(opacityRatioTochangeImage / 255f);
+    }
+
+    /// <summary>The meat is cooked: it looks done, can be dragged, wobbles, and its pick window opens.</summary>
+    public void itemIsCooked()
+    {
+        var meat = itemOnGrillForCook!;
+        var spec = meat.GetComponent<ItemSpecificationsFF>()!;
+        var image = meat.GetComponent<Image>();
+        if (image != null) image.Sprite = spec.cookImage;
+        var overlay = cloneChild?.GetComponent<Image>();
+        if (overlay != null) overlay.Enabled = false;
+        spec.isCooked = true;
+        addItemDrageScript();
+        meat.GetComponent<Animation>()?.Play(Name);
+        cookFlag = true;
+        Play(cookSound);
+        var prefs = Game.Prefs;
+        if (prefs.GetInt(Constants.pattyCookedDropOnPlate, 0) == 0)
+        {
+            prefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
+            GameObject.GetChild(HintChild).SetActive(true);
+            StartRoutine(doOffDialogue(HintSeconds));
+        }
+        pickCourotine = StartRoutine(waitForPick(Constants.pickTimeOfSteak));
+    }
+
+    /// <summary>Makes the cooked meat draggable from the drag layer, and points at it with a drag hand until a patty was cooked.</summary>
+    public void addItemDrageScript()
+    {
+        var meat = itemOnGrillForCook!;
+        var prefs = Game.Prefs;
+        if (prefs.GetInt(PrefKeys.SP, 0) <= 1)
+        {
+            if (meat.Name.Contains("Sausage", StringComparison.Ordinal))
+            {
+                showHand(ffGameManager.sasuageHand);
+                prefs.SetInt(PrefKeys.SP, 1);
+            }
+            else if (meat.Name.Contains("Patty", StringComparison.Ordinal))
+            {
+                showHand(ffGameManager.pattyHand);
+                prefs.SetInt(PrefKeys.SP, 2);
+            }
+        }
+        var drag = meat.AddComponent<ItemDragFF>();
+        drag.isMoveable = true;
+        drag.cloneObject = meat;
+        drag.parent = parentForDragItem;
+        drag.camera = grillCamera;
+        drag.positionObject = GameObject;
+        drag.tableManagerFF = tableManagerFF;
+        if (parentForDragItem != null) meat.SetParent(parentForDragItem, keepWorldPosition: true);
+    }
+
+    /// <summary>The pick window: meat still here and cooked when it closes burns.</summary>
+    public IEnumerator<Wait> waitForPick(float time)
+    {
+        yield return Wait.Seconds(time);
+        if (cookFlag && itemOnGrillForCook.Alive())
+        {
+            BurnItem();
+            cookFlag = false;
+        }
+    }
+
+    /// <summary>Hides the first-cooked hint after the time.</summary>
+    public IEnumerator<Wait> doOffDialogue(float time)
+    {
+        yield return Wait.Seconds(time);
+        GameObject.GetChild(HintChild).SetActive(false);
+    }
+
+    /// <summary>A dialog covers the kitchen: the meat this burner last received disappears with its smoke.</summary>
+    public void TurnOffSmokeOnPanel()
+    {
+        if (itemOnGrillForCook.Alive()) itemOnGrillForCook!.SetActive(false);
+    }
+
+    /// <summary>The dialog is gone: the meat is shown again.</summary>
+    public void TurnOnSmokeOnPanel()
+    {
+        if (itemOnGrillForCook.Alive()) itemOnGrillForCook!.SetActive(true);
+    }
+
+    private void Play(string? clip)
+    {
+        if (isSoundOn && clip != null) grillSource?.PlayOneShot(clip);
+    }
+
+    private static void showHand(GameObject? hand)
+    {
+        if (!hand.Alive()) return;
+        hand!.SetActive(true);
+        var image = hand.GetComponent<Image>();
+        if (image != null) image.Enabled = true;
+        hand.GetComponent<UiTransition>()?.Play();
+    }
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+public static partial class StationsBuilder
+{
+    private const float PulsePeak = 1.06f, PulseSeconds = 1.4f, MarkerSize = 46f;
+    private static readonly Vector2 KetchupSize = new(46, 90);
+
+    // What a tap source hands out: the item's name, what kind it is, and its looks (fresh, cooked or closing half, burnt).
+    private readonly record struct Supply(string Name, string Sprite, Vector2 At, string Item, string Fresh, string? Cooked = null,
+        string? Burnt = null);
+
+    private static readonly Supply[] TapSupplies =
+    {
+        new("Patty Box", "Patty Box", KitchenPlan.PattyBox, ItemNames.Patty, "Patty", "Patty Cooked", "Patty Burnt"),
+        new("Sausage Box", "Sausage Box", KitchenPlan.SausageBox, ItemNames.Sausage, "Sausage", "Sausage Cooked", "Sausage Burnt"),
+        new("Plate Stack", "Plate Stack", KitchenPlan.PlateStack, "Plate", "Plate"),
+        new("Burger Bun", "Burger Bun Box", KitchenPlan.BurgerBunBox, ItemNames.BurgerBun, "Burger Bun", "B-U"),
+        new("Hot Dog Bun", "Hot Dog Bun Box", KitchenPlan.HotDogBunBox, ItemNames.HotDogBun, "Hot Dog Bun", "B-F"),
+    };
+
+    // The three burger vegetables, tagged with their layer kind "2" to "4".
+    private static readonly string[] Vegetables = { ItemNames.Lettuce, ItemNames.Tomato, ItemNames.Onion };
+
+    /// <summary>Builds the supplies along the front edge; returns the drag handlers that need the drag layer.</summary>
+    private static List<ItemDragFF> BuildSupplies(KitchenContext ctx, TableManagerFF table)
+    {
+        var s = ctx.Scene;
+        var templates = s.Create("Item Templates", ctx.Kitchen);
+        templates.SetActive(false);
+        // The child that marks a drag copy; it has no look of its own.
+        var dragMark = s.Create("Drag Mark", templates);
+
+        foreach (var supply in TapSupplies) TapSource(ctx, table, supply);
+
+        var carried = new List<ItemDragFF>();
+        for (var i = 0; i < Vegetables.Length; i++)
+        {
+            var at = KitchenPlan.VegetableBowls[i];
+            var bowl = SceneKit.Image(s, ctx.Kitchen, Vegetables[i], Vegetables[i] + " Bowl", at.X, at.Y,
+                KitchenPlan.BowlSize.X, KitchenPlan.BowlSize.Y);
+            bowl.GameObject.Tag = (i + 2).ToString();
+            var spec = Describe(ctx, bowl.GameObject, Vegetables[i], Vegetables[i], Vegetables[i]);
+            spec.isVegitable = true;
+            spec.isCooked = true; // plates notice only "cooked" items
+            carried.Add(DragSource(ctx, table, bowl, dragMark));
+        }
+
+        var k = KitchenPlan.Ketchup;
+        var bottle = SceneKit.Image(s, ctx.Kitchen, ItemNames.Ketchup, "Ketchup Bottle", k.X, k.Y, KetchupSize.X, KetchupSize.Y);
+        var sauce = Describe(ctx, bottle.GameObject, ItemNames.Ketchup, "Ketchup Bottle", "Ketchup");
+        sauce.isKatchup = true;
+        sauce.isCooked = true;
+        // The squeeze over each hot dog is added by the plates; the bottle carries their clips.
+        bottle.GameObject.AddComponent<Animation>().PlayAutomatically = false;
+        carried.Add(DragSource(ctx, table, bottle, dragMark));
+        return carried;
+    }
+
+    // A source sits in a holder whose first child is the source's first-time marker (the tutorial shows it).
+    private static void TapSource(KitchenContext ctx, TableManagerFF table, Supply supply)
+    {
+        var s = ctx.Scene;
+        var holder = SceneKit.Rect(s, ctx.Kitchen, supply.Name + " Holder", supply.At.X, supply.At.Y, KitchenPlan.SupplySize.X,
+            KitchenPlan.SupplySize.Y);
+        var marker = SceneKit.Image(s, holder, "Marker", "hand", 0, KitchenPlan.SupplySize.Y / 2 + 22, MarkerSize, MarkerSize);
+        marker.Transform.Rotation = 180f;
+        marker.RaycastTarget = false;
+        marker.GameObject.SetActive(false);
+
+        var image = SceneKit.Image(s, holder, supply.Name, supply.Sprite, 0, 0, KitchenPlan.SupplySize.X, KitchenPlan.SupplySize.Y);
+        image.PreserveAspect = true;
+        var spec = Describe(ctx, image.GameObject, supply.Item, supply.Fresh, supply.Cooked, supply.Burnt);
+        spec.isPlate = supply.Item == "Plate";
+        spec.isBuger = supply.Item == ItemNames.BurgerBun;
+        spec.isHotDog = supply.Item == ItemNames.HotDogBun;
+        spec.isPatty = supply.Item == ItemNames.Patty;
+        spec.isSausage = supply.Item == ItemNames.Sausage;
+        spec.bunMeatImage = spec.isPatty || spec.isSausage ? spec.cookImage : null;
+        image.GameObject.AddComponent<TappingOnItemFF>().tableManagerFF = table;
+        Pulse(image.GameObject);
+        if (!spec.isPatty && !spec.isSausage) return;
+        // Meat is carried onto plates, which notice it through its trigger area, and hops on its burner once cooked.
+        image.GameObject.AddComponent<BoxCollider>().IsTrigger = true;
+        var hops = image.GameObject.AddComponent<Animation>();
+        hops.PlayAutomatically = false;
+        for (var i = 0; i < BurnerCount; i++)
+            if ((i < 3) == spec.isPatty) hops.AddClip(CookedHop(i));
+    }
+
+    private static ItemDragFF DragSource(KitchenContext ctx, TableManagerFF table, Image source, GameObject dragMark)
+    {
+        source.PreserveAspect = true;
+        source.GameObject.AddComponent<BoxCollider>().IsTrigger = true;
+        // The home marker stands apart from the source: a copy's reference to its own original would point at the copy.
+        var at = source.Transform.LocalPosition;
+        var home = SceneKit.Rect(ctx.Scene, source.GameObject.Parent, source.Name + " Home", at.X, at.Y, 0, 0);
+        home.SetSiblingIndex(source.GameObject.SiblingIndex);
+        var drag = source.GameObject.AddComponent<ItemDragFF>();
+        drag.isMoveable = true;
+        drag.positionObject = home;
+        drag.camera = ctx.Camera;
+        drag.tableManagerFF = table;
+        drag.dumyObjectForCloneChild = dragMark;
+        Pulse(source.GameObject);
+        return drag;
+    }
+
+    private static ItemSpecificationsFF Describe(KitchenContext ctx, GameObject item, string name, string fresh, string? cooked,
+        string? burnt = null)
+    {
+        var spec = item.AddComponent<ItemSpecificationsFF>();
+        spec.name = name;
+        spec.normalImage = ctx.Sprite(fresh);
+        spec.cookImage = cooked != null ? ctx.Sprite(cooked) : null;
+        spec.burnImage = burnt != null ? ctx.Sprite(burnt) : null;
+        return spec;
+    }
+
+    private static void Pulse(GameObject source)
+    {
+        var pulse = source.AddComponent<UiTransition>();
+        pulse.Duration = PulseSeconds;
+        pulse.Ease = Ease.InOutSine;
+        pulse.Effects.Add(new ScalePulseEffect { Pulse = true, Peak = new Vector2(PulsePeak, PulsePeak) });
+        source.AddComponent<PulsingScale>().transition = pulse;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Data;
+
+namespace GrillRush.Game.Tests;
+
+[Collection(CatalogueStorageCollection.Name)]
+public class TapSourceTests
+{
+    [Theory]
+    [InlineData("Patty Box", 0, "Patty", 116, 30)]
+    // The first sausage burner is burner index 3, which draws meat in a 107 x 72 box.
+    [InlineData("Sausage Box", 3, "Sausage", 107, 72)]
+    public void A_meat_box_lays_a_fresh_piece_on_the_first_open_burner_of_its_kind(string source, int burner, string item,
+        float width, float height)
+    {
+        var k = GrillProbe.Kitchen();
+        var box = k.Driver.Find(source);
+        k.Driver.Tap(source);
+
+        var meat = k.Burner(burner).itemOnGrillForCook!;
+        Assert.Same(k.Burner(burner).GameObject, meat.Parent);
+        Assert.Equal(item, meat.Name);
+        Assert.Equal(item, meat.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(new Vector2(width, height), meat.Transform.Size);
+        Assert.Equal(Vector2.One, meat.Transform.LocalScale);
+        Assert.Equal(k.Burner(burner).Transform.Position, meat.Transform.Position);
+        // It is no supply any more and does not pulse; the box keeps both.
+        Assert.Null(meat.GetComponent<TappingOnItemFF>());
+        Assert.False(meat.GetComponent<PulsingScale>()!.Enabled);
+        Assert.NotNull(box.GetComponent<TappingOnItemFF>());
+        Assert.True(box.GetComponent<PulsingScale>()!.Enabled);
+        Assert.Same(meat, box.GetComponent<TappingOnItemFF>()!.cloneOfItem);
+    }
+
+    [Fact]
+    public void With_every_open_burner_of_its_kind_taken_a_tap_leaves_the_kitchen_unchanged()
+    {
+        var k = GrillProbe.Kitchen();
+        k.Driver.Tap("Patty Box");
+        var onGrill = k.Burner(0).itemOnGrillForCook;
+        k.Driver.MarkSounds();
+        k.Driver.Tap("Patty Box");
+
+        var patties = k.All<ItemSpecificationsFF>().Where(s => s.isPatty && s.GetComponent<TappingOnItemFF>() == null).ToList();
+        Assert.Same(onGrill, Assert.Single(patties).GameObject);
+        Assert.Same(onGrill, k.Burner(0).itemOnGrillForCook);
+        Assert.False(k.Driver.TakeSoundSince("sizzle"));
+    }
+
+    [Fact]
+    public void Locked_and_busy_burners_are_skipped_and_a_later_burner_draws_meat_in_its_own_box()
+    {
+        var k = GrillProbe.Kitchen();
+        // Grill 3 bought: the kitchen unlock frees it; Grill 2 is still for sale.
+        k.Burner(2).isFilled = false;
+        k.Driver.Tap("Patty Box");
+        k.Driver.Tap("Patty Box");
+
+        var meat = k.Burner(2).itemOnGrillForCook!;
+        Assert.Same(k.Burner(2).GameObject, meat.Parent);
+        Assert.Null(k.Burner(1).itemOnGrillForCook);
+        Assert.Equal(new Vector2(107, 72), meat.Transform.Size);
+        Assert.True(meat.GetComponent<Image>()!.PreserveAspect);
+        Assert.Equal(meat.Transform.Size, meat.Find("Cook Overlay")!.Transform.Size);
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 1, 0, 1, 0, 1 })]
+    [InlineData(1, new[] { 0, 0, 0, 0, 0 })]
+    public void While_the_guide_runs_the_plate_stack_counts_its_taps_in_pairs(int tutorialComplete, int[] afterEachTap)
+    {
+        var k = GrillProbe.Kitchen(p => p.SetInt(PrefKeys.TComplete, tutorialComplete));
+        var stack = k.Driver.Find("Plate Stack").GetComponent<TappingOnItemFF>()!;
+        foreach (var expected in afterEachTap)
+        {
+            k.Driver.Tap("Plate Stack");
+            Assert.Equal(expected, stack.platesClicks);
+        }
+    }
+}
