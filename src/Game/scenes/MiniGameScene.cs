@@ -2,15 +2,42 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The "MiniGame" scene: a placeholder with a way back until the catching game is built.</summary>
+/// <summary>
+/// The "MiniGame" scene: vegetables fall one at a time into a basket the player slides along the garden. The field has its
+/// own camera (5 units above and below the centre); the interface is drawn over it by a 1:1 camera.
+/// </summary>
 public static class MiniGameScene
 {
+    /// <summary>Clip of the music loop.</summary>
+    public const string MusicClip = "music-minigame";
+
     /// <summary>Builds the scene.</summary>
     public static void Build(Scene scene)
     {
-        SceneKit.AddCamera(scene, Palette.MenuBackground);
+        var field = scene.Create("Main Camera").AddComponent<Camera>();
+        field.OrthoHalfHeight = MiniGamePlan.HalfHeight;
+        field.CullingMask = Layers.Mask(Layers.Default);
+        field.Background = Color.Hex("#5ec2f7");
+        var ui = scene.Create("UI Camera").AddComponent<Camera>();
+        ui.CullingMask = Layers.Mask(Layers.UI);
+        ui.Depth = 1;
+        ui.Background = null;
+
+        var manager = scene.Create("Game Manager");
+        var gm = manager.AddComponent<GameManagerMiniGame>();
+        var music = manager.AddComponent<MiniGameMusic>();
+        music.music = manager.AddComponent<AudioSource>();
+        music.music.Clip = MusicClip;
+        music.music.Loop = true;
+        music.music.Volume = 0.7f;
+
+        var fieldRoot = scene.Create("Field");
         var canvas = scene.Create("Canvas");
         canvas.Layer = Layers.UI;
-        SceneKit.Button(scene, canvas, "Main Menu Button", "button-orange", 0, 0, "Menu", () => scene.Game.Scenes.Load(SceneIndex.MainMenu));
+        var k = new MiniGameContext(scene, fieldRoot, canvas, gm);
+        GardenBuilder.Build(k);
+        MiniGameHudBuilder.Build(k);
+        ResultPanelBuilder.Build(k);
+        CatchBuilder.Build(k);
     }
 }

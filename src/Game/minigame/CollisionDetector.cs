@@ -1,0 +1,79 @@
+using System.Globalization;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// On the basket: a vegetable entering the opening is a catch (the bar fills by a tenth and the next one falls; the catch
+/// that finds the bar full wins 10 coins); a vegetable hitting the basket's outside ends the run as lost.
+/// </summary>
+public sealed class CollisionDetector : Component, ITriggerHandler, ICollisionHandler
+{
+    /// <summary>Tag every vegetable template carries.</summary>
+    public const string VegTag = "Veg";
+
+    /// <summary>Coins a won run pays.</summary>
+    public const int WinCoins = 10;
+
+    // The last vegetable is started by the catch that finds this many already spawned.
+    private const int LastSpawnStartedAt = 10;
+
+    public Image bar = null!;
+    public Image Basket = null!;
+    public Sprite?[] BasketSprites = new Sprite?[2];
+    public GameObject BasketTop = null!;
+    public GameObject Winpanel = null!;
+    public GameObject Losepanel = null!;
+    public Text totalCoins = null!;
+    public int VegCollected;
+    public int coins;
+    /// <summary>Sounds, the pile in the basket and the counters (optional).</summary>
+    public CatchEffects? effects;
+
+    protected override void Awake()
+    {
+        var spawner = VegetablesController.ins(Scene);
+        spawner?.StartRoutine(spawner.VegieFall());
+        totalCoins.Content = Game.Prefs.GetInt(Constants.totalCoinsFF, 0).ToString(CultureInfo.InvariantCulture);
+        Basket.Sprite = BasketSprites[0];
+        bar.FillAmount = 0f;
+    }
+
+    public void OnTriggerEnter(BoxCollider other)
+    {
+        var veg = other.GameObject;
+        if (!veg.CompareTag(VegTag)) return;
+        var caught = veg.GetComponent<Image>()?.Sprite;
+        Destroy(veg);
+        var spawner = VegetablesController.ins(Scene);
+        if (spawner != null && spawner.vegspawned <= LastSpawnStartedAt) spawner.StartRoutine(spawner.VegieFall());
+        var won = bar.FillAmount == 1f;
+        if (won) Win();
+        // Single-precision tenths: ten of them sum to just over 1, which the clamp makes exactly 1.
+        bar.FillAmount = MathF.Min(bar.FillAmount + 0.1f, 1f);
+        VegCollected += 1;
+        effects?.Caught(VegCollected, caught, won);
+    }
+
+    public void OnTriggerExit(BoxCollider other) { }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        if (!collision.GameObject.CompareTag(VegTag)) return;
+        RunEnd.Lose(this, Basket, BasketSprites, BasketTop, Winpanel, Losepanel, effects);
+    }
+
+    public void OnCollisionExit(Collision collision) { }
+
+    private void Win()
+    {
+        Game.Log.Message("win win");
+        BasketTop.SetActive(false);
+        Basket.Sprite = BasketSprites[1];
+        Losepanel.SetActive(false);
+        Winpanel.SetActive(true);
+        coins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0) + WinCoins;
+        Game.Prefs.SetInt(Constants.totalCoinsFF, coins);
+        totalCoins.Content = coins.ToString(CultureInfo.InvariantCulture);
+    }
+}
