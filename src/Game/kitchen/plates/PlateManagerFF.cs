@@ -1,24 +1,126 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>Plate places: takes plates and buns from taps and meat or toppings from drops.</summary>
+/// <summary>
+/// The plate places and the plates standing on them: puts tapped plates and buns down, and takes meat (drop step 1) and
+/// vegetables or ketchup (drop step 2) onto the first plate whose trigger area holds them.
+/// </summary>
 public sealed class PlateManagerFF : Component
 {
     public FFGameManager ffGameManager = null!;
+    public GameObject[] plates = Array.Empty<GameObject>();
+    public GameObject?[] platesPlaced = new GameObject?[6];
 
-    /// <summary>A plate copy from the stack: placed on a free plate place (none free: dropped).</summary>
-    public void placePlateIfPlateCanPlacePM(GameObject plate) => Destroy(plate);
+    /// <summary>A plate copy from the stack: onto the first open, free place (none: the copy is dropped).</summary>
+    public void placePlateIfPlateCanPlacePM(GameObject plate)
+    {
+        for (var i = 0; i < plates.Length; i++)
+        {
+            var place = plates[i].GetComponent<PlatePlacementFF>()!;
+            if (!place.itemUnlock || place.isPlatePlaced) continue;
+            platesPlaced[i] = plate;
+            place.placePlateOnTable(plate);
+            return;
+        }
+        Destroy(plate);
+    }
 
-    /// <summary>A bun copy: onto a plate that waits for one (none: dropped).</summary>
-    public void placeBurgerIfBurgerCanPlacePM(GameObject bun) => Destroy(bun);
+    /// <summary>A bun copy: onto the first plate of its kind that has no bun yet (none: the copy is dropped).</summary>
+    public void placeBurgerIfBurgerCanPlacePM(GameObject bun)
+    {
+        var spec = bun.GetComponent<ItemSpecificationsFF>()!;
+        for (var i = 0; i < platesPlaced.Length; i++)
+        {
+            var plate = PlateAt(i);
+            if (plate == null || plate.isBunPlaced) continue;
+            if (spec.isBuger && plate.isBurgerPlate)
+            {
+                ShrinkForPlace(bun, plate.PlaceNumber);
+                plate.placeBurgerOnPlate(bun);
+                return;
+            }
+            if (spec.isHotDog && plate.isHotDogPlate)
+            {
+                ShrinkForPlace(bun, plate.PlaceNumber);
+                plate.placehotDagOnPlate(bun);
+                return;
+            }
+        }
+        Destroy(bun);
+    }
 
-    /// <summary>Drop step 1: cooked meat onto a plate with a bun; passes on when no plate takes it.</summary>
-    public void checkTriggerAndPlaceItemOnPlatePM(GameObject item) => ffGameManager.setTriggerOfGameManager = 1;
+    /// <summary>Drop step 1: a cooked patty or sausage onto the plate it is held over; otherwise on to step 2.</summary>
+    public void checkTriggerAndPlaceItemOnPlatePM(GameObject item)
+    {
+        var spec = item.GetComponent<ItemSpecificationsFF>();
+        for (var i = 0; spec != null && i < platesPlaced.Length; i++)
+        {
+            var plate = PlateAt(i);
+            if (plate == null || !plate.isBunPlaced || !plate.IsItemOver) continue;
+            var patty = plate.isBurgerPlate && spec.isPatty;
+            if (!patty && !(plate.isHotDogPlate && spec.isSausage)) continue;
+            var image = item.GetComponent<Image>()!;
+            image.Sprite = spec.bunMeatImage;
+            image.SetNativeSize();
+            ShrinkForPlace(item, plate.PlaceNumber);
+            if (patty) plate.placeBurgerItemOnPlate(item);
+            else plate.placeHotDogItemOnPlate(item);
+            ffGameManager.setTriggerOfGameManager = 0;
+            return;
+        }
+        ffGameManager.setTriggerOfGameManager = 1;
+    }
 
-    /// <summary>Drop step 2: a vegetable or ketchup onto a plate with a bun; passes on when no plate takes it.</summary>
-    public void checkIfVegiTableAndKachPlacePlaceIt(GameObject item) => ffGameManager.setTriggerOfGameManager = 2;
+    /// <summary>Drop step 2: a vegetable or ketchup onto the plate it is held over (taken even when sent back); otherwise on to serving.</summary>
+    public void checkIfVegiTableAndKachPlacePlaceIt(GameObject item)
+    {
+        var spec = item.GetComponent<ItemSpecificationsFF>();
+        for (var i = 0; spec != null && i < platesPlaced.Length; i++)
+        {
+            var plate = PlateAt(i);
+            if (plate == null || !plate.isBunPlaced || !plate.IsItemOver) continue;
+            var vegetable = plate.isBurgerPlate && spec.isVegitable;
+            if (!vegetable && !(plate.isHotDogPlate && spec.isKatchup)) continue;
+            ShrinkForPlace(item, plate.PlaceNumber);
+            if (vegetable) plate.placeVegitableItemOnPlate(item);
+            else plate.placeKatchupItemOnPlate(item);
+            ffGameManager.setTriggerOfGameManager = 1;
+            return;
+        }
+        ffGameManager.setTriggerOfGameManager = 2;
+    }
 
-    /// <summary>A plate was served or thrown away: its place is free again.</summary>
-    public void doChangesOnPlatePM(int plateNumber) { }
+    /// <summary>The plate of the place was served or thrown away: the place is free again.</summary>
+    public void doChangesOnPlatePM(int plateNumber)
+    {
+        var place = plates[plateNumber].GetComponent<PlatePlacementFF>()!;
+        place.plateForServeOrder = null;
+        place.isPlatePlaced = false;
+    }
+
+    /// <summary>How much smaller (width and height) an item is drawn on a plate of the place.</summary>
+    public static float ShrinkOfPlace(int placeNumber) => placeNumber switch
+    {
+        2 or 3 => 12f,
+        4 or 5 => 15f,
+        _ => 0f,
+    };
+
+    /// <summary>Draws an item laid on a plate of the place smaller by the place's amount, exactly in both directions.</summary>
+    public static void ShrinkForPlace(GameObject item, int placeNumber)
+    {
+        var by = ShrinkOfPlace(placeNumber);
+        item.Transform.Size -= new Vector2(by, by);
+        // A supply's look keeps its aspect inside its box; on a plate the item fills its rect, or it would shrink twice.
+        var image = item.GetComponent<Image>();
+        if (image != null) image.PreserveAspect = false;
+    }
+
+    private PlateFF? PlateAt(int index)
+    {
+        var plate = platesPlaced[index];
+        return plate.Alive() ? plate!.GetComponent<PlateFF>() : null;
+    }
 }

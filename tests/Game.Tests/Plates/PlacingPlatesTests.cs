@@ -1,0 +1,95 @@
+using System.Numerics;
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Data;
+
+namespace GrillRush.Game.Tests.Plates;
+
+[Collection(CatalogueStorageCollection.Name)]
+public class PlacingPlatesTests
+{
+    [Fact]
+    public void Plates_from_the_stack_take_the_open_places_in_order_and_a_full_set_refuses()
+    {
+        var p = new PlateKitchen();
+        var d = p.Driver;
+        var locked = Enumerable.Range(1, 6).Where(n => d.Find($"Plate Place {n}/Lock Cover", includeInactive: true).ActiveSelf);
+        Assert.Equal(new[] { 2, 3, 5, 6 }, locked);
+
+        d.MarkSounds();
+        d.Tap("Plate Stack");
+        var burger = p.PlateOn(0)!;
+        Assert.True(burger.isBurgerPlate && !burger.isHotDogPlate);
+        Assert.Equal(("Plate Place 1", "0"), (burger.Name, burger.Tag));
+        Assert.Same(d.Find("Plate Place 1").GetComponent<PlatePlacementFF>()!.plateForServeOrder, burger.GameObject);
+        Assert.True(d.TakeSoundSince("drop"));
+
+        d.Tap("Plate Stack");
+        var hotDog = p.PlateOn(3)!;
+        Assert.True(hotDog.isHotDogPlate && !hotDog.isBurgerPlate);
+        Assert.Equal(("Plate Place 4", "3"), (hotDog.Name, hotDog.Tag));
+        Assert.Same(d.Find("Plate Place 4"), hotDog.GameObject.Parent);
+        Assert.Equal(d.Find("Plate Place 4").Transform.Position, hotDog.Transform.Position);
+        var trigger = hotDog.GetComponent<BoxCollider>()!;
+        Assert.True(trigger.IsTrigger);
+        Assert.Equal(new Vector2(120, 70), trigger.Size);
+        Assert.Null(hotDog.GetComponent<TappingOnItemFF>());
+        Assert.True(d.TakeSoundSince("drop"));
+
+        // Both open places are taken: the stack's copy is dropped at once and nothing sounds.
+        d.Tap("Plate Stack");
+        d.Step();
+        Assert.Equal(2, p.PlateCount());
+        Assert.Equal(3, p.K.Scene.DrawOrder.Count(o => o.GetComponent<PlateFF>() != null)); // the stack and two plates
+        Assert.False(d.TakeSoundSince("drop"));
+    }
+
+    public static TheoryData<string, int, string[], Vector2> Buns => new()
+    {
+        // Place 1 draws items at their own size, place 4 twelve units smaller each way.
+        { "Burger Bun", 0, new[] { "Burger Bun", "Burger Item", "B-U", "Burger Item", "Burger Item", "Burger Item" }, new(120, 40) },
+        { "Hot Dog Bun", 3, new[] { "Hot Dog Bun", "hot Dog Item", "B-F", "hot Dog Item" }, new(138, 32) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Buns))]
+    public void A_bun_lands_on_the_first_plate_of_its_kind_and_starts_its_layer_record(string source, int place, string[] names, Vector2 size)
+    {
+        var p = new PlateKitchen();
+        var d = p.Driver;
+        d.Tap("Plate Stack");
+        d.Tap("Plate Stack");
+        d.MarkSounds();
+        d.Tap(source);
+        var plate = p.PlateOn(place)!;
+        var other = p.PlateOn(3 - place)!;
+        Assert.True(plate.isBunPlaced);
+        Assert.False(other.isBunPlaced);
+        Assert.Equal(names, plate.isBurgerPlate ? plate.burgerInformations : plate.hotDogInformations);
+        var flags = plate.isBurgerPlate ? plate.isBurgerItemPlaced : plate.isHotDogItemPlaced;
+        Assert.Equal(plate.isBurgerPlate ? new[] { true, false, false, false, false, true } : new[] { true, false, true, false }, flags);
+        Assert.Equal(names.Length, plate.placedItems.Length);
+        Assert.Equal(1, plate.itemCounter);
+        Assert.True(d.TakeSoundSince("pop"));
+
+        var bun = plate.placedItems[0]!;
+        var half = plate.placedItems[1]!;
+        Assert.Same(plate.bunForPlaceOnPlate, bun);
+        Assert.Same(plate.bunCloseClone, half);
+        Assert.Equal(names[2], half.Name);
+        Assert.Equal(size, bun.Transform.Size);
+        Assert.Equal(bun.GetComponent<ItemSpecificationsFF>()!.cookImage, half.GetComponent<Image>()!.Sprite);
+        // A plate with a bun can be carried; it now waits in the plates' holder.
+        Assert.NotNull(plate.GetComponent<ItemDragFF>());
+        Assert.Equal("Plates", plate.GameObject.Parent!.Name);
+
+        d.Wait(PlateFF.BunSettleSeconds);
+        Assert.Equal(new[] { bun, half }, plate.GameObject.Children);
+
+        // No plate of that kind is left without a bun: the next bun is dropped.
+        d.Tap(source);
+        d.Step();
+        Assert.Equal(2, plate.GameObject.ChildCount);
+        Assert.False(other.isBunPlaced);
+        Assert.False(d.TakeSoundSince("pop"));
+    }
+}
