@@ -92,4 +92,23 @@ public class PlacingPlatesTests
         Assert.False(other.isBunPlaced);
         Assert.False(d.TakeSoundSince("pop"));
     }
+
+    [Fact]
+    public void A_plate_with_a_bun_dropped_over_nothing_flies_back_to_its_place_and_can_still_be_built_on()
+    {
+        var p = new PlateKitchen();
+        var d = p.Driver;
+        p.PlateWithBun("Burger Bun");
+        var plate = p.PlateOn(0)!;
+        var home = d.Find("Plate Place 1").Transform.Position;
+        d.Drag(p.PlatePath(0), "Fryer");
+        Assert.NotEqual(home, plate.Transform.Position);
+        d.Wait(ItemDragFF.HomeSeconds + 0.05);
+        Assert.Equal(home, plate.Transform.Position);
+        Assert.Equal("Plates", plate.GameObject.Parent!.Name);
+
+        p.CookMeat("Patty Box");
+        d.Drag("Grill 1", p.PlatePath(0));
+        Assert.Equal("Patty", plate.burgerInformations[1]);
+    }
 }
