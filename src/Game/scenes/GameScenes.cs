@@ -10,6 +10,6 @@ public static class GameScenes
     {
         game.Scenes.Register(new SceneDefinition(SceneIndex.MainMenu, SceneIndex.MainMenuName, MainMenuScene.Build));
         game.Scenes.Register(new SceneDefinition(SceneIndex.Game, SceneIndex.GameName, GameScene.Build));
-        game.Scenes.Register(new SceneDefinition(-1, SceneIndex.MiniGameName, MiniGameScene.Build));
+        game.Scenes.Register(new SceneDefinition(SceneIndex.MiniGame, SceneIndex.MiniGameName, MiniGameScene.Build));
     }
 }

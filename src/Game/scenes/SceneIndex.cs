@@ -7,6 +7,8 @@ public static class SceneIndex
     public const int MainMenu = 0;
     /// <summary>The game scene (world map, level list, kitchen), build index 1.</summary>
     public const int Game = 1;
+    /// <summary>The mini-game's place in the build list (the game loads it by name).</summary>
+    public const int MiniGame = 2;
     /// <summary>Name of the main menu scene.</summary>
     public const string MainMenuName = "Main Menu";
     /// <summary>Name of the game scene.</summary>
