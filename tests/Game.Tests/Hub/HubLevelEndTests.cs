@@ -39,7 +39,7 @@ public class HubLevelEndTests
         for (var t = 0; t < 58; t++)
         {
             k.Driver.Wait(1f);
-            if (t % 9 == 8) foreach (var s in k.Occupied()) k.Slot(s).terminateOrder();
+            if (t % 9 == 8) foreach (var s in k.Occupied()) k.SendAway(s);
         }
         Assert.False(k.Hub.isTimeOut);
         var paid = k.Prefs.GetInt("TotalCoinsFF");
@@ -48,7 +48,8 @@ public class HubLevelEndTests
         k.Driver.Wait(1.02f);
         Assert.True(k.Hub.isTimeOut);
         k.Driver.Wait(OrderFF.WalkSeconds + 0.1f);
-        Assert.Empty(k.Occupied());
+        // only a customer still waiting for its cake stays at the counter
+        Assert.All(k.Occupied(), s => Assert.True(k.Slot(s).isCakeActive));
         Assert.Equal(served, k.Hub.updateCutomerCounter);
         Assert.Equal(paid, k.Prefs.GetInt("TotalCoinsFF"));
         k.Driver.Wait(2.1f);

@@ -36,11 +36,30 @@ internal sealed class KitchenFixture
     /// <summary>Indices of the slots with a customer at the counter.</summary>
     public int[] Occupied() => Enumerable.Range(0, 4).Where(i => Slot(i).hasCustomer).ToArray();
 
+    /// <summary>Seconds from a leave to the slot's report: the walk-out clip starts on the frame after the leave.</summary>
+    public const float LeaveSeconds = OrderFF.WalkSeconds + 1f / 60f;
+
     /// <summary>Serves the slot's customer as serving does when the last item arrives, and waits for the walk out.</summary>
     public void Serve(int slot)
     {
+        SendAway(slot);
+        Driver.Wait(LeaveSeconds);
+    }
+
+    /// <summary>Everything the customer wants arrives at once (a wanted cake first, as the cake station hands it over).</summary>
+    public void SendAway(int slot)
+    {
+        if (Slot(slot).isCakeActive) ServeCake(slot);
         Slot(slot).terminateOrder();
-        Driver.Wait(OrderFF.WalkSeconds);
+    }
+
+    /// <summary>The cake station's delivery: the bubble's cake goes, the wish is cleared, the order is checked again.</summary>
+    public void ServeCake(int slot)
+    {
+        var order = Slot(slot);
+        order.GameObject.GetChild(0).GetChild(1).SetActive(false);
+        order.isCakeActive = false;
+        order.checkIfOrderCompleted();
     }
 
     /// <summary>Catalogue entry index of a slot's current order.</summary>

@@ -3,13 +3,18 @@ using GrillRush.Engine;
 namespace GrillRush.Game;
 
 /// <summary>
-/// One counter slot: its customer arrives with a catalogue entry, counts its patience down each second and leaves (served,
-/// out of patience or sent away by the clock), then reports the order record to the hub through the order manager.
+/// One counter slot ("Order 1" to "Order 4", tag = slot number): its customer walks in, shows the order as a speech bubble,
+/// counts its patience down each second, takes deliveries and walks out, then reports the order record to the hub.
+/// Display parts by position: 0 bubble frame (0 patience bar, 1 cake), 1 burger, 2 hot dog, 3 fries, 4 drink.
 /// </summary>
-public sealed class OrderFF : Component
+public sealed partial class OrderFF : Component
 {
-    /// <summary>Seconds of the walk in and out until their animations take over.</summary>
+    private static OrderFF? instance;
+
+    /// <summary>Length of the walk-in and walk-out clips: a report comes this long (plus the frame the clip starts in) after the leave.</summary>
     public const float WalkSeconds = 1f;
+    /// <summary>Seconds of patience left from which the customer looks angry.</summary>
+    public const int AngrySeconds = 6;
 
     public OrderManagerFF orderManagerFF = null!;
     public JsonItem dataForLoad;
@@ -22,69 +27,145 @@ public sealed class OrderFF : Component
     public string coldDrink = "";
     public bool isTimeOut;
     public int[] requiredInfoTosendBackForCalculation = new int[3];
+    public string orderAppearSound = "";
+    public string plateDisappear = "";
+    public AudioSource? orderAppearSource;
+    public bool isSoundOn;
     public int counterOfAmount;
     public RoutineHandle orderCoroutines;
     public int orderCompleteCount;
+    public int cakeCounter;
     public bool isCakeActive;
-    public Image? patienceBar;
-    public Text? orderLabel;
+    public Sprite?[] characterAngrySprite = Array.Empty<Sprite?>();
+    public int RandomSprite;
+    public Sprite?[] SimpleCharacter = Array.Empty<Sprite?>();
 
-    /// <summary>True between arrival and the departure report.</summary>
+    // Scene parts wired by the counter builder.
+    public Animator animator = null!;
+    public Image characterImage = null!;
+    public Image? bodyImage;
+    public Sprite?[] bodySprites = Array.Empty<Sprite?>();
+    public Image? eyesImage;
+    public Color[] eyesColors = Array.Empty<Color>();
+    public Color[] angryEyesColors = Array.Empty<Color>();
+    public Image patienceBar = null!;
+    /// <summary>Bar looks from full to nearly empty, switched at <see cref="patienceSteps"/>.</summary>
+    public Sprite?[] patienceSprites = Array.Empty<Sprite?>();
+    /// <summary>Fill fractions below which the next bar look is used.</summary>
+    public float[] patienceSteps = Array.Empty<float>();
+    public BubbleLayout? bubbleLayout;
+
+    /// <summary>True from arrival until the departure report.</summary>
     public bool hasCustomer;
     private bool _leaving;
 
-    /// <summary>A customer arrives with this order.</summary>
+    /// <summary>The scene's first slot, looked up again when the stored one is gone.</summary>
+    public static OrderFF? Instance(Scene scene)
+    {
+        if (!instance.Alive() || instance!.Scene != scene) instance = scene.FindObjectOfType<OrderFF>();
+        return instance;
+    }
+
+    protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+
+    /// <summary>Each time the slot comes back, a new customer look is drawn.</summary>
+    protected override void OnEnable()
+    {
+        RandomSprite = Game.Random.Range(0, SimpleCharacter.Length);
+        ShowLook(angry: false);
+    }
+
+    /// <summary>A customer arrives with this order and starts to walk in; its patience already runs.</summary>
     public void assignOrder(JsonItem entry, int appearance)
     {
         counterOfAmount = 0;
         isTimeOut = false;
+        hasCustomer = true;
+        _leaving = false;
+        ShowLook(angry: false);
         timeOfOrder = entry["Timer"].AsInt();
         reward = entry["Reward"].AsInt();
         orderLength = entry["Order Array"].Count;
         dataForLoad = entry;
-        hasCustomer = true;
-        _leaving = false;
-        orderCoroutines = StartRoutine(Patience(timeOfOrder));
-        Invoke(nameof(showOrder), showOrder, WalkSeconds);
+        animator.SetBool("Open", true);
+        animator.SetBool("Close", false);
+        orderCoroutines = StartRoutine(orderTimer(timeOfOrder));
+        if (isSoundOn) orderAppearSource?.PlayOneShot(orderAppearSound);
     }
 
-    /// <summary>The customer stands at the counter: the wanted items are known.</summary>
+    /// <summary>End of the walk-in: draws the cake and fills the bubble with the entry's pictures.</summary>
     public void showOrder()
     {
+        cakeCounter = Game.Random.Range(0, 10);
+        isCakeActive = cakeCounter == 3 || cakeCounter == 7;
+        var bubble = GameObject.GetChild(0);
+        if (isCakeActive) ShowPicture(bubble.GetChild(1));
+        bubble.SetActive(true);
+        ShowPicture(bubble.GetChild(0));
         var items = dataForLoad["Order Array"];
-        var shown = new List<string>();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             switch (item["Type"].AsString())
             {
-                case "burger": AddLayers(item, burgerDataInfo); shown.Add("burger"); break;
-                case "hotDog": AddLayers(item, hotDogDataInfo); shown.Add("hot dog"); break;
-                case "fries": fries = item["Image name"].AsString(); shown.Add(fries); break;
-                case "coldDrink": coldDrink = item["Image name"].AsString(); shown.Add(coldDrink); break;
+                case "burger": ShowLayers(item, burgerDataInfo, GameObject.GetChild(1)); break;
+                case "hotDog": ShowLayers(item, hotDogDataInfo, GameObject.GetChild(2)); break;
+                case "fries":
+                    fries = item["Image name"].AsString();
+                    ShowSingle(GameObject.GetChild(3), fries);
+                    break;
+                case "coldDrink":
+                    coldDrink = item["Image name"].AsString();
+                    ShowSingle(GameObject.GetChild(4), coldDrink);
+                    break;
             }
         }
-        if (orderLabel != null) orderLabel.Content = string.Join(" + ", shown);
+        bubbleLayout?.Arrange();
     }
 
-    private static void AddLayers(JsonItem item, List<string> into)
+    private void ShowLayers(JsonItem item, List<string> wanted, GameObject part)
     {
-        for (var p = 1; p < item.Count; p++) into.Add(item[p].AsString());
+        part.SetActive(true);
+        for (var p = 1; p < item.Count; p++)
+        {
+            var layer = item[p].AsString();
+            wanted.Add(layer);
+            ShowPicture(part.GetChild(p - 1), layer);
+        }
     }
 
-    private IEnumerator<Wait> Patience(float time)
+    private void ShowSingle(GameObject part, string sprite)
+    {
+        part.SetActive(true);
+        ShowPicture(part.GetChild(0), sprite);
+    }
+
+    private void ShowPicture(GameObject place, string? sprite = null)
+    {
+        place.SetActive(true);
+        var img = place.GetComponent<Image>()!;
+        img.Enabled = true;
+        if (sprite == null) return;
+        img.SetSprite(sprite);
+        img.SetNativeSize();
+    }
+
+    /// <summary>The patience countdown: one tick a second, angry from <see cref="AngrySeconds"/> left, gone at zero.</summary>
+    private IEnumerator<Wait> orderTimer(float time)
     {
         requiredInfoTosendBackForCalculation[0] = (int)time;
         var full = time;
         SetPatience(time / full);
         while (true)
         {
+            if (time <= AngrySeconds) ShowLook(angry: true);
             yield return Wait.Seconds(1f);
             time -= 1f;
             requiredInfoTosendBackForCalculation[1] = (int)time;
             SetPatience(time / full);
             if (time <= 0f)
             {
+                if (isCakeActive) GameObject.GetChild(0).GetChild(1).SetActive(false);
                 isTimeOut = true;
                 terminateOrder();
                 yield break;
@@ -94,10 +175,26 @@ public sealed class OrderFF : Component
 
     private void SetPatience(float fraction)
     {
-        if (patienceBar != null) patienceBar.FillAmount = fraction;
+        patienceBar.FillAmount = fraction;
+        var look = 0;
+        while (look < patienceSteps.Length && fraction < patienceSteps[look]) look++;
+        if (look < patienceSprites.Length) patienceBar.Sprite = patienceSprites[look];
     }
 
-    /// <summary>Sends the customer away (ignored when the slot is empty or already leaving).</summary>
+    private void ShowLook(bool angry)
+    {
+        if (RandomSprite >= SimpleCharacter.Length) return;
+        characterImage.Sprite = angry ? characterAngrySprite[RandomSprite] : SimpleCharacter[RandomSprite];
+        characterImage.SetNativeSize();
+        if (bodyImage != null && RandomSprite < bodySprites.Length) bodyImage.Sprite = bodySprites[RandomSprite];
+        var tints = angry ? angryEyesColors : eyesColors;
+        if (eyesImage != null && RandomSprite < tints.Length) eyesImage.Color = tints[RandomSprite].WithAlpha(eyesImage.Color.A);
+    }
+
+    /// <summary>
+    /// Sends the customer away. A customer still waiting for its cake stays (unless its patience ran out); an empty or
+    /// already leaving slot does nothing, so a departure is reported once.
+    /// </summary>
     public void terminateOrder()
     {
         if (!hasCustomer || _leaving) return;
@@ -105,31 +202,49 @@ public sealed class OrderFF : Component
         _leaving = true;
         requiredInfoTosendBackForCalculation[2] = counterOfAmount;
         StopRoutine(orderCoroutines);
-        CancelInvoke(nameof(showOrder));
         orderCompleteCount = 0;
         doOffAllThings();
-        Invoke(nameof(orderTerminatedLoadOrderOrder), orderTerminatedLoadOrderOrder, WalkSeconds);
+        animator.SetBool("Open", false);
+        animator.SetBool("Close", true);
     }
 
-    /// <summary>Hides the bubble and forgets the wanted items.</summary>
+    /// <summary>Hides the bubble with all its pictures and forgets the wanted items.</summary>
     public void doOffAllThings()
     {
+        for (var i = 0; i < DisplayParts && i < GameObject.ChildCount; i++)
+        {
+            var part = GameObject.GetChild(i);
+            if (part.ChildCount == 0) continue;
+            part.SetActive(false);
+            for (var j = 0; j < part.ChildCount; j++)
+            {
+                var picture = part.GetChild(j);
+                picture.SetActive(false);
+                var img = picture.GetComponent<Image>();
+                if (img != null) img.Enabled = false;
+            }
+        }
         burgerDataInfo.Clear();
         hotDogDataInfo.Clear();
         fries = "";
         coldDrink = "";
-        if (orderLabel != null) orderLabel.Content = "";
     }
 
-    /// <summary>The customer has left: report the record to the hub (a timeout through the order manager).</summary>
+    /// <summary>
+    /// End of the walk-out: the slot empties (a new arrival shows it again with a new look) and the departure is reported,
+    /// a timeout through the order manager.
+    /// </summary>
     public void orderTerminatedLoadOrderOrder()
     {
         hasCustomer = false;
         _leaving = false;
         var slot = int.Parse(Tag);
         var record = requiredInfoTosendBackForCalculation;
-        GameObject.SetActive(false); // the customer is gone; a new arrival shows the slot again
+        GameObject.SetActive(false);
         if (isTimeOut) orderManagerFF.orderHasBeenTerMinatedDueToTimeOutOM(slot, record);
         else orderManagerFF.ffGameManager.orderTerMinatedGM(slot, record);
     }
+
+    /// <summary>Number of display parts at the start of the slot's children (bubble, burger, hot dog, fries, drink).</summary>
+    private const int DisplayParts = 5;
 }

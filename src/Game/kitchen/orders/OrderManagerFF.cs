@@ -2,17 +2,20 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>Owns the four counter slots "Order 1" to "Order 4" and brings customers to them when the hub asks.</summary>
-public sealed class OrderManagerFF : Component
+/// <summary>Owns the four counter slots "Order 1" to "Order 4", brings customers to them when the hub asks and serves them.</summary>
+public sealed partial class OrderManagerFF : Component
 {
+    /// <summary>Number of customer looks the appearance number cycles through.</summary>
+    public const int Appearances = 5;
+
     public FFGameManager ffGameManager = null!;
     public GameObject[] orders = Array.Empty<GameObject>();
     public int numberForAppearanceOfCutomers;
 
-    /// <summary>Brings a customer with this catalogue entry to the slot.</summary>
+    /// <summary>Brings a customer with this catalogue entry to the slot; appearance numbers run 0 to 4 and round again.</summary>
     public void loadOrderOM(JsonItem entry, int orderNumber)
     {
-        if (numberForAppearanceOfCutomers >= 5) numberForAppearanceOfCutomers = 0;
+        if (numberForAppearanceOfCutomers >= Appearances) numberForAppearanceOfCutomers = 0;
         var appearance = numberForAppearanceOfCutomers;
         ffGameManager.updateCutomerIconGM(appearance);
         var slot = orders[orderNumber];
@@ -21,10 +24,10 @@ public sealed class OrderManagerFF : Component
         numberForAppearanceOfCutomers += 1;
     }
 
-    /// <summary>The level clock ran out: every customer is sent away, slot 0 first.</summary>
+    /// <summary>The level clock ran out: every customer is sent away, slot 0 first (a cake-waiter stays).</summary>
     public void termiateOrdersTomeOutOM()
     {
-        foreach (var slot in orders) slot.GetComponent<OrderFF>()!.terminateOrder();
+        for (var i = 0; i < orders.Length; i++) orders[i].GetComponent<OrderFF>()!.terminateOrder();
     }
 
     /// <summary>A customer ran out of patience: the hub hears it first, then the level is marked as lost.</summary>
@@ -33,7 +36,4 @@ public sealed class OrderManagerFF : Component
         ffGameManager.orderTerminatedTimeOutGM(orderNumber, requiredInfo);
         ffGameManager.isTimeOut = true;
     }
-
-    /// <summary>Drop step 3: serve the item to the customer it is held over; passes on when nobody takes it.</summary>
-    public void itemForServeOrderOM(GameObject item) => ffGameManager.setTriggerOfGameManager = 3;
 }

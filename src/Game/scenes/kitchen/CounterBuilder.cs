@@ -1,10 +1,33 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The four customer slots "Order 1" to "Order 4" (tags "0" to "3") and the order manager that owns them.</summary>
+/// <summary>
+/// The four customer slots "Order 1" to "Order 4" (tags "0" to "3") and the order manager that owns them. A slot holds its
+/// display parts first (bubble frame with patience bar and cake, burger, hot dog, fries, drink), then the customer: body,
+/// face and the blinking eyelids. The customer stands at the left of its slot, the bubble to the upper right of the face.
+/// </summary>
 public static class CounterBuilder
 {
+    private const int Looks = 5;
+    private const float CustomerX = -55f;      // customer group inside the slot
+    private const float WalkDistance = 90f;    // how far the customer slides in from the left and out to the right
+    private static readonly Vector2 BodyAt = new(0, -60);
+    private static readonly Vector2 FaceAt = BodyAt + new Vector2(0, 106);   // face over the collar, as the art is drawn
+    private static readonly Vector2 EyesAt = new(0, -7);                      // closed lids on a 128 px face
+    // The trigger spans the customer and the near half of its bubble; 80 units lie between two slots' areas.
+    private static readonly Vector2 TriggerSize = KitchenPlan.SlotSize;
+    private static readonly Vector2 TriggerOffset = new(-20, 0);
+    private static readonly Vector2 BubbleAt = new(88, 100);
+    private static readonly Vector2 BubbleSize = new(170, 130);
+    private static readonly Vector2 PatienceAt = new(-12, 40);
+    private static readonly Vector2 CakeAt = new(54, 36);
+    private static readonly Vector2 RowCenter = BubbleAt + new Vector2(0, -6);
+
+    private static readonly string[] SkinTints = { "#F7DECE", "#FFDC5D", "#D4AB88", "#AF7E57", "#F3D2A2" };
+    private static readonly string[] AngryTints = { "#F59E90", "#FA9D4E", "#E18167", "#CB664B", "#F39776" };
+
     /// <summary>Builds the slots and wires the order manager.</summary>
     public static void Build(KitchenContext ctx)
     {
@@ -12,32 +35,145 @@ public static class CounterBuilder
         var om = ctx.Manager<OrderManagerFF>("Order Manager");
         om.ffGameManager = hub;
         hub.orderManagerFF = om;
+        var controller = CustomerController();
         om.orders = new GameObject[4];
-        for (var i = 0; i < 4; i++)
-        {
-            var slot = Slot(ctx, i);
-            var order = slot.AddComponent<OrderFF>();
-            order.orderManagerFF = om;
-            order.patienceBar = slot.Find("Bubble/Patience")!.GetComponent<Image>();
-            order.orderLabel = slot.Find("Bubble/Order Text")!.GetComponent<Text>();
-            om.orders[i] = slot;
-        }
+        for (var i = 0; i < om.orders.Length; i++) om.orders[i] = Slot(ctx, om, controller, i);
     }
 
-    private static GameObject Slot(KitchenContext ctx, int index)
+    private static GameObject Slot(KitchenContext ctx, OrderManagerFF om, AnimatorController controller, int index)
     {
         var s = ctx.Scene;
         var at = KitchenPlan.Slot(index);
         var slot = SceneKit.Rect(s, ctx.Kitchen, "Order " + (index + 1), at.X, at.Y, KitchenPlan.SlotSize.X, KitchenPlan.SlotSize.Y);
         slot.Tag = index.ToString();
-        var look = index % 5;
-        SceneKit.Image(s, slot, "Body", "Body " + look, 0, -55, 135, 108);
-        SceneKit.Image(s, slot, "Face", "c" + look, 0, 10, 110, 110);
-        var bubble = SceneKit.Image(s, slot, "Bubble", "bubble", 0, 150, 210, 120).GameObject;
-        var bar = SceneKit.Image(s, bubble, "Patience", "patience-fill", 0, 38, 150, 12);
-        bar.FillMethod = FillMethod.Horizontal;
-        SceneKit.Label(s, bubble, "Order Text", "", 0, 0, 190, 50, 20, Palette.Ink, bold: true);
+        var order = slot.AddComponent<OrderFF>();
+        order.orderManagerFF = om;
+        slot.AddComponent<OrderTriggerFF>();
+        var trigger = slot.AddComponent<BoxCollider>();
+        (trigger.IsTrigger, trigger.Size, trigger.Offset) = (true, TriggerSize, TriggerOffset);
+        order.animator = slot.AddComponent<Animator>();
+        order.animator.Controller = controller;
+        order.orderAppearSource = slot.AddComponent<AudioSource>();
+        (order.orderAppearSound, order.plateDisappear) = ("customer-in", "serve");
+
+        BuildBubble(ctx, slot, order);
+        var layout = slot.AddComponent<BubbleLayout>();
+        layout.parts = new[]
+        {
+            Stack(ctx, slot, "Burger", 6), Stack(ctx, slot, "Hot Dog", 4), Single(ctx, slot, "Fries"), Single(ctx, slot, "Drink"),
+        };
+        layout.layerOverlap = new[] { 12f, 12f, -1f, -1f };
+        layout.baseScale = new[] { 0.48f, 0.44f, 0.46f, 0.46f };
+        (layout.rowCenter, layout.rowWidth, layout.gap) = (RowCenter, 152f, 6f);
+        order.bubbleLayout = layout;
+
+        BuildCustomer(ctx, slot, order);
         slot.SetActive(false);
         return slot;
+    }
+
+    /// <summary>Part 0: the bubble frame; its part 0 the patience bar (frame with the fill inside), part 1 the cake.</summary>
+    private static void BuildBubble(KitchenContext ctx, GameObject slot, OrderFF order)
+    {
+        var s = ctx.Scene;
+        var bubble = Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject;
+        var frame = Picture(s, bubble, "Patience", "patience-frame", PatienceAt, new Vector2(120, 20)).GameObject;
+        order.patienceBar = Picture(s, frame, "Fill", "bar-fill", Vector2.Zero, new Vector2(112, 14));
+        order.patienceBar.FillMethod = FillMethod.Horizontal;
+        order.patienceSprites = new[] { ctx.Sprite("bar-fill"), ctx.Sprite("bar-fill-yellow"), ctx.Sprite("bar-fill-red") };
+        order.patienceSteps = new[] { 0.5f, 0.25f };
+        Hidden(Picture(s, bubble, "Cake", "Cake", CakeAt, new Vector2(28, 28)));
+        Hidden(frame.GetComponent<Image>()!);
+        bubble.SetActive(false);
+    }
+
+    /// <summary>A bubble part with one picture place per layer, stacked at show time.</summary>
+    private static GameObject Stack(KitchenContext ctx, GameObject slot, string name, int places)
+    {
+        var part = SceneKit.Rect(ctx.Scene, slot, name, RowCenter.X, RowCenter.Y, 120, 120);
+        for (var i = 0; i < places; i++) Hidden(Picture(ctx.Scene, part, "Layer " + (i + 1), null, Vector2.Zero, new Vector2(100, 20)));
+        part.SetActive(false);
+        return part;
+    }
+
+    private static GameObject Single(KitchenContext ctx, GameObject slot, string name)
+    {
+        var part = SceneKit.Rect(ctx.Scene, slot, name, RowCenter.X, RowCenter.Y, 96, 96);
+        Hidden(Picture(ctx.Scene, part, "Picture", null, Vector2.Zero, new Vector2(96, 96)));
+        part.SetActive(false);
+        return part;
+    }
+
+    /// <summary>Body, face and the eyelids, invisible until the walk-in fades them in.</summary>
+    private static void BuildCustomer(KitchenContext ctx, GameObject slot, OrderFF order)
+    {
+        var s = ctx.Scene;
+        var customer = SceneKit.Rect(s, slot, "Customer", CustomerX - WalkDistance, 0, 150, 230);
+        order.bodyImage = Picture(s, customer, "Body", "Body 0", BodyAt, new Vector2(150, 120));
+        order.characterImage = Picture(s, customer, "Face", "c0", FaceAt, new Vector2(128, 128));
+        order.eyesImage = Picture(s, order.characterImage.GameObject, "Eyes", "Eyes Closed", EyesAt, new Vector2(60, 20));
+        var blink = order.eyesImage.GameObject.AddComponent<EyesMovement>();
+        blink.dumy = s.Create("Blink Timer", order.eyesImage.GameObject);
+        foreach (var img in new[] { order.bodyImage, order.characterImage, order.eyesImage }) img.Color = img.Color.WithAlpha(0f);
+
+        order.SimpleCharacter = new Sprite?[Looks];
+        order.characterAngrySprite = new Sprite?[Looks];
+        order.bodySprites = new Sprite?[Looks];
+        order.eyesColors = new Color[Looks];
+        order.angryEyesColors = new Color[Looks];
+        for (var i = 0; i < Looks; i++)
+        {
+            order.SimpleCharacter[i] = ctx.Sprite("c" + i);
+            order.characterAngrySprite[i] = ctx.Sprite("c" + i + " Angry");
+            order.bodySprites[i] = ctx.Sprite("Body " + i);
+            order.eyesColors[i] = Color.Hex(SkinTints[i]);
+            order.angryEyesColors[i] = Color.Hex(AngryTints[i]);
+        }
+    }
+
+    /// <summary>Walk-in and walk-out on the "Open" and "Close" bools; their last frames call showOrder and the report.</summary>
+    private static AnimatorController CustomerController()
+    {
+        var t = OrderFF.WalkSeconds;
+        var walkIn = new AnimationClip("Walk In", t)
+            .Curve("Customer", ClipProperty.LocalPositionX,
+                new Keyframe(0, CustomerX - WalkDistance), new Keyframe(t * 0.6f, CustomerX - 8), new Keyframe(t, CustomerX))
+            .Event(t, go => go.GetComponent<OrderFF>()!.showOrder());
+        Fade(walkIn, new Keyframe(0, 0), new Keyframe(t * 0.5f, 1));
+        Bob(walkIn, t);
+        var walkOut = new AnimationClip("Walk Out", t)
+            .Curve("Customer", ClipProperty.LocalPositionX,
+                new Keyframe(0, CustomerX), new Keyframe(t * 0.4f, CustomerX + 8), new Keyframe(t, CustomerX + WalkDistance))
+            .Event(t, go => go.GetComponent<OrderFF>()!.orderTerminatedLoadOrderOrder());
+        Fade(walkOut, new Keyframe(t * 0.4f, 1), new Keyframe(t, 0));
+        Bob(walkOut, t);
+        return new AnimatorController()
+            .AddBool("Open").AddBool("Close")
+            .AddState("Empty", null).AddState("Walk In", walkIn).AddState("Walk Out", walkOut)
+            .AddAnyTransition("Walk In", AnimatorCondition.If("Open"), AnimatorCondition.IfNot("Close"))
+            .AddAnyTransition("Walk Out", AnimatorCondition.If("Close"), AnimatorCondition.IfNot("Open"));
+    }
+
+    private static void Fade(AnimationClip clip, params Keyframe[] keys)
+    {
+        foreach (var path in new[] { "Customer/Body", "Customer/Face", "Customer/Face/Eyes" }) clip.Curve(path, ClipProperty.Alpha, keys);
+    }
+
+    /// <summary>Two small steps up and down while walking.</summary>
+    private static void Bob(AnimationClip clip, float t) =>
+        clip.Curve("Customer", ClipProperty.LocalPositionY, new Keyframe(0, 0), new Keyframe(t * 0.25f, 6), new Keyframe(t * 0.5f, 0),
+            new Keyframe(t * 0.75f, 6), new Keyframe(t, 0));
+
+    private static Image Picture(Scene s, GameObject parent, string name, string? sprite, Vector2 at, Vector2 size)
+    {
+        var img = SceneKit.Image(s, parent, name, sprite, at.X, at.Y, size.X, size.Y);
+        img.RaycastTarget = false;
+        return img;
+    }
+
+    private static void Hidden(Image img)
+    {
+        img.Enabled = false;
+        img.GameObject.SetActive(false);
     }
 }

@@ -1,0 +1,68 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+public sealed partial class OrderManagerFF
+{
+    /// <summary>Drop code left when a customer took the item.</summary>
+    private const int Served = 2;
+    /// <summary>Drop code that sends the item on to the trash step.</summary>
+    private const int NotServed = 3;
+
+    /// <summary>
+    /// Drop step 3: the first customer the item is held over (by its trigger flag) gets it when it is what the order still
+    /// wants. A plate for a customer who wants no food of its kind ends the search; other mismatches try the next slot.
+    /// </summary>
+    public void itemForServeOrderOM(GameObject item)
+    {
+        var spec = item.GetComponent<ItemSpecificationsFF>();
+        for (var i = 0; i < orders.Length; i++)
+        {
+            var trigger = orders[i].GetComponent<OrderTriggerFF>()!;
+            if (!trigger.isEnterOtherItem || spec == null) continue;
+            var order = orders[i].GetComponent<OrderFF>()!;
+            if (spec.isColdDrink)
+            {
+                if (spec.name != order.coldDrink) continue;
+                order.drinkRecievedRemoveIt();
+                ffGameManager.placeGlassForRefillGM(int.Parse(item.Tag));
+                Delivered(item, trigger);
+                return;
+            }
+            if (spec.isFries)
+            {
+                if (spec.name != order.fries) continue;
+                order.friesRecievedRemoveIt();
+                ffGameManager.placeFriesForRefillGM(int.Parse(item.Tag));
+                Delivered(item, trigger);
+                return;
+            }
+            var plate = spec.isPlate ? item.GetComponent<PlateFF>() : null;
+            if (plate == null) continue;
+            if (plate.isHotDogPlate)
+            {
+                if (order.hotDogDataInfo.Count == 0) break;
+                if (!PlateMatch.Matches(plate.hotDogInformations, plate.placedItems, PlateMatch.HotDogPlaceholder, order.hotDogDataInfo)) continue;
+                order.hotDogRecievedRemoveIt();
+            }
+            else if (plate.isBurgerPlate)
+            {
+                if (order.burgerDataInfo.Count == 0) break;
+                if (!PlateMatch.Matches(plate.burgerInformations, plate.placedItems, PlateMatch.BurgerPlaceholder, order.burgerDataInfo)) continue;
+                order.burgerRecievedRemoveit();
+            }
+            else continue;
+            ffGameManager.doChangesOnPlateGM(int.Parse(item.Tag));
+            Delivered(item, trigger);
+            return;
+        }
+        ffGameManager.setTriggerOfGameManager = NotServed;
+    }
+
+    private void Delivered(GameObject item, OrderTriggerFF trigger)
+    {
+        Destroy(item);
+        trigger.isEnterOtherItem = false;
+        ffGameManager.setTriggerOfGameManager = Served;
+    }
+}
