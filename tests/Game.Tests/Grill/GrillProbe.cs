@@ -9,7 +9,7 @@ internal static class GrillProbe
     public static KitchenFixture Kitchen(Action<Prefs>? seedPrefs = null)
     {
         var k = new KitchenFixture(seedPrefs);
-        k.Play(0, 3);
+        k.StartLevel();
         return k;
     }
 
@@ -18,7 +18,17 @@ internal static class GrillProbe
     {
         k.Driver.LoadScene(SceneIndex.Game);
         k.Driver.Step(1);
+        k.StartLevel();
+    }
+
+    // Plays level 1 and waits for the target screen to clear the kitchen (at most a few seconds).
+    private static void StartLevel(this KitchenFixture k)
+    {
         k.Play(0, 3);
+        var box = k.Driver.Find("Patty Box");
+        var at = k.Driver.CanvasCenterOf(box);
+        for (var frame = 0; frame < 180 && k.Game.Pointer.Raycast(at).hit != box; frame++) k.Driver.Step(1);
+        Assert.Same(box, k.Game.Pointer.Raycast(at).hit);
     }
 
     /// <summary>Burner n (0-based: "Grill 1" is 0).</summary>

@@ -43,14 +43,17 @@ public class DragTests
         Assert.True(bowl.Alive());
     }
 
-    [Fact]
-    public void Cooked_meat_dropped_over_nothing_flies_back_to_its_burner_and_still_burns_on_time()
+    [Theory]
+    [InlineData(10, true)]
+    [InlineData(25, false)]
+    public void Meat_dropped_over_nothing_flies_back_to_its_burner_and_keeps_its_state(int dragAt, bool cooked)
     {
         var k = GrillProbe.Kitchen();
         var placed = k.TapAt("Patty Box");
         var burner = k.Burner(0);
         var meat = burner.itemOnGrillForCook!;
-        k.StepTo(placed + GrillProbe.Frames(10));
+        var spec = meat.GetComponent<ItemSpecificationsFF>()!;
+        k.StepTo(placed + GrillProbe.Frames(dragAt));
         Assert.True(k.Hub.pattyHand!.ActiveSelf);
 
         k.Driver.Drag("Drag Layer/Patty", "Counter");
@@ -62,11 +65,15 @@ public class DragTests
         k.Driver.Step(1);
         Assert.Equal(burner.Transform.Position, meat.Transform.Position);
         Assert.True(burner.isFilled);
+        Assert.Equal(cooked, spec.isCooked);
+        Assert.Equal(!cooked, spec.isBurned);
 
+        // Cooked meat's pick window ran on while it was carried: it still burns 25 s after it was laid down.
+        if (!cooked) return;
         k.StepTo(placed + GrillProbe.Frames(25) - 1);
-        Assert.False(meat.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        Assert.False(spec.isBurned);
         k.Driver.Step(1);
-        Assert.True(meat.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        Assert.True(spec.isBurned);
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>

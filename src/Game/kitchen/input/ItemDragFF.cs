@@ -113,7 +113,7 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
     // home is moved directly by the next drag.
     private void makeDragCopy()
     {
-        var copy = Instantiate(GameObject);
+        var copy = Instantiate(GameObject, parent.Alive() ? parent : GameObject.Parent);
         copy.Name = Name;
         copy.Transform.Position = Transform.Position;
         copy.Transform.Rotation = 0f;
@@ -128,7 +128,6 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
         }
         copy.Transform.Pivot = new Vector2(0.5f, 0.5f);
         copy.Transform.LocalScale = Vector2.One;
-        if (parent.Alive()) copy.SetParent(parent, keepWorldPosition: true);
         PulsingScale.SwitchOff(copy);
         if (dumyObjectForCloneChild == null) return;
         var child = Instantiate(dumyObjectForCloneChild, copy);

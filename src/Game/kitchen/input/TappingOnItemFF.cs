@@ -21,7 +21,7 @@ public sealed class TappingOnItemFF : Component, IPointerDownHandler
     {
         var source = GetComponent<ItemSpecificationsFF>();
         if (source == null) return;
-        var copy = Instantiate(GameObject);
+        var copy = Instantiate(GameObject, GameObject.Parent);
         copy.Transform.Position = Transform.Position;
         copy.Transform.Rotation = 0f;
         // Named after what it is, so a patty on a burner reads "Patty" and not like the box it came from.

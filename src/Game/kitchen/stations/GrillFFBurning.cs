@@ -64,7 +64,7 @@ public sealed partial class GrillFF
     {
         var template = GameObject.GetChild(templateChild);
         template.SetActive(true);
-        var smoke = Instantiate(template);
+        var smoke = Instantiate(template, GameObject);
         template.SetActive(false);
         smoke.SetParent(itemOnGrillForCook, keepWorldPosition: true);
         return smoke;

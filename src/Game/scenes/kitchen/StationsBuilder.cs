@@ -12,8 +12,8 @@ public static partial class StationsBuilder
 {
     private const float HandSize = 64f, HandMoveSeconds = 1.1f;
 
-    // The drag hands start under the first burner of their kind and glide to the first plate place of that kind.
-    private static readonly Vector2 HandBelow = new(0, -44);
+    // The drag hands point (fingertip up) at the first burner of their kind and glide to the first plate place of that kind.
+    private static readonly Vector2 Fingertip = new(6, -26);
 
     /// <summary>Builds the stations and wires their managers to the hub.</summary>
     public static void Build(KitchenContext ctx)
@@ -45,13 +45,13 @@ public static partial class StationsBuilder
     // A pointing hand over the kitchen (in the interface layer, above every station), hidden until the grill shows it.
     private static GameObject DragHand(KitchenContext ctx, string name, Vector2 from, Vector2 to)
     {
-        var image = SceneKit.Image(ctx.Scene, ctx.Ui, name, "hand", from.X, from.Y + HandBelow.Y, HandSize, HandSize);
+        var image = SceneKit.Image(ctx.Scene, ctx.Ui, name, "hand", from.X + Fingertip.X, from.Y + Fingertip.Y, HandSize, HandSize);
         image.RaycastTarget = false;
         image.Enabled = false;
         var move = image.GameObject.AddComponent<UiTransition>();
         move.Duration = HandMoveSeconds;
         move.Ease = Ease.InOutSine;
-        move.Effects.Add(new MoveEffect { From = from + HandBelow, To = to + HandBelow });
+        move.Effects.Add(new MoveEffect { From = from + Fingertip, To = to + Fingertip });
         image.GameObject.SetActive(false);
         return image.GameObject;
     }
