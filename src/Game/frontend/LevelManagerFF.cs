@@ -2,76 +2,113 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The level list, the target screen and (for now) the result message.</summary>
+/// <summary>
+/// The level selection layer (its own object: the map and the zone panels), the target screen, and the hand-off of a level's
+/// result. Until the result dialogs exist, a result shows as a line over the level list with a button that reloads the scene.
+/// </summary>
 public sealed class LevelManagerFF : Component
 {
     public FFGameManager ffGameManager = null!;
     public GameObject[] levels = Array.Empty<GameObject>();
-    public GameObject levelSelectionDialogue = null!;
     public GameObject targetScreen = null!;
-    public GameObject kitchenHud = null!;
-    public Text targetCustomers = null!;
-    public Text targetLevel = null!;
-    public Text targetEarning = null!;
-    public Text resultLabel = null!;
-    public Sprite? starLit;
-    public Sprite? starUnlit;
+    public GameObject? guide;
+    public Text totalCoins = null!;
+    public string buttonSound = "click";
+    public AudioSource? buttonSource;
+    public bool isSoundOn;
+    /// <summary>Stand-in for the result dialogs: a panel over the list, and its line.</summary>
+    public GameObject resultPanel = null!;
+    public Text resultLine = null!;
 
-    public void DoActiveLevelSelctionDialogue() => levelSelectionDialogue.SetActive(true);
-
-    public void DoDeActiveLevelSelctionDialogue() => levelSelectionDialogue.SetActive(false);
-
-    /// <summary>Opens buttons 0 to n; those before n are played, n is the next to play.</summary>
-    public void activeLevels(int n)
+    protected override void Awake()
     {
-        for (var i = 0; i < levels.Length; i++)
+        isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+        totalCoins.Content = Game.Prefs.GetInt(Constants.totalCoinsFF, 0).ToString();
+    }
+
+    public void DoActiveLevelSelctionDialogue() => GameObject.SetActive(true);
+
+    public void DoDeActiveLevelSelctionDialogue() => GameObject.SetActive(false);
+
+    /// <summary>Opens levels 0 to n with their stars; levels before n count as completed, n as the next to complete.</summary>
+    public void activeLevels(int numberOfLevels)
+    {
+        if (numberOfLevels > LevelTable.Count) return;
+        var last = Math.Min(numberOfLevels, LevelTable.Count - 1);
+        for (var i = 0; i <= last; i++)
         {
+            levels[i].GetComponent<Button>()!.Interactable = true;
             var level = levels[i].GetComponent<LevelFF>()!;
-            levels[i].GetComponent<Button>()!.Interactable = i <= n;
-            level.levelIsPlayed = i < n;
+            level.levelIsPlayed = true;
             level.achievedStars = Game.Prefs.GetInt(PrefKeys.LevelStarsFF(i), 0);
-            level.showStars(starLit, starUnlit);
+            level.activeLevelsThings();
         }
+        if (numberOfLevels < LevelTable.Count) levels[numberOfLevels].GetComponent<LevelFF>()!.levelIsPlayed = false;
     }
 
-    /// <summary>A level button was pressed: remember it for replays and hand it to the hub.</summary>
-    public void levelChosen(LevelFF level)
+    /// <summary>Shows the target screen: the customers to serve and the coins to earn. The level index is not shown.</summary>
+    public void onTargetScreen(int totalCutomers, int currentLevel, int miniEarning)
     {
-        Game.Prefs.SetString(PrefKeys.Restart, level.Tag);
-        Game.Prefs.SetInt(PrefKeys.LevelNumber, level.levelNumber);
-        Game.Prefs.SetInt(PrefKeys.LevelEarning, level.levelInfo[2]);
-        ffGameManager.target = level.levelInfo[2];
-        ffGameManager.levelSelectedGM(level.Index, level.levelInfo);
+        targetScreen.GetChild(2).GetChild(1).GetComponent<Text>()!.Content = miniEarning + " Coins ";
+        targetScreen.GetChild(1).GetComponent<Text>()!.Content = totalCutomers.ToString();
+        targetScreen.Parent!.SetActive(true);
+        targetScreen.GetComponent<Animation>()!.Play("Target screen");
     }
 
-    public void onTargetScreen(int customers, int levelIndex, int minimumEarning)
-    {
-        targetCustomers.Content = customers + " customers";
-        targetLevel.Content = "Level " + (levelIndex + 1);
-        targetEarning.Content = "Earn at least " + minimumEarning;
-        targetScreen.SetActive(true);
-    }
+    /// <summary>Selects a level again without a button (replays).</summary>
+    public void levelSelectedLM(int selectedLevel, int[] levelInfo) => ffGameManager.levelSelectedGM(selectedLevel, levelInfo);
 
     /// <summary>The target screen's play button.</summary>
-    public void onPlay()
+    public void clickOnPlayButton()
     {
-        targetScreen.SetActive(false);
-        kitchenHud.SetActive(true);
-        ffGameManager.levelSelectionMusic?.Stop();
-        ffGameManager.playMusic();
+        PlayButtonSound();
+        targetScreen.GetComponent<Animation>()!.Play("Target screen pop down");
         ffGameManager.playGame();
+        guide?.SetActive(Game.Prefs.GetInt(PrefKeys.TComplete, 0) == 0);
     }
 
-    public void levelCompleteLM(int[] result) => ShowResult("Level complete!", result);
+    /// <summary>Back to the main menu, unfreezing the game first.</summary>
+    public void clickOnHomeButton()
+    {
+        Game.Time.TimeScale = 1f;
+        PlayButtonSound();
+        Game.Scenes.Load(SceneIndex.MainMenu);
+    }
 
-    public void levelFailLM(int[] result) => ShowResult("Level failed", result);
+    public void levelCompleteLM(int[] levelInfo) => ShowResult("Level complete!", levelInfo);
 
+    public void levelFailLM(int[] levelInfo) => ShowResult("Level failed", levelInfo);
+
+    /// <summary>Leaves the level-list music for the kitchen's.</summary>
+    public void StopLevelMusic()
+    {
+        ffGameManager.levelSelectionMusic?.Stop();
+        ffGameManager.playMusic();
+    }
+
+    /// <summary>Nothing in this kitchen unlocks by level.</summary>
+    public void unlockItems(int numberOfLevels) { }
+
+    /// <summary>The stand-in result's button: a fresh scene opens on the zone of the next level, as after a result dialog.</summary>
+    public void continueAfterResult()
+    {
+        PlayButtonSound();
+        Game.Prefs.SetInt(PrefKeys.CameFromLevelComplete, 1);
+        Game.Scenes.Load(SceneIndex.Game);
+    }
+
+    // The list comes back at once with the stars just saved; playing on needs a fresh scene, hence the panel's button.
     private void ShowResult(string title, int[] result)
     {
-        kitchenHud.SetActive(false);
-        resultLabel.Content = $"{title}  {result[1]}/{result[0]} served";
-        ffGameManager.setBAckCullingMask();
+        resultLine.Content = $"{title}  {result[1]}/{result[0]} served";
         activeLevels(Game.Prefs.GetInt(Constants.currentLevelFF, 0));
+        totalCoins.Content = Game.Prefs.GetInt(Constants.totalCoinsFF, 0).ToString();
         DoActiveLevelSelctionDialogue();
+        resultPanel.SetActive(true);
+    }
+
+    private void PlayButtonSound()
+    {
+        if (isSoundOn) buttonSource?.PlayOneShot(buttonSound, 1f);
     }
 }

@@ -12,7 +12,7 @@ public class HubStartTests
         var first = new KitchenFixture(p => p.SetInt("TotalCoinsFF", 50));
         Assert.Equal(0, first.Prefs.GetInt("TotalCoinsFF", -1));
         Assert.Equal(1, first.Prefs.GetInt("isItStartOfGame"));
-        Assert.Equal("0", first.Driver.Find("HUD/Coins/Balance", includeInactive: true).GetComponent<Text>()!.Content);
+        Assert.Equal("0", first.Driver.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
 
         var later = new KitchenFixture(p => { p.SetInt("TotalCoinsFF", 50); p.SetInt("isItStartOfGame", 1); });
         Assert.Equal(50, later.Prefs.GetInt("TotalCoinsFF"));
@@ -25,7 +25,7 @@ public class HubStartTests
     {
         var k = new KitchenFixture(p => p.SetInt("CurrentLevelFF", currentLevel));
         Assert.True(k.Driver.Find("Level List").ActiveInHierarchy);
-        var buttons = Enumerable.Range(1, 50).Select(i => k.Driver.Find("Level " + i).GetComponent<Button>()!).ToArray();
+        var buttons = Enumerable.Range(1, 50).Select(i => k.Driver.Find("Level " + i, includeInactive: true).GetComponent<Button>()!).ToArray();
         Assert.Equal(openButtons, buttons.Count(b => b.Interactable));
         Assert.True(buttons[openButtons - 1].Interactable);
     }
@@ -39,6 +39,8 @@ public class HubStartTests
         var audio = (RecordingAudio)k.Game.Audio;
         Assert.Equal(plays, audio.PlayingLoops.Contains("music-map"));
         k.Driver.Tap("Level 1");
+        Assert.Equal(plays, audio.PlayingLoops.Contains("music-map"));
+        k.Driver.Wait(LevelFF.CurtainSeconds);
         k.Driver.Tap("Target Play");
         Assert.Equal(plays, audio.PlayingLoops.Contains("music-kitchen"));
         Assert.DoesNotContain("music-map", audio.PlayingLoops);
@@ -49,8 +51,9 @@ public class HubStartTests
     {
         var k = new KitchenFixture(p => p.SetInt("CurrentLevelFF", 2));
         k.Driver.Tap("Level 3");
+        k.Driver.Wait(LevelFF.CurtainSeconds);
         Assert.False(k.Driver.Find("Level List", includeInactive: true).ActiveInHierarchy);
-        Assert.Equal("Level 3", k.Driver.Find("Target Level").GetComponent<Text>()!.Content);
+        Assert.Equal(LevelTable.Info(2)[0].ToString(), k.Driver.Find("Target Customers").GetComponent<Text>()!.Content);
         Assert.Equal("2", k.Prefs.GetString("Restart"));
         Assert.Equal(3, k.Prefs.GetInt("Level Number"));
         Assert.Equal(LevelTable.Info(2)[0], k.Hub.totalCustomers);

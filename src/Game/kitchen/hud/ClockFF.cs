@@ -3,11 +3,13 @@ using GrillRush.Engine;
 namespace GrillRush.Game;
 
 /// <summary>
-/// The level clock: minutes still to come after the current one, and the seconds of the current minute. Each minute shows
-/// 59 … 00 over 59 seconds, so a level of N minutes reports time up 59 × N seconds after play.
+/// The level clock: the minutes still to come after the current one (child 2) and the seconds of the current minute (child 3).
+/// Each minute shows 59 … 00 over 59 seconds and 00 gives way to 59 at once, so N minutes report time up 59 × N s after play.
 /// </summary>
 public sealed class ClockFF : Component
 {
+    private static readonly string[] TwoDigits = Enumerable.Range(0, 60).Select(n => n.ToString("00")).ToArray();
+
     public UiManagerFF uiManagerFF = null!;
     public int orderTime;
     public RoutineHandle timerCoroutine;
@@ -16,18 +18,17 @@ public sealed class ClockFF : Component
     public bool isSoundOn;
     public int seconds;
     public bool stopTime;
-    public Text minutesLabel = null!;
-    public Text secondsLabel = null!;
 
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
     public void startTimer(int levelTime)
     {
         orderTime = levelTime - 1;
-        minutesLabel.Content = orderTime + ":";
+        ShowMinutes();
         timerCoroutine = StartRoutine(runTimer(60f));
     }
 
+    /// <summary>One step per second; the first runs as it is started.</summary>
     private IEnumerator<Wait> runTimer(float time)
     {
         while (true)
@@ -35,34 +36,45 @@ public sealed class ClockFF : Component
             seconds = (int)time;
             time -= 1f;
             if (isSoundOn && time < 4f && orderTime == 0) clockSource?.PlayOneShot(clockSound, 1f);
-            secondsLabel.Content = time <= 9f ? "0" + (int)time : ((int)time).ToString();
+            Label(3).Content = time <= 9f ? TwoDigits[(int)time] : ((int)time).ToString();
             if (stopTime) yield break;
-            if (time != 0f) { yield return Wait.Seconds(1f); continue; }
-            decreaseTime();
-            yield break;
+            if (time == 0f)
+            {
+                decreaseTime();
+                yield break;
+            }
+            yield return Wait.Seconds(1f);
         }
     }
 
+    /// <summary>A minute ran out: the level ends, or the next minute starts at 59.</summary>
     public void decreaseTime()
     {
-        if (orderTime <= 0) { uiManagerFF.levelEndDueToTimeUpUM(); return; }
+        if (orderTime <= 0)
+        {
+            uiManagerFF.levelEndDueToTimeUpUM();
+            return;
+        }
         orderTime -= 1;
         timerCoroutine = StartRoutine(runTimer(60f));
-        minutesLabel.Content = orderTime + ":";
+        ShowMinutes();
     }
 
+    /// <summary>Freezes the clock for the rest of the level.</summary>
     public void stopTimeOfOrder()
     {
         stopTime = true;
         StopRoutine(timerCoroutine);
     }
 
+    /// <summary>One more minute; the running seconds go on.</summary>
     public void increaseTimeOfOrder()
     {
         orderTime += 1;
-        minutesLabel.Content = orderTime + ":";
+        ShowMinutes();
     }
 
+    /// <summary>The minutes left; reading them at level end also stops the clock at its next step.</summary>
     public int getMinutes()
     {
         stopTime = true;
@@ -70,4 +82,8 @@ public sealed class ClockFF : Component
     }
 
     public int getSeconds() => seconds;
+
+    private void ShowMinutes() => Label(2).Content = orderTime + ":";
+
+    private Text Label(int child) => GameObject.GetChild(child).GetComponent<Text>()!;
 }

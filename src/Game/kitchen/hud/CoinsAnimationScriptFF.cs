@@ -2,17 +2,23 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The coin burst of one slot: shown 2 seconds after its customer paid, hidden again shortly after.</summary>
+/// <summary>The coins of one slot: 2 seconds after its customer paid, they play the clip named like their object.</summary>
 public sealed class CoinsAnimationScriptFF : Component
 {
-    public CoinsAnimationManagerFF coinsAnimationManagerff = null!;
+    /// <summary>Delay between the payment and the flight, while the customer walks off.</summary>
+    public const float Delay = 2f;
 
-    public void runAnimationOfCoins() => Invoke(StartCoinsAnimation, 2f);
+    public CoinsAnimationManagerFF coinsAnimationManagerff = null!;
+    public GameObject? coinsBar;
+
+    public void runAnimationOfCoins() => Invoke(StartCoinsAnimation, Delay);
 
     public void StartCoinsAnimation()
     {
-        var burst = GameObject.GetChild(0);
-        burst.SetActive(true);
-        Invoke(() => burst.SetActive(false), 1f);
+        GameObject.SetActive(true);
+        GameObject.GetComponent<Animation>()!.Play(GameObject.Name);
     }
+
+    /// <summary>The bar does not react to the flight in this kitchen.</summary>
+    public void runCoinsBarAnimation() { }
 }

@@ -2,7 +2,10 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The coin balance with its fill bar and three stars; it also times the level end.</summary>
+/// <summary>
+/// The coin balance with its bar and three stars: child 0 is the bar (its fill is the level's share of coins; its children are
+/// the balance label and stars 1 to 3), child 1 pulses with the clip "Coin Bar". It also times the level end.
+/// </summary>
 public sealed class CoinsFF : Component
 {
     private static CoinsFF? instance;
@@ -17,11 +20,8 @@ public sealed class CoinsFF : Component
     public string addCoinsSound = "coins";
     public AudioSource? addCoinsSource;
     public bool isSoundOn;
-    public Image bar = null!;
-    public Text balanceLabel = null!;
-    public Image[] stars = Array.Empty<Image>();
 
-    /// <summary>The scene's coin component, looked up again when the stored one is gone.</summary>
+    /// <summary>The scene's coin component, looked up again when the stored one is gone (or belongs to another scene).</summary>
     public static CoinsFF? Instance(Scene scene)
     {
         if (!instance.Alive() || instance!.Scene != scene) instance = scene.FindObjectOfType<CoinsFF>();
@@ -32,19 +32,18 @@ public sealed class CoinsFF : Component
     {
         isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
         totalcoins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0);
-        balanceLabel.Content = totalcoins.ToString();
+        BalanceLabel.Content = totalcoins.ToString();
     }
 
     public void setTotalCustomers(int totalCustomers) => levelTotalCustomers = totalCustomers;
 
-    /// <summary>Pays an order: in full with at least half the patience left, else half (integer division).</summary>
+    /// <summary>Pays an order record: in full with at least half the patience left, else half (integer division).</summary>
     public void addCoins(int[] information)
     {
         var coins = information[2];
         if ((float)information[1] / information[0] * 100f < 50f) coins = information[2] / 2;
         if (isSoundOn) addCoinsSource?.PlayOneShot(addCoinsSound, 1f);
-        percentageOfBar += coins / 10f / levelTotalCustomers;
-        bar.FillAmount = percentageOfBar;
+        barFillCalculation(coins);
         customerCount = uiManagerFF.getCustomerCounterUM();
         calculateStars(customerCount);
         totalcoins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0) + coins;
@@ -53,25 +52,41 @@ public sealed class CoinsFF : Component
         showCoins();
     }
 
-    public void calculateStars(int served)
+    /// <summary>More than half the customers served lights star 2 (else star 1); all of them also star 3. Stars are never unlit.</summary>
+    public void calculateStars(int customerCounter)
     {
         var half = (int)(levelTotalCustomers * 0.5f);
-        if (served > half) { Light(1); numberOfStarsAchieved = 2; }
-        else { Light(0); numberOfStarsAchieved = 1; }
-        if (served == (int)levelTotalCustomers) { Light(2); numberOfStarsAchieved = 3; }
-    }
-
-    private void Light(int index)
-    {
-        if (index < stars.Length) stars[index].Sprite = star;
+        if (customerCounter > half)
+        {
+            Light(2);
+            numberOfStarsAchieved = 2;
+        }
+        else
+        {
+            Light(1);
+            numberOfStarsAchieved = 1;
+        }
+        if (customerCounter == levelTotalCustomers)
+        {
+            Light(3);
+            numberOfStarsAchieved = 3;
+        }
     }
 
     public int returnAchievedStars() => numberOfStarsAchieved;
 
+    /// <summary>Each paid coin fills a tenth of one customer's share of the bar.</summary>
+    public void barFillCalculation(int coins)
+    {
+        percentageOfBar += coins / 10f / levelTotalCustomers;
+        Bar.GetComponent<Image>()!.FillAmount = percentageOfBar;
+    }
+
     public void showCoins()
     {
+        GameObject.GetChild(1).GetComponent<Animation>()?.Play("Coin Bar");
         totalcoins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0);
-        balanceLabel.Content = totalcoins.ToString();
+        BalanceLabel.Content = totalcoins.ToString();
     }
 
     /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
@@ -82,4 +97,10 @@ public sealed class CoinsFF : Component
         yield return Wait.Seconds(time);
         uiManagerFF.levelCompletedUM();
     }
+
+    private GameObject Bar => GameObject.GetChild(0);
+
+    private Text BalanceLabel => Bar.GetChild(0).GetComponent<Text>()!;
+
+    private void Light(int starNumber) => Bar.GetChild(starNumber).GetComponent<Image>()!.Sprite = star;
 }

@@ -2,22 +2,22 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>Served/total customers with the picture of the latest customer.</summary>
+/// <summary>Served and total customers (children 2 and 3) beside the face of the latest customer (child 0).</summary>
 public sealed class CustomersCountFF : Component
 {
     public UiManagerFF uiManagerff = null!;
     public int totalCutomers;
-    public Image picture = null!;
-    public Text servedLabel = null!;
-    public Text totalLabel = null!;
 
     public void setTotalCustomers(int totalCutomersGM)
     {
         totalCutomers = totalCutomersGM;
-        totalLabel.Content = "/" + totalCutomersGM;
+        Label(3).Content = "/" + totalCutomersGM;
     }
 
-    public void upDateCustomer(int customerNumber) => servedLabel.Content = customerNumber.ToString();
+    public void upDateCustomer(int customerNumber) => Label(2).Content = customerNumber.ToString();
 
-    public void updateCutomerIcon(int numberForAppearanceOfCutomers) => picture.SetSprite("c" + numberForAppearanceOfCutomers);
+    public void updateCutomerIcon(int numberForAppearanceOfCutomers) =>
+        GameObject.GetChild(0).GetComponent<Image>()!.SetSprite("c" + numberForAppearanceOfCutomers);
+
+    private Text Label(int child) => GameObject.GetChild(child).GetComponent<Text>()!;
 }

@@ -2,19 +2,21 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The cumulative score over all levels ("HighScoreFF").</summary>
+/// <summary>The player's cumulative score over all levels ("HighScoreFF"); child 1 is its label.</summary>
 public sealed class ScoreFF : Component
 {
     public UiManagerFF uiManagerff = null!;
+    public Animation? scoreAnims;
     public int score;
+    public string textAnim = "";
     public string addScoreSound = "coin";
     public AudioSource? addScoreSource;
     public bool isSoundOn;
-    public Text scoreLabel = null!;
 
     protected override void Awake()
     {
         isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+        textAnim = scoreAnims?.GetClip("Coin Bar")?.Name ?? "";
         score = Game.Prefs.GetInt(Constants.highScoreFF, 0);
         showScore();
     }
@@ -24,8 +26,9 @@ public sealed class ScoreFF : Component
         if (isSoundOn) addScoreSource?.PlayOneShot(addScoreSound, 1f);
         score += scoreOfOrder;
         Game.Prefs.SetInt(Constants.highScoreFF, score);
+        scoreAnims?.Play(textAnim);
         showScore();
     }
 
-    public void showScore() => scoreLabel.Content = score.ToString();
+    public void showScore() => GameObject.GetChild(1).GetComponent<Text>()!.Content = score.ToString();
 }

@@ -1,18 +1,29 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The in-level display across the top (clock, coin bar with stars, score, served/total) and the coin bursts over the slots.</summary>
+/// <summary>
+/// The level display in the top strip (clock, coin bar with stars, score, served/total; the right end stays free for the pause
+/// button) and the coins that fly from a paying customer to the coin bar. Child order matters: the display components address
+/// their labels and images by position.
+/// </summary>
 public static class HudBuilder
 {
-    /// <summary>Builds the HUD (hidden until a level is played) and wires the display facade.</summary>
+    // Centres along the strip, left to right.
+    private const float TimerX = -555, CoinsX = -205, ScoreX = 195, CustomersX = 435;
+    private const float CoinIconX = -165;      // inside the coin block
+    private const float LabelFont = 34;
+    private static readonly Color Pill = new(0.16f, 0.09f, 0.05f, 0.45f);
+
+    /// <summary>Builds the display (always on: the level list and the target screen cover it) and wires the facade.</summary>
     public static void Build(KitchenContext ctx)
     {
         var s = ctx.Scene;
         var hub = ctx.Hub;
         var root = SceneKit.Rect(s, ctx.Ui, "HUD", 0, 0, Screen.Width, Screen.Height);
         var y = KitchenPlan.HudStrip.Y;
-        SceneKit.Image(s, root, "Strip", "hud-bar", 0, y, Screen.Width, KitchenPlan.HudHeight);
+        SceneKit.Image(s, root, "Strip", "hud-bar", 0, y, Screen.Width, KitchenPlan.HudHeight + 12);
 
         var ui = ctx.Manager<UiManagerFF>("UI Manager");
         ui.ffGameManager = hub;
@@ -21,19 +32,19 @@ public static class HudBuilder
         ui.coins = Coins(ctx, root, ui, y);
         ui.score = Score(ctx, root, ui, y);
         ui.customerCount = Customers(ctx, root, ui, y);
-        CoinBursts(ctx);
-        root.SetActive(false);
+        CoinFlights(ctx, root, new Vector2(CoinsX + CoinIconX, y));
     }
 
     private static GameObject Timer(KitchenContext ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
-        var timer = SceneKit.Rect(s, root, "Timer", -520, y, 200, 60);
-        SceneKit.Image(s, timer, "Icon", "clock", -70, 0, 50, 50);
+        var timer = SceneKit.Rect(s, root, "Timer", TimerX, y, 170, 52);
+        Back(s, timer, 0, 164);                                                         // 0
+        SceneKit.Image(s, timer, "Icon", "clock", -58, 0, 46, 46);                      // 1
+        Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right);                      // 2
+        Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left);                       // 3
         var clock = timer.AddComponent<ClockFF>();
         clock.uiManagerFF = ui;
-        clock.minutesLabel = SceneKit.Label(s, timer, "Minutes", "0:", -10, 0, 60, 56, 38, Palette.Ink, TextAlign.Right, true);
-        clock.secondsLabel = SceneKit.Label(s, timer, "Seconds", "00", 45, 0, 60, 56, 38, Palette.Ink, TextAlign.Left, true);
         clock.clockSource = timer.AddComponent<AudioSource>();
         return timer;
     }
@@ -41,17 +52,19 @@ public static class HudBuilder
     private static GameObject Coins(KitchenContext ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
-        var coinsObj = SceneKit.Rect(s, root, "Coins", -130, y, 320, 56);
-        SceneKit.Image(s, coinsObj, "Frame", "bar-frame", 0, 0, 300, 40);
+        var coinsObj = SceneKit.Image(s, root, "Coins", "bar-frame", CoinsX, y, 300, 40).GameObject;
+        var bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);             // 0
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0;
+        Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center).FontSize = 28;          // bar 0
+        for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
+        var icon = SceneKit.Image(s, coinsObj, "Coin Icon", "coin", CoinIconX, 0, 54, 54).GameObject; // 1
+        var pulse = icon.AddComponent<Animation>();
+        pulse.PlayAutomatically = false;
+        pulse.AddClip(Pulse("Coin Bar", "", 1.3f));
+
         var coins = coinsObj.AddComponent<CoinsFF>();
         coins.uiManagerFF = ui;
-        coins.bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);
-        coins.bar.FillMethod = FillMethod.Horizontal;
-        coins.bar.FillAmount = 0;
-        SceneKit.Image(s, coinsObj, "Coin Icon", "coin", -165, 0, 50, 50);
-        coins.balanceLabel = SceneKit.Label(s, coinsObj, "Balance", "0", -60, 0, 120, 40, 30, Palette.Ink, TextAlign.Center, true);
-        coins.stars = new Image[3];
-        for (var i = 0; i < 3; i++) coins.stars[i] = SceneKit.Image(s, coinsObj, "Star " + (i + 1), "star-empty", 40 + i * 46, 0, 42, 42);
         coins.star = ctx.Sprite("star");
         coins.addCoinsSource = coinsObj.AddComponent<AudioSource>();
         return coinsObj;
@@ -60,11 +73,24 @@ public static class HudBuilder
     private static GameObject Score(KitchenContext ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
-        var scoreObj = SceneKit.Rect(s, root, "Score", 200, y, 220, 56);
-        SceneKit.Image(s, scoreObj, "Icon", "trophy", -80, 0, 48, 48);
+        var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
+        SceneKit.Image(s, scoreObj, "Icon", "trophy", -70, 0, 46, 46);                              // 0
+        Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left);                           // 1
+        var plus = Label(s, scoreObj, "Score Plus", "+10", 0, 80, TextAlign.Center);                // 2
+        plus.Color = Palette.Title;
+        plus.GameObject.SetActive(false);
+
+        var anims = scoreObj.AddComponent<Animation>();
+        anims.PlayAutomatically = false;
+        anims.AddClip(Pulse("Coin Bar", "Score Label", 1.25f)
+            .Curve("Score Plus", ClipProperty.LocalPositionY, new Keyframe(0, -40), new Keyframe(0.6f, -62))
+            .Event(0f, go => go.GetComponent<TextAnimationScript>()!.showText())
+            .Event(0.6f, go => go.GetComponent<TextAnimationScript>()!.hideText()));
+        scoreObj.AddComponent<TextAnimationScript>().textForAnim = plus.GameObject;
+
         var score = scoreObj.AddComponent<ScoreFF>();
         score.uiManagerff = ui;
-        score.scoreLabel = SceneKit.Label(s, scoreObj, "Score Label", "0", 20, 0, 140, 50, 34, Palette.Ink, TextAlign.Left, true);
+        score.scoreAnims = anims;
         score.addScoreSource = scoreObj.AddComponent<AudioSource>();
         return scoreObj;
     }
@@ -72,29 +98,76 @@ public static class HudBuilder
     private static GameObject Customers(KitchenContext ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
-        var countObj = SceneKit.Rect(s, root, "Customers", 450, y, 240, 60);
-        var count = countObj.AddComponent<CustomersCountFF>();
-        count.uiManagerff = ui;
-        count.picture = SceneKit.Image(s, countObj, "Customer Picture", "c0", -70, 0, 54, 54);
-        count.servedLabel = SceneKit.Label(s, countObj, "Served", "0", 0, 0, 60, 50, 38, Palette.Ink, TextAlign.Right, true);
-        count.totalLabel = SceneKit.Label(s, countObj, "Total", "/0", 65, 0, 80, 50, 38, Palette.Ink, TextAlign.Left, true);
+        var countObj = SceneKit.Rect(s, root, "Customers", CustomersX, y, 190, 56);
+        SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);                      // 0
+        Back(s, countObj, 30, 116);                                                                 // 1
+        Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right);                                 // 2
+        Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left);                                  // 3
+        countObj.AddComponent<CustomersCountFF>().uiManagerff = ui;
         return countObj;
     }
 
-    private static void CoinBursts(KitchenContext ctx)
+    /// <summary>
+    /// "Coins 1" to "Coins 4", one per counter slot above the customer's head: five coins that pop up and fly to the coin bar
+    /// in the clip named like their object.
+    /// </summary>
+    private static void CoinFlights(KitchenContext ctx, GameObject root, Vector2 bar)
     {
         var s = ctx.Scene;
-        var cam = ctx.Manager<CoinsAnimationManagerFF>("Coins Animation");
-        cam.ffGameManager = ctx.Hub;
-        ctx.Hub.coinsAnimationManagerFF = cam;
-        cam.coins = new GameObject[4];
-        for (var i = 0; i < 4; i++)
+        var manager = ctx.Manager<CoinsAnimationManagerFF>("Coins Animation");
+        manager.ffGameManager = ctx.Hub;
+        ctx.Hub.coinsAnimationManagerFF = manager;
+        manager.coins = new GameObject[KitchenPlan.SlotX.Length];
+        for (var slot = 0; slot < manager.coins.Length; slot++)
         {
-            var at = KitchenPlan.Slot(i);
-            var holder = SceneKit.Rect(s, ctx.Kitchen, "Coins " + (i + 1), at.X, at.Y + 120, 80, 80);
-            SceneKit.Image(s, holder, "Burst", "coin", 0, 0, 72, 72).GameObject.SetActive(false);
-            holder.AddComponent<CoinsAnimationScriptFF>().coinsAnimationManagerff = cam;
-            cam.coins[i] = holder;
+            var at = KitchenPlan.Slot(slot) + new Vector2(0, 90);
+            var name = "Coins " + (slot + 1);
+            var holder = SceneKit.Rect(s, root, name, at.X, at.Y, 200, 80);
+            var clip = new AnimationClip(name, CoinFlightSeconds);
+            for (var c = 0; c < CoinsPerFlight; c++)
+            {
+                var coin = SceneKit.Image(s, holder, "Coin " + (c + 1), "coin", 0, 0, 44, 44).GameObject;
+                coin.SetActive(false);
+                FlightCurves(clip, coin.Name, c, bar - at);
+            }
+            var anim = holder.AddComponent<Animation>();
+            anim.PlayAutomatically = false;
+            anim.AddClip(clip);
+            var script = holder.AddComponent<CoinsAnimationScriptFF>();
+            script.coinsAnimationManagerff = manager;
+            script.coinsBar = root.Find("Coins");
+            manager.coins[slot] = holder;
         }
+    }
+
+    private const int CoinsPerFlight = 5;
+    private const float CoinFlightSeconds = 1.3f;
+
+    // Each coin pops out of the customer's head, hangs a moment and flies to the bar, a little after the one before it.
+    private static void FlightCurves(AnimationClip clip, string path, int index, Vector2 toBar)
+    {
+        var start = index * 0.08f;
+        var pop = start + 0.25f;
+        var end = start + 0.9f;
+        var spreadX = (index - 2) * 26f;
+        clip.Curve(path, ClipProperty.Active, new Keyframe(0, 0), new Keyframe(start, 1), new Keyframe(end, 1), new Keyframe(end + 0.01f, 0))
+            .Curve(path, ClipProperty.LocalPositionX, new Keyframe(start, 0), new Keyframe(pop, spreadX), new Keyframe(end, toBar.X))
+            .Curve(path, ClipProperty.LocalPositionY, new Keyframe(start, 0), new Keyframe(pop, 55 + (index % 2) * 14), new Keyframe(end, toBar.Y))
+            .Curve(path, ClipProperty.Scale, new Keyframe(start, 0.4f), new Keyframe(pop, 1.1f), new Keyframe(end, 0.7f));
+    }
+
+    /// <summary>A grow-and-settle pulse on a child (or the object itself for "").</summary>
+    private static AnimationClip Pulse(string name, string path, float peak) =>
+        new AnimationClip(name, 0.6f).Curve(path, ClipProperty.Scale, new Keyframe(0, 1), new Keyframe(0.15f, peak), new Keyframe(0.4f, 1));
+
+    private static void Back(Scene s, GameObject parent, float x, float w) =>
+        SceneKit.Image(s, parent, "Back", "white", x, 0, w, 44).Color = Pill;
+
+    private static Text Label(Scene s, GameObject parent, string name, string text, float x, float w, TextAlign align)
+    {
+        var label = SceneKit.Label(s, parent, name, text, align == TextAlign.Center ? x : x + (align == TextAlign.Left ? w / 2 : -w / 2),
+            0, w, 48, LabelFont, Color.White, align, bold: true);
+        label.Outline = Palette.TextOutline;
+        return label;
     }
 }

@@ -1,54 +1,142 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The level list (50 buttons "Level 1" to "Level 50", tags "0" to "49") and the target screen with "Target Play".</summary>
+/// <summary>
+/// The level selection layer "Level List" (the map, its zone panels with the buttons "Level 1" to "Level 50", tags "0" to "49",
+/// and the stand-in result), the target screen with "Target Play", and on top of everything the two-part loading curtain.
+/// </summary>
 public static class LevelListBuilder
 {
-    /// <summary>Builds both panels (the list shown, the target screen hidden) and wires the level manager.</summary>
+    private const int Columns = 5;
+    private const float CellX = 150;
+    private const float CurtainSeconds = 0.6f;
+
+    /// <summary>Builds the layer (shown by the hub at start), the target screen (hidden) and the curtain (closed until a button opens it).</summary>
     public static void Build(KitchenContext ctx)
     {
         var s = ctx.Scene;
-        var lm = ctx.Manager<LevelManagerFF>("Level Manager");
+        var layer = s.Create("Level List", ctx.Ui);
+        layer.Transform.Size = new Vector2(Screen.Width, Screen.Height);
+        var lm = layer.AddComponent<LevelManagerFF>();
         lm.ffGameManager = ctx.Hub;
         ctx.Hub.levelManagerFF = lm;
-        lm.kitchenHud = ctx.Ui.Find("HUD")!;
-        lm.starLit = ctx.Sprite("star");
-        lm.starUnlit = ctx.Sprite("star-empty");
+        lm.buttonSource = layer.AddComponent<AudioSource>();
 
-        var list = SceneKit.Image(s, ctx.Ui, "Level List", "map-bg", 0, 0, Screen.Width, Screen.Height).GameObject;
-        lm.levelSelectionDialogue = list;
-        SceneKit.Label(s, list, "Heading", "Choose a level", 0, 300, 800, 80, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
-        lm.resultLabel = SceneKit.Label(s, list, "Result", "", 0, 235, 900, 50, 36, Color.White, bold: true);
-        lm.resultLabel.Outline = Palette.TextOutline;
+        var map = MapBuilder.Build(ctx, layer, lm);
+        Result(ctx, layer, lm);
+        lm.targetScreen = TargetScreen(ctx, lm);
+        var curtain = Curtain(ctx);
+        var levelSound = layer.AddComponent<AudioSource>();
         lm.levels = new GameObject[LevelTable.Count];
-        for (var i = 0; i < LevelTable.Count; i++) lm.levels[i] = LevelButton(ctx, lm, list, i);
-
-        var target = SceneKit.Image(s, ctx.Ui, "Target Screen", "target-panel", 0, 0, 600, 420).GameObject;
-        lm.targetScreen = target;
-        lm.targetLevel = SceneKit.Label(s, target, "Target Level", "Level 1", 0, 140, 500, 70, 56, Palette.Ink, bold: true);
-        lm.targetCustomers = SceneKit.Label(s, target, "Target Customers", "", 0, 50, 500, 50, 38, Palette.Ink);
-        lm.targetEarning = SceneKit.Label(s, target, "Target Earning", "", 0, -10, 500, 50, 38, Palette.Ink);
-        SceneKit.Button(s, target, "Target Play", "button-green", 0, -120, "Play", lm.onPlay);
-        target.SetActive(false);
+        for (var i = 0; i < LevelTable.Count; i++)
+            lm.levels[i] = LevelButton(ctx, lm, map.worlds[MapScreen.ZoneOf(i)], i, curtain, levelSound);
     }
 
-    private static GameObject LevelButton(KitchenContext ctx, LevelManagerFF lm, GameObject list, int i)
+    private static GameObject LevelButton(KitchenContext ctx, LevelManagerFF lm, GameObject panel, int i, GameObject curtain, AudioSource sound)
     {
         var s = ctx.Scene;
-        int col = i % 10, row = i / 10;
-        var button = SceneKit.Button(s, list, "Level " + (i + 1), "level-button", -495 + col * 110, 150 - row * 115, (i + 1).ToString(),
-            null, 96, 96, 38);
+        var first = MapScreen.ZoneOf(i) switch { 0 => 0, 1 => 15, _ => 30 };
+        var inZone = i - first;
+        var rows = MapScreen.ZoneOf(i) == 2 ? 4 : 3;
+        var cellY = rows == 4 ? 122f : 135f;
+        var y = -20 + ((rows - 1) / 2f - inZone / Columns) * cellY;                           // rows centred below the title
+        var button = SceneKit.Button(s, panel, "Level " + (i + 1), "level-button-locked", (inZone % Columns - 2) * CellX, y,
+            (i + 1).ToString(), null, 96, 96, 38);                                              // child 0: its number
+        button.Interactable = false;
         var go = button.GameObject;
         go.Tag = i.ToString();
+        var tray = SceneKit.Rect(s, go, "Star Tray", 0, -56, 108, 34);                         // 1: stars still to win
+        for (var st = 0; st < 3; st++) SceneKit.Image(s, tray, "Empty " + (st + 1), "star-empty", (st - 1) * 32, 0, 30, 30);
+        for (var st = 0; st < 3; st++)                                                         // 2, 3, 4
+            SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -56, 30, 30).GameObject.SetActive(false);
+
+        var info = LevelTable.Info(i);
         var level = go.AddComponent<LevelFF>();
-        level.levelManagerFF = lm;
-        level.levelInfo = LevelTable.Info(i);
+        level.totalCustomers = info[0];
+        level.timeOfLevel = info[1];
+        level.minimumEarning = info[2];
         level.levelNumber = i + 1;
-        level.starImages = new Image[3];
-        for (var st = 0; st < 3; st++)
-            level.starImages[st] = SceneKit.Image(s, go, "Star " + (st + 1), "star-empty", -30 + st * 30, -52, 28, 28);
-        button.AddListener(level.onClick);
+        level.levelManagerFF = lm;
+        level.loadingScreen = curtain;
+        level.complete = ctx.Sprite("level-button");
+        level.levelSelectSource = sound;
+        button.AddListener(level.clickOnSelectLevelButton);
         return go;
     }
+
+    /// <summary>
+    /// "Target" dims the screen behind "Target Screen", whose children are 0 a blocker for taps outside the panel, 1 the
+    /// customers (a number), 2 the earning (1: "N Coins "; 2: the title) and 3 "Target Play". It pops up and down with the
+    /// clips "Target screen" and "Target screen pop down"; the blocker goes with the press, so the kitchen takes taps at once.
+    /// </summary>
+    private static GameObject TargetScreen(KitchenContext ctx, LevelManagerFF lm)
+    {
+        var s = ctx.Scene;
+        var parent = SceneKit.Rect(s, ctx.Ui, "Target", 0, 0, Screen.Width, Screen.Height);
+        SceneKit.Image(s, parent, "Dim", "panel-dark", 0, 0, Screen.Width, Screen.Height).RaycastTarget = false;
+        var target = SceneKit.Image(s, parent, "Target Screen", "target-panel", 0, 0, 600, 420).GameObject;
+        SceneKit.Image(s, target, "Blocker", "white", 0, 0, Screen.Width * 1.5f, Screen.Height * 1.5f).Color = Color.Clear; // 0
+        var customers = Text(s, target, "Target Customers", "0", -60, 75, 80, 52, Palette.Ink);                          // 1
+        customers.Alignment = TextAlign.Right;
+        SceneKit.Image(s, customers.GameObject, "Icon", "c0", -80, 0, 64, 64);
+        Text(s, customers.GameObject, "Caption", "customers", 162, 0, 200, 36, Palette.Ink).Alignment = TextAlign.Left;
+        var earning = SceneKit.Rect(s, target, "Target Earning", 0, -15, 500, 60);                                        // 2
+        SceneKit.Image(s, earning, "Icon", "coin", -140, 0, 60, 60);
+        Text(s, earning, "Earning", "0 Coins ", 50, 0, 260, 44, Palette.Ink).Alignment = TextAlign.Left;
+        Text(s, earning, "Target Title", "Your target", 0, 187, 420, 40, Color.White).Outline = Palette.TextOutline;
+        SceneKit.Button(s, target, "Target Play", "button-green", 0, -125, "Play", lm.clickOnPlayButton, 240, 78);         // 3
+
+        var anim = target.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        // The pop-up starts at 0.8 so that the play button is under the pointer from the first frame.
+        anim.AddClip(new AnimationClip("Target screen", 0.35f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.8f), new Keyframe(0.2f, 1.06f), new Keyframe(0.35f, 1f))
+            .Curve("Blocker", ClipProperty.Active, new Keyframe(0, 1)));
+        anim.AddClip(new AnimationClip("Target screen pop down", 0.3f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 1f), new Keyframe(0.1f, 1.05f), new Keyframe(0.3f, 0.2f))
+            .Curve("Blocker", ClipProperty.Active, new Keyframe(0, 0))
+            .Event(0.3f, go => go.Parent!.SetActive(false)));
+        parent.SetActive(false);
+        return target;
+    }
+
+    /// <summary>Stand-in for the result dialogs: a line over the level list and a button into a fresh scene.</summary>
+    private static void Result(KitchenContext ctx, GameObject layer, LevelManagerFF lm)
+    {
+        var s = ctx.Scene;
+        var panel = SceneKit.Image(s, layer, "Result", "white", 0, 0, Screen.Width, Screen.Height); // catches taps meant for the list
+        panel.Color = Color.Clear;
+        var box = SceneKit.Image(s, panel.GameObject, "Banner", "panel-small", 0, 0, 560, 260).GameObject;
+        lm.resultLine = Text(s, box, "Result Line", "", 0, 45, 520, 50, Palette.Ink);
+        SceneKit.Button(s, box, "Result Continue", "button-green", 0, -60, "Continue", lm.continueAfterResult, 240, 78);
+        lm.resultPanel = panel.GameObject;
+        panel.GameObject.SetActive(false);
+    }
+
+    /// <summary>Two halves meeting in the middle; forward closes, reverse opens. It starts closed (the scene opens behind it).</summary>
+    private static GameObject Curtain(KitchenContext ctx)
+    {
+        var s = ctx.Scene;
+        var curtain = SceneKit.Rect(s, ctx.Ui, "Loading Curtain", 0, 0, Screen.Width, Screen.Height);
+        Half(s, curtain, "Curtain Left", "curtain-left", -1);
+        Half(s, curtain, "Curtain Right", "curtain-right", 1);
+        return curtain;
+    }
+
+    private static void Half(Scene s, GameObject curtain, string name, string sprite, int side)
+    {
+        var w = Screen.Width / 2f;
+        var img = SceneKit.Image(s, curtain, name, sprite, side * w / 2, 0, w, Screen.Height);
+        img.RaycastTarget = false; // never swallows a tap, even while it moves
+        var move = img.GameObject.AddComponent<UiTransition>();
+        move.Duration = CurtainSeconds;
+        move.Ease = Ease.InOutQuad;
+        move.Effects.Add(new MoveEffect { From = new Vector2(side * (w + w / 2), 0), To = new Vector2(side * w / 2, 0) });
+        move.SetProgress(1f);
+    }
+
+    private static Text Text(Scene s, GameObject parent, string name, string text, float x, float y, float w, float size, Color color) =>
+        SceneKit.Label(s, parent, name, text, x, y, w, size + 14, size, color, bold: true);
 }
