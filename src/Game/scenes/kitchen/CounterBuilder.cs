@@ -72,7 +72,7 @@ public static class CounterBuilder
         return slot;
     }
 
-    /// <summary>Part 0: the bubble frame; its part 0 the patience bar (frame with the fill inside), part 1 the cake.</summary>
+    /// <summary>Child 0: the bubble frame; its child 0 the patience bar (frame with the fill inside), child 1 the cake.</summary>
     private static void BuildBubble(KitchenContext ctx, GameObject slot, OrderFF order)
     {
         var s = ctx.Scene;
