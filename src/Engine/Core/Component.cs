@@ -99,7 +99,7 @@ public abstract class Component
     /// <summary>True while a delayed call with the name is pending.</summary>
     public bool IsInvoking(string name) => Scene.Routines.IsRunningNamed(this, name);
 
-    /// <summary>Copies an object tree into the scene (under the parent, or beside the original).</summary>
+    /// <summary>Copies an object tree into the scene, under the parent or as a scene root.</summary>
     public GameObject Instantiate(GameObject original, GameObject? parent = null) => Scene.Instantiate(original, parent);
 
     /// <summary>Destroys an object at the end of the frame, or after a delay in scaled seconds.</summary>
