@@ -4,13 +4,13 @@ using GrillRush.Engine;
 namespace GrillRush.Game;
 
 /// <summary>
-/// Builds a ready game: resources (sprites next to the binary, fonts, the embedded catalogues), the synthesized sounds and the
-/// build list. Desktop, headless scripts, tests and benchmarks all start here, so they run the same game.
+/// Builds a ready game: resources (sprites next to the binary, fonts, the embedded catalogues), the synthesized sounds, the
+/// build list and the desktop's ad layer. Desktop, headless scripts, tests and benchmarks all start here, so they run the same game.
 /// </summary>
 public static class GrillRushSetup
 {
     /// <summary>Build index of the scene the program opens first.</summary>
-    public const int StartScene = SceneIndex.Game;
+    public const int StartScene = SceneIndex.MainMenu;
 
     /// <summary>The synthesized clips every backend plays.</summary>
     public static ISoundSource Sounds { get; } = new SoundBank();
@@ -28,6 +28,7 @@ public static class GrillRushSetup
         // a broken catalogue stops the start with a clear report, not a crash deep in a level
         OrderCatalogues.Load(name => game.Resources.LoadText(name), game.Log);
         GameScenes.Register(game);
+        AdServices.Install(game);
         return game;
     }
 

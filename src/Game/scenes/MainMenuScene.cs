@@ -2,18 +2,96 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>Build index 0: for now a title and a play button into the game scene.</summary>
+/// <summary>
+/// Build index 0, "Main Menu": title, coin balance, play, mini-game, store and quit, the round link buttons, the settings
+/// pop-up, the other pop-ups and the loading curtain on top. "Main Menu" runs it all.
+/// </summary>
 public static class MainMenuScene
 {
     /// <summary>Builds the scene.</summary>
     public static void Build(Scene scene)
     {
-        SceneKit.AddCamera(scene, Palette.MenuBackground);
-        var canvas = scene.Create("Canvas");
+        var s = scene;
+        SceneKit.AddCamera(s, Palette.MenuBackground);
+        var canvas = s.Create("Canvas");
         canvas.Layer = Layers.UI;
-        SceneKit.Image(scene, canvas, "Background", "menu-bg", 0, 0, Screen.Width, Screen.Height);
-        SceneKit.Image(scene, canvas, "Logo", "title-logo", 0, 170);
-        SceneKit.Label(scene, canvas, "Title", "Grill Rush", 0, 175, 700, 140, 96, Palette.Title, bold: true).Outline = Palette.TextOutline;
-        SceneKit.Button(scene, canvas, "Play Button", "button-green", 0, -60, "Play", () => scene.Game.Scenes.Load(SceneIndex.Game));
+        var host = s.Create("Main Menu");
+        var mm = host.AddComponent<MainMenu>();
+        mm.MMSource = Source(s, host, "Menu Music", "music-menu", loop: true, volume: 0.6f);
+        mm.playSource = Source(s, host, "Menu Sounds", null, loop: false, volume: 1f);
+
+        SceneKit.Image(s, canvas, "Background", "menu-bg", 0, 0, Screen.Width, Screen.Height);
+        mm.smokeParticle = Smoke(s, canvas);
+        SceneKit.Image(s, canvas, "Logo", "title-logo", 0, 205);
+        SceneKit.Label(s, canvas, "Title", "Grill Rush", 0, 212, 700, 140, 100, Palette.Title, bold: true).Outline = Palette.TextOutline;
+        mm.totalCoins = Coins(s, canvas);
+
+        SceneKit.Button(s, canvas, "Play Button", "button-green", 0, 15, "Play", mm.clickOnPlay, 330, 106, 54);
+        SceneKit.Button(s, canvas, "Mini Game Button", "button-orange", -290, -110, "Mini-game", mm.OpenMinigame, 250, 80, 32);
+        var store = SceneKit.Button(s, canvas, "Store Button", "button-blue", 0, -110, "Store", mm.OnStoreButtonClicked, 250, 80, 34);
+        store.AddListener(mm.clickOnStoreButton);
+        SceneKit.Button(s, canvas, "Quit Button", "button-red", 290, -110, "Quit", mm.OnQuitButtonClicked, 250, 80, 34);
+
+        var links = s.Create("Links", canvas);
+        MenuKit.IconButton(s, links, "How To Play", "info", -240, -262, 76, mm.clickOnHowToPlay, "How to play");
+        MenuKit.IconButton(s, links, "Rate Us", "star", -120, -262, 76, mm.RateUs, "Rate us");
+        MenuKit.IconButton(s, links, "More Games", "trophy", 0, -262, 76, mm.MoreGames, "More games");
+        var community = MenuKit.IconButton(s, links, "Community", "speech", 120, -262, 76, null, "Community");
+        community.AddListener(community.GameObject.AddComponent<Discord>().Join);
+        MenuKit.IconButton(s, links, "Privacy", "lock", 240, -262, 76, mm.OnWithdrawButtonClicked, "Privacy");
+
+        var settingsButton = MenuKit.IconButton(s, canvas, "Settings Button", "gear", 570, 298, 84, null);
+
+        // Pop-ups come after every button so their backdrops cover (and block) the whole menu.
+        var settings = SettingsPanelBuilder.Build(s, canvas);
+        settingsButton.AddListener(settings.clickOnSettingsButton);
+        // A menu that started with music off begins its track once music is switched on (master volume decides what is heard).
+        settings.settingsDialogue.Find("Music Toggle")!.GetComponent<Button>()!.AddListener(() =>
+        {
+            if (!mm.MMSource.IsPlaying) mm.playMusic();
+        });
+        MenuPopupsBuilder.Build(s, canvas, mm);
+        mm.loadingScreen = MenuCurtainBuilder.Build(s, canvas);
+    }
+
+    private static Text Coins(Scene s, GameObject canvas)
+    {
+        var box = SceneKit.Image(s, canvas, "Coins Box", "bar-frame", -490, 322, 240, 58);
+        SceneKit.Image(s, box.GameObject, "Coin Icon", "coin", -112, 0, 68, 68);
+        var label = SceneKit.Label(s, box.GameObject, "Coins Text", "0", 15, 2, 170, 54, 38, Color.White, bold: true);
+        label.Outline = Palette.TextOutline;
+        return label;
+    }
+
+    /// <summary>Two puffs rising from the grill on the logo; hidden while the quit dialog is up.</summary>
+    private static GameObject Smoke(Scene s, GameObject canvas)
+    {
+        var smoke = s.Create("Menu Smoke", canvas);
+        Puff(s, smoke, "Puff 1", -190, 2.4f);
+        Puff(s, smoke, "Puff 2", 200, 3.1f);
+        return smoke;
+    }
+
+    // Different loop lengths keep the two puffs out of step.
+    private static void Puff(Scene s, GameObject parent, string name, float x, float len)
+    {
+        var img = SceneKit.Image(s, parent, name, "Smoke", x, 285, 80, 80);
+        img.RaycastTarget = false;
+        var anim = img.GameObject.AddComponent<Engine.Animation>();
+        var clip = new AnimationClip("Rise", len, WrapMode.Loop)
+            .Curve("", ClipProperty.LocalPositionY, new Keyframe(0f, 285f), new Keyframe(len, 345f))
+            .Curve("", ClipProperty.Alpha, new Keyframe(0f, 0f), new Keyframe(0.5f, 0.75f), new Keyframe(len, 0f))
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.7f), new Keyframe(len, 1.2f));
+        anim.AddClip(clip);
+        anim.Clip = clip;
+    }
+
+    private static AudioSource Source(Scene s, GameObject parent, string name, string? clip, bool loop, float volume)
+    {
+        var src = s.Create(name, parent).AddComponent<AudioSource>();
+        src.Clip = clip;
+        src.Loop = loop;
+        src.Volume = volume;
+        return src;
     }
 }

@@ -1,0 +1,25 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>Small actions that animation clips call at their events; each acts at once.</summary>
+public sealed class MISC : Component
+{
+    /// <summary>Freezes everything timed.</summary>
+    public void pauseGame() => Game.Time.TimeScale = 0f;
+
+    /// <summary>Hides the parent (the dark backdrop this object sits on).</summary>
+    public void doOffBlackImage() => GameObject.Parent?.SetActive(false);
+
+    public void doOffTrashTextImage() => GameObject.SetActive(false);
+
+    public void hidITeself() => GameObject.SetActive(false);
+
+    /// <summary>Hides the parent and shows this object's children 1 and 2 again for the next purchase.</summary>
+    public void doOffBlackImageOfPurchaseDialogue()
+    {
+        GameObject.Parent?.SetActive(false);
+        GameObject.GetChild(1).SetActive(true);
+        GameObject.GetChild(2).SetActive(true);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>Closes a pop-up with its "PopupClose" clip and puts its rectangle back for the next opening.</summary>
+public sealed class PopupAnimationController : Component
+{
+    public bool _parentDeactive;
+    public bool GDRP;
+    public bool GDRP1;
+    public bool statPopup;
+
+    /// <summary>Plays the closing clip and hides the pop-up half a second later.</summary>
+    public void ReverseAnimationForPopu()
+    {
+        GetComponent<Engine.Animation>()?.Play("PopupClose");
+        Invoke(DisablePopup, 0.5f);
+    }
+
+    /// <summary>Hides the pop-up (or its parent) and restores its size; a later matching flag wins.</summary>
+    public void DisablePopup()
+    {
+        if (_parentDeactive)
+        {
+            if (statPopup) Transform.Size = new Vector2(677, 1129);
+            if (GDRP) Transform.Size = new Vector2(520, 418);
+            if (GDRP1) Transform.Size = new Vector2(520, 788);
+            GameObject.Parent?.SetActive(false);
+        }
+        else
+        {
+            GameObject.SetActive(false);
+            if (statPopup) Transform.Size = Vector2.Zero;
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>The main menu's pop-ups: store (with the video offer), quit, consent withdrawal and how to play. All start hidden.</summary>
+public static class MenuPopupsBuilder
+{
+    /// <summary>Builds every pop-up under the canvas and wires it to the menu.</summary>
+    public static void Build(Scene s, GameObject canvas, MainMenu mm)
+    {
+        Store(s, canvas, mm);
+        Quit(s, canvas, mm);
+        Consent(s, canvas, mm);
+        HowToPlay(s, canvas, mm);
+    }
+
+    private static void Store(Scene s, GameObject canvas, MainMenu mm)
+    {
+        var popup = MenuKit.Dimmer(s, canvas, "Store Popup");
+        mm.storePopUp = popup;
+        var store = SceneKit.Image(s, popup, "Store", "panel", 0, 0, 640, 470).GameObject;
+        mm.store = store;
+        MenuKit.Heading(s, store, "Store Title", "Store", 182, 52);
+        MenuKit.CloseButton(s, store, "Store Close", 290, 205, mm.clickOnCrossbutton);
+
+        var offer = SceneKit.Image(s, store, "Video Offer", "white", 0, 40, 540, 190);
+        offer.Color = Color.Hex("#ffe2ad");
+        var rewarded = offer.GameObject.AddComponent<RewardedVideo>();
+        SceneKit.Image(s, offer.GameObject, "Offer Icon", "video", -185, 10, 120, 120);
+        SceneKit.Image(s, offer.GameObject, "Offer Coin", "coin", -140, -45, 60, 60);
+        MenuKit.Body(s, offer.GameObject, "Offer Title", "Free coins", 60, 50, 340, 50, 40, TextAlign.Left).Bold = true;
+        MenuKit.Body(s, offer.GameObject, "Offer Text", "Watch a short video to the end\nand get +50 coins.", 60, -20, 340, 80, 26,
+            TextAlign.Left);
+        SceneKit.Button(s, store, "Watch Button", "button-green", 0, -110, "Watch video", rewarded.OnRewardedClick, 300, 90, 36);
+        MenuKit.Body(s, store, "Store Note", "Spend coins on upgrades and unlocks in the kitchen.", 0, -188, 560, 30, 20);
+
+        var anim = store.AddComponent<Engine.Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(new AnimationClip(StoreClips.PopUp, 0.3f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.6f), new Keyframe(0.2f, 1.06f), new Keyframe(0.3f, 1f)));
+        anim.AddClip(new AnimationClip(StoreClips.PopDown, 0.2f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 1f), new Keyframe(0.2f, 0.6f))
+            .Event(0.2f, go => go.GetComponent<MISC>()!.doOffBlackImage()));
+        store.AddComponent<MISC>();
+        var banner = store.AddComponent<NewBannerHandler>();
+        banner.BannerBox = true;
+        banner.bannerBoxPos = 1;
+        popup.SetActive(false);
+    }
+
+    private static void Quit(Scene s, GameObject canvas, MainMenu mm)
+    {
+        var popup = MenuKit.Dimmer(s, canvas, "Quit Popup");
+        mm.quitPopUp = popup;
+        var card = SceneKit.Image(s, popup, "Quit Card", "panel-small", 0, 0, 500, 310).GameObject;
+        MenuKit.Heading(s, card, "Quit Title", "Leaving so soon?", 95, 44);
+        MenuKit.Body(s, card, "Quit Text", "Your kitchen will be waiting for you.", 0, 20, 440, 40, 26);
+        SceneKit.Button(s, card, "Yes Quit", "button-red", -115, -80, "Yes", mm.YesQuit, 200, 72, 34);
+        SceneKit.Button(s, card, "No Quit", "button-green", 115, -80, "No", mm.NoQuit, 200, 72, 34);
+        popup.SetActive(false);
+    }
+
+    private static void Consent(Scene s, GameObject canvas, MainMenu mm)
+    {
+        var popup = MenuKit.Dimmer(s, canvas, "Consent Popup");
+        mm.SettingsPopup = popup;
+        var card = SceneKit.Image(s, popup, "Consent Card", "panel-small", 0, 0, 500, 310).GameObject;
+        MenuKit.Heading(s, card, "Consent Title", "Withdraw consent?", 95, 42);
+        MenuKit.Body(s, card, "Consent Text", "We will ask for your consent\nand your age again.", 0, 15, 440, 70, 26);
+        SceneKit.Button(s, card, "Consent Yes", "button-red", -115, -85, "Withdraw", mm.OnSettingsYesClicked, 200, 72, 30);
+        SceneKit.Button(s, card, "Consent No", "button-green", 115, -85, "Keep", mm.OnSettingsNoClicked, 200, 72, 30);
+        popup.SetActive(false);
+    }
+
+    private static void HowToPlay(Scene s, GameObject canvas, MainMenu mm)
+    {
+        var popup = MenuKit.Dimmer(s, canvas, "How To Play Popup");
+        mm.gamePlayes = popup;
+        var card = SceneKit.Image(s, popup, "How To Play Card", "panel", 0, 0, 680, 460).GameObject;
+        MenuKit.Heading(s, card, "How To Play Title", "How to play", 180, 50);
+        string[] steps =
+        {
+            "Tap plates, buns and meat to put them in place.",
+            "Grill the meat, then drag it onto a bun.",
+            "Fry potatoes and let the machine pour drinks.",
+            "Drag each item onto the customer who wants it.",
+            "Serve everyone before the clock runs out!",
+        };
+        for (var i = 0; i < steps.Length; i++)
+        {
+            var y = 105 - i * 56;
+            var badge = SceneKit.Image(s, card, "Step " + (i + 1), "button-round", -275, y, 44, 44);
+            SceneKit.Label(s, badge.GameObject, "Label", (i + 1).ToString(), 0, 1, 44, 44, 26, Palette.Ink, bold: true);
+            MenuKit.Body(s, card, "Step Text " + (i + 1), steps[i], 25, y, 540, 44, 25, TextAlign.Left);
+        }
+        SceneKit.Button(s, card, "How To Play Back", "button-green", 0, -185, "Got it!", mm.clickOnBack, 220, 70, 32);
+        popup.SetActive(false);
+    }
+}

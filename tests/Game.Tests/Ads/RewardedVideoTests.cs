@@ -1,0 +1,64 @@
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Menu;
+
+namespace GrillRush.Game.Tests.Ads;
+
+public sealed class RewardedVideoTests
+{
+    private static MenuFixture StoreOpen(Action<Prefs>? prefs = null)
+    {
+        var f = new MenuFixture(prefs);
+        f.Driver.Tap("Store Button");
+        if (f.IsActive("Close Ad")) f.Driver.Tap("Close Ad"); // the store's own interstitial
+        return f;
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_one_watched_to_the_end_pays_once()
+    {
+        var f = StoreOpen();
+        f.Driver.Tap("Watch Button");
+        Assert.Equal("Rewarded video", f.TextOf("Ad Kind"));
+        f.Driver.Wait(4);
+        f.Driver.Tap("Close Ad");
+        f.Driver.Wait(6);
+        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoins, 0));
+
+        f.Driver.Tap("Watch Button");
+        f.Driver.Step(GameDriver.FramesFor(AdSettings.RewardedVideoSeconds) - 1);
+        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        f.Driver.Step(1);
+        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(10, f.Prefs.GetInt(Constants.totalCoins, 0));
+        Assert.False(f.IsActive("Ad Overlay"));
+        f.Driver.Wait(10);
+        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal("50", f.TextOf("Coins Text"));
+        Assert.Equal(1, f.Count("Rewarded Video Complete User Shall be rewarded"));
+    }
+
+    [Fact]
+    public void A_paused_game_does_not_hold_the_video_back()
+    {
+        var f = StoreOpen();
+        f.Game.Time.TimeScale = 0f;
+        f.Driver.Tap("Watch Button");
+        f.Driver.Wait(AdSettings.RewardedVideoSeconds);
+        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+    }
+
+    [Fact]
+    public void With_overlays_off_requests_are_still_logged_but_nothing_shows_and_no_video_pays()
+    {
+        var f = StoreOpen(MenuFixture.NoOverlays);
+        Assert.Equal(new[] { "normal" }, f.AdTurns());
+        Assert.True(f.IsActive("Store Popup"));
+        f.Driver.Tap("Watch Button");
+        f.Driver.Wait(10);
+        Assert.Equal(1, f.Count("Rewarded Call"));
+        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.False(f.IsActive("Ad Overlay"));
+        Assert.Null(AdsUtility.Service!.Overlay);
+    }
+}

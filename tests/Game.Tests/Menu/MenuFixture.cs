@@ -1,0 +1,47 @@
+using GrillRush.Game.Tests.Ads;
+using GrillRush.Engine;
+
+namespace GrillRush.Game.Tests.Menu;
+
+/// <summary>A fresh main menu driven headless; links are recorded, never opened.</summary>
+internal sealed class MenuFixture
+{
+    public MenuFixture(Action<Prefs>? seedPrefs = null)
+    {
+        Log = new MemoryLogSink();
+        var prefs = new Prefs();
+        seedPrefs?.Invoke(prefs);
+        Audio = new RecordingAudio();
+        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = 3, Prefs = prefs, Log = new Log(Log), Audio = Audio });
+        AdsUtility.Service!.Links = Links;
+        Driver = new GameDriver(Game);
+        Driver.LoadScene(SceneIndex.MainMenu);
+        Driver.Step(1);
+    }
+
+    public Engine.Game Game { get; }
+    public GameDriver Driver { get; }
+    public MemoryLogSink Log { get; }
+    public RecordingAudio Audio { get; }
+    public RecordingLinkOpener Links { get; } = new();
+    public Prefs Prefs => Game.Prefs;
+    public Scene Scene => Game.Scenes.Active!;
+
+    /// <summary>True when the object (in the menu or the persistent scene) is active in its hierarchy.</summary>
+    public bool IsActive(string name) => Driver.TryFind(name, includeInactive: true) is { ActiveInHierarchy: true };
+
+    /// <summary>Log lines equal to the text, in order.</summary>
+    public int Count(string line) => Log.Entries.Count(e => e.Text == line);
+
+    /// <summary>The interstitial verdicts logged so far: "normal" or "CP".</summary>
+    public string[] AdTurns() => Log.Entries
+        .Where(e => e.Text is "Showing CP" or "Showing Normal Ad from Mediation.")
+        .Select(e => e.Text == "Showing CP" ? "CP" : "normal").ToArray();
+
+    public string SpriteOf(string name) => Driver.Find(name, includeInactive: true).GetComponent<Image>()!.Sprite?.Name ?? "(none)";
+
+    public string TextOf(string name) => Driver.Find(name).GetComponent<Text>()!.Content;
+
+    /// <summary>Sets the key that turns ad overlays off.</summary>
+    public static void NoOverlays(Prefs prefs) => prefs.SetInt(AdSettings.OverlayOffKey, 1);
+}
