@@ -31,7 +31,7 @@ public class ZoneTests
         if (message != null)
         {
             Assert.Equal(message, k.Driver.Find("Oops Popup/Box/Message").GetComponent<Text>()!.Content);
-            k.Driver.Tap("OK");
+            k.Driver.Tap("Oops OK");
             Assert.False(popup.ActiveInHierarchy);
             return;
         }
@@ -78,7 +78,7 @@ public class ZoneTests
         k.Driver.Tap("Zone 3"); // closed: the message shows, the truck still drives
         k.Driver.Wait(2.5f);
         Assert.True(System.Numerics.Vector2.Distance(path.wayPoints[1], truck.Transform.LocalPosition) < 0.01f);
-        k.Driver.Tap("OK");
+        k.Driver.Tap("Oops OK");
         k.Driver.Tap("Zone 1");
         k.Driver.Wait(2.5f);
         Assert.True(System.Numerics.Vector2.Distance(path.wayPoints[3], truck.Transform.LocalPosition) < 0.01f);

@@ -8,6 +8,7 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class ClockFF : Component
 {
+    // The labels a minute shows, made once: the clock allocates nothing while it runs.
     private static readonly string[] TwoDigits = Enumerable.Range(0, 60).Select(n => n.ToString("00")).ToArray();
 
     public UiManagerFF uiManagerFF = null!;
@@ -36,7 +37,7 @@ public sealed class ClockFF : Component
             seconds = (int)time;
             time -= 1f;
             if (isSoundOn && time < 4f && orderTime == 0) clockSource?.PlayOneShot(clockSound, 1f);
-            Label(3).Content = time <= 9f ? TwoDigits[(int)time] : ((int)time).ToString();
+            Label(3).Content = TwoDigits[(int)time]; // 09 … 00 with a leading zero, plain from 10 up
             if (stopTime) yield break;
             if (time == 0f)
             {
