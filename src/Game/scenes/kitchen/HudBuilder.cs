@@ -23,7 +23,7 @@ public static class HudBuilder
         var hub = ctx.Hub;
         var root = SceneKit.Rect(s, ctx.Ui, "HUD", 0, 0, Screen.Width, Screen.Height);
         var y = KitchenPlan.HudStrip.Y;
-        SceneKit.Image(s, root, "Strip", "hud-bar", 0, y, Screen.Width, KitchenPlan.HudHeight + 12);
+        SceneKit.Image(s, root, "Strip", "hud-bar", 0, y, Screen.Width, KitchenPlan.HudHeight);
 
         var ui = ctx.Manager<UiManagerFF>("UI Manager");
         ui.ffGameManager = hub;
