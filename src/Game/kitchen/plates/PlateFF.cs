@@ -65,6 +65,8 @@ public sealed partial class PlateFF : Component
         isBurgerItemPlaced[0] = true;
         isBurgerItemPlaced[5] = true;
         MakeDraggable();
+        HoldOverPlate(bun);
+        HoldOverPlate(bunCloseClone!);
     }
 
     /// <summary>A hot-dog bun lands: a fresh hot-dog record, the bun at hot-dog anchor 0 with its closing half on it.</summary>
@@ -80,6 +82,8 @@ public sealed partial class PlateFF : Component
         isHotDogItemPlaced[0] = true;
         isHotDogItemPlaced[2] = true;
         MakeDraggable();
+        HoldOverPlate(bun);
+        HoldOverPlate(bunCloseClone!);
     }
 
     /// <summary>An item the plate will not keep goes home, cooked look first (meat leaves the bun look behind).</summary>
@@ -137,6 +141,13 @@ public sealed partial class PlateFF : Component
         drag.camera = cameraForItemDrag;
         drag.tableManagerFF = tableManagerFF;
         GameObject.SetParent(parentForDragItem, keepWorldPosition: true);
+    }
+
+    // Until they settle, the halves wait beside the plate in its holder: drawn over it and at its scale.
+    private void HoldOverPlate(GameObject item)
+    {
+        item.SetParent(parentForDragItem, keepWorldPosition: true);
+        item.Transform.LocalScale = Vector2.One;
     }
 
     private void AttachAt(GameObject item, int siblingIndex)
