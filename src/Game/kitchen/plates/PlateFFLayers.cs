@@ -1,3 +1,4 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
@@ -79,7 +80,6 @@ public sealed partial class PlateFF
         isHotDogItemPlaced[3] = true;
 
         var sauce = Instantiate(ketchup, GameObject);
-        sauce.Name = ItemNames.Ketchup;
         // The line is only a look: no trigger area, no handle, and not the bottle's squeeze.
         DestroyOn<BoxCollider>(sauce);
         DestroyOn<ItemDragFF>(sauce);
@@ -88,7 +88,7 @@ public sealed partial class PlateFF
         image.Sprite = sauce.GetComponent<ItemSpecificationsFF>()!.cookImage;
         image.SetNativeSize();
         sauce.Transform.Rotation = 0f;
-        sauce.Transform.LocalScale = System.Numerics.Vector2.One;
+        sauce.Transform.LocalScale = Vector2.One;
         LayAt(sauce, hotDogItemAdjustment[3]);
         placedItems[3] = sauce;
     }
@@ -103,11 +103,7 @@ public sealed partial class PlateFF
         meat.GetComponent<ItemSpecificationsFF>()!.canDoChangesOnGrill = true;
         DestroyOn<ItemDragFF>(meat);
         // The grill's cook overlay and smoke ride on the meat as its first two children.
-        var overlays = Math.Min(2, meat.ChildCount);
-        var first = overlays > 0 ? meat.GetChild(0) : null;
-        var second = overlays > 1 ? meat.GetChild(1) : null;
-        if (first != null) Destroy(first);
-        if (second != null) Destroy(second);
+        for (var i = 0; i < 2 && i < meat.ChildCount; i++) Destroy(meat.GetChild(i));
         Hub.doChangesOnStoveGM(meat);
         placedItems[itemCounter + 1] = meat;
         itemCounter += 1;
@@ -116,7 +112,7 @@ public sealed partial class PlateFF
     private void LayMeat(GameObject meat, GameObject[] anchors, float scale)
     {
         LayAt(meat, anchors[1]);
-        meat.Transform.LocalScale = new System.Numerics.Vector2(scale, scale);
+        meat.Transform.LocalScale = new Vector2(scale, scale);
         LayAt(bunCloseClone!, anchors[2]);
         meat.SetSiblingIndex(1);
         bunCloseClone!.SetSiblingIndex(2);
