@@ -1,0 +1,126 @@
+using System.Globalization;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The kitchen's pause dialog: the pause button opens it and freezes the game a quarter second later; its buttons resume,
+/// restart (a fresh game scene), go home, open the settings on top, or select the level again in place. It sits on the
+/// dialog object, whose parent is the backdrop shown with it.
+/// </summary>
+public sealed class PauseScriptFF : Component
+{
+    /// <summary>Game seconds between opening the dialog and the freeze, so that its pop-up clip can finish.</summary>
+    public const float FreezeDelay = 0.25f;
+    private const string FreezeName = "Wait";
+
+    public UiManagerFF uiManagerff = null!;
+    public GameObject pauseDialogue = null!;
+    public string pausePopUpSound = "pop";
+    public string pausePopDownSound = "whoosh";
+    public string buttonClick = "click";
+    public AudioSource pauseSource = null!;
+    public bool isSoundOn;
+    public Animation? pauseAnimation;
+    public string animType = "";
+    public GameObject settingPopUp = null!;
+    public int totalCustomerss;
+    public int timeOfLevel;
+    public int minimumEarning;
+    public int totalCustomers;
+    public LevelManagerFF levelManagerFF = null!;
+
+    // The component sits on the dialog, so it wakes when the dialog is first shown: before its sound and clip play.
+    protected override void Awake()
+    {
+        isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+        pauseAnimation = pauseDialogue.GetComponent<Animation>();
+    }
+
+    /// <summary>The kitchen's pause button.</summary>
+    public void pauseButtonClicked()
+    {
+        Game.Log.Message("pause");
+        pauseDialogue.Parent!.SetActive(true);
+        Play(pausePopUpSound);
+        Grill?.TurnOffSmokeOnPanel();
+        animType = "Pause Dialogue pop up";
+        pauseAnimation?.Play(animType);
+        AdsUtility.showAd(3);
+        Invoke(FreezeName, Wait, FreezeDelay);
+        VideoAd();
+    }
+
+    /// <summary>The freeze: customers, cooking, the clock and every timed sequence stop.</summary>
+    public void Wait() => Game.Time.TimeScale = 0f;
+
+    /// <summary>Back to the kitchen. A freeze still pending is called off, or the game would stop with no dialog to resume it.</summary>
+    public void resumeButtonClicked()
+    {
+        Game.Log.Message("resume");
+        CancelInvoke(FreezeName);
+        Game.Time.TimeScale = 1f;
+        pauseDialogue.Parent!.SetActive(false);
+        Play(buttonClick);
+        Play(pausePopDownSound);
+        Grill?.TurnOnSmokeOnPanel();
+    }
+
+    /// <summary>Back to the main menu.</summary>
+    public void homeButtonClicked()
+    {
+        Game.Time.TimeScale = 1f;
+        Play(buttonClick);
+        uiManagerff.setOldCullingMask();
+        Game.Scenes.Load(SceneIndex.MainMenu);
+    }
+
+    /// <summary>A fresh game scene, on the world map (unlike the result's next level, no hand-over flag is set).</summary>
+    public void reStartButtonClicked()
+    {
+        Game.Time.TimeScale = 1f;
+        uiManagerff.setOldCullingMask();
+        Play(buttonClick);
+        Game.Scenes.Load(SceneIndex.Game);
+    }
+
+    /// <summary>The settings on top of the open dialog; their close button brings the grill items back.</summary>
+    public void SettingOn()
+    {
+        Game.Log.Error("Setting");
+        settingPopUp.SetActive(true);
+        Grill?.TurnOffSmokeOnPanel();
+        VideoAd();
+    }
+
+    /// <summary>Selects the level last started again in place; the time scale and the level's state are left as they are.</summary>
+    public void PlayAgain()
+    {
+        var prefs = Game.Prefs;
+        int[] levelInfo = { totalCustomerss, timeOfLevel, minimumEarning, 0 };
+        levelManagerFF.levelSelectedLM(int.Parse(prefs.GetString(PrefKeys.Restart, ""), CultureInfo.InvariantCulture), levelInfo);
+        GameObject.Parent!.SetActive(false);
+        levelManagerFF.onTargetScreen(totalCustomers, prefs.GetInt(PrefKeys.LevelNumber, 0) - 1, prefs.GetInt(PrefKeys.LevelEarning, 0));
+    }
+
+    // The grill manager of this scene (the class-wide one may still be a previous scene's).
+    private GrillManagerFF? Grill
+    {
+        get
+        {
+            var grill = GrillManagerFF.Instance;
+            return grill.Alive() && grill!.Scene == Scene ? grill : null;
+        }
+    }
+
+    private static void VideoAd()
+    {
+        var mediation = admanager.instance;
+        if (mediation.Alive()) mediation!.ShowGenericVideoAd();
+    }
+
+    private void Play(string clip)
+    {
+        if (isSoundOn) pauseSource.PlayOneShot(clip, 1f);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+public sealed partial class GameOverFF
+{
+    private const int CountingSteps = 20;
+    private const int TipMin = 2, TipMaxExclusive = 5;
+
+    /// <summary>Counts the coins up over the balance, then settles on the level's earning and pays it with the tip.</summary>
+    public void countCoins()
+    {
+        StartRoutine(runCounting(0.01f));
+        StartRoutine(playSound(1.5f));
+    }
+
+    /// <summary>Counts the score up in two halves.</summary>
+    public void countScore() => StartRoutine(runCountingOfScore(0.1f));
+
+    private IEnumerator<Wait> runCounting(float stepTime)
+    {
+        var total = Game.Prefs.GetInt(Constants.totalCoinsFF, 0);
+        var step = total / CountingSteps;
+        var shown = step;
+        for (var i = 0; i < CountingSteps; i++)
+        {
+            CoinsLabel.Content = shown.ToString();
+            if (shown >= total) break;
+            shown += step;
+            yield return Wait.Seconds(stepTime);
+        }
+        PayReward();
+    }
+
+    // The label lands on the level's minimum earning; the balance grows by it plus a small tip.
+    private void PayReward()
+    {
+        var label = CoinsLabel;
+        label.Content = ffGameManager.target.ToString();
+        label.Transform.LocalScale = Vector2.One;
+        var tipCoins = Game.Random.Range(TipMin, TipMaxExclusive);
+        tip.Content = tipCoins.ToString();
+        totalScoreInLevel = ffGameManager.target + tipCoins;
+        totalEarning.Content = totalScoreInLevel.ToString();
+        var prefs = Game.Prefs;
+        prefs.SetInt(Constants.totalCoinsFF, prefs.GetInt(Constants.totalCoinsFF, 0) + totalScoreInLevel);
+        var coins = CoinsFF.Instance(Scene);
+        if (coins != null) coins.GameObject.GetChild(0).GetChild(0).GetComponent<Text>()!.Content = prefs.GetInt(Constants.totalCoinsFF, 0).ToString();
+    }
+
+    private IEnumerator<Wait> playSound(float time)
+    {
+        var remaining = time;
+        while (true)
+        {
+            if (isSoundOn) sourceToPlaySound.PlayOneShot(counting, 0.5f);
+            remaining -= 0.1f;
+            if (remaining <= 0f) yield break;
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private IEnumerator<Wait> runCountingOfScore(float stepTime)
+    {
+        var score = Game.Prefs.GetInt(Constants.highScoreFF, 0);
+        var half = score / 2;
+        var shown = half;
+        for (var i = 0; i < 2; i++)
+        {
+            ScoreLabel.Content = shown.ToString();
+            if (shown >= score) yield break;
+            shown += half;
+            yield return Wait.Seconds(stepTime);
+        }
+    }
+
+    private Text CoinsLabel => GameObject.GetChild(3).GetChild(1).GetComponent<Text>()!;
+
+    private Text ScoreLabel => GameObject.GetChild(5).GetChild(2).GetChild(0).GetComponent<Text>()!;
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+public sealed partial class GameOverFF
+{
+    /// <summary>Next level: a fresh game scene whose world map opens at the zone of the current level.</summary>
+    public void reStartGame()
+    {
+        Game.Time.TimeScale = 1f;
+        if (isSoundOn) sourceToPlaySound.PlayOneShot(buttonSound, 1f);
+        Game.Scenes.Load(SceneIndex.Game);
+        Game.Prefs.SetInt(PrefKeys.CameFromLevelComplete, 1);
+    }
+
+    /// <summary>Back to the main menu, unfreezing first.</summary>
+    public void clickOnHomeButton()
+    {
+        Game.Time.TimeScale = 1f;
+        Game.Scenes.Load(SceneIndex.MainMenu);
+    }
+
+    /// <summary>Selects the level last started again, in place: no reload, and the time scale is left as it is.</summary>
+    public void PlayAgain()
+    {
+        var prefs = Game.Prefs;
+        int[] levelInfo = { totalCustomerss, timeOfLevel, minimumEarning, 0 };
+        ffGameManager.levelSelectedGM(int.Parse(prefs.GetString(PrefKeys.Restart, ""), CultureInfo.InvariantCulture), levelInfo);
+        GameObject.Parent!.SetActive(false);
+        levelManagerFF.onTargetScreen(totalCustomers, prefs.GetInt(PrefKeys.LevelNumber, 0) - 1, prefs.GetInt(PrefKeys.LevelEarning, 0));
+    }
+
+    /// <summary>Asks the ad service for a rewarded video, with this dialog to be told when it was watched.</summary>
+    public void WatchVideoToEarnFiftyCoins() => AdsUtility.showRewardedVideo(this);
+
+    /// <summary>A video watched to the end pays the main menu's reward, which only exists while the menu is loaded.</summary>
+    public void RewardedVideoComplete() => Game.Scenes.Active?.FindObjectOfType<MainMenu>()?.rewardUser();
+
+    /// <summary>Credits twice the coins of the latest paid order.</summary>
+    public void RewardAfterVideo()
+    {
+        var prefs = Game.Prefs;
+        prefs.SetInt(Constants.totalCoinsFF, prefs.GetInt(Constants.totalCoinsFF, 0) + 2 * prefs.GetInt(PrefKeys.LevelCoins, 0));
+    }
+}

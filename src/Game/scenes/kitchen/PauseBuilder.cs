@@ -1,0 +1,58 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The kitchen's "Pause Button" in the corner of the display (drawn under the level list, which covers it until a level
+/// plays) and the pause dialog "Pause Dialogue" on its dimming backdrop: "Resume Button", "Restart Button", "Home Button"
+/// and "Settings Button", which opens the shared settings pop-up on top of the dialog.
+/// </summary>
+public static class PauseBuilder
+{
+    /// <summary>Seconds of the dialog's pop-up: over before the freeze, which stops every clip.</summary>
+    public const float PopUpSeconds = 0.2f;
+
+    /// <summary>Builds the button and the dialog; call after the level list, whose layer the button is slipped under.</summary>
+    public static PauseScriptFF Build(KitchenContext ctx)
+    {
+        var s = ctx.Scene;
+        var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Pause Backdrop");
+        var dialog = SceneKit.Image(s, backdrop, "Pause Dialogue", "panel", 0, -10, 560, 460).GameObject;
+        var pause = dialog.AddComponent<PauseScriptFF>();
+        pause.uiManagerff = ctx.Hub.uiManagerFF;
+        pause.levelManagerFF = ctx.Hub.levelManagerFF;
+        pause.pauseDialogue = dialog;
+        pause.pauseSource = dialog.AddComponent<AudioSource>();
+        // In-place replays (no button asks for one) would use the first level's values.
+        var replay = LevelTable.Info(0);
+        (pause.totalCustomerss, pause.timeOfLevel, pause.minimumEarning, pause.totalCustomers) = (replay[0], replay[1], replay[2], replay[0]);
+
+        SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 168, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
+        SceneKit.Image(s, dialog, "Pause Icon", "pause", -150, 168, 58, 58).RaycastTarget = false;
+        var resume = SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 70, "Resume", pause.resumeButtonClicked, 300, 90, 38);
+        SceneKit.Image(s, resume.GameObject, "Icon", "play", -110, 4, 44, 44).RaycastTarget = false;
+        SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -40, "Restart", pause.reStartButtonClicked, 300, 90, 38);
+        MenuKit.IconButton(s, dialog, "Home Button", "home", -90, -150, 96, pause.homeButtonClicked, "Home");
+        MenuKit.IconButton(s, dialog, "Settings Button", "gear", 90, -150, 96, pause.SettingOn, "Settings");
+
+        var anim = dialog.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(new AnimationClip("Pause Dialogue pop up", PopUpSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.6f), new Keyframe(0.13f, 1.05f), new Keyframe(PopUpSeconds, 1f)));
+
+        // The menu's settings pop-up, drawn over the dialog; its close button shows the grill items again.
+        pause.settingPopUp = SettingsPanelBuilder.Build(s, backdrop).settingsDialogue.Parent!;
+        backdrop.SetActive(false);
+
+        PauseButton(ctx, pause);
+        return pause;
+    }
+
+    private static void PauseButton(KitchenContext ctx, PauseScriptFF pause)
+    {
+        var at = KitchenPlan.PauseButton;
+        var button = MenuKit.IconButton(ctx.Scene, ctx.Ui, "Pause Button", "pause", at.X, at.Y, 60, pause.pauseButtonClicked);
+        // over the display, under the level list and the screens after it
+        button.GameObject.SetSiblingIndex(ctx.Hub.levelManagerFF.GameObject.SiblingIndex);
+    }
+}

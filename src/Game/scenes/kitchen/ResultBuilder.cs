@@ -1,0 +1,182 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The two result dialogs, "Level Complete" and "Level Fail", each on its own dimming backdrop (hidden until the level
+/// manager opens one), the rating pop-up over the complete dialog and the like/don't-like rating dialog. Child order of a
+/// dialog matters (the result component addresses its stars and labels by position); its pop-up clip binds the result's
+/// steps to a rhythm: the panel pops, the stars light and pop one by one, customers, coins and score count, the ad cycle
+/// moves on, and when the counting has finished the game may be frozen behind the dialog.
+/// </summary>
+public static class ResultBuilder
+{
+    private const float PanelY = -15;
+    private const float ButtonY = -172;
+    private static readonly Color Pill = new(0.55f, 0.33f, 0.12f, 0.16f);
+
+    // The clip's rhythm, in seconds from the dialog's opening.
+    private const float StarsAt = 0.4f, FirstStarPop = 0.45f, StarPopGap = 0.18f;
+    private const float CustomersAt = 1.0f, CoinsAt = 1.1f, ScoreAt = 1.3f, AdCycleAt = 1.4f;
+    private const float FreezeAt = 2.7f, ClipSeconds = 2.8f; // after the 1.5 s of counting ticks
+
+    /// <summary>Builds both dialogs and returns them for the level manager: [0] complete, [1] failed.</summary>
+    public static GameObject[] Build(KitchenContext ctx)
+    {
+        var s = ctx.Scene;
+        var rateUs = RateUsDialogue(ctx);
+        var complete = Dialog(ctx, "Level Complete", "Level Complete!", Palette.Title, "Level Complete pop up", rateUs, true);
+        complete.rateUsPopUp = RateUsPopUp(s, complete.GameObject.Parent!, complete);
+        var fail = Dialog(ctx, "Level Fail", "Level Failed", Palette.Warning, "Level Fail pop up", rateUs, false);
+        fail.rateUsPopUp = complete.rateUsPopUp; // a failed level asks for no rating
+        RateUsAnswers(s, rateUs, complete);
+        rateUs.Parent!.SetAsLastSibling(); // drawn above both result dialogs
+        return new[] { complete.GameObject, fail.GameObject };
+    }
+
+    private static GameOverFF Dialog(KitchenContext ctx, string name, string title, Color titleColor, string clipName,
+        GameObject rateUs, bool completed)
+    {
+        var s = ctx.Scene;
+        var backdrop = MenuKit.Dimmer(s, ctx.Ui, name + " Backdrop");
+        var dialog = SceneKit.Image(s, backdrop, name, "panel", 0, PanelY, 720, 500).GameObject;
+        var result = dialog.AddComponent<GameOverFF>();
+        result.ffGameManager = ctx.Hub;
+        result.levelManagerFF = ctx.Hub.levelManagerFF;
+        result.sourceToPlaySound = dialog.AddComponent<AudioSource>();
+        result.stars = new[] { ctx.Sprite("star-empty"), ctx.Sprite("star") };
+        result.rateUsDialogue = rateUs;
+        // In-place replays use the first level's values (the scene's own, the same for every level).
+        var replay = LevelTable.Info(0);
+        (result.totalCustomerss, result.timeOfLevel, result.minimumEarning) = (replay[0], replay[1], replay[2]);
+
+        Star(s, dialog, 1, -140, 212, 112);                                                          // 0
+        Star(s, dialog, 2, 0, 238, 142);                                                             // 1
+        Star(s, dialog, 3, 140, 212, 112);                                                           // 2
+        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 92, 320, 72);               // 3
+        coins.Color = Pill;
+        SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 62, 62);                   //   0
+        Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center);                         //   1
+        Earnings(s, dialog, result);                                                                 // 4
+        Statistics(s, dialog);                                                                       // 5
+        SceneKit.Label(s, dialog, "Title", title, 0, 152, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline; // 6
+        Buttons(ctx, dialog, result, completed);                                                     // 7
+        dialog.AddComponent<ResultStarPop>().dialog = result;
+
+        var anim = dialog.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(PopUpClip(clipName));
+        backdrop.SetActive(false);
+        return result;
+    }
+
+    private static void Star(Scene s, GameObject dialog, int number, float x, float y, float size) =>
+        SceneKit.Image(s, dialog, "Star " + number, "star-empty", x, y, size, size).RaycastTarget = false;
+
+    /// <summary>Child 4: the tip and the level's whole earning, both filled when the coin counting ends.</summary>
+    private static void Earnings(Scene s, GameObject dialog, GameOverFF result)
+    {
+        var panel = SceneKit.Rect(s, dialog, "Earning Panel", 0, -82, 620, 56);
+        var tipPill = SceneKit.Image(s, panel, "Tip Pill", "white", -150, 0, 250, 54);
+        tipPill.Color = Pill;
+        Ink(s, tipPill.GameObject, "Tip Caption", -30, 0, 140, 30, TextAlign.Right).Content = "Tip";
+        result.tip = Ink(s, tipPill.GameObject, "Tip", 62, 0, 90, 38, TextAlign.Left);
+        var earnPill = SceneKit.Image(s, panel, "Earning Pill", "white", 150, 0, 250, 54);
+        earnPill.Color = Pill;
+        Ink(s, earnPill.GameObject, "Earning Caption", -26, 0, 150, 30, TextAlign.Right).Content = "Earned";
+        result.totalEarning = Ink(s, earnPill.GameObject, "Total Earning", 70, 0, 100, 38, TextAlign.Left);
+        SceneKit.Image(s, earnPill.GameObject, "Coin", "coin", 100, 0, 34, 34);
+    }
+
+    /// <summary>Child 5: 0 the customer picture, 1 served (0) and "/total" (1), 2 the score (0) with its trophy.</summary>
+    private static void Statistics(Scene s, GameObject dialog)
+    {
+        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, 12, 620, 72);
+        SceneKit.Image(s, stats, "Customer Icon", "c0", -215, 0, 64, 64);                            // 0
+        var customers = SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60);                      // 1
+        Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right);
+        Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left);
+        var score = SceneKit.Rect(s, stats, "Score", 140, 0, 260, 60);                               // 2
+        Ink(s, score, "Score Label", 30, 0, 190, 46, TextAlign.Left);
+        SceneKit.Image(s, score, "Trophy", "trophy", -50, 0, 58, 58);
+    }
+
+    private static void Buttons(KitchenContext ctx, GameObject dialog, GameOverFF result, bool completed)
+    {
+        var s = ctx.Scene;
+        var row = SceneKit.Rect(s, dialog, "Buttons", 0, ButtonY, 700, 90);
+        MenuKit.IconButton(s, row, "Home Button", "home", -285, 0, 84, result.clickOnHomeButton);
+        var video = SceneKit.Button(s, row, "Watch Video", "button-blue", completed ? 35 : 90, 0, "Video", result.WatchVideoToEarnFiftyCoins, 170, 66, 28);
+        video.GameObject.Find("Label")!.Transform.LocalPosition = new System.Numerics.Vector2(18, 4);
+        SceneKit.Image(s, video.GameObject, "Icon", "video", -50, 4, 40, 40).RaycastTarget = false;
+        if (completed)
+        {
+            SceneKit.Button(s, row, "Play Again", "button-orange", -140, 0, "Replay", result.PlayAgain, 170, 66, 28);
+            SceneKit.Button(s, row, "Next Level", "button-green", 225, 0, "Next", result.reStartGame, 190, 72, 32);
+        }
+        else SceneKit.Button(s, row, "Play Again", "button-green", 255, 0, "Replay", result.PlayAgain, 190, 72, 32);
+    }
+
+    private static AnimationClip PopUpClip(string name)
+    {
+        var clip = new AnimationClip(name, ClipSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.55f), new Keyframe(0.22f, 1.06f), new Keyframe(0.35f, 1f))
+            .Curve("Buttons", ClipProperty.Scale, new Keyframe(0, 0f), new Keyframe(0.3f, 0f), new Keyframe(0.45f, 1.1f), new Keyframe(0.55f, 1f))
+            .Event(StarsAt, go => go.GetComponent<GameOverFF>()!.setStars())
+            .Event(CustomersAt, go => go.GetComponent<GameOverFF>()!.showCustomers())
+            .Event(CoinsAt, go => go.GetComponent<GameOverFF>()!.countCoins())
+            .Event(ScoreAt, go => go.GetComponent<GameOverFF>()!.countScore())
+            .Event(AdCycleAt, go => go.GetComponent<GameOverFF>()!.runAd())
+            .Event(FreezeAt, go => go.GetComponent<GameOverFF>()!.sotpGame());
+        for (var i = 0; i < 3; i++)
+        {
+            var pop = FirstStarPop + i * StarPopGap;
+            var number = i + 1;
+            clip.Curve("Star " + number, ClipProperty.Scale,
+                    new Keyframe(0, 0f), new Keyframe(pop, 0f), new Keyframe(pop + 0.12f, 1.3f), new Keyframe(pop + 0.25f, 1f))
+                .Event(pop + 0.06f, go => go.GetComponent<ResultStarPop>()!.popStar(number));
+        }
+        return clip;
+    }
+
+    /// <summary>"Rate Us Popup": shown 5 s after a qualifying completion, over the dialog; "Rate Yes" opens the store page.</summary>
+    private static GameObject RateUsPopUp(Scene s, GameObject backdrop, GameOverFF result)
+    {
+        var popup = SceneKit.Image(s, backdrop, "Rate Us Popup", "panel-small", 0, 0, 480, 300).GameObject;
+        MenuKit.Heading(s, popup, "Rate Title", "Enjoying Grill Rush?", 92, 40);
+        MenuKit.Body(s, popup, "Rate Text", "Give us five stars in the store:\nit helps a lot!", 0, 10, 420, 90, 28);
+        SceneKit.Button(s, popup, "Rate Yes", "button-green", -105, -90, "Rate", result.YesRateUs, 180, 66, 30);
+        SceneKit.Button(s, popup, "Rate No", "button-red", 105, -90, "No", result.NoRateUs, 180, 66, 30);
+        popup.SetActive(false);
+        return popup;
+    }
+
+    /// <summary>
+    /// "Rate Us Dialogue" on its own backdrop: like, don't like and not now, with the clip "Rate US Down Animation" that
+    /// sends it away. Nothing in the game opens it; it is here for the answers the result dialogs understand.
+    /// </summary>
+    private static GameObject RateUsDialogue(KitchenContext ctx)
+    {
+        var s = ctx.Scene;
+        var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Rate Us Backdrop");
+        var dialog = SceneKit.Image(s, backdrop, "Rate Us Dialogue", "panel-small", 0, 0, 480, 300).GameObject;
+        MenuKit.Heading(s, dialog, "Rate Us Title", "Do you like Grill Rush?", 92, 36);
+        var anim = dialog.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(new AnimationClip("Rate US Down Animation", 0.5f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 1f), new Keyframe(0.15f, 1.08f), new Keyframe(0.5f, 0f)));
+        backdrop.SetActive(false);
+        return dialog;
+    }
+
+    /// <summary>The rating dialog's answers, given to the complete dialog (the one that asks for ratings).</summary>
+    private static void RateUsAnswers(Scene s, GameObject rateUs, GameOverFF result)
+    {
+        MenuKit.IconButton(s, rateUs, "Like Button", "thumbs-up", -90, 0, 96, result.clickOnLikeButton);
+        MenuKit.IconButton(s, rateUs, "Dont Like Button", "cross", 90, 0, 96, result.clickOnDontLikeButton);
+        SceneKit.Button(s, rateUs, "Not Now Button", "button-orange", 0, -100, "Not now", result.clickOnNotNow, 180, 60, 26);
+    }
+
+    private static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
+        SceneKit.Label(s, parent, name, "", x, y, w, size + 12, size, Palette.Ink, align, bold: true);
+}

@@ -1,0 +1,90 @@
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Ads;
+
+namespace GrillRush.Game.Tests.Result;
+
+/// <summary>
+/// A game scene with the result and pause dialogs, driven headless. Until the game scene builds the dialogs itself, the
+/// fixture loads a copy of it (its own build index) with the two builders run on top, exactly as the game scene will call
+/// them; once the game scene has them, the copy adds nothing.
+/// </summary>
+internal sealed class DialogKitchen
+{
+    private const int SceneWithDialogs = 91;
+
+    public DialogKitchen(Action<Prefs>? seedPrefs = null, int seed = 7)
+    {
+        Log = new MemoryLogSink();
+        var prefs = new Prefs();
+        prefs.SetInt(AdSettings.OverlayOffKey, 1); // house ads would cover the buttons a test taps
+        seedPrefs?.Invoke(prefs);
+        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
+        AdsUtility.Service!.Links = Links; // nothing is launched
+        Game.Scenes.Register(new SceneDefinition(SceneWithDialogs, "Game with dialogs", BuildWithDialogs));
+        Driver = new GameDriver(Game);
+        Driver.LoadScene(SceneWithDialogs);
+        Driver.Step(1);
+    }
+
+    public Engine.Game Game { get; }
+    public GameDriver Driver { get; }
+    public MemoryLogSink Log { get; }
+    public RecordingLinkOpener Links { get; } = new();
+    public Prefs Prefs => Game.Prefs;
+    public Scene Scene => Game.Scenes.Active!;
+    public FFGameManager Hub => Scene.Find("Game Manager")!.GetComponent<FFGameManager>()!;
+
+    /// <summary>The result component of "Level Complete" or "Level Fail" (shown or not).</summary>
+    public GameOverFF Dialog(string name) => Scene.Find(name, includeInactive: true)!.GetComponent<GameOverFF>()!;
+
+    /// <summary>The level manager's hand-over: the complete dialog opens with a result record.</summary>
+    public void Complete(int customers = 4, int served = 4, int stars = 3) =>
+        Dialog("Level Complete").levelComplete(new[] { customers, served, 1, 20, stars });
+
+    /// <summary>The level manager's hand-over of a failed level.</summary>
+    public void Fail(int customers = 4, int served = 1, int stars = 1) =>
+        Dialog("Level Fail").levelFail(new[] { customers, served, 0, 0, stars });
+
+    /// <summary>Picks a level as its button does and presses play on the target screen.</summary>
+    public void Play(int levelIndex, int customers, int minutes = 3, int minimumEarning = 20)
+    {
+        Hub.levelSelectedGM(levelIndex, new[] { customers, minutes, minimumEarning, 0 });
+        Driver.Tap("Target Play");
+    }
+
+    /// <summary>Plays a level and waits until the target screen has cleared the kitchen's supplies.</summary>
+    public void StartLevel(int levelIndex, int customers, int minutes = 3)
+    {
+        Play(levelIndex, customers, minutes);
+        var box = Driver.Find("Patty Box");
+        var at = Driver.CanvasCenterOf(box);
+        for (var frame = 0; frame < 180 && Game.Pointer.Raycast(at).hit != box; frame++) Driver.Step(1);
+        Assert.Same(box, Game.Pointer.Raycast(at).hit);
+    }
+
+    /// <summary>Runs frames until the game clock (scaled time) has reached the seconds.</summary>
+    public void StepToGameTime(double seconds)
+    {
+        while (Game.Time.Time < seconds - 1e-9) Driver.Step(1);
+    }
+
+    /// <summary>Text of a label found by name or path.</summary>
+    public string Text(string nameOrPath) => Driver.Find(nameOrPath, includeInactive: true).GetComponent<Text>()!.Content;
+
+    /// <summary>True when the object is shown.</summary>
+    public bool Shown(string nameOrPath) => Driver.Find(nameOrPath, includeInactive: true).ActiveInHierarchy;
+
+    private static void BuildWithDialogs(Scene scene)
+    {
+        GameScene.Build(scene);
+        if (scene.Find("Pause Button", includeInactive: true) != null) return; // the game scene builds them already
+        var hubObject = scene.Find("Game Manager")!;
+        var ctx = new KitchenContext(scene, scene.Find("Main Camera")!.GetComponent<Camera>()!, hubObject,
+            hubObject.GetComponent<FFGameManager>()!, scene.Find("Kitchen")!, scene.Find("Canvas")!)
+        {
+            DragLayer = scene.Find("Kitchen/Drag Layer")!,
+        };
+        PauseBuilder.Build(ctx);
+        ResultBuilder.Build(ctx);
+    }
+}

@@ -1,0 +1,72 @@
+using GrillRush.Game.Tests.Data;
+
+namespace GrillRush.Game.Tests.Result;
+
+[Collection(CatalogueStorageCollection.Name)]
+public class ResultExitTests
+{
+    /// <summary>A completed level whose dialog froze the game (the rating was answered before).</summary>
+    private static DialogKitchen Frozen()
+    {
+        var k = new DialogKitchen(p => p.SetInt("isRateUsCalled", 1));
+        k.Complete();
+        k.Driver.Wait(3f);
+        Assert.Equal(0f, k.Game.Time.TimeScale);
+        return k;
+    }
+
+    [Fact]
+    public void Next_level_unfreezes_and_reloads_the_game_scene_to_open_at_the_current_zone()
+    {
+        var k = Frozen();
+        k.Driver.MarkSounds();
+        k.Driver.Tap("Next Level");
+        Assert.Equal(1f, k.Game.Time.TimeScale);
+        Assert.True(k.Driver.TakeSoundSince("click"));
+        Assert.Equal(SceneIndex.Game, k.Scene.BuildIndex);
+        Assert.Equal(1, k.Prefs.GetInt("CameFromLevelComplete"));
+    }
+
+    [Fact]
+    public void Home_unfreezes_and_loads_the_main_menu()
+    {
+        var k = Frozen();
+        k.Driver.Tap("Home Button");
+        Assert.Equal(1f, k.Game.Time.TimeScale);
+        Assert.Equal(SceneIndex.MainMenuName, k.Scene.Name);
+        Assert.False(k.Prefs.HasKey("CameFromLevelComplete"));
+    }
+
+    [Fact]
+    public void Play_again_selects_the_last_started_level_in_place_and_shows_its_target_screen()
+    {
+        var k = new DialogKitchen(p => { p.SetString("Restart", "7"); p.SetInt("Level Number", 8); p.SetInt("Level Earning", 95); });
+        var scene = k.Scene;
+        k.Fail(customers: 6, served: 2);
+        k.Driver.Wait(3f);
+        k.Driver.Tap("Play Again");
+        Assert.Same(scene, k.Scene);
+        Assert.False(k.Shown("Level Fail Backdrop"));
+        Assert.Equal(7, k.Hub.currentLevel);
+        var first = LevelTable.Info(0); // the dialog's own replay values
+        Assert.Equal((first[0], first[1], first[2]), (k.Hub.totalCustomers, k.Hub.timeOfLevel, k.Hub.miniEarn));
+        Assert.True(k.Shown("Target Screen"));
+        Assert.Equal("6", k.Text("Target Customers")); // the customers of the result, shown last
+        Assert.Equal("95 Coins ", k.Text("Target Earning/Earning"));
+    }
+
+    [Fact]
+    public void Watch_video_asks_for_a_rewarded_video_that_pays_nothing_while_the_kitchen_is_loaded()
+    {
+        var k = new DialogKitchen(p => p.SetInt(AdSettings.OverlayOffKey, 0));
+        k.Complete();
+        k.Driver.Wait(6f); // the stars' house ad has closed by itself
+        var balance = k.Prefs.GetInt("TotalCoinsFF");
+        k.Driver.Tap("Watch Video");
+        Assert.Same(k.Dialog("Level Complete"), AdsUtility.RewardedcallbackObj);
+        k.Driver.Wait(6f);
+        Assert.Contains(k.Log.Entries, e => e.Text == "Rewarded Video Complete User Shall be rewarded");
+        Assert.Equal(balance, k.Prefs.GetInt("TotalCoinsFF"));
+        Assert.Equal(0, k.Prefs.GetInt("TotalCoins"));
+    }
+}
