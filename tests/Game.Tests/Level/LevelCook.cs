@@ -1,0 +1,120 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game.Tests.Level;
+
+/// <summary>
+/// Plays a level as a player would, only through taps and drags by name: opens it from the level list, waits for customers
+/// and makes what they want with the stations the kitchen has (burgers with their vegetables, hot dogs with ketchup).
+/// It reads the kitchen to decide what to do and never sets a field.
+/// </summary>
+internal sealed class LevelCook
+{
+    private const string PlateStack = "Plate Stack";
+    private const int BurgerBurner = 0, SausageBurner = 3;
+
+    public LevelCook(KitchenFixture k) => K = k;
+
+    public KitchenFixture K { get; }
+    public GameDriver Driver => K.Driver;
+
+    /// <summary>Taps the level's button, waits behind the curtain, presses play and waits until the kitchen takes touches.</summary>
+    public void OpenLevel(int number)
+    {
+        Driver.Tap("Level " + number);
+        Driver.Wait(LevelFF.CurtainSeconds + 0.5);
+        Driver.Tap("Target Play");
+        StepUntil(() => Touchable(PlateStack), 10, "the kitchen never came out from behind the target screen");
+    }
+
+    /// <summary>Steps until the slot's customer has walked in and shows its order; returns it.</summary>
+    public OrderFF AwaitCustomer(int slot, double atMostSeconds = 60)
+    {
+        var order = K.Slot(slot);
+        StepUntil(() => order.hasCustomer && order.GameObject.GetChild(0).ActiveSelf, atMostSeconds, $"no customer showed an order at slot {slot}");
+        return order;
+    }
+
+    /// <summary>Makes everything the customer at the slot wants and hands it over; throws for what the kitchen cannot make yet.</summary>
+    public void Serve(int slot)
+    {
+        var order = K.Slot(slot);
+        if (order.isCakeActive) throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants a cake: the cake station is not in the kitchen yet");
+        if (order.fries.Length > 0 || order.coldDrink.Length > 0)
+            throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants fries or a drink: not in the kitchen yet");
+        if (order.burgerDataInfo.Count > 0) ServeBurger(slot);
+        if (order.hotDogDataInfo.Count > 0) ServeHotDog(slot);
+    }
+
+    /// <summary>Builds the burger the customer at the slot wants (bun, cooked patty, its vegetables) and drags it onto the customer.</summary>
+    public void ServeBurger(int slot)
+    {
+        var wanted = K.Slot(slot).burgerDataInfo.ToArray();
+        var plate = PlateWithBun(burger: true, "Burger Bun");
+        AddCookedMeat("Patty Box", BurgerBurner, plate);
+        foreach (var layer in wanted)
+            if (layer is not (ItemNames.BurgerBun or ItemNames.Patty or ItemNames.BurgerTop)) Driver.Drag(layer, plate);
+        Driver.Drag(plate, "Order " + (slot + 1));
+    }
+
+    /// <summary>Builds the hot dog the customer at the slot wants (bun, cooked sausage, ketchup if asked) and drags it onto the customer.</summary>
+    public void ServeHotDog(int slot)
+    {
+        var ketchup = K.Slot(slot).hotDogDataInfo.Contains(ItemNames.Ketchup);
+        var plate = PlateWithBun(burger: false, "Hot Dog Bun");
+        AddCookedMeat("Sausage Box", SausageBurner, plate);
+        if (ketchup)
+        {
+            Driver.Drag(ItemNames.Ketchup, plate);
+            Driver.Wait(PlatesBuilder.SqueezeSeconds + ItemDragFF.HomeSeconds);
+        }
+        Driver.Drag(plate, "Order " + (slot + 1));
+    }
+
+    /// <summary>Steps until the condition holds; fails the test with the message after the given seconds.</summary>
+    public void StepUntil(Func<bool> done, double atMostSeconds, string message)
+    {
+        for (var frames = GameDriver.FramesFor(atMostSeconds); !done(); frames--)
+        {
+            if (frames == 0) throw new Xunit.Sdk.XunitException(message);
+            Driver.Step();
+        }
+    }
+
+    // A plate with a bun on the first open place of the kind; the plate stack fills the open places in order, so a plate
+    // may first land on the other kind's place (it waits there for the next order). Returns the path to drag the plate by.
+    private string PlateWithBun(bool burger, string bunSource)
+    {
+        var place = OpenPlace(burger);
+        var plates = K.Hub.plateManagerFF.platesPlaced;
+        for (var taps = 0; taps < 2 && !plates[place].Alive(); taps++) Driver.Tap(PlateStack);
+        Assert.True(plates[place].Alive(), $"no plate reached place {place + 1}");
+        Driver.Tap(bunSource);
+        Assert.True(plates[place]!.GetComponent<PlateFF>()!.isBunPlaced, $"the bun did not land on place {place + 1}");
+        Driver.Wait(PlateFF.BunSettleSeconds);
+        return "Plates/Plate Place " + (place + 1);
+    }
+
+    private void AddCookedMeat(string box, int burner, string plate)
+    {
+        var grill = K.Hub.grillManagerFF.grills[burner].GetComponent<GrillFF>()!;
+        Assert.False(grill.isFilled, $"{grill.Name} is still busy");
+        Driver.Tap(box);
+        StepUntil(() => grill.cookFlag, Constants.cookingfTimeOfSteak + 1, $"the meat on {grill.Name} never cooked");
+        Driver.Drag(grill.Name, plate);
+        Assert.False(grill.isFilled, $"the plate did not take the meat from {grill.Name}");
+    }
+
+    private int OpenPlace(bool burger)
+    {
+        var places = K.Hub.plateManagerFF.plates;
+        for (var i = burger ? 0 : 3; i < (burger ? 3 : 6); i++)
+            if (places[i].GetComponent<PlatePlacementFF>()!.itemUnlock) return i;
+        throw new InvalidOperationException("no open place for " + (burger ? "burgers" : "hot dogs"));
+    }
+
+    private bool Touchable(string name)
+    {
+        var target = Driver.Find(name);
+        return K.Game.Pointer.Raycast(Driver.CanvasCenterOf(target)).hit == target;
+    }
+}
