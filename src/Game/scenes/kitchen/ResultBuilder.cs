@@ -50,16 +50,16 @@ public static class ResultBuilder
         var replay = LevelTable.Info(0);
         (result.totalCustomerss, result.timeOfLevel, result.minimumEarning) = (replay[0], replay[1], replay[2]);
 
-        Star(s, dialog, 1, -140, 212, 112);                                                          // 0
-        Star(s, dialog, 2, 0, 238, 142);                                                             // 1
-        Star(s, dialog, 3, 140, 212, 112);                                                           // 2
-        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 92, 320, 72);               // 3
+        Star(s, dialog, 1, -135, 222, 100);                                                          // 0
+        Star(s, dialog, 2, 0, 246, 128);                                                             // 1
+        Star(s, dialog, 3, 135, 222, 100);                                                           // 2
+        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);               // 3
         coins.Color = Pill;
         SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 62, 62);                   //   0
         Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center);                         //   1
         Earnings(s, dialog, result);                                                                 // 4
         Statistics(s, dialog);                                                                       // 5
-        SceneKit.Label(s, dialog, "Title", title, 0, 152, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline; // 6
+        SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline; // 6
         Buttons(ctx, dialog, result, completed);                                                     // 7
         dialog.AddComponent<ResultStarPop>().dialog = result;
 
@@ -76,37 +76,37 @@ public static class ResultBuilder
     /// <summary>Child 4: the tip and the level's whole earning, both filled when the coin counting ends.</summary>
     private static void Earnings(Scene s, GameObject dialog, GameOverFF result)
     {
-        var panel = SceneKit.Rect(s, dialog, "Earning Panel", 0, -82, 620, 56);
+        var panel = SceneKit.Rect(s, dialog, "Earning Panel", 0, -86, 620, 56);
         var tipPill = SceneKit.Image(s, panel, "Tip Pill", "white", -150, 0, 250, 54);
         tipPill.Color = Pill;
-        Ink(s, tipPill.GameObject, "Tip Caption", -30, 0, 140, 30, TextAlign.Right).Content = "Tip";
-        result.tip = Ink(s, tipPill.GameObject, "Tip", 62, 0, 90, 38, TextAlign.Left);
+        Ink(s, tipPill.GameObject, "Tip Caption", -60, 0, 110, 30, TextAlign.Right).Content = "Tip";
+        result.tip = Ink(s, tipPill.GameObject, "Tip", 55, 0, 100, 38, TextAlign.Left);
         var earnPill = SceneKit.Image(s, panel, "Earning Pill", "white", 150, 0, 250, 54);
         earnPill.Color = Pill;
-        Ink(s, earnPill.GameObject, "Earning Caption", -26, 0, 150, 30, TextAlign.Right).Content = "Earned";
-        result.totalEarning = Ink(s, earnPill.GameObject, "Total Earning", 70, 0, 100, 38, TextAlign.Left);
+        Ink(s, earnPill.GameObject, "Earning Caption", -75, 0, 130, 30, TextAlign.Right).Content = "Earned";
+        result.totalEarning = Ink(s, earnPill.GameObject, "Total Earning", 45, 0, 90, 38, TextAlign.Left);
         SceneKit.Image(s, earnPill.GameObject, "Coin", "coin", 100, 0, 34, 34);
     }
 
     /// <summary>Child 5: 0 the customer picture, 1 served (0) and "/total" (1), 2 the score (0) with its trophy.</summary>
     private static void Statistics(Scene s, GameObject dialog)
     {
-        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, 12, 620, 72);
+        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -6, 620, 72);
         SceneKit.Image(s, stats, "Customer Icon", "c0", -215, 0, 64, 64);                            // 0
         var customers = SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60);                      // 1
         Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right);
         Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left);
         var score = SceneKit.Rect(s, stats, "Score", 140, 0, 260, 60);                               // 2
-        Ink(s, score, "Score Label", 30, 0, 190, 46, TextAlign.Left);
-        SceneKit.Image(s, score, "Trophy", "trophy", -50, 0, 58, 58);
+        Ink(s, score, "Score Label", 55, 0, 190, 46, TextAlign.Left);
+        SceneKit.Image(s, score, "Trophy", "trophy", -80, 0, 58, 58);
     }
 
     private static void Buttons(KitchenContext ctx, GameObject dialog, GameOverFF result, bool completed)
     {
         var s = ctx.Scene;
         var row = SceneKit.Rect(s, dialog, "Buttons", 0, ButtonY, 700, 90);
-        MenuKit.IconButton(s, row, "Home Button", "home", -285, 0, 84, result.clickOnHomeButton);
-        var video = SceneKit.Button(s, row, "Watch Video", "button-blue", completed ? 35 : 90, 0, "Video", result.WatchVideoToEarnFiftyCoins, 170, 66, 28);
+        MenuKit.IconButton(s, row, "Home Button", "home", completed ? -285 : -230, 0, 84, result.clickOnHomeButton);
+        var video = SceneKit.Button(s, row, "Watch Video", "button-blue", completed ? 35 : -30, 0, "Video", result.WatchVideoToEarnFiftyCoins, 170, 66, 28);
         video.GameObject.Find("Label")!.Transform.LocalPosition = new System.Numerics.Vector2(18, 4);
         SceneKit.Image(s, video.GameObject, "Icon", "video", -50, 4, 40, 40).RaycastTarget = false;
         if (completed)
@@ -114,7 +114,7 @@ public static class ResultBuilder
             SceneKit.Button(s, row, "Play Again", "button-orange", -140, 0, "Replay", result.PlayAgain, 170, 66, 28);
             SceneKit.Button(s, row, "Next Level", "button-green", 225, 0, "Next", result.reStartGame, 190, 72, 32);
         }
-        else SceneKit.Button(s, row, "Play Again", "button-green", 255, 0, "Replay", result.PlayAgain, 190, 72, 32);
+        else SceneKit.Button(s, row, "Play Again", "button-green", 175, 0, "Replay", result.PlayAgain, 190, 72, 32);
     }
 
     private static AnimationClip PopUpClip(string name)
