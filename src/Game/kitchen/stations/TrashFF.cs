@@ -1,12 +1,138 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The trash bin: drop step 4.</summary>
-public sealed class TrashFF : Component
+/// <summary>
+/// The trash bin, object "Trash", the fourth step of the drop chain: it opens its lid while something worth throwing away is
+/// over it and charges <see cref="Constants.trashedCoins"/> for each throw, however low the balance. Whether an item lies
+/// over the bin is known only from its trigger area.
+/// </summary>
+public sealed class TrashFF : Component, ITriggerHandler
 {
-    public FFGameManager ffGameManager = null!;
+    /// <summary>The drop chain's code after a throw: nothing else is asked.</summary>
+    public const int ThrownCode = 3;
+    /// <summary>The drop chain's code for "send it home".</summary>
+    public const int HomeCode = 4;
+    /// <summary>Seconds the cost label shows.</summary>
+    public const float CostSeconds = 0.7f;
+    /// <summary>Seconds after a throw until the lid closes.</summary>
+    public const float LidSeconds = 0.5f;
 
-    /// <summary>Throws the item away when it is over the open bin; otherwise passes it on (home).</summary>
-    public void checkIfTrashItemThenTrash(GameObject item) => ffGameManager.setTriggerOfGameManager = 4;
+    public FFGameManager ffGameManager = null!;
+    public bool isTrashTrigger;
+    /// <summary>0: open lid, 1: closed lid (the bin's own look).</summary>
+    public Sprite?[] trashLids = new Sprite?[2];
+    public GameObject goldCut = null!;
+    public GameObject? trashedItemDelete;
+    public string itemPlaceSound = "";
+    public AudioSource? itemPlaceSource;
+    /// <summary>The clack of the lid when it opens for an item.</summary>
+    public string lidSound = "";
+    public bool isSoundOn;
+
+    private static readonly Color CostShown = new(1f, 0f, 0f, 1f);
+    private static readonly Color CostHidden = new(1f, 0f, 0f, 0f);
+
+    protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+
+    /// <inheritdoc />
+    public void OnTriggerEnter(BoxCollider other)
+    {
+        if (!IsSuitable(other.GameObject)) return;
+        showLid(0);
+        isTrashTrigger = true;
+        if (isSoundOn) itemPlaceSource?.PlayOneShot(lidSound);
+    }
+
+    /// <summary>
+    /// The lid closes when a suitable item leaves, except for the item just thrown: it vanishes inside the bin, and the
+    /// throw closes the lid on its own timer.
+    /// </summary>
+    public void OnTriggerExit(BoxCollider other)
+    {
+        if (!IsSuitable(other.GameObject) || other.GameObject == trashedItemDelete) return;
+        showLid(1);
+        isTrashTrigger = false;
+    }
+
+    /// <summary>A drop reached the bin: thrown away when it lies over the open bin, otherwise passed on to go home.</summary>
+    public void checkIfTrashItemThenTrash(GameObject trashedItem)
+    {
+        if (!isTrashTrigger)
+        {
+            ffGameManager.setTriggerOfGameManager = HomeCode;
+            return;
+        }
+        trashedItemDelete = trashedItem;
+        isTrashTrigger = false;
+        if (isSoundOn) itemPlaceSource?.PlayOneShot(itemPlaceSound);
+        var prefs = Game.Prefs;
+        prefs.SetInt(Constants.totalCoinsFF, prefs.GetInt(Constants.totalCoinsFF, 0) - Constants.trashedCoins);
+        ffGameManager.showCoinsGm();
+
+        goldCut.SetActive(true);
+        goldCut.GetComponent<Text>()!.Color = CostShown;
+        goldCut.GetComponent<UiTransition>()?.Play();
+        StartRoutine(Stop());
+
+        ffGameManager.trashItemGM(trashedItem);
+        StartRoutine(waitForDelete(LidSeconds));
+        ffGameManager.setTriggerOfGameManager = ThrownCode;
+
+        var spec = trashedItem.GetComponent<ItemSpecificationsFF>()!;
+        if (spec.isPlate) ffGameManager.doChangesOnPlateGM(int.Parse(trashedItem.Tag));
+        if (spec.isPatty || spec.isSausage)
+        {
+            spec.canDoChangesOnGrill = true;
+            ffGameManager.doChangesOnStoveGM(trashedItem);
+        }
+    }
+
+    /// <summary>The cost label goes transparent and stops rising.</summary>
+    public IEnumerator<Wait> Stop()
+    {
+        yield return Wait.Seconds(CostSeconds);
+        goldCut.GetComponent<Text>()!.Color = CostHidden;
+        goldCut.GetComponent<UiTransition>()?.Stop();
+    }
+
+    /// <summary>Closes the lid a moment after a throw, once the item has fallen in.</summary>
+    public IEnumerator<Wait> waitForDelete(float time)
+    {
+        yield return Wait.Seconds(time);
+        showLid(1);
+    }
+
+    /// <summary>
+    /// Shows a lid (0 open, 1 closed; the grill's automatic trashing uses it too). The open bin is taller, its lid standing up:
+    /// the picture grows upwards from the same foot while the bin's position stays put, and so does its trigger area, so the
+    /// lid moving never makes an item leave or enter.
+    /// </summary>
+    public void showLid(int element)
+    {
+        var image = GetComponent<Image>();
+        if (image == null || element < 0 || element >= trashLids.Length) return;
+        var area = GetComponent<BoxCollider>();
+        var box = area?.WorldBox;
+        var t = Transform;
+        var above = t.Position.Y - t.WorldRect.Y;
+        image.Sprite = trashLids[element];
+        var sprite = image.Sprite;
+        if (sprite != null) t.Size = new Vector2(t.Size.X, t.Size.X * sprite.Height / sprite.Width);
+        t.Pivot = new Vector2(t.Pivot.X, above / (t.Size.Y * MathF.Abs(t.WorldScale.Y)));
+        if (area != null && box != null) area.Offset = (box.Value.Center - t.WorldCenter) / t.WorldScale;
+    }
+
+    // Burnt or cooked meat, plates, and whatever else counts as cooked (the toppings); never the cake plate. With automatic
+    // trashing on, burnt meat is flown in by the grill, which shows the lid itself: it must not raise the flag, or a drop
+    // elsewhere while the meat lies in the bin would be thrown away too.
+    private bool IsSuitable(GameObject item)
+    {
+        if (item.Name == OrderTriggerFF.CakePlateName) return false;
+        var spec = item.GetComponent<ItemSpecificationsFF>();
+        if (spec == null) return false;
+        if (spec.isBurned && ffGameManager.grillManagerFF.Alive() && ffGameManager.grillManagerFF.isAutoTrash) return false;
+        return spec.isCooked || spec.isBurned || spec.isPlate;
+    }
 }

@@ -1,0 +1,166 @@
+using System.Numerics;
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Data;
+using GrillRush.Game.Tests.Plates;
+
+namespace GrillRush.Game.Tests.Trash;
+
+[Collection(CatalogueStorageCollection.Name)]
+public class TrashTests
+{
+    private static Action<Prefs> Balance(int coins) => p =>
+    {
+        p.SetInt("isItStartOfGame", 1);
+        p.SetInt("TotalCoinsFF", coins);
+    };
+
+    private static string LidOf(KitchenFixture k) => k.Driver.Find("Trash").GetComponent<Image>()!.Sprite!.Name;
+    private static float FootOf(KitchenFixture k) => k.Driver.Find("Trash").Transform.WorldRect.Y;
+    private static Color CostColour(KitchenFixture k) => k.Driver.Find("Trash Cost").GetComponent<Text>()!.Color;
+
+    [Fact]
+    public void Burnt_meat_thrown_at_a_balance_of_5_leaves_minus_5_and_the_lid_closes_half_a_second_later()
+    {
+        var k = GrillProbe.Kitchen(Balance(5));
+        var d = k.Driver;
+        var bin = k.Hub.trashFF;
+        var foot = FootOf(k);
+        var placed = k.TapAt("Patty Box");
+        var burner = k.Burner(0);
+        var meat = burner.itemOnGrillForCook!;
+        k.StepTo(placed + GrillProbe.Frames(25));
+        Assert.True(meat.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        Assert.Equal("bin-closed", LidOf(k));
+
+        d.MarkSounds();
+        d.PickUpAndHoldOver(meat, d.Find("Trash"));
+        Assert.Equal("bin-open", LidOf(k));
+        Assert.Equal(foot, FootOf(k), 3); // the lid stands up; the bin stays on its foot
+        Assert.True(bin.isTrashTrigger);
+        Assert.True(d.TakeSoundSince("lid"));
+        Assert.Equal(5, k.Prefs.GetInt("TotalCoinsFF"));
+
+        d.Release();
+        var thrown = k.Game.Time.FrameCount;
+        Assert.Equal(TrashFF.ThrownCode, k.Hub.setTriggerOfGameManager);
+        Assert.Equal(-5, k.Prefs.GetInt("TotalCoinsFF"));
+        Assert.Equal("-5", d.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
+        Assert.True(d.TakeSoundSince("trash"));
+        Assert.False(bin.isTrashTrigger);
+        Assert.False(burner.isFilled);
+        Assert.True(d.Find("Trash Cost").ActiveSelf);
+        Assert.Equal(new Color(1, 0, 0, 1), CostColour(k));
+
+        // The meat falls in and is gone after 0.3 s, the lid closes after 0.5 s, the cost shows for 0.7 s.
+        k.StepTo(thrown + GrillProbe.Frames(ItemDragFF.HomeSeconds) - 1);
+        Assert.True(meat.Alive());
+        d.Step();
+        Assert.False(meat.Alive());
+        k.StepTo(thrown + GrillProbe.Frames(TrashFF.LidSeconds) - 1);
+        Assert.Equal("bin-open", LidOf(k));
+        d.Step();
+        Assert.Equal("bin-closed", LidOf(k));
+        Assert.Equal(foot, FootOf(k), 3);
+        k.StepTo(thrown + GrillProbe.Frames(TrashFF.CostSeconds) - 1);
+        Assert.Equal(new Color(1, 0, 0, 1), CostColour(k));
+        d.Step();
+        Assert.Equal(new Color(1, 0, 0, 0), CostColour(k));
+        Assert.True(d.Find("Trash Cost").ActiveSelf);
+        Assert.Equal(-5, k.Prefs.GetInt("TotalCoinsFF"));
+
+        // The burner was freed at the throw: new meat lands on it.
+        k.TapAt("Patty Box");
+        Assert.True(burner.isFilled);
+        Assert.NotSame(meat, burner.itemOnGrillForCook);
+    }
+
+    [Fact]
+    public void A_plate_carried_over_the_bin_and_away_is_kept_and_a_plate_thrown_away_frees_its_place()
+    {
+        var p = new PlateKitchen();
+        var k = p.K;
+        var d = p.Driver;
+        var coins = k.Prefs.GetInt("TotalCoinsFF");
+        p.PlateWithBun("Burger Bun");
+        var plate = p.PlateOn(0)!.GameObject;
+
+        d.PickUpAndHoldOver(plate, d.Find("Trash"));
+        Assert.Equal("bin-open", LidOf(k));
+        d.MoveOn(d.Find("Counter"));
+        Assert.Equal("bin-closed", LidOf(k));
+        d.Release();
+        Assert.Equal(TrashFF.HomeCode, k.Hub.setTriggerOfGameManager);
+        d.Wait(1);
+        Assert.True(plate.Alive());
+        Assert.Same(plate, p.PlateOn(0)!.GameObject);
+        Assert.Equal(coins, k.Prefs.GetInt("TotalCoinsFF"));
+
+        d.PickUpAndHoldOver(plate, d.Find("Trash"));
+        d.Release();
+        Assert.Equal(coins - 10, k.Prefs.GetInt("TotalCoinsFF"));
+        d.Wait(1);
+        Assert.False(plate.Alive());
+        d.Tap("Plate Stack");
+        Assert.NotNull(p.PlateOn(0));
+        Assert.NotSame(plate, p.PlateOn(0)!.GameObject);
+    }
+
+    public static TheoryData<string> Unsuitable => new() { "drink", "fries", "cake plate" };
+
+    [Theory]
+    [MemberData(nameof(Unsuitable))]
+    public void What_the_bin_does_not_take_never_opens_it_and_goes_home(string what)
+    {
+        var k = GrillProbe.Kitchen(Balance(5));
+        var d = k.Driver;
+        var item = what == "cake plate" ? d.Find("cake plate") : CarriedItem(k, what);
+        d.UntilTouchable(d.Find("cake plate"));
+        var home = item.Transform.Position;
+        d.MarkSounds();
+
+        d.PickUpAndHoldOver(item, d.Find("Trash"));
+        Assert.True(k.Hub.trashFF.GetComponent<BoxCollider>()!.WorldBox.Overlaps(item.GetComponent<BoxCollider>()!.WorldBox));
+        Assert.Equal("bin-closed", LidOf(k));
+        Assert.False(k.Hub.trashFF.isTrashTrigger);
+        d.Release();
+        var dropped = k.Game.Time.FrameCount;
+        Assert.False(d.TakeSoundSince("lid"));
+
+        // A drink or fries portion flies home through the drop chain; the cake plate is back at once, by itself.
+        if (what == "cake plate")
+        {
+            Assert.Equal(home, item.Transform.Position);
+        }
+        else
+        {
+            Assert.Equal(TrashFF.HomeCode, k.Hub.setTriggerOfGameManager);
+            var flight = Vector2.Distance(home, item.Transform.Position);
+            k.StepTo(dropped + GrillProbe.Frames(ItemDragFF.HomeSeconds) - 1);
+            var left = Vector2.Distance(home, item.Transform.Position);
+            Assert.True(left < flight * 0.01f, $"{left} of {flight} left one frame before landing");
+        }
+        d.Wait(1);
+        Assert.Equal("bin-closed", LidOf(k));
+        Assert.Equal(5, k.Prefs.GetInt("TotalCoinsFF"));
+        Assert.False(d.TakeSoundSince("trash"));
+    }
+
+    // A drink or fries portion as the kitchen carries one: its kind, a trigger area, and a drag handler that sends it home.
+    private static GameObject CarriedItem(KitchenFixture k, string what)
+    {
+        var scene = k.Scene;
+        var at = new Vector2(KitchenPlan.FriesX[0], KitchenPlan.SupplyY);
+        var home = SceneKit.Rect(scene, scene.Find("Kitchen"), what + " Home", at.X, at.Y, 0, 0);
+        var item = SceneKit.Image(scene, scene.Find("Drag Layer"), what, what == "drink" ? "Cola" : "Fries", at.X, at.Y, 60, 60).GameObject;
+        item.Tag = "0";
+        scene.Create("Drag Mark", item);
+        var spec = item.AddComponent<ItemSpecificationsFF>();
+        spec.isColdDrink = what == "drink";
+        spec.isFries = what == "fries";
+        item.AddComponent<BoxCollider>().IsTrigger = true;
+        var drag = item.AddComponent<ItemDragFF>();
+        (drag.isMoveable, drag.cloneObject, drag.positionObject) = (true, item, home);
+        (drag.camera, drag.tableManagerFF) = (k.Scene.MainCamera, k.Hub.tableManagerFF);
+        return item;
+    }
+}
