@@ -31,6 +31,7 @@ public static class GameScene
         SideStationsBuilder.Build(ctx);
         ctx.DragLayer = scene.Create("Drag Layer", kitchen);
         HudBuilder.Build(ctx);
+        PowerUpsBuilder.Build(ctx);
         LevelListBuilder.Build(ctx);
     }
 

@@ -58,8 +58,8 @@ public static class KitchenPlan
     public static readonly Vector2 BowlSize = new(90, 66);
     public static readonly Vector2 FriesSlotSize = new(62, 62);
 
-    // Power-ups down the right edge, pause in the HUD's corner.
-    public static readonly Vector2[] PowerUps = { new(602, 235), new(602, 160), new(602, 85) };
+    // Power-ups in a row on the window sill (clear of the fourth customer's bubble), pause in the HUD's corner.
+    public static readonly Vector2[] PowerUps = { new(494, 64), new(553, 64), new(611, 64) };
     public static readonly Vector2 PauseButton = new(608, 328);
 
     /// <summary>Centre of a customer slot.</summary>

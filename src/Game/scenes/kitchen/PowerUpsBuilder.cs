@@ -15,7 +15,6 @@ public static class PowerUpsBuilder
     private static readonly Vector2 PriceAt = new(0, -24), PriceSize = new(56, 22);
     // In a row on the window sill right of the fourth customer, under its bubble: the column the kitchen plan gives them
     // lies over that bubble and hid the last items of its order.
-    private static readonly Vector2[] Places = { new(494, 64), new(553, 64), new(611, 64) };
     private static readonly Color PricePill = new(0.16f, 0.09f, 0.05f, 0.8f);
 
     private readonly record struct PowerUp(string Name, string Icon, int Price, Action<PowerUpsFF> Press);
@@ -36,7 +35,7 @@ public static class PowerUpsBuilder
         var root = SceneKit.Rect(s, ctx.Ui, "Power Ups", 0, 0, 0, 0);
         manager.powerUps = new GameObject[PowerUps.Length];
         for (var i = 0; i < PowerUps.Length; i++)
-            manager.powerUps[i] = Button(ctx, root, manager, PowerUps[i], Places[i]);
+            manager.powerUps[i] = Button(ctx, root, manager, PowerUps[i], KitchenPlan.PowerUps[i]);
         return manager;
     }
 

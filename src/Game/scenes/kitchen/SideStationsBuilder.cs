@@ -2,20 +2,19 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>Fryer, drink machine, bin, tutorial and the kitchen's unlockable things.</summary>
+/// <summary>Fryer, drink machine, bin, cake, tutorial and the kitchen's unlockable things.</summary>
 public static class SideStationsBuilder
 {
     /// <summary>Things that can be bought, in the order that widens the order range, with the range each opens.</summary>
-    public static readonly (string name, int orderRange)[] UnlockOrder = { ("Glass 2", 9), ("Glass 3", 13) };
+    public static readonly (string name, int orderRange)[] UnlockOrder = { ("Drink Station 2", 9), ("Drink Station 3", 13) };
 
     /// <summary>Builds the stations and wires their managers to the hub.</summary>
     public static void Build(KitchenContext ctx)
     {
         var s = ctx.Scene;
         var hub = ctx.Hub;
-        SceneKit.Image(s, ctx.Kitchen, "Trash", "bin-closed", KitchenPlan.Bin.X, KitchenPlan.Bin.Y, KitchenPlan.BinSize.X, KitchenPlan.BinSize.Y);
-        hub.trashFF = ctx.Manager<TrashFF>("Trash Manager");
-        hub.trashFF.ffGameManager = hub;
+        TrashBuilder.Build(ctx);
+        CakeBuilder.Build(ctx);
         SceneKit.Image(s, ctx.Kitchen, "Fryer", "fryer", KitchenPlan.Fryer.X, KitchenPlan.Fryer.Y, KitchenPlan.FryerSize.X, KitchenPlan.FryerSize.Y);
         hub.friesFF = ctx.Manager<FriesFF>("Fryer Manager");
         hub.friesFF.ffGameManager = hub;
