@@ -76,7 +76,9 @@ public class ServingTests
         Assert.Equal(Served, c.Give(cola, 3));
         Assert.False(cola.Alive());
         Assert.False(c.Slot(3).GetComponent<OrderTriggerFF>()!.isEnterOtherItem);
-        Assert.Equal(new[] { 1 }, c.Hub.coldDrinkManagerFF.refillRequests);
+        // Only the served glass's dispenser pours again (glasses 2 and 3 are still for sale and stay dry otherwise).
+        Assert.True(c.Shown("Dispenser 2/Stream"));
+        Assert.False(c.Shown("Dispenser 3/Stream"));
         Assert.False(c.Shown("Order 4/Drink"));
         Assert.True(c.Shown("Order 4/Fries"));
         Assert.True(c.Driver.TakeSoundSince("serve"));

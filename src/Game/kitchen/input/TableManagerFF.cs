@@ -10,6 +10,14 @@ public sealed class TableManagerFF : Component
 {
     public FFGameManager ffGameManager = null!;
 
+    /// <summary>The fries rack's places in index order; a place is empty while its portion object is inactive.</summary>
+    public GameObject[] fries = Array.Empty<GameObject>();
+    /// <summary>Home marker of each place; its local position is where a carried portion lands in the drag layer.</summary>
+    public GameObject[] positionOfFries = Array.Empty<GameObject>();
+    public GameObject? parentForFriesDrag;
+    public GameObject? dumyObjectForCloneOfChild;
+    public Camera? cameraForFriesDrag;
+
     /// <summary>A glass finished filling: it can be carried now.</summary>
     public void PickItemFromColdDrinkTM(GameObject glass) => glass.GetComponent<ItemDragFF>()?.makeItemMoveable();
 
@@ -29,9 +37,68 @@ public sealed class TableManagerFF : Component
     /// <summary>Starts the tutorial's burger lesson through the hub (the sources call the hub themselves).</summary>
     public void tappedOnPlateStartTotOfBurgerTM() => ffGameManager.tappedOnPlateStartTotOfBurger();
 
-    /// <summary>A fries portion was served: its rack place waits for the next batch.</summary>
-    public void placeOtherGlassForFilledTM(int friesNumber) { }
+    /// <summary>The fryer may start: at least one place of the rack is empty.</summary>
+    public bool canCookFriesTM()
+    {
+        foreach (var portion in fries)
+            if (!portion.ActiveSelf) return true;
+        return false;
+    }
 
-    /// <summary>A batch of fries finished cooking.</summary>
-    public void friesCookedTM() => ffGameManager.firesPlacedGM();
+    /// <summary>A batch is done: every empty place gets a portion that can be carried; full places keep theirs.</summary>
+    public void friesCookedTM()
+    {
+        for (var i = 0; i < fries.Length; i++)
+        {
+            var portion = fries[i];
+            if (portion.ActiveSelf) continue;
+            if (Game.Prefs.GetInt(Constants.DragFriesOnOrder, 0) == 0) showDragHint(true);
+            portion.SetActive(true);
+            portion.GetComponent<Animation>()?.Play();
+            var image = portion.GetComponent<Image>();
+            if (image != null) image.Enabled = true;
+            addDragScriptOnFries(portion, i);
+        }
+        ffGameManager.firesPlacedGM();
+    }
+
+    /// <summary>Lets a fresh portion be carried; it stays in its place, and a carried copy lands on the place's home marker.</summary>
+    public void addDragScriptOnFries(GameObject portion, int friesNumber)
+    {
+        var drag = portion.AddComponent<ItemDragFF>();
+        drag.isMoveable = true;
+        drag.cloneObject = portion;
+        drag.parent = parentForFriesDrag;
+        drag.positionObject = positionOfFries[friesNumber];
+        drag.camera = cameraForFriesDrag;
+        drag.tableManagerFF = this;
+        drag.dumyObjectForCloneChild = dumyObjectForCloneOfChild;
+    }
+
+    /// <summary>A customer took the portion of this place: the place is empty until the next batch.</summary>
+    public void placeOtherGlassForFilledTM(int friesNumber)
+    {
+        var prefs = Game.Prefs;
+        if (prefs.GetInt(Constants.DragFriesOnOrder, 0) == 0)
+        {
+            prefs.SetInt(Constants.DragFriesOnOrder, 1);
+            showDragHint(false);
+        }
+        if (friesNumber < 0 || friesNumber >= fries.Length) return;
+        var portion = fries[friesNumber];
+        portion.SetActive(false);
+        var image = portion.GetComponent<Image>();
+        if (image != null) image.Enabled = false;
+        var drag = portion.GetComponent<ItemDragFF>();
+        if (drag != null) Destroy(drag);
+    }
+
+    // The rack's drag hint is the first child of the object that holds this manager.
+    private void showDragHint(bool on)
+    {
+        var rack = GameObject.Parent;
+        if (rack == null || rack.ChildCount == 0) return;
+        var hint = rack.GetChild(0);
+        if (hint != GameObject) hint.SetActive(on);
+    }
 }

@@ -2,14 +2,30 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The drink machine: refills glasses that were served or bought.</summary>
+/// <summary>
+/// The drink machine: its dispensers by glass number (a glass's tag). The hub asks it to fill a glass again after a customer
+/// took the drink; a dispenser reports here when its glass is full, and the counter lets the glass be carried.
+/// </summary>
 public sealed class ColdDrinkManagerFF : Component
 {
     public FFGameManager ffGameManager = null!;
+    public ColdDrinkFF[] coldDrinks = Array.Empty<ColdDrinkFF>();
+    /// <summary>Where the glasses stand; the kitchen does not read it.</summary>
+    public GameObject[] glassPlaces = Array.Empty<GameObject>();
 
-    /// <summary>Glasses asked to refill, in order (a served glass comes back empty and fills again).</summary>
-    public readonly List<int> refillRequests = new();
+    /// <summary>A dispenser's glass is full: it can be carried now.</summary>
+    public void glassHasBeenFilled(GameObject glass)
+    {
+        var dispenser = glass.GetComponent<ColdDrinkFF>();
+        if (dispenser?.glassToBeFilled != null) ffGameManager.tableManagerFF.PickItemFromColdDrinkTM(dispenser.glassToBeFilled);
+    }
 
-    /// <summary>Puts a glass up for filling.</summary>
-    public void placeOtherGlassForFilledCDM(int glassNumber) => refillRequests.Add(glassNumber);
+    /// <summary>The drink of this glass was served (or its dispenser bought): the dispenser fills it again from empty.</summary>
+    public void placeOtherGlassForFilledCDM(int glassNumber)
+    {
+        if (glassNumber >= 0 && glassNumber < coldDrinks.Length) coldDrinks[glassNumber].fillingColdDrink();
+    }
+
+    /// <summary>Nothing to do when a glass is put back.</summary>
+    public void glassHasBeenPlacedCDM(int glassNumber) { }
 }

@@ -2,11 +2,146 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The fryer.</summary>
-public sealed class FriesFF : Component
+/// <summary>
+/// The fryer. A click while it is idle and the rack has an empty place fries one batch for 10 s (the basket's overlay warms
+/// up step by step), then every empty place of the rack gets a portion at once. Its first start also ends the guided tutorial.
+/// Children by index: 0 basket (its first child the frying overlay), 1 idle look, 2 frying look, 3 frying effect,
+/// 4 first-time marker.
+/// </summary>
+public sealed class FriesFF : Component, IPointerClickHandler
 {
-    public FFGameManager ffGameManager = null!;
+    public const int BasketChild = 0, IdleChild = 1, FryingChild = 2, EffectChild = 3, MarkerChild = 4;
 
-    /// <summary>The finished batch was laid into the rack.</summary>
-    public void friesPlaced() { }
+    /// <summary>Seconds from a start until the guide closes for good.</summary>
+    public const float GuideSeconds = 1.5f;
+
+    /// <summary>The overlay warms up by this much every second of frying.</summary>
+    public const float OverlayStep = 0.1f;
+
+    public FFGameManager ffGameManager = null!;
+    public float opacityOfImageChange;
+    /// <summary>0: the empty basket; 1: the basket of cooked fries.</summary>
+    public Sprite?[] fries = new Sprite?[2];
+    public bool isCooking;
+    public string? itemPlaceSound;
+    public string? cookedFries;
+    public AudioSource? itemPlaceSource;
+    public bool isSoundOn;
+
+    private Action? _removeGuide;
+
+    protected override void Awake()
+    {
+        isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+        _removeGuide = RemoveGuide;
+        SetImage(IdleChild, true);
+        if (Game.Prefs.GetInt(Constants.tappedOnFryer, 0) == 1) Child(MarkerChild)?.SetActive(false);
+    }
+
+    /// <summary>Press and release on the fryer: a batch starts unless one runs or the rack is full.</summary>
+    public void OnPointerClick(PointerEventData e)
+    {
+        if (isCooking || !ffGameManager.tableManagerFF.canCookFriesTM()) return;
+        Play(itemPlaceSound);
+        isCooking = true;
+        opacityOfImageChange = 0f;
+        SetImage(IdleChild, false);
+        SetImage(FryingChild, true);
+        Child(EffectChild)?.SetActive(true);
+        tappedOnItems();
+        PulsingScale.SwitchOff(GameObject);
+        StartRoutine(startFriesCooking(Constants.cookingfTimeOfFries));
+        Invoke(_removeGuide!, GuideSeconds);
+    }
+
+    /// <summary>The first start ever hides the fryer's first-time marker for good.</summary>
+    public void tappedOnItems()
+    {
+        var prefs = Game.Prefs;
+        if (prefs.GetInt(Constants.tappedOnFryer, 0) != 0) return;
+        prefs.SetInt(Constants.tappedOnFryer, 1);
+        Child(MarkerChild)?.SetActive(false);
+    }
+
+    /// <summary>The frying countdown: one overlay step now and after every second, the batch done when no time is left.</summary>
+    public IEnumerator<Wait> startFriesCooking(float time)
+    {
+        while (true)
+        {
+            changeOpcityOfCookImage();
+            if (time <= 0f) break;
+            yield return Wait.Seconds(1f);
+            time -= 1f;
+        }
+        firesCooked();
+    }
+
+    /// <summary>One step of the overlay: a little more of the cooked look shows (its colour is kept).</summary>
+    public void changeOpcityOfCookImage()
+    {
+        opacityOfImageChange += OverlayStep;
+        var overlay = Overlay;
+        if (overlay != null) overlay.Color = overlay.Color.WithAlpha(MathF.Min(1f, opacityOfImageChange));
+    }
+
+    /// <summary>The batch is done: the rack's empty places are filled, then the fryer goes back to idle.</summary>
+    public void firesCooked()
+    {
+        Play(cookedFries);
+        var overlay = Overlay;
+        if (overlay != null) overlay.Color = Color.Clear;
+        SetBasket(1);
+        ffGameManager.tableManagerFF.friesCookedTM();
+    }
+
+    /// <summary>Back to idle once the rack took the batch; the cooked basket is never seen, the filled rack shows it.</summary>
+    public void friesPlaced()
+    {
+        SetImage(IdleChild, true);
+        SetImage(FryingChild, false);
+        Child(EffectChild)?.SetActive(false);
+        SetBasket(0);
+        isCooking = false;
+        var pulse = GetComponent<PulsingScale>();
+        if (pulse != null) pulse.Enabled = true;
+    }
+
+    /// <summary>The guide has shown everything once the fryer runs: it closes for good.</summary>
+    public void RemoveGuide()
+    {
+        var prefs = Game.Prefs;
+        if (prefs.GetInt(PrefKeys.TComplete, 0) != 0) return;
+        var guide = ffGameManager.levelManagerFF.guide;
+        if (guide.Alive()) guide!.SetActive(false);
+        prefs.SetInt(PrefKeys.TComplete, 1);
+    }
+
+    private Image? Overlay
+    {
+        get
+        {
+            var basket = Child(BasketChild);
+            return basket is { ChildCount: > 0 } ? basket.GetChild(0).GetComponent<Image>() : null;
+        }
+    }
+
+    private void SetBasket(int look)
+    {
+        var image = Child(BasketChild)?.GetComponent<Image>();
+        if (image != null && look < fries.Length) image.Sprite = fries[look];
+    }
+
+    private void SetImage(int child, bool on)
+    {
+        var image = Child(child)?.GetComponent<Image>();
+        if (image != null) image.Enabled = on;
+    }
+
+    // Null for a child the scene did not give this fryer.
+    private GameObject? Child(int index) => index < GameObject.ChildCount ? GameObject.GetChild(index) : null;
+
+    private void Play(string? clip)
+    {
+        if (isSoundOn && clip != null) itemPlaceSource?.PlayOneShot(clip);
+    }
 }

@@ -1,0 +1,121 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// One dispenser of the drink machine. It fills its glass by itself over 7 s with a pouring stream while the drink rises in
+/// the glass; only a full glass can be carried. Serving the drink makes it fill again from empty.
+/// Children by index: 0 the pouring stream (its frames in <see cref="PouringImages"/>), 1 the drink level (a filled image).
+/// </summary>
+public sealed class ColdDrinkFF : Component
+{
+    public const int StreamChild = 0, LevelChild = 1;
+
+    /// <summary>Seconds each frame of the pouring stream shows.</summary>
+    public const float PourFrameSeconds = 0.1f;
+
+    public ColdDrinkManagerFF coldDrinkManagerFF = null!;
+    /// <summary>The dispenser's glass; its tag is the dispenser's index in the manager's list.</summary>
+    public GameObject? glassToBeFilled;
+    /// <summary>Its scale tween times the pouring frames.</summary>
+    public GameObject? dumy;
+    public bool isGlassFilled;
+    public string? drinkFillSound;
+    /// <summary>Played when the glass is full.</summary>
+    public string? glassFullSound;
+    public AudioSource? drinkFillSource;
+    public bool isSoundOn;
+
+    private Action? _pour1, _pour2;
+
+    protected override void Awake()
+    {
+        isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+        _pour1 = startPouring1;
+        _pour2 = startPouring2;
+    }
+
+    // A glass still for sale keeps its drag handler switched off; it is filled once it is bought, when the purchase asks
+    // for it, so a locked dispenser stays dry.
+    protected override void Start()
+    {
+        if (GlassDrag is { Enabled: true }) fillingColdDrink();
+    }
+
+    /// <summary>Begins a fill from empty: the stream pours, the glass cannot be carried until it is full.</summary>
+    public void fillingColdDrink()
+    {
+        Stream.SetActive(true);
+        if (isSoundOn && drinkFillSound != null) drinkFillSource?.PlayOneShot(drinkFillSound);
+        isGlassFilled = false;
+        var level = Level;
+        if (level != null) level.FillAmount = 0f;
+        var drag = GlassDrag;
+        if (drag != null) drag.isMoveable = false;
+        StartRoutine(startFilling(Constants.glassFillingTime));
+        startPouring1();
+    }
+
+    /// <summary>Same as <see cref="fillingColdDrink"/>.</summary>
+    public void fillOtherGlass() => fillingColdDrink();
+
+    /// <summary>The fill countdown: the level shows 0, 1/7, 2/7 ... one step a second, and the glass is full at 7/7.</summary>
+    public IEnumerator<Wait> startFilling(float time)
+    {
+        var total = time;
+        var done = 0;
+        while (true)
+        {
+            var level = Level;
+            if (level != null) level.FillAmount = total > 0f ? done / total : 1f;
+            done++;
+            if (time <= 0f) break;
+            time -= 1f;
+            yield return Wait.Seconds(1f);
+        }
+        isGlassFilled = true;
+        if (isSoundOn && glassFullSound != null) drinkFillSource?.PlayOneShot(glassFullSound);
+        coldDrinkManagerFF.glassHasBeenFilled(GameObject);
+    }
+
+    /// <summary>First pouring frame; the next follows a frame's time later.</summary>
+    public void startPouring1()
+    {
+        SetStreamFrame(0);
+        TimeFrame(_pour2);
+    }
+
+    /// <summary>Second pouring frame, or the end of the stream once the glass is full.</summary>
+    public void startPouring2()
+    {
+        if (isGlassFilled)
+        {
+            stopPouring();
+            return;
+        }
+        SetStreamFrame(1);
+        TimeFrame(_pour1);
+    }
+
+    /// <summary>Hides the stream.</summary>
+    public void stopPouring() => Stream.SetActive(false);
+
+    private GameObject Stream => GameObject.GetChild(StreamChild);
+
+    private Image? Level => GameObject.GetChild(LevelChild).GetComponent<Image>();
+
+    private ItemDragFF? GlassDrag => glassToBeFilled.Alive() ? glassToBeFilled!.GetComponent<ItemDragFF>() : null;
+
+    private void SetStreamFrame(int frame)
+    {
+        var stream = Stream;
+        var frames = stream.GetComponent<PouringImages>();
+        var image = stream.GetComponent<Image>();
+        if (frames != null && image != null && frame < frames.images.Length) image.Sprite = frames.images[frame];
+    }
+
+    private void TimeFrame(Action? next)
+    {
+        if (dumy.Alive()) Tween.ScaleTo(this, dumy!.Transform, 1f, PourFrameSeconds, Ease.Linear, next);
+    }
+}

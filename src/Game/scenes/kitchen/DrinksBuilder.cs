@@ -1,0 +1,127 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The drink machine "Drink Machine" and its manager: three dispensers whose glasses "Glass 1" to "Glass 3" (tags "0" to "2")
+/// hold Cola, Orange Juice and Lemonade. Each glass stands in its "Drink Station N", laid out as the kitchen unlocks expect of a
+/// station holding an item (0 glass, 1 lock cover, 2 hand hint, 3 announcement); the glasses still for sale are greyed under
+/// a lock and stay dry until bought.
+/// </summary>
+public static class DrinksBuilder
+{
+    /// <summary>Glass numbers still for sale on a new install (the kitchen unlocks sell them).</summary>
+    public static readonly int[] LockedGlasses = { 1, 2 };
+
+    private const string PourSound = "pour", FullSound = "glass-full";
+    private const float StreamWidth = 8f, LockSize = 34f;
+    // Where the nozzles end, above the glass centres.
+    private const float NozzleY = 57f, StreamBottom = 4f;
+
+    private readonly record struct Drink(string Name, Color Liquid, string Level, Color LevelTint);
+
+    // Orange juice and lemonade are drawn in the empty glass's own shape, so their pictures rise inside it; the cola cup is
+    // not, so its level is the empty glass tinted with the cola.
+    private static readonly Drink[] Drinks =
+    {
+        new(ItemNames.Cola, Color.FromBytes(85, 172, 238), "Glass Empty", new Color(0.385f, 0.714f, 0.948f)),
+        new(ItemNames.OrangeJuice, Color.FromBytes(255, 159, 46), ItemNames.OrangeJuice, Color.White),
+        new(ItemNames.Lemonade, Color.FromBytes(255, 228, 90), ItemNames.Lemonade, Color.White),
+    };
+
+    private static readonly Color LockedGlass = new(0.5f, 0.5f, 0.55f, 1f);
+
+    /// <summary>Builds the machine and wires its manager to the hub; call after the stations (the counter manager exists).</summary>
+    public static ColdDrinkManagerFF Build(KitchenContext ctx)
+    {
+        var s = ctx.Scene;
+        var at = KitchenPlan.DrinkMachine;
+        var size = KitchenPlan.DrinkMachineSize;
+        var machine = SceneKit.Image(s, ctx.Kitchen, "Drink Machine", "drink-machine", at.X, at.Y, size.X, size.Y).GameObject;
+
+        var manager = ctx.Manager<ColdDrinkManagerFF>("Drink Manager");
+        manager.ffGameManager = ctx.Hub;
+        ctx.Hub.coldDrinkManagerFF = manager;
+        var count = KitchenPlan.GlassX.Length;
+        var stands = new GameObject[count];
+        var glasses = new ItemDragFF[count];
+        for (var i = 0; i < count; i++) (stands[i], glasses[i]) = Stand(ctx, machine, i);
+        // The dispensers come after every glass, so stream and level are drawn over the glass.
+        manager.coldDrinks = new ColdDrinkFF[count];
+        for (var i = 0; i < count; i++) manager.coldDrinks[i] = Dispenser(ctx, machine, manager, glasses[i].GameObject, i);
+        manager.glassPlaces = stands;
+        machine.AddComponent<DeferredWiring>().wire = () =>
+        {
+            foreach (var glass in glasses) glass.parent = ctx.DragLayer;
+        };
+        return manager;
+    }
+
+    private static Vector2 GlassAt(int index) =>
+        new Vector2(KitchenPlan.GlassX[index], KitchenPlan.GlassY) - KitchenPlan.DrinkMachine;
+
+    private static (GameObject stand, ItemDragFF drag) Stand(KitchenContext ctx, GameObject machine, int index)
+    {
+        var s = ctx.Scene;
+        var at = GlassAt(index);
+        var size = KitchenPlan.GlassSize;
+        var name = "Glass " + (index + 1);
+        var stand = SceneKit.Rect(s, machine, "Drink Station " + (index + 1), at.X, at.Y, size.X, size.Y);
+        var image = SceneKit.Image(s, stand, name, "Glass Empty", 0, 0, size.X, size.Y);
+        var glass = image.GameObject;
+        glass.Tag = index.ToString();
+        var spec = glass.AddComponent<ItemSpecificationsFF>();
+        spec.name = Drinks[index].Name;
+        spec.isColdDrink = true;
+        spec.normalImage = ctx.Sprite(Drinks[index].Name);
+        glass.AddComponent<BoxCollider>().IsTrigger = true;
+
+        // The home marker stands apart from the glass: a carried copy's reference to its own original would point at the copy.
+        var home = SceneKit.Rect(s, machine, name + " Home", at.X, at.Y, 0, 0);
+        var drag = glass.AddComponent<ItemDragFF>();
+        drag.positionObject = home;
+        drag.camera = ctx.Camera;
+        drag.tableManagerFF = ctx.Hub.tableManagerFF;
+        if (Array.IndexOf(LockedGlasses, index) < 0) return (stand, drag);
+
+        image.Color = LockedGlass;
+        drag.Enabled = false;
+        var cover = SceneKit.Image(s, stand, "Lock", "lock", 0, 0, LockSize, LockSize);
+        cover.PreserveAspect = true;
+        s.Create("Unlock Hand", stand).SetActive(false);
+        s.Create("Unlock Announcement", stand).SetActive(false);
+        return (stand, drag);
+    }
+
+    private static ColdDrinkFF Dispenser(KitchenContext ctx, GameObject machine, ColdDrinkManagerFF manager, GameObject glass, int index)
+    {
+        var s = ctx.Scene;
+        var at = GlassAt(index);
+        var size = KitchenPlan.GlassSize;
+        var drink = Drinks[index];
+        var go = SceneKit.Rect(s, machine, "Dispenser " + (index + 1), at.X, at.Y, size.X, size.Y);
+
+        var height = NozzleY - StreamBottom;
+        var stream = SceneKit.Image(s, go, "Stream", "drink-stream", 0, StreamBottom + height / 2f, StreamWidth, height);
+        stream.Color = drink.Liquid;
+        stream.RaycastTarget = false;
+        stream.GameObject.AddComponent<PouringImages>().images = new[] { ctx.Sprite("drink-stream"), ctx.Sprite("drink-stream-2") };
+        stream.GameObject.SetActive(false);
+
+        var level = SceneKit.Image(s, go, "Level", drink.Level, 0, 0, size.X, size.Y);
+        level.Color = drink.LevelTint;
+        level.RaycastTarget = false;
+        level.FillMethod = FillMethod.Vertical;
+        level.FillOrigin = 0;
+        level.FillAmount = 0f;
+
+        var dispenser = go.AddComponent<ColdDrinkFF>();
+        dispenser.coldDrinkManagerFF = manager;
+        dispenser.glassToBeFilled = glass;
+        dispenser.dumy = s.Create("Pour Timer", go);
+        dispenser.drinkFillSource = go.AddComponent<AudioSource>();
+        (dispenser.drinkFillSound, dispenser.glassFullSound) = (PourSound, FullSound);
+        return dispenser;
+    }
+}
