@@ -17,8 +17,8 @@ public sealed class LevelManagerFF : Component
     public AudioSource? buttonSource;
     public bool isSoundOn;
     /// <summary>Stand-in for the result dialogs: a panel over the list, and its line.</summary>
-    public GameObject resultPanel = null!;
-    public Text resultLine = null!;
+    /// <summary>[0] the level-complete dialog, [1] the level-fail dialog.</summary>
+    public GameObject[] levelDialogues = Array.Empty<GameObject>();
 
     protected override void Awake()
     {
@@ -75,9 +75,9 @@ public sealed class LevelManagerFF : Component
         Game.Scenes.Load(SceneIndex.MainMenu);
     }
 
-    public void levelCompleteLM(int[] levelInfo) => ShowResult("Level complete!", levelInfo);
+    public void levelCompleteLM(int[] levelInfo) => levelDialogues[0].GetComponent<GameOverFF>()!.levelComplete(levelInfo);
 
-    public void levelFailLM(int[] levelInfo) => ShowResult("Level failed", levelInfo);
+    public void levelFailLM(int[] levelInfo) => levelDialogues[1].GetComponent<GameOverFF>()!.levelFail(levelInfo);
 
     /// <summary>Leaves the level-list music for the kitchen's.</summary>
     public void StopLevelMusic()
@@ -88,24 +88,6 @@ public sealed class LevelManagerFF : Component
 
     /// <summary>Nothing in this kitchen unlocks by level.</summary>
     public void unlockItems(int numberOfLevels) { }
-
-    /// <summary>The stand-in result's button: a fresh scene opens on the zone of the next level, as after a result dialog.</summary>
-    public void continueAfterResult()
-    {
-        PlayButtonSound();
-        Game.Prefs.SetInt(PrefKeys.CameFromLevelComplete, 1);
-        Game.Scenes.Load(SceneIndex.Game);
-    }
-
-    // The list comes back at once with the stars just saved; playing on needs a fresh scene, hence the panel's button.
-    private void ShowResult(string title, int[] result)
-    {
-        resultLine.Content = $"{title}  {result[1]}/{result[0]} served";
-        activeLevels(Game.Prefs.GetInt(Constants.currentLevelFF, 0));
-        totalCoins.Content = Game.Prefs.GetInt(Constants.totalCoinsFF, 0).ToString();
-        DoActiveLevelSelctionDialogue();
-        resultPanel.SetActive(true);
-    }
 
     private void PlayButtonSound()
     {

@@ -33,6 +33,8 @@ public static class GameScene
         HudBuilder.Build(ctx);
         PowerUpsBuilder.Build(ctx);
         LevelListBuilder.Build(ctx);
+        PauseBuilder.Build(ctx);
+        hub.levelManagerFF.levelDialogues = ResultBuilder.Build(ctx);
     }
 
     private static AudioSource Music(Scene scene, GameObject parent, string name, string clip)

@@ -24,7 +24,7 @@ public class HubLevelEndTests
         Assert.Equal(0, k.Hub.updateCutomerCounter);
         Assert.Equal(coins, k.Prefs.GetInt("TotalCoinsFF"));
         k.Driver.Wait(2.1f);
-        Assert.Contains("failed", k.Driver.Find("Result Line").GetComponent<Text>()!.Content);
+        Assert.True(k.Showing("Level Fail"));
         Assert.Equal(0, k.Prefs.GetInt(PrefKeys.LevelStarsFF(0), -1));
         Assert.Equal(0, k.Prefs.GetInt("CurrentLevelFF"));
     }
@@ -53,7 +53,7 @@ public class HubLevelEndTests
         Assert.Equal(served, k.Hub.updateCutomerCounter);
         Assert.Equal(paid, k.Prefs.GetInt("TotalCoinsFF"));
         k.Driver.Wait(2.1f);
-        Assert.Contains("failed", k.Driver.Find("Result Line").GetComponent<Text>()!.Content);
+        Assert.True(k.Showing("Level Fail"));
         Assert.True(paid >= coinsAtStart);
     }
 

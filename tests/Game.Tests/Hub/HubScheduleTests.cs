@@ -28,7 +28,7 @@ public class HubScheduleTests
         Assert.Equal(3, k.Hub.customerCounter);
         k.Driver.Wait(2.1f);
         Assert.Equal(1, k.Prefs.GetInt("CurrentLevelFF"));
-        Assert.Contains("complete", k.Driver.Find("Result Line").GetComponent<Text>()!.Content);
+        Assert.True(k.Showing("Level Complete"));
     }
 
     public static TheoryData<int, int, (int slot, float at)[]> Arrivals => new()

@@ -9,6 +9,7 @@ internal sealed class KitchenFixture
     {
         Log = new MemoryLogSink();
         var prefs = new Prefs();
+        prefs.SetInt("AdsOverlayOff", 1); // house ads would take the taps the tests make
         seedPrefs?.Invoke(prefs);
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
         Driver = new GameDriver(Game);
@@ -22,6 +23,9 @@ internal sealed class KitchenFixture
     public Prefs Prefs => Game.Prefs;
     public Scene Scene => Game.Scenes.Active!;
     public FFGameManager Hub => Scene.Find("Game Manager")!.GetComponent<FFGameManager>()!;
+
+    /// <summary>True while the result dialog of that name ("Level Complete" or "Level Fail") is showing.</summary>
+    public bool Showing(string dialog) => Driver.TryFind(dialog) is { ActiveInHierarchy: true };
 
     /// <summary>Picks a level as its button does and presses play on the target screen.</summary>
     public void Play(int levelIndex, int customers, int minutes = 3, int minimumEarning = 20)

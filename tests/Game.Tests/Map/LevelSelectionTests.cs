@@ -81,7 +81,7 @@ public class LevelSelectionTests
     }
 
     [Fact]
-    public void After_a_level_the_list_returns_with_its_stars_and_continues_on_the_zone_of_the_next_level()
+    public void After_a_level_its_stars_are_saved_and_next_level_opens_the_map_on_the_zone_of_the_next_level()
     {
         var k = new KitchenFixture(p => p.SetInt("CurrentLevelFF", 14));
         k.Driver.Tap("Level 15");
@@ -93,11 +93,12 @@ public class LevelSelectionTests
             k.Serve(k.Occupied()[0]);
         }
         k.Driver.Wait(2.1f);
-        Assert.Contains("complete", Text(k, "Result Line"));
+        Assert.True(k.Showing("Level Complete"));
         Assert.Equal(15, k.Prefs.GetInt("CurrentLevelFF"));
-        Assert.True(k.Driver.Find("Level 15/Star 3").ActiveInHierarchy);
+        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.LevelStarsFF(14)));
 
-        k.Driver.Tap("Result Continue");
+        k.Driver.Wait(3f); // the dialog counts up before its buttons are any use
+        k.Driver.Tap("Next Level");
         k.Driver.Step(1);
         Assert.Equal(0, k.Prefs.GetInt("CameFromLevelComplete"));
         Assert.True(k.Driver.Find("Zone Panel 2").ActiveInHierarchy);

@@ -69,7 +69,9 @@ public sealed partial class FFGameManager : Component, IUpdatable
     /// <summary>The device's back key returns to the main menu while it is held.</summary>
     public void Update()
     {
-        if (Game.Input.BackHeld) Game.Scenes.Load(SceneIndex.MainMenu);
+        if (!Game.Input.BackHeld) return;
+        Game.Time.TimeScale = 1f; // leaving a paused level must not freeze the menu
+        Game.Scenes.Load(SceneIndex.MainMenu);
     }
 
     /// <summary>A level was chosen: keep its info and show its target screen.</summary>

@@ -25,7 +25,6 @@ public static class LevelListBuilder
         lm.buttonSource = layer.AddComponent<AudioSource>();
 
         var map = MapBuilder.Build(ctx, layer, lm);
-        Result(ctx, layer, lm);
         lm.targetScreen = TargetScreen(ctx, lm);
         var curtain = Curtain(ctx);
         var levelSound = layer.AddComponent<AudioSource>();
@@ -100,19 +99,6 @@ public static class LevelListBuilder
             .Event(0.3f, go => go.Parent!.SetActive(false)));
         parent.SetActive(false);
         return target;
-    }
-
-    /// <summary>Stand-in for the result dialogs: a line over the level list and a button into a fresh scene.</summary>
-    private static void Result(KitchenContext ctx, GameObject layer, LevelManagerFF lm)
-    {
-        var s = ctx.Scene;
-        var panel = SceneKit.Image(s, layer, "Result", "white", 0, 0, Screen.Width, Screen.Height); // catches taps meant for the list
-        panel.Color = Color.Clear;
-        var box = SceneKit.Image(s, panel.GameObject, "Banner", "panel-small", 0, 0, 560, 260).GameObject;
-        lm.resultLine = Text(s, box, "Result Line", "", 0, 45, 520, 50, Palette.Ink);
-        SceneKit.Button(s, box, "Result Continue", "button-green", 0, -60, "Continue", lm.continueAfterResult, 240, 78);
-        lm.resultPanel = panel.GameObject;
-        panel.GameObject.SetActive(false);
     }
 
     /// <summary>Two halves meeting in the middle; forward closes, reverse opens. It starts closed (the scene opens behind it).</summary>

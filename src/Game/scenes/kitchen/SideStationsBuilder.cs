@@ -15,13 +15,8 @@ public static class SideStationsBuilder
         var hub = ctx.Hub;
         TrashBuilder.Build(ctx);
         CakeBuilder.Build(ctx);
-        SceneKit.Image(s, ctx.Kitchen, "Fryer", "fryer", KitchenPlan.Fryer.X, KitchenPlan.Fryer.Y, KitchenPlan.FryerSize.X, KitchenPlan.FryerSize.Y);
-        hub.friesFF = ctx.Manager<FriesFF>("Fryer Manager");
-        hub.friesFF.ffGameManager = hub;
-        SceneKit.Image(s, ctx.Kitchen, "Drink Machine", "drink-machine", KitchenPlan.DrinkMachine.X, KitchenPlan.DrinkMachine.Y,
-            KitchenPlan.DrinkMachineSize.X, KitchenPlan.DrinkMachineSize.Y);
-        hub.coldDrinkManagerFF = ctx.Manager<ColdDrinkManagerFF>("Drink Manager");
-        hub.coldDrinkManagerFF.ffGameManager = hub;
+        FryerBuilder.Build(ctx);
+        DrinksBuilder.Build(ctx);
         hub.totorialFF = ctx.Manager<TotrialFF>("Tutorial");
         hub.totorialFF.ffGameManager = hub;
 
@@ -31,7 +26,8 @@ public static class SideStationsBuilder
         um.unlockThings = new UnlockThingsFF[UnlockOrder.Length];
         for (var i = 0; i < UnlockOrder.Length; i++)
         {
-            var thing = s.Create(UnlockOrder[i].name, ctx.Kitchen).AddComponent<UnlockThingsFF>();
+            var station = ctx.Kitchen.Find(UnlockOrder[i].name) ?? s.Create(UnlockOrder[i].name, ctx.Kitchen);
+            var thing = station.AddComponent<UnlockThingsFF>();
             (thing.unlockThingsManagerFF, thing.randomNumberForOrder, thing.price50) = (um, UnlockOrder[i].orderRange, true);
             um.unlockThings[i] = thing;
         }
