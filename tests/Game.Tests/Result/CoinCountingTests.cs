@@ -47,10 +47,10 @@ public class CoinCountingTests
     public void Every_opening_pays_the_earning_and_a_tip_of_2_to_4_exactly_once()
     {
         var k = new DialogKitchen(p => { p.SetInt("isItStartOfGame", 1); p.SetString("Restart", "0"); });
-        k.Hub.target = 120;
         var tips = new List<int>();
         for (var opening = 0; opening < 12; opening++)
         {
+            k.Hub.target = 120; // play again brings a fresh scene each time
             var before = k.Prefs.GetInt("TotalCoinsFF");
             k.Complete();
             k.Driver.Wait(8f); // the clip, the ticks and the rating time are long over

@@ -38,21 +38,28 @@ public class ResultExitTests
     }
 
     [Fact]
-    public void Play_again_selects_the_last_started_level_in_place_and_shows_its_target_screen()
+    public void Play_again_opens_the_last_started_level_in_a_fresh_scene_that_plays_from_the_start()
     {
         var k = new DialogKitchen(p => { p.SetString("Restart", "7"); p.SetInt("Level Number", 8); p.SetInt("Level Earning", 95); });
         var scene = k.Scene;
         k.Fail(customers: 6, served: 2);
         k.Driver.Wait(3f);
         k.Driver.Tap("Play Again");
-        Assert.Same(scene, k.Scene);
-        Assert.False(k.Shown("Level Fail Backdrop"));
-        Assert.Equal(7, k.Hub.currentLevel);
-        var first = LevelTable.Info(0); // the dialog's own replay values
-        Assert.Equal((first[0], first[1], first[2]), (k.Hub.totalCustomers, k.Hub.timeOfLevel, k.Hub.miniEarn));
+        k.Driver.Step(1);
+        Assert.NotSame(scene, k.Scene);
+        Assert.Equal(1f, k.Game.Time.TimeScale);
+        var info = LevelTable.Info(7);
+        Assert.Equal((7, info[0], info[1], info[2]), (k.Hub.currentLevel, k.Hub.totalCustomers, k.Hub.timeOfLevel, k.Hub.miniEarn));
         Assert.True(k.Shown("Target Screen"));
-        Assert.Equal("6", k.Text("Target Customers")); // the customers of the result, shown last
-        Assert.Equal("95 Coins ", k.Text("Target Earning/Earning"));
+        Assert.Equal(info[0].ToString(), k.Text("Target Customers"));
+
+        // the replayed level starts clean: no customer counted, a full clock, the first customer 5 s after play
+        k.Driver.Wait(2f);
+        k.Driver.Tap("Target Play");
+        k.Driver.Wait(5.1f);
+        Assert.Equal((0, 0, false), (k.Hub.servedCustomers, k.Hub.updateCutomerCounter, k.Hub.isTimeOut));
+        Assert.Equal(1, k.Hub.customerCounter);
+        Assert.Equal((info[1] - 1) + ":", k.Text("Timer/Minutes"));
     }
 
     [Fact]

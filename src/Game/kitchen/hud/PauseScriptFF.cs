@@ -93,15 +93,8 @@ public sealed class PauseScriptFF : Component
         VideoAd();
     }
 
-    /// <summary>Selects the level last started again in place; the time scale and the level's state are left as they are.</summary>
-    public void PlayAgain()
-    {
-        var prefs = Game.Prefs;
-        int[] levelInfo = { totalCustomerss, timeOfLevel, minimumEarning, 0 };
-        levelManagerFF.levelSelectedLM(int.Parse(prefs.GetString(PrefKeys.Restart, ""), CultureInfo.InvariantCulture), levelInfo);
-        GameObject.Parent!.SetActive(false);
-        levelManagerFF.onTargetScreen(totalCustomers, prefs.GetInt(PrefKeys.LevelNumber, 0) - 1, prefs.GetInt(PrefKeys.LevelEarning, 0));
-    }
+    /// <summary>The level last started again, in a fresh game scene (in place it would keep the finished level's counters).</summary>
+    public void PlayAgain() => LevelReplay.Start(Game);
 
     // The grill manager of this scene (the class-wide one may still be a previous scene's).
     private GrillManagerFF? Grill

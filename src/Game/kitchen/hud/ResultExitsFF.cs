@@ -21,15 +21,8 @@ public sealed partial class GameOverFF
         Game.Scenes.Load(SceneIndex.MainMenu);
     }
 
-    /// <summary>Selects the level last started again, in place: no reload, and the time scale is left as it is.</summary>
-    public void PlayAgain()
-    {
-        var prefs = Game.Prefs;
-        int[] levelInfo = { totalCustomerss, timeOfLevel, minimumEarning, 0 };
-        ffGameManager.levelSelectedGM(int.Parse(prefs.GetString(PrefKeys.Restart, ""), CultureInfo.InvariantCulture), levelInfo);
-        GameObject.Parent!.SetActive(false);
-        levelManagerFF.onTargetScreen(totalCustomers, prefs.GetInt(PrefKeys.LevelNumber, 0) - 1, prefs.GetInt(PrefKeys.LevelEarning, 0));
-    }
+    /// <summary>The level last started again, in a fresh game scene (in place it would keep the finished level's counters).</summary>
+    public void PlayAgain() => LevelReplay.Start(Game);
 
     /// <summary>Asks the ad service for a rewarded video, with this dialog to be told when it was watched.</summary>
     public void WatchVideoToEarnFiftyCoins() => AdsUtility.showRewardedVideo(this);
