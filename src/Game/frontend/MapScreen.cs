@@ -62,10 +62,14 @@ public sealed class MapScreen : Component
         {
             textInPopUp.Content = message;
             oopsPopUp.SetActive(true);
-            return;
         }
-        worlds[levelNumber].SetActive(true);
-        worldsParent.SetActive(true);
+        else
+        {
+            worlds[levelNumber].SetActive(true);
+            worldsParent.SetActive(true);
+        }
+        AdsUtility.showAd(5);
+        admanager.instance?.ShowGenericVideoAd();
     }
 
     /// <summary>Closes the zone panel last chosen and the panels' layer.</summary>
