@@ -1,0 +1,174 @@
+using GrillRush.Engine;
+using GrillRush.Game;
+
+namespace GrillRush.Bench;
+
+/// <summary>
+/// Level 10 (index 9: eight customers, four at once, three minutes) played through the driver to its busiest moment: four
+/// customers waiting, every burner cooking and every plate half built. The kitchen unlocks are not built yet, so the setup
+/// opens the locked burners and plate places itself; everything else is done with taps and drags.
+/// </summary>
+internal sealed class BusyKitchen
+{
+    public const int LevelNumber = 10;
+    private const int Burners = 6, Places = 6;
+
+    private BusyKitchen(int seed)
+    {
+        var prefs = new Prefs();
+        prefs.SetInt(AdSettings.OverlayOffKey, 1);
+        prefs.SetInt(PrefKeys.isItStartOfGame, 1);
+        prefs.SetInt(Constants.currentLevelFF, LevelNumber - 1);
+        // first-time help is over: no hints and no drag hands
+        prefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
+        prefs.SetInt(PrefKeys.SP, 2);
+        prefs.SetInt(PrefKeys.TComplete, 1);
+        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(new SilentLog()) });
+        Driver = new GameDriver(Game);
+        Driver.LoadScene(SceneIndex.Game);
+        Driver.Step();
+        Hub = Game.Scenes.Active!.Find("Game Manager")!.GetComponent<FFGameManager>()!;
+    }
+
+    public Engine.Game Game { get; }
+    public GameDriver Driver { get; }
+    public FFGameManager Hub { get; }
+
+    /// <summary>Level 10 just started from its button, with every burner and plate place open.</summary>
+    public static BusyKitchen AtLevelStart(int seed = 1)
+    {
+        var k = new BusyKitchen(seed);
+        k.OpenEverything();
+        k.Driver.Tap("Level " + LevelNumber);
+        k.Driver.Wait(LevelFF.CurtainSeconds + 0.5);
+        k.Driver.Tap("Target Play");
+        k.Driver.Wait(1);
+        return k;
+    }
+
+    /// <summary>
+    /// Level 10's target screen for a level of the given customers and minutes, handed to the hub as the level button hands
+    /// its own over (a queue longer than the clock allows makes the clock end the level), every burner and place open.
+    /// </summary>
+    public static BusyKitchen AtTargetScreen(int customers, int minutes, int seed = 1)
+    {
+        var k = new BusyKitchen(seed);
+        k.OpenEverything();
+        k.Hub.levelSelectedGM(LevelNumber - 1, new[] { customers, minutes, 10 * customers, 0 });
+        k.Driver.Wait(1);
+        return k;
+    }
+
+    /// <summary>
+    /// About 43 s into level 10: four customers at the counter, six plates with bun and meat, six pieces of meat freshly laid
+    /// on the burners (they cook for the next 10 s, so the following 540 frames are all of the same kind).
+    /// </summary>
+    public static BusyKitchen AtBusiestMoment(int seed = 1)
+    {
+        var k = AtLevelStart(seed);
+        k.Driver.Wait(29);
+        k.FillPlatesWithBuns();
+        k.CookEverywhere();
+        k.Driver.Wait(Constants.cookingfTimeOfSteak + 0.1);
+        for (var i = 0; i < Burners; i++)
+            k.Driver.Drag("Grill " + (i + 1), "Plates/Plate Place " + (i + 1)); // patties onto burgers 1-3, sausages onto hot dogs 4-6
+        k.StepUntilFourCustomers();
+        k.CookEverywhere();
+        return k;
+    }
+
+    /// <summary>Customers standing at the counter.</summary>
+    public int CustomersWaiting()
+    {
+        var n = 0;
+        foreach (var slot in Hub.orderManagerFF.orders)
+            if (slot.GetComponent<OrderFF>()!.hasCustomer) n++;
+        return n;
+    }
+
+    /// <summary>Burners with meat still cooking.</summary>
+    public int BurnersCooking()
+    {
+        var n = 0;
+        foreach (var go in Hub.grillManagerFF.grills)
+        {
+            var burner = go.GetComponent<GrillFF>()!;
+            if (burner.isFilled && !burner.cookFlag && burner.itemOnGrillForCook.Alive()) n++;
+        }
+        return n;
+    }
+
+    /// <summary>Fewest whole seconds of patience any waiting customer has left.</summary>
+    public int LeastPatienceLeft()
+    {
+        var least = int.MaxValue;
+        foreach (var slot in Hub.orderManagerFF.orders)
+        {
+            var order = slot.GetComponent<OrderFF>()!;
+            if (order.hasCustomer) least = Math.Min(least, order.requiredInfoTosendBackForCalculation[1]);
+        }
+        return least;
+    }
+
+    /// <summary>Throws unless four customers with more than the given patience wait, six burners cook and six plates are half built.</summary>
+    public void CheckBusy(int seconds)
+    {
+        if (CustomersWaiting() != 4 || BurnersCooking() != 6 || PlatesWithBun() != 6 || LeastPatienceLeft() <= seconds)
+            throw new InvalidOperationException($"not the busiest kitchen: {CustomersWaiting()} customers (least patience " +
+                $"{LeastPatienceLeft()} s), {BurnersCooking()} burners cooking, {PlatesWithBun()} plates with a bun; try another seed");
+    }
+
+    /// <summary>Plates standing on places with a bun on them.</summary>
+    public int PlatesWithBun()
+    {
+        var n = 0;
+        foreach (var plate in Hub.plateManagerFF.platesPlaced)
+            if (plate.Alive() && plate!.GetComponent<PlateFF>()!.isBunPlaced) n++;
+        return n;
+    }
+
+    public void FillPlatesWithBuns()
+    {
+        for (var i = 0; i < Places; i++) Driver.Tap("Plate Stack");
+        for (var i = 0; i < 3; i++) Driver.Tap("Burger Bun");
+        for (var i = 0; i < 3; i++) Driver.Tap("Hot Dog Bun");
+        Driver.Wait(PlateFF.BunSettleSeconds);
+    }
+
+    public void CookEverywhere()
+    {
+        for (var i = 0; i < 3; i++) Driver.Tap("Patty Box");
+        for (var i = 0; i < 3; i++) Driver.Tap("Sausage Box");
+    }
+
+    // The fourth customer comes 40 s after play; a customer who runs out of patience first would end the level early, so the
+    // seeds used are ones whose first customers are patient enough (checked by the benchmarks' setup).
+    private void StepUntilFourCustomers()
+    {
+        for (var frames = 0; frames < 60 * 20 && (CustomersWaiting() < 4 || !AllOrdersShown()); frames++) Driver.Step();
+    }
+
+    private bool AllOrdersShown()
+    {
+        foreach (var slot in Hub.orderManagerFF.orders)
+            if (!slot.GetChild(0).ActiveSelf) return false;
+        return true;
+    }
+
+    // What the kitchen unlocks will do once they are built: every burner and plate place usable.
+    private void OpenEverything()
+    {
+        foreach (var go in Hub.grillManagerFF.grills)
+        {
+            var burner = go.GetComponent<GrillFF>()!;
+            burner.itemUnlock = true;
+            burner.isFilled = false;
+            go.Find("Lock Cover")?.SetActive(false);
+        }
+        foreach (var go in Hub.plateManagerFF.plates)
+        {
+            go.GetComponent<PlatePlacementFF>()!.itemUnlock = true;
+            go.Find("Lock Cover")?.SetActive(false);
+        }
+    }
+}

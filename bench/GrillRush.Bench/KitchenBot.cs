@@ -1,0 +1,152 @@
+using GrillRush.Engine;
+using GrillRush.Game;
+
+namespace GrillRush.Bench;
+
+/// <summary>
+/// A player for the level benchmark. Four times a second it keeps every burner cooking, puts plates and buns out, lays
+/// cooked meat on plates, throws burnt meat away and serves each customer once it has waited a while: burgers and hot dogs
+/// built on the plates are dragged over, with their vegetables or ketchup; what no station makes here yet (fries, drinks, a
+/// cake) is handed over the way those stations hand it over.
+/// </summary>
+internal sealed class KitchenBot
+{
+    /// <summary>Seconds a customer waits before it is served, so the counter stays full.</summary>
+    public const int ServeAfterSeconds = 15;
+
+    private const int LookFrames = 15;
+    private readonly BusyKitchen _k;
+    private readonly bool _hasBin;
+
+    public KitchenBot(BusyKitchen kitchen)
+    {
+        _k = kitchen;
+        _hasBin = kitchen.Driver.TryFind("Trash") != null;
+    }
+
+    public int Served { get; private set; }
+
+    /// <summary>Plays until the hub has ended the level (its stars are saved) or the frame budget is used up; returns the frames played.</summary>
+    public int PlayUntilLevelEnds(string starsKey, int maxFrames)
+    {
+        _starsKey = starsKey;
+        var start = _k.Game.Time.FrameCount;
+        while (_k.Game.Time.FrameCount - start < maxFrames && !Ended)
+        {
+            Look();
+            _k.Driver.Step(LookFrames);
+        }
+        return (int)(_k.Game.Time.FrameCount - start);
+    }
+
+    private string _starsKey = "";
+
+    // Once the hub has saved the stars the kitchen is behind the result: nothing in it can be touched any more.
+    private bool Ended => _k.Game.Prefs.HasKey(_starsKey);
+
+    private GameDriver Driver => _k.Driver;
+    private FFGameManager Hub => _k.Hub;
+
+    private void Look()
+    {
+        ServeCustomers();
+        if (!Ended) TendGrill();
+        if (!Ended) SetOutPlates();
+    }
+
+    private void ServeCustomers()
+    {
+        var orders = Hub.orderManagerFF.orders;
+        for (var slot = 0; slot < orders.Length; slot++)
+        {
+            var order = orders[slot].GetComponent<OrderFF>()!;
+            if (Ended) return;
+            if (!order.hasCustomer || !orders[slot].GetChild(0).ActiveSelf || order.animator.GetBool("Close")) continue;
+            if (order.timeOfOrder - order.requiredInfoTosendBackForCalculation[1] < ServeAfterSeconds) continue;
+            if (order.burgerDataInfo.Count > 0 && !DragOver(order, slot, burger: true)) order.burgerRecievedRemoveit();
+            if (order.hotDogDataInfo.Count > 0 && !DragOver(order, slot, burger: false)) order.hotDogRecievedRemoveIt();
+            if (order.fries.Length > 0) order.friesRecievedRemoveIt();
+            if (order.coldDrink.Length > 0) order.drinkRecievedRemoveIt();
+            if (order.isCakeActive)
+            {
+                orders[slot].GetChild(0).GetChild(1).SetActive(false);
+                order.isCakeActive = false;
+                order.checkIfOrderCompleted();
+            }
+            Served++;
+        }
+    }
+
+    // A plate of the kind with its meat gets the order's toppings and is dragged onto the customer.
+    private bool DragOver(OrderFF order, int slot, bool burger)
+    {
+        var place = PlateWithMeat(burger);
+        if (place < 0) return false;
+        var path = "Plates/Plate Place " + (place + 1);
+        if (burger)
+        {
+            foreach (var layer in order.burgerDataInfo.ToArray())
+                if (layer is ItemNames.Lettuce or ItemNames.Tomato or ItemNames.Onion) Driver.Drag(layer, path);
+        }
+        else if (order.hotDogDataInfo.Contains(ItemNames.Ketchup))
+        {
+            Driver.Drag(ItemNames.Ketchup, path);
+            Driver.Wait(PlatesBuilder.SqueezeSeconds + ItemDragFF.HomeSeconds);
+        }
+        Driver.Drag(path, "Order " + (slot + 1));
+        return burger ? order.burgerDataInfo.Count == 0 : order.hotDogDataInfo.Count == 0;
+    }
+
+    private void TendGrill()
+    {
+        var grills = Hub.grillManagerFF.grills;
+        for (var i = 0; i < grills.Length; i++)
+        {
+            if (Ended) return;
+            var burner = grills[i].GetComponent<GrillFF>()!;
+            var meat = burner.itemOnGrillForCook;
+            var patty = burner.isPattyGrill;
+            if (!burner.isFilled)
+            {
+                Driver.Tap(patty ? "Patty Box" : "Sausage Box");
+                continue;
+            }
+            if (!meat.Alive() || meat!.Parent == grills[i]) continue;
+            var spec = meat.GetComponent<ItemSpecificationsFF>()!;
+            if (spec.isBurned && _hasBin) Driver.Drag(grills[i].Name, "Trash");
+            else if (burner.cookFlag)
+            {
+                var place = PlateWaitingForMeat(patty);
+                if (place >= 0) Driver.Drag(grills[i].Name, "Plates/Plate Place " + (place + 1));
+            }
+        }
+    }
+
+    private void SetOutPlates()
+    {
+        var places = Hub.plateManagerFF.plates;
+        var plates = Hub.plateManagerFF.platesPlaced;
+        for (var i = 0; i < places.Length && !Ended; i++)
+        {
+            if (!plates[i].Alive() && places[i].GetComponent<PlatePlacementFF>()!.itemUnlock) Driver.Tap("Plate Stack");
+            if (plates[i].Alive() && !plates[i]!.GetComponent<PlateFF>()!.isBunPlaced) Driver.Tap(i < 3 ? "Burger Bun" : "Hot Dog Bun");
+        }
+    }
+
+    private int PlateWaitingForMeat(bool burger) => FindPlate(burger, withMeat: false);
+    private int PlateWithMeat(bool burger) => FindPlate(burger, withMeat: true);
+
+    private int FindPlate(bool burger, bool withMeat)
+    {
+        var plates = Hub.plateManagerFF.platesPlaced;
+        for (var i = burger ? 0 : 3; i < (burger ? 3 : 6); i++)
+        {
+            if (!plates[i].Alive()) continue;
+            var plate = plates[i]!.GetComponent<PlateFF>()!;
+            if (!plate.isBunPlaced) continue;
+            var hasMeat = burger ? plate.isBurgerItemPlaced[1] : plate.isHotDogItemPlaced[1];
+            if (hasMeat == withMeat) return i;
+        }
+        return -1;
+    }
+}
