@@ -4,8 +4,8 @@ namespace GrillRush.Game.Tests.Level;
 
 /// <summary>
 /// Plays a level as a player would, only through taps and drags by name: opens it from the level list, waits for customers
-/// and makes what they want with the stations the kitchen has (burgers with their vegetables, hot dogs with ketchup).
-/// It reads the kitchen to decide what to do and never sets a field.
+/// and makes burgers (with their vegetables) and hot dogs (with ketchup) for them. It reads the kitchen to decide what to do
+/// and never sets a field. Fries, drinks and cakes are not its trade: the tests pick seeds whose customers do not want them.
 /// </summary>
 internal sealed class LevelCook
 {
@@ -34,13 +34,13 @@ internal sealed class LevelCook
         return order;
     }
 
-    /// <summary>Makes everything the customer at the slot wants and hands it over; throws for what the kitchen cannot make yet.</summary>
+    /// <summary>Makes everything the customer at the slot wants and hands it over; throws for what this cook does not make.</summary>
     public void Serve(int slot)
     {
         var order = K.Slot(slot);
-        if (order.isCakeActive) throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants a cake: the cake station is not in the kitchen yet");
+        if (order.isCakeActive) throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants a cake: this cook makes only burgers and hot dogs");
         if (order.fries.Length > 0 || order.coldDrink.Length > 0)
-            throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants fries or a drink: not in the kitchen yet");
+            throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants fries or a drink: this cook makes only burgers and hot dogs");
         if (order.burgerDataInfo.Count > 0) ServeBurger(slot);
         if (order.hotDogDataInfo.Count > 0) ServeHotDog(slot);
     }

@@ -8,9 +8,9 @@ namespace GrillRush.Game.Tests.Level;
 public class LevelOneTests
 {
     // Later customers draw their orders from entries 0 to 4 and one in five wants a cake. With seed 95 both later
-    // customers of level 1 draw entry 2 (a plain burger) and nobody wants a cake, so the kitchen as built can serve the
-    // level (found by replaying the level's draws for seeds 1 to 2000). Seed 1 brings entry 1 (hot dog with ketchup and
-    // fries, no cake) as the second customer, whose fries nobody can make yet.
+    // customers of level 1 draw entry 2 (a plain burger) and nobody wants a cake, so burgers alone serve the level (found
+    // by replaying the level's draws for seeds 1 to 2000). Seed 1 brings entry 1 (hot dog with ketchup, and fries; no
+    // cake) as the second customer.
     private const int AllBurgersSeed = 95;
     private const int HotDogAndFriesSeed = 1;
 
@@ -74,7 +74,7 @@ public class LevelOneTests
 
         var second = cook.AwaitCustomer(0);
         Assert.Equal(1, k.EntryOf(0));
-        cook.ServeHotDog(0); // the fries it also wants cannot be made yet
+        cook.ServeHotDog(0); // the fries it also wants never come
         Assert.Equal(10, second.counterOfAmount);
         Assert.Equal(10, k.Prefs.GetInt("TotalCoinsFF"));
         cook.StepUntil(() => k.Hub.isTimeOut, second.timeOfOrder + KitchenFixture.LeaveSeconds + 1, "the customer never ran out of patience");
