@@ -6,8 +6,8 @@ namespace GrillRush.Bench;
 /// <summary>
 /// A player for the level benchmark. Four times a second it keeps every burner cooking, puts plates and buns out, lays
 /// cooked meat on plates, throws burnt meat away and serves each customer once it has waited a while: burgers and hot dogs
-/// built on the plates are dragged over, with their vegetables or ketchup; what no station makes here yet (fries, drinks, a
-/// cake) is handed over the way those stations hand it over.
+/// built on the plates are dragged over, with their vegetables or ketchup; fries, drinks and a cake are handed over the way
+/// their stations hand them over (the bot does not run those stations).
 /// </summary>
 internal sealed class KitchenBot
 {
