@@ -7,7 +7,9 @@ namespace GrillRush.Engine;
 internal sealed class ComponentRegistry
 {
     private readonly List<Component> _pendingStart = new();
+    private readonly List<Component> _dormant = new();   // waiting on an inactive object or a disabled flag
     private readonly List<Component> _startBuffer = new();
+    private bool _somethingWoke;
     private readonly List<Component> _updatables = new();
     private readonly List<Component> _fixed = new();
     private readonly List<Component> _late = new();
@@ -15,16 +17,28 @@ internal sealed class ComponentRegistry
 
     public void Add(Component c) => _pendingStart.Add(c);
 
-    /// <summary>Moves new components into the frame lists and calls Start on those that are active.</summary>
+    /// <summary>Something became active or enabled: the dormant components are looked at again next frame.</summary>
+    public void NotifyWoke() => _somethingWoke = true;
+
+    /// <summary>
+    /// Moves new components into the frame lists and calls Start on those that are active. Components that cannot start yet
+    /// wait in a dormant list that is only looked at again after something woke, so hidden dialogs cost nothing per frame.
+    /// </summary>
     public void StartPending()
     {
-        if (_pendingStart.Count == 0) return;
+        if (_pendingStart.Count == 0 && !_somethingWoke) return;
+        if (_somethingWoke)
+        {
+            _somethingWoke = false;
+            _startBuffer.AddRange(_dormant);
+            _dormant.Clear();
+        }
         _startBuffer.AddRange(_pendingStart);
         _pendingStart.Clear();
         foreach (var c in _startBuffer)
         {
             if (c.IsDestroyed) continue;
-            if (!c.IsActiveAndEnabled || !c.Awoken) { _pendingStart.Add(c); continue; } // starts once it is first enabled
+            if (!c.IsActiveAndEnabled || !c.Awoken) { _dormant.Add(c); continue; } // starts once it is first enabled
             if (c is IUpdatable) _updatables.Add(c);
             if (c is IFixedUpdatable) _fixed.Add(c);
             if (c is ILateUpdatable) _late.Add(c);
@@ -73,12 +87,14 @@ internal sealed class ComponentRegistry
         _fixed.RemoveAll(static c => c.IsDestroyed);
         _late.RemoveAll(static c => c.IsDestroyed);
         _pendingStart.RemoveAll(static c => c.IsDestroyed);
+        _dormant.RemoveAll(static c => c.IsDestroyed);
     }
 
     /// <summary>Takes a component out of every list (it moves to another scene).</summary>
     public void Remove(Component c)
     {
         _pendingStart.Remove(c);
+        _dormant.Remove(c);
         _updatables.Remove(c);
         _fixed.Remove(c);
         _late.Remove(c);
