@@ -53,10 +53,13 @@ function meats() {
   const pd = rrD(...patty, 10);
   const dd = rrD(...dog, 10);
   return [
-    sprite('Patty', 116, 30, body(pd, '#E2736E', patty, { inner: specks(11, 16, 10, 9, 96, 13, '#F4A9A2') })),
+    // Raw meat is its own look; the plain names show cooked meat, as order bubbles and plates picture it.
+    sprite('Patty Raw', 116, 30, body(pd, '#C2413F', patty, { inner: specks(11, 16, 10, 9, 96, 13, '#E88A84') })),
+    sprite('Patty', 116, 30, body(pd, '#8E4B29', patty, { hl: 0.22, inner: marks(14, 100, 8, 23, '#5A2C15') })),
     sprite('Patty Cooked', 116, 30, body(pd, '#8E4B29', patty, { hl: 0.22, inner: marks(14, 100, 8, 23, '#5A2C15') })),
     sprite('Patty Burnt', 116, 30, body(pd, '#2F2624', patty, { hl: 0.1, inner: specks(12, 14, 10, 8, 96, 15, '#9B938D', 2.4) })),
-    sprite('Sausage', 140, 30, body(dd, '#F2A09B', dog, { inner: specks(13, 10, 14, 10, 112, 10, '#F8C3BE') })),
+    sprite('Sausage Raw', 140, 30, body(dd, '#F2A09B', dog, { inner: specks(13, 10, 14, 10, 112, 10, '#F8C3BE') })),
+    sprite('Sausage', 140, 30, body(dd, '#C4572F', dog, { hl: 0.26, inner: marks(20, 120, 7, 23, '#7F3318') })),
     sprite('Sausage Cooked', 140, 30, body(dd, '#C4572F', dog, { hl: 0.26, inner: marks(20, 120, 7, 23, '#7F3318') })),
     sprite('Sausage Burnt', 140, 30, body(dd, '#2F2624', dog, { hl: 0.1, inner: specks(14, 14, 12, 8, 116, 14, '#9B938D', 2.4) })),
   ];

@@ -21,7 +21,7 @@ public class TapSourceTests
         var meat = k.Burner(burner).itemOnGrillForCook!;
         Assert.Same(k.Burner(burner).GameObject, meat.Parent);
         Assert.Equal(item, meat.Name);
-        Assert.Equal(item, meat.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal(item + " Raw", meat.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal(new Vector2(width, height), meat.Transform.Size);
         Assert.Equal(Vector2.One, meat.Transform.LocalScale);
         Assert.Equal(k.Burner(burner).Transform.Position, meat.Transform.Position);

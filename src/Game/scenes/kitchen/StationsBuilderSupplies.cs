@@ -14,8 +14,8 @@ public static partial class StationsBuilder
 
     private static readonly Supply[] TapSupplies =
     {
-        new("Patty Box", "Patty Box", KitchenPlan.PattyBox, ItemNames.Patty, "Patty", "Patty Cooked", "Patty Burnt"),
-        new("Sausage Box", "Sausage Box", KitchenPlan.SausageBox, ItemNames.Sausage, "Sausage", "Sausage Cooked", "Sausage Burnt"),
+        new("Patty Box", "Patty Box", KitchenPlan.PattyBox, ItemNames.Patty, "Patty Raw", "Patty Cooked", "Patty Burnt"),
+        new("Sausage Box", "Sausage Box", KitchenPlan.SausageBox, ItemNames.Sausage, "Sausage Raw", "Sausage Cooked", "Sausage Burnt"),
         new("Plate Stack", "Plate Stack", KitchenPlan.PlateStack, "Plate", "Plate"),
         new("Burger Bun", "Burger Bun Box", KitchenPlan.BurgerBunBox, ItemNames.BurgerBun, "Burger Bun", "B-U"),
         new("Hot Dog Bun", "Hot Dog Bun Box", KitchenPlan.HotDogBunBox, ItemNames.HotDogBun, "Hot Dog Bun", "B-F"),
