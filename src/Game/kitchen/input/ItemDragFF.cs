@@ -29,6 +29,23 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
 
     protected override void Awake() => ffGameManager = Scene.Find("Game Manager");
 
+    /// <summary>
+    /// Lets the player carry an item that stands somewhere (cooked meat on its burner, a plate with a bun): the item itself
+    /// moves, goes home to <paramref name="home"/>, and is drawn in the drag layer from now on.
+    /// </summary>
+    public static ItemDragFF Carry(GameObject item, GameObject? dragLayer, GameObject home, Camera? camera, TableManagerFF? table)
+    {
+        var drag = item.AddComponent<ItemDragFF>();
+        drag.isMoveable = true;
+        drag.cloneObject = item;
+        drag.parent = dragLayer;
+        drag.positionObject = home;
+        drag.camera = camera;
+        drag.tableManagerFF = table;
+        if (dragLayer != null) item.SetParent(dragLayer, keepWorldPosition: true);
+        return drag;
+    }
+
     /// <summary>Touching meat on its burner stops its cooked wobble and settles it on the burner.</summary>
     public void OnPointerDown(PointerEventData e)
     {

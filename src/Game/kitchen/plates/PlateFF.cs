@@ -133,14 +133,7 @@ public sealed partial class PlateFF : Component
 
     private void MakeDraggable()
     {
-        var drag = GameObject.AddComponent<ItemDragFF>();
-        drag.isMoveable = true;
-        drag.cloneObject = GameObject;
-        drag.parent = parentForDragItem;
-        drag.positionObject = positionObject;
-        drag.camera = cameraForItemDrag;
-        drag.tableManagerFF = tableManagerFF;
-        GameObject.SetParent(parentForDragItem, keepWorldPosition: true);
+        ItemDragFF.Carry(GameObject, parentForDragItem, positionObject, cameraForItemDrag, tableManagerFF);
     }
 
     // Until they settle, the halves wait beside the plate in its holder: drawn over it and at its scale.

@@ -147,14 +147,7 @@ public sealed partial class GrillFF : Component
                 prefs.SetInt(PrefKeys.SP, 2);
             }
         }
-        var drag = meat.AddComponent<ItemDragFF>();
-        drag.isMoveable = true;
-        drag.cloneObject = meat;
-        drag.parent = parentForDragItem;
-        drag.camera = grillCamera;
-        drag.positionObject = GameObject;
-        drag.tableManagerFF = tableManagerFF;
-        if (parentForDragItem != null) meat.SetParent(parentForDragItem, keepWorldPosition: true);
+        ItemDragFF.Carry(meat, parentForDragItem, GameObject, grillCamera, tableManagerFF);
     }
 
     /// <summary>The pick window: meat still here and cooked when it closes burns.</summary>
