@@ -3,15 +3,9 @@ using GrillRush.Game.Tests.Ads;
 
 namespace GrillRush.Game.Tests.Result;
 
-/// <summary>
-/// A game scene with the result and pause dialogs, driven headless. Until the game scene builds the dialogs itself, the
-/// fixture loads a copy of it (its own build index) with the two builders run on top, exactly as the game scene will call
-/// them; once the game scene has them, the copy adds nothing.
-/// </summary>
+/// <summary>The game scene with its result and pause dialogs, driven headless.</summary>
 internal sealed class DialogKitchen
 {
-    private const int SceneWithDialogs = 91;
-
     public DialogKitchen(Action<Prefs>? seedPrefs = null, int seed = 7)
     {
         Log = new MemoryLogSink();
@@ -20,9 +14,8 @@ internal sealed class DialogKitchen
         seedPrefs?.Invoke(prefs);
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
         AdsUtility.Service!.Links = Links; // nothing is launched
-        Game.Scenes.Register(new SceneDefinition(SceneWithDialogs, "Game with dialogs", BuildWithDialogs));
         Driver = new GameDriver(Game);
-        Driver.LoadScene(SceneWithDialogs);
+        Driver.LoadScene(SceneIndex.Game);
         Driver.Step(1);
     }
 
@@ -73,18 +66,4 @@ internal sealed class DialogKitchen
 
     /// <summary>True when the object is shown.</summary>
     public bool Shown(string nameOrPath) => Driver.Find(nameOrPath, includeInactive: true).ActiveInHierarchy;
-
-    private static void BuildWithDialogs(Scene scene)
-    {
-        GameScene.Build(scene);
-        if (scene.Find("Pause Button", includeInactive: true) != null) return; // the game scene builds them already
-        var hubObject = scene.Find("Game Manager")!;
-        var ctx = new KitchenContext(scene, scene.Find("Main Camera")!.GetComponent<Camera>()!, hubObject,
-            hubObject.GetComponent<FFGameManager>()!, scene.Find("Kitchen")!, scene.Find("Canvas")!)
-        {
-            DragLayer = scene.Find("Kitchen/Drag Layer")!,
-        };
-        PauseBuilder.Build(ctx);
-        ResultBuilder.Build(ctx);
-    }
 }
