@@ -25,7 +25,7 @@ public sealed class KitchenContext
     /// <summary>Root of the interface (layer "UI"), drawn over the kitchen.</summary>
     public GameObject Ui { get; }
     /// <summary>Last child of the kitchen: carried items are drawn here, above every station.</summary>
-    public GameObject DragLayer { get; set; } = null!;
+    public GameObject DragLayer { get; init; } = null!;
 
     /// <summary>Creates a manager object under the hub's object.</summary>
     public T Manager<T>(string name) where T : Component, new() => Scene.Create(name, HubObject).AddComponent<T>();

@@ -3,9 +3,8 @@ using GrillRush.Engine;
 namespace GrillRush.Game;
 
 /// <summary>
-/// Wiring a builder cannot do while it runs because the objects it needs are built after it (the kitchen's drag layer comes
-/// last, after every station). The builder leaves the wiring here; it runs once, when the finished scene wakes, before any
-/// frame is played.
+/// Wiring a builder cannot do while it runs because the objects it needs are built after it (the bin comes after the grill).
+/// The builder leaves the wiring here; it runs once, when the finished scene wakes, before any frame is played.
 /// </summary>
 public sealed class DeferredWiring : Component
 {

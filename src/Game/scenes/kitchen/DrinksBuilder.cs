@@ -51,10 +51,7 @@ public static class DrinksBuilder
         manager.coldDrinks = new ColdDrinkFF[count];
         for (var i = 0; i < count; i++) manager.coldDrinks[i] = Dispenser(ctx, machine, manager, glasses[i].GameObject, i);
         manager.glassPlaces = stands;
-        machine.AddComponent<DeferredWiring>().wire = () =>
-        {
-            foreach (var glass in glasses) glass.parent = ctx.DragLayer;
-        };
+        foreach (var glass in glasses) glass.parent = ctx.DragLayer;
         return manager;
     }
 

@@ -130,7 +130,7 @@ public static class FryerBuilder
         table.fries = portions;
         table.positionOfFries = homes;
         table.cameraForFriesDrag = ctx.Camera;
-        rack.AddComponent<DeferredWiring>().wire = () => table.parentForFriesDrag = ctx.DragLayer;
+        table.parentForFriesDrag = ctx.DragLayer;
     }
 
     // A portion sits on its place, empty (inactive) until a batch fills it; it pops in when it appears.

@@ -5,8 +5,8 @@ namespace GrillRush.Game;
 
 /// <summary>
 /// The counter manager, the grill with its burners, the supplies the player taps or drags from, and the hub's two drag-hint
-/// hands. Carried items belong in the kitchen's drag layer, which is made after every station: that wiring is left to a
-/// <see cref="DeferredWiring"/> that runs when the finished scene wakes.
+/// hands. The burners' bin is built after them, so that wiring is left to a <see cref="DeferredWiring"/> that runs when the
+/// finished scene wakes.
 /// </summary>
 public static partial class StationsBuilder
 {
@@ -30,15 +30,13 @@ public static partial class StationsBuilder
         hub.sasuageHand = DragHand(ctx, "Sausage Hand", new Vector2(KitchenPlan.BurnerX[0], KitchenPlan.SausageRowY),
             new Vector2(KitchenPlan.PlateX[0], KitchenPlan.HotDogPlateY));
 
+        foreach (var burner in burners) burner.parentForDragItem = ctx.DragLayer;
+        foreach (var drag in carried) drag.parent = ctx.DragLayer;
+        // the bin is built after the grill
         table.GameObject.AddComponent<DeferredWiring>().wire = () =>
         {
             var bin = hub.trashFF.Alive() ? hub.trashFF.GameObject : null;
-            foreach (var burner in burners)
-            {
-                burner.parentForDragItem = ctx.DragLayer;
-                burner.trash = bin;
-            }
-            foreach (var drag in carried) drag.parent = ctx.DragLayer;
+            foreach (var burner in burners) burner.trash = bin;
         };
     }
 
