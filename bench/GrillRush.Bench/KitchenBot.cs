@@ -112,8 +112,8 @@ internal sealed class KitchenBot
                 continue;
             }
             if (!meat.Alive() || meat!.Parent == grills[i]) continue;
-            var spec = meat.GetComponent<ItemSpecificationsFF>()!;
-            if (spec.isBurned && _hasBin) Driver.Drag(grills[i].Name, "Trash");
+            var desc = meat.GetComponent<ItemSpecificationsFF>()!;
+            if (desc.isBurned && _hasBin) Driver.Drag(grills[i].Name, "Trash");
             else if (burner.cookFlag)
             {
                 var place = PlateWaitingForMeat(patty);

@@ -18,7 +18,7 @@ public class CookTimelineTests
         Assert.True(k.Driver.TakeSoundSince("sizzle"));
         var burner = k.Burner(0);
         var meat = burner.itemOnGrillForCook!;
-        var spec = meat.GetComponent<ItemSpecificationsFF>()!;
+        var desc = meat.GetComponent<ItemSpecificationsFF>()!;
         var overlay = meat.Find("Cook Overlay")!.GetComponent<Image>()!;
         Assert.Equal("Patty Cooked", overlay.Sprite!.Name);
         Assert.True(burner.GameObject.GetChild(GrillFF.HeatChild).ActiveSelf);
@@ -31,10 +31,10 @@ public class CookTimelineTests
         }
 
         k.StepTo(placed + GrillProbe.Frames(10) - 1);
-        Assert.False(spec.isCooked);
+        Assert.False(desc.isCooked);
         Assert.Null(meat.GetComponent<ItemDragFF>());
         k.StepTo(placed + GrillProbe.Frames(10));
-        Assert.True(spec.isCooked);
+        Assert.True(desc.isCooked);
         Assert.Equal("Patty Cooked", meat.GetComponent<Image>()!.Sprite!.Name);
         Assert.False(overlay.Enabled);
         Assert.True(meat.GetComponent<ItemDragFF>()!.isMoveable);
@@ -42,10 +42,10 @@ public class CookTimelineTests
         Assert.True(k.Driver.TakeSoundSince("cooked"));
 
         k.StepTo(placed + GrillProbe.Frames(25) - 1);
-        Assert.False(spec.isBurned);
+        Assert.False(desc.isBurned);
         k.StepTo(placed + GrillProbe.Frames(25));
-        Assert.True(spec.isBurned);
-        Assert.False(spec.isCooked);
+        Assert.True(desc.isBurned);
+        Assert.False(desc.isCooked);
         Assert.Equal("Patty Burnt", meat.GetComponent<Image>()!.Sprite!.Name);
         Assert.True(k.Driver.TakeSoundSince("burnt"));
         k.Driver.Step(1);

@@ -52,7 +52,7 @@ public class DragTests
         var placed = k.TapAt("Patty Box");
         var burner = k.Burner(0);
         var meat = burner.itemOnGrillForCook!;
-        var spec = meat.GetComponent<ItemSpecificationsFF>()!;
+        var desc = meat.GetComponent<ItemSpecificationsFF>()!;
         k.StepTo(placed + GrillProbe.Frames(dragAt));
         Assert.True(k.Hub.pattyHand!.ActiveSelf);
 
@@ -65,15 +65,15 @@ public class DragTests
         k.Driver.Step(1);
         Assert.Equal(burner.Transform.Position, meat.Transform.Position);
         Assert.True(burner.isFilled);
-        Assert.Equal(cooked, spec.isCooked);
-        Assert.Equal(!cooked, spec.isBurned);
+        Assert.Equal(cooked, desc.isCooked);
+        Assert.Equal(!cooked, desc.isBurned);
 
         // Cooked meat's pick window ran on while it was carried: it still burns 25 s after it was laid down.
         if (!cooked) return;
         k.StepTo(placed + GrillProbe.Frames(25) - 1);
-        Assert.False(spec.isBurned);
+        Assert.False(desc.isBurned);
         k.Driver.Step(1);
-        Assert.True(spec.isBurned);
+        Assert.True(desc.isBurned);
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>

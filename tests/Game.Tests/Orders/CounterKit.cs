@@ -80,9 +80,9 @@ internal sealed class CounterKit
         var scene = K.Scene;
         var item = SceneKit.Rect(scene, scene.Find("Drag Layer"), name, 0, -300, w, h);
         item.Tag = tag;
-        var spec = item.AddComponent<ItemSpecificationsFF>();
-        spec.name = name;
-        kind(spec);
+        var desc = item.AddComponent<ItemSpecificationsFF>();
+        desc.name = name;
+        kind(desc);
         item.AddComponent<BoxCollider>().IsTrigger = true;
         return item;
     }

@@ -70,8 +70,8 @@ public class BuildingBurgersTests
         Assert.Null(patty.GetComponent<ItemDragFF>());
         Assert.Equal(0, patty.Children.Count(c => c.Alive()));
         Assert.Equal(PlateFF.PattyScaleInBun, patty.Transform.LocalScale.X);
-        var spec = patty.GetComponent<ItemSpecificationsFF>()!;
-        Assert.Equal(spec.bunMeatImage, patty.GetComponent<Image>()!.Sprite);
+        var desc = patty.GetComponent<ItemSpecificationsFF>()!;
+        Assert.Equal(desc.bunMeatImage, patty.GetComponent<Image>()!.Sprite);
 
         // The burner is free again: the next patty lands on it.
         d.Tap("Patty Box");

@@ -154,9 +154,9 @@ public class TrashTests
         var item = SceneKit.Image(scene, scene.Find("Drag Layer"), what, what == "drink" ? "Cola" : "Fries", at.X, at.Y, 60, 60).GameObject;
         item.Tag = "0";
         scene.Create("Drag Mark", item);
-        var spec = item.AddComponent<ItemSpecificationsFF>();
-        spec.isColdDrink = what == "drink";
-        spec.isFries = what == "fries";
+        var desc = item.AddComponent<ItemSpecificationsFF>();
+        desc.isColdDrink = what == "drink";
+        desc.isFries = what == "fries";
         item.AddComponent<BoxCollider>().IsTrigger = true;
         var drag = item.AddComponent<ItemDragFF>();
         (drag.isMoveable, drag.cloneObject, drag.positionObject) = (true, item, home);

@@ -7,11 +7,11 @@ public sealed partial class FFGameManager
     /// <summary>A supply source was tapped: the copy goes to the plates or the grill by its kind.</summary>
     public void tappedOnItemGM(GameObject cloneOfItem)
     {
-        var spec = cloneOfItem.GetComponent<ItemSpecificationsFF>();
-        if (spec == null) return;
-        if (spec.isPlate) plateManagerFF.placePlateIfPlateCanPlacePM(cloneOfItem);
-        else if (spec.isBuger || spec.isHotDog) plateManagerFF.placeBurgerIfBurgerCanPlacePM(cloneOfItem);
-        else if (spec.isPatty || spec.isSausage) grillManagerFF.placePattyIfPattyCanPlaceGrM(cloneOfItem);
+        var desc = cloneOfItem.GetComponent<ItemSpecificationsFF>();
+        if (desc == null) return;
+        if (desc.isPlate) plateManagerFF.placePlateIfPlateCanPlacePM(cloneOfItem);
+        else if (desc.isBuger || desc.isHotDog) plateManagerFF.placeBurgerIfBurgerCanPlacePM(cloneOfItem);
+        else if (desc.isPatty || desc.isSausage) grillManagerFF.placePattyIfPattyCanPlaceGrM(cloneOfItem);
     }
 
     /// <summary>

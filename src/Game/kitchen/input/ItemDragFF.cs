@@ -49,8 +49,8 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
     /// <summary>Touching meat on its burner stops its cooked wobble and settles it on the burner.</summary>
     public void OnPointerDown(PointerEventData e)
     {
-        var spec = GetComponent<ItemSpecificationsFF>();
-        if (spec == null || !(spec.isPatty || spec.isSausage)) return;
+        var desc = GetComponent<ItemSpecificationsFF>();
+        if (desc == null || !(desc.isPatty || desc.isSausage)) return;
         GetComponent<Animation>()?.Stop();
         if (positionObject.Alive()) Transform.Position = positionObject!.Transform.Position;
     }
@@ -95,8 +95,8 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
             var home = local ? positionObject!.Transform.LocalPosition : positionObject!.Transform.Position;
             Tween.MoveTo(this, dropedItem.Transform, home, HomeSeconds, local: local);
         }
-        var spec = dropedItem.GetComponent<ItemSpecificationsFF>();
-        if (spec != null && (spec.isColdDrink || spec.isVegitable || spec.isKatchup)) StartRoutine(waitForDelete(HomeSeconds));
+        var desc = dropedItem.GetComponent<ItemSpecificationsFF>();
+        if (desc != null && (desc.isColdDrink || desc.isVegitable || desc.isKatchup)) StartRoutine(waitForDelete(HomeSeconds));
     }
 
     /// <summary>The end of a ketchup squeeze: the copy flies back to the bottle and vanishes there.</summary>
@@ -136,11 +136,11 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
         copy.Transform.Rotation = 0f;
         cloneObject = copy;
         copy.GetComponent<ItemDragFF>()!.cloneObject = copy;
-        var spec = GetComponent<ItemSpecificationsFF>();
+        var desc = GetComponent<ItemSpecificationsFF>();
         var image = copy.GetComponent<Image>();
-        if (image != null && spec != null)
+        if (image != null && desc != null)
         {
-            image.Sprite = spec.normalImage;
+            image.Sprite = desc.normalImage;
             image.SetNativeSize();
         }
         copy.Transform.Pivot = new Vector2(0.5f, 0.5f);

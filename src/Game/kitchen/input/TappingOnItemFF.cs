@@ -47,34 +47,34 @@ public sealed class TappingOnItemFF : Component, IPointerDownHandler
     /// <summary>First tap of each kind ever: stores its flag and hides the source's first-time marker.</summary>
     public void tappedOnItems()
     {
-        var spec = GetComponent<ItemSpecificationsFF>();
-        if (spec == null) return;
+        var desc = GetComponent<ItemSpecificationsFF>();
+        if (desc == null) return;
         var prefs = Game.Prefs;
         var hub = tableManagerFF.ffGameManager;
-        if (spec.isPlate && prefs.GetInt(Constants.tappedOnPlate, 0) == 0)
+        if (desc.isPlate && prefs.GetInt(Constants.tappedOnPlate, 0) == 0)
         {
             prefs.SetInt(Constants.tappedOnPlate, 1);
             hideMarker();
             hub.tappedOnPlateStartTotOfBurger();
         }
-        if (spec.isBuger && prefs.GetInt(Constants.tappedOnBurger, 0) == 0)
+        if (desc.isBuger && prefs.GetInt(Constants.tappedOnBurger, 0) == 0)
         {
             hub.tappedOnPlateStartTotOfBurger();
             prefs.SetInt(Constants.tappedOnBurger, 1);
             hideMarker();
         }
         // Both bun sources share the burger's flag.
-        if (spec.isHotDog && prefs.GetInt(Constants.tappedOnBurger, 0) == 0)
+        if (desc.isHotDog && prefs.GetInt(Constants.tappedOnBurger, 0) == 0)
         {
             prefs.SetInt(Constants.tappedOnBurger, 1);
             hideMarker();
         }
-        if (spec.isPatty && prefs.GetInt(Constants.tappedOnPatty, 0) == 0)
+        if (desc.isPatty && prefs.GetInt(Constants.tappedOnPatty, 0) == 0)
         {
             prefs.SetInt(Constants.tappedOnPatty, 1);
             hideMarker();
         }
-        if (spec.isSausage && prefs.GetInt(Constants.tappedOnSausage, 0) == 0)
+        if (desc.isSausage && prefs.GetInt(Constants.tappedOnSausage, 0) == 0)
         {
             prefs.SetInt(Constants.tappedOnSausage, 1);
             hideMarker();

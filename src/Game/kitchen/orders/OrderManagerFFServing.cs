@@ -15,29 +15,29 @@ public sealed partial class OrderManagerFF
     /// </summary>
     public void itemForServeOrderOM(GameObject item)
     {
-        var spec = item.GetComponent<ItemSpecificationsFF>();
+        var desc = item.GetComponent<ItemSpecificationsFF>();
         for (var i = 0; i < orders.Length; i++)
         {
             var trigger = orders[i].GetComponent<OrderTriggerFF>()!;
-            if (!trigger.isEnterOtherItem || spec == null) continue;
+            if (!trigger.isEnterOtherItem || desc == null) continue;
             var order = orders[i].GetComponent<OrderFF>()!;
-            if (spec.isColdDrink)
+            if (desc.isColdDrink)
             {
-                if (spec.name != order.coldDrink) continue;
+                if (desc.name != order.coldDrink) continue;
                 order.drinkRecievedRemoveIt();
                 ffGameManager.placeGlassForRefillGM(int.Parse(item.Tag));
                 Delivered(item, trigger);
                 return;
             }
-            if (spec.isFries)
+            if (desc.isFries)
             {
-                if (spec.name != order.fries) continue;
+                if (desc.name != order.fries) continue;
                 order.friesRecievedRemoveIt();
                 ffGameManager.placeFriesForRefillGM(int.Parse(item.Tag));
                 Delivered(item, trigger);
                 return;
             }
-            var plate = spec.isPlate ? item.GetComponent<PlateFF>() : null;
+            var plate = desc.isPlate ? item.GetComponent<PlateFF>() : null;
             if (plate == null) continue;
             if (plate.isHotDogPlate)
             {

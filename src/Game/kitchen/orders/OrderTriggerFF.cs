@@ -25,7 +25,7 @@ public sealed class OrderTriggerFF : Component, ITriggerHandler
     private static bool IsServable(GameObject other)
     {
         if (other.Name == CakePlateName) return false;
-        var spec = other.GetComponent<ItemSpecificationsFF>();
-        return spec != null && (spec.isPlate || spec.isColdDrink || spec.isFries);
+        var desc = other.GetComponent<ItemSpecificationsFF>();
+        return desc != null && (desc.isPlate || desc.isColdDrink || desc.isFries);
     }
 }

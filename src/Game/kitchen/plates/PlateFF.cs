@@ -105,10 +105,10 @@ public sealed partial class PlateFF : Component
         var half = Instantiate(bun, bun.Parent);
         half.Transform.Position = bun.Transform.Position;
         half.Name = closingName;
-        var halfSpec = half.GetComponent<ItemSpecificationsFF>()!;
-        halfSpec.name = closingName;
+        var halfDesc = half.GetComponent<ItemSpecificationsFF>()!;
+        halfDesc.name = closingName;
         var halfImage = half.GetComponent<Image>()!;
-        halfImage.Sprite = halfSpec.cookImage;
+        halfImage.Sprite = halfDesc.cookImage;
         halfImage.SetNativeSize();
         PlateManagerFF.ShrinkForPlace(half, PlaceNumber);
         names[2] = closingName;

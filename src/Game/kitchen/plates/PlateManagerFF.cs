@@ -30,18 +30,18 @@ public sealed class PlateManagerFF : Component
     /// <summary>A bun copy: onto the first plate of its kind that has no bun yet (none: the copy is dropped).</summary>
     public void placeBurgerIfBurgerCanPlacePM(GameObject bun)
     {
-        var spec = bun.GetComponent<ItemSpecificationsFF>()!;
+        var desc = bun.GetComponent<ItemSpecificationsFF>()!;
         for (var i = 0; i < platesPlaced.Length; i++)
         {
             var plate = PlateAt(i);
             if (plate == null || plate.isBunPlaced) continue;
-            if (spec.isBuger && plate.isBurgerPlate)
+            if (desc.isBuger && plate.isBurgerPlate)
             {
                 ShrinkForPlace(bun, plate.PlaceNumber);
                 plate.placeBurgerOnPlate(bun);
                 return;
             }
-            if (spec.isHotDog && plate.isHotDogPlate)
+            if (desc.isHotDog && plate.isHotDogPlate)
             {
                 ShrinkForPlace(bun, plate.PlaceNumber);
                 plate.placehotDagOnPlate(bun);
@@ -54,15 +54,15 @@ public sealed class PlateManagerFF : Component
     /// <summary>Drop step 1: a cooked patty or sausage onto the plate it is held over; otherwise on to step 2.</summary>
     public void checkTriggerAndPlaceItemOnPlatePM(GameObject item)
     {
-        var spec = item.GetComponent<ItemSpecificationsFF>();
-        for (var i = 0; spec != null && i < platesPlaced.Length; i++)
+        var desc = item.GetComponent<ItemSpecificationsFF>();
+        for (var i = 0; desc != null && i < platesPlaced.Length; i++)
         {
             var plate = PlateAt(i);
             if (plate == null || !plate.isBunPlaced || !plate.IsItemOver) continue;
-            var patty = plate.isBurgerPlate && spec.isPatty;
-            if (!patty && !(plate.isHotDogPlate && spec.isSausage)) continue;
+            var patty = plate.isBurgerPlate && desc.isPatty;
+            if (!patty && !(plate.isHotDogPlate && desc.isSausage)) continue;
             var image = item.GetComponent<Image>()!;
-            image.Sprite = spec.bunMeatImage;
+            image.Sprite = desc.bunMeatImage;
             image.SetNativeSize();
             ShrinkForPlace(item, plate.PlaceNumber);
             if (patty) plate.placeBurgerItemOnPlate(item);
@@ -76,13 +76,13 @@ public sealed class PlateManagerFF : Component
     /// <summary>Drop step 2: a vegetable or ketchup onto the plate it is held over (taken even when sent back); otherwise on to serving.</summary>
     public void checkIfVegiTableAndKachPlacePlaceIt(GameObject item)
     {
-        var spec = item.GetComponent<ItemSpecificationsFF>();
-        for (var i = 0; spec != null && i < platesPlaced.Length; i++)
+        var desc = item.GetComponent<ItemSpecificationsFF>();
+        for (var i = 0; desc != null && i < platesPlaced.Length; i++)
         {
             var plate = PlateAt(i);
             if (plate == null || !plate.isBunPlaced || !plate.IsItemOver) continue;
-            var vegetable = plate.isBurgerPlate && spec.isVegitable;
-            if (!vegetable && !(plate.isHotDogPlate && spec.isKatchup)) continue;
+            var vegetable = plate.isBurgerPlate && desc.isVegitable;
+            if (!vegetable && !(plate.isHotDogPlate && desc.isKatchup)) continue;
             ShrinkForPlace(item, plate.PlaceNumber);
             if (vegetable) plate.placeVegitableItemOnPlate(item);
             else plate.placeKatchupItemOnPlate(item);

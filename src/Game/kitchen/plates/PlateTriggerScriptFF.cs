@@ -26,7 +26,7 @@ public sealed class PlateTriggerScriptFF : Component, ITriggerHandler
     {
         var item = other.GameObject;
         if (item.Name == "cake plate") return false;
-        var spec = item.GetComponent<ItemSpecificationsFF>();
-        return spec != null && spec.isCooked;
+        var desc = item.GetComponent<ItemSpecificationsFF>();
+        return desc != null && desc.isCooked;
     }
 }

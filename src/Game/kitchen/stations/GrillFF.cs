@@ -109,12 +109,12 @@ public sealed partial class GrillFF : Component
     public void itemIsCooked()
     {
         var meat = itemOnGrillForCook!;
-        var spec = meat.GetComponent<ItemSpecificationsFF>()!;
+        var desc = meat.GetComponent<ItemSpecificationsFF>()!;
         var image = meat.GetComponent<Image>();
-        if (image != null) image.Sprite = spec.cookImage;
+        if (image != null) image.Sprite = desc.cookImage;
         var overlay = cloneChild?.GetComponent<Image>();
         if (overlay != null) overlay.Enabled = false;
-        spec.isCooked = true;
+        desc.isCooked = true;
         addItemDrageScript();
         meat.GetComponent<Animation>()?.Play(Name);
         cookFlag = true;

@@ -10,11 +10,11 @@ public sealed partial class GrillFF
     {
         var meat = itemOnGrillForCook!;
         if (smokeClone.Alive()) Destroy(smokeClone!);
-        var spec = meat.GetComponent<ItemSpecificationsFF>()!;
-        spec.isCooked = false;
-        spec.isBurned = true;
+        var desc = meat.GetComponent<ItemSpecificationsFF>()!;
+        desc.isCooked = false;
+        desc.isBurned = true;
         var image = meat.GetComponent<Image>();
-        if (image != null) image.Sprite = spec.burnImage;
+        if (image != null) image.Sprite = desc.burnImage;
         smokeClone = makeSmoke(BurnSmokeChild);
         doAutoTrashIfOn();
         Play(burnSound);

@@ -53,9 +53,9 @@ public sealed class GrillManagerFF : Component
             var burner = go.GetComponent<GrillFF>();
             var meat = burner?.itemOnGrillForCook;
             if (burner == null || !meat.Alive()) continue;
-            var spec = meat!.GetComponent<ItemSpecificationsFF>();
-            if (spec == null || !spec.canDoChangesOnGrill) continue;
-            spec.canDoChangesOnGrill = false;
+            var desc = meat!.GetComponent<ItemSpecificationsFF>();
+            if (desc == null || !desc.canDoChangesOnGrill) continue;
+            desc.canDoChangesOnGrill = false;
             burner.isFilled = false;
             burner.GameObject.GetChild(GrillFF.HeatChild).SetActive(false);
             if (burner.cookFlag) burner.StopRoutine(burner.pickCourotine);

@@ -80,11 +80,11 @@ public sealed class TrashFF : Component, ITriggerHandler
         StartRoutine(waitForDelete(LidSeconds));
         ffGameManager.setTriggerOfGameManager = ThrownCode;
 
-        var spec = trashedItem.GetComponent<ItemSpecificationsFF>()!;
-        if (spec.isPlate) ffGameManager.doChangesOnPlateGM(int.Parse(trashedItem.Tag));
-        if (spec.isPatty || spec.isSausage)
+        var desc = trashedItem.GetComponent<ItemSpecificationsFF>()!;
+        if (desc.isPlate) ffGameManager.doChangesOnPlateGM(int.Parse(trashedItem.Tag));
+        if (desc.isPatty || desc.isSausage)
         {
-            spec.canDoChangesOnGrill = true;
+            desc.canDoChangesOnGrill = true;
             ffGameManager.doChangesOnStoveGM(trashedItem);
         }
     }
@@ -130,9 +130,9 @@ public sealed class TrashFF : Component, ITriggerHandler
     private bool IsSuitable(GameObject item)
     {
         if (item.Name == OrderTriggerFF.CakePlateName) return false;
-        var spec = item.GetComponent<ItemSpecificationsFF>();
-        if (spec == null) return false;
-        if (spec.isBurned && ffGameManager.grillManagerFF.Alive() && ffGameManager.grillManagerFF.isAutoTrash) return false;
-        return spec.isCooked || spec.isBurned || spec.isPlate;
+        var desc = item.GetComponent<ItemSpecificationsFF>();
+        if (desc == null) return false;
+        if (desc.isBurned && ffGameManager.grillManagerFF.Alive() && ffGameManager.grillManagerFF.isAutoTrash) return false;
+        return desc.isCooked || desc.isBurned || desc.isPlate;
     }
 }

@@ -68,10 +68,10 @@ public static class DrinksBuilder
         var image = SceneKit.Image(s, stand, name, "Glass Empty", 0, 0, size.X, size.Y);
         var glass = image.GameObject;
         glass.Tag = index.ToString();
-        var spec = glass.AddComponent<ItemSpecificationsFF>();
-        spec.name = Drinks[index].Name;
-        spec.isColdDrink = true;
-        spec.normalImage = ctx.Sprite(Drinks[index].Name);
+        var desc = glass.AddComponent<ItemSpecificationsFF>();
+        desc.name = Drinks[index].Name;
+        desc.isColdDrink = true;
+        desc.normalImage = ctx.Sprite(Drinks[index].Name);
         glass.AddComponent<BoxCollider>().IsTrigger = true;
 
         // The home marker stands apart from the glass: a carried copy's reference to its own original would point at the copy.

@@ -142,10 +142,10 @@ public static class FryerBuilder
         image.Enabled = false;
         var go = image.GameObject;
         go.Tag = index.ToString();
-        var spec = go.AddComponent<ItemSpecificationsFF>();
-        spec.name = ItemNames.Fries;
-        spec.isFries = true;
-        spec.normalImage = image.Sprite;
+        var desc = go.AddComponent<ItemSpecificationsFF>();
+        desc.name = ItemNames.Fries;
+        desc.isFries = true;
+        desc.normalImage = image.Sprite;
         go.AddComponent<BoxCollider>().IsTrigger = true;
         var pop = go.AddComponent<Animation>();
         pop.PlayAutomatically = false;

@@ -46,9 +46,9 @@ public static class PlatesBuilder
             pm.plates[i] = places[i];
         }
 
-        var stack = FindSupply(ctx.Kitchen, spec => spec.isPlate);
+        var stack = FindSupply(ctx.Kitchen, desc => desc.isPlate);
         if (stack != null) DressPlateTemplate(ctx, stack, sounds);
-        var ketchup = FindSupply(ctx.Kitchen, spec => spec.isKatchup);
+        var ketchup = FindSupply(ctx.Kitchen, desc => desc.isKatchup);
         if (ketchup != null) AddSqueezeClips(ketchup, places);
     }
 
@@ -150,8 +150,8 @@ public static class PlatesBuilder
     {
         foreach (var child in root.Children)
         {
-            var spec = child.GetComponent<ItemSpecificationsFF>();
-            if (spec != null && kind(spec)) return child;
+            var desc = child.GetComponent<ItemSpecificationsFF>();
+            if (desc != null && kind(desc)) return child;
             var below = FindSupply(child, kind);
             if (below != null) return below;
         }

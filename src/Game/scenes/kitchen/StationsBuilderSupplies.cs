@@ -42,9 +42,9 @@ public static partial class StationsBuilder
             var bowl = SceneKit.Image(s, ctx.Kitchen, Vegetables[i], Vegetables[i] + " Bowl", at.X, at.Y,
                 KitchenPlan.BowlSize.X, KitchenPlan.BowlSize.Y);
             bowl.GameObject.Tag = (i + 2).ToString();
-            var spec = Describe(ctx, bowl.GameObject, Vegetables[i], Vegetables[i], Vegetables[i]);
-            spec.isVegitable = true;
-            spec.isCooked = true; // plates notice only "cooked" items
+            var desc = Describe(ctx, bowl.GameObject, Vegetables[i], Vegetables[i], Vegetables[i]);
+            desc.isVegitable = true;
+            desc.isCooked = true; // plates notice only "cooked" items
             carried.Add(DragSource(ctx, table, bowl, dragMark));
         }
 
@@ -72,22 +72,22 @@ public static partial class StationsBuilder
 
         var image = SceneKit.Image(s, holder, supply.Name, supply.Sprite, 0, 0, KitchenPlan.SupplySize.X, KitchenPlan.SupplySize.Y);
         image.PreserveAspect = true;
-        var spec = Describe(ctx, image.GameObject, supply.Item, supply.Fresh, supply.Cooked, supply.Burnt);
-        spec.isPlate = supply.Item == "Plate";
-        spec.isBuger = supply.Item == ItemNames.BurgerBun;
-        spec.isHotDog = supply.Item == ItemNames.HotDogBun;
-        spec.isPatty = supply.Item == ItemNames.Patty;
-        spec.isSausage = supply.Item == ItemNames.Sausage;
-        spec.bunMeatImage = spec.isPatty || spec.isSausage ? spec.cookImage : null;
+        var desc = Describe(ctx, image.GameObject, supply.Item, supply.Fresh, supply.Cooked, supply.Burnt);
+        desc.isPlate = supply.Item == "Plate";
+        desc.isBuger = supply.Item == ItemNames.BurgerBun;
+        desc.isHotDog = supply.Item == ItemNames.HotDogBun;
+        desc.isPatty = supply.Item == ItemNames.Patty;
+        desc.isSausage = supply.Item == ItemNames.Sausage;
+        desc.bunMeatImage = desc.isPatty || desc.isSausage ? desc.cookImage : null;
         image.GameObject.AddComponent<TappingOnItemFF>().tableManagerFF = table;
         Pulse(image.GameObject);
-        if (!spec.isPatty && !spec.isSausage) return;
+        if (!desc.isPatty && !desc.isSausage) return;
         // Meat is carried onto plates, which notice it through its trigger area, and hops on its burner once cooked.
         image.GameObject.AddComponent<BoxCollider>().IsTrigger = true;
         var hops = image.GameObject.AddComponent<Animation>();
         hops.PlayAutomatically = false;
         for (var i = 0; i < BurnerCount; i++)
-            if ((i < 3) == spec.isPatty) hops.AddClip(CookedHop(i));
+            if ((i < 3) == desc.isPatty) hops.AddClip(CookedHop(i));
     }
 
     private static ItemDragFF DragSource(KitchenContext ctx, TableManagerFF table, Image source, GameObject dragMark)
@@ -111,12 +111,12 @@ public static partial class StationsBuilder
     private static ItemSpecificationsFF Describe(KitchenContext ctx, GameObject item, string name, string fresh, string? cooked,
         string? burnt = null)
     {
-        var spec = item.AddComponent<ItemSpecificationsFF>();
-        spec.name = name;
-        spec.normalImage = ctx.Sprite(fresh);
-        spec.cookImage = cooked != null ? ctx.Sprite(cooked) : null;
-        spec.burnImage = burnt != null ? ctx.Sprite(burnt) : null;
-        return spec;
+        var desc = item.AddComponent<ItemSpecificationsFF>();
+        desc.name = name;
+        desc.normalImage = ctx.Sprite(fresh);
+        desc.cookImage = cooked != null ? ctx.Sprite(cooked) : null;
+        desc.burnImage = burnt != null ? ctx.Sprite(burnt) : null;
+        return desc;
     }
 
     private static void Pulse(GameObject source)
