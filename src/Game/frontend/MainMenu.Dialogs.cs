@@ -82,8 +82,8 @@ public sealed partial class MainMenu
     {
         Game.Log.Error("RewardUser");
         var prefs = Game.Prefs;
-        prefs.SetInt(Constants.totalCoins, prefs.GetInt(Constants.totalCoins, 0) + 10);
-        prefs.SetInt(Constants.totalCoinsFF, prefs.GetInt(Constants.totalCoinsFF, 0) + 50);
+        CoinBalance.Add(prefs, CoinBalance.SteakHouse, 10, CoinCause.Reward);
+        CoinBalance.Add(prefs, CoinBalance.FastFood, 50, CoinCause.Reward);
         ShowCoins();
     }
 }

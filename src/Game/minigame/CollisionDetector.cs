@@ -72,8 +72,7 @@ public sealed class CollisionDetector : Component, ITriggerHandler, ICollisionHa
         Basket.Sprite = BasketSprites[1];
         Losepanel.SetActive(false);
         Winpanel.SetActive(true);
-        coins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0) + WinCoins;
-        Game.Prefs.SetInt(Constants.totalCoinsFF, coins);
+        coins = CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, WinCoins, CoinCause.MiniGamePrize);
         totalCoins.Content = coins.ToString(CultureInfo.InvariantCulture);
     }
 }

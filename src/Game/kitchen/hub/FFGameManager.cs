@@ -60,7 +60,7 @@ public sealed partial class FFGameManager : Component, IUpdatable
         if (prefs.GetInt(PrefKeys.isItStartOfGame, 0) == 0)
         {
             prefs.SetInt(PrefKeys.isItStartOfGame, 1);
-            prefs.SetInt(Constants.totalCoinsFF, 0);
+            CoinBalance.Reset(prefs, CoinBalance.FastFood, CoinCause.FirstRun);
             uiManagerFF.showCoinsUiM();
         }
         if (isMusicOn) levelSelectionMusic?.Play();

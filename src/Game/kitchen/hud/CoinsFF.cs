@@ -46,8 +46,7 @@ public sealed class CoinsFF : Component
         barFillCalculation(coins);
         customerCount = uiManagerFF.getCustomerCounterUM();
         calculateStars(customerCount);
-        totalcoins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0) + coins;
-        Game.Prefs.SetInt(Constants.totalCoinsFF, totalcoins);
+        totalcoins = CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, coins, CoinCause.OrderPay);
         Game.Prefs.SetInt(PrefKeys.LevelCoins, coins);
         showCoins();
     }

@@ -44,9 +44,9 @@ public sealed partial class GameOverFF
         totalScoreInLevel = ffGameManager.target + tipCoins;
         totalEarning.Content = totalScoreInLevel.ToString();
         var prefs = Game.Prefs;
-        prefs.SetInt(Constants.totalCoinsFF, prefs.GetInt(Constants.totalCoinsFF, 0) + totalScoreInLevel);
+        var balance = CoinBalance.Add(prefs, CoinBalance.FastFood, totalScoreInLevel, CoinCause.ResultPayout);
         var coins = CoinsFF.Instance(Scene);
-        if (coins != null) coins.GameObject.GetChild(0).GetChild(0).GetComponent<Text>()!.Content = prefs.GetInt(Constants.totalCoinsFF, 0).ToString();
+        if (coins != null) coins.GameObject.GetChild(0).GetChild(0).GetComponent<Text>()!.Content = balance.ToString();
     }
 
     private IEnumerator<Wait> playSound(float time)

@@ -34,6 +34,6 @@ public sealed partial class GameOverFF
     public void RewardAfterVideo()
     {
         var prefs = Game.Prefs;
-        prefs.SetInt(Constants.totalCoinsFF, prefs.GetInt(Constants.totalCoinsFF, 0) + 2 * prefs.GetInt(PrefKeys.LevelCoins, 0));
+        CoinBalance.Add(prefs, CoinBalance.FastFood, 2 * prefs.GetInt(PrefKeys.LevelCoins, 0), CoinCause.Reward);
     }
 }

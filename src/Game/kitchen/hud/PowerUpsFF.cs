@@ -37,7 +37,7 @@ public sealed class PowerUpsFF : Component
     private void Buy(int price, ref bool used, Action effect)
     {
         var prefs = Game.Prefs;
-        var balance = prefs.GetInt(Constants.totalCoinsFF, 0);
+        var balance = CoinBalance.Of(prefs, CoinBalance.FastFood);
         if (balance < price) return;
         if (isSoundOn) powerUpSource?.PlayOneShot(powerUpSound, 1f);
         GetComponent<Animation>()?.Play();
@@ -46,7 +46,7 @@ public sealed class PowerUpsFF : Component
         effect();
         if (used) return;
         used = true;
-        prefs.SetInt(Constants.totalCoinsFF, balance - price);
+        CoinBalance.Add(prefs, CoinBalance.FastFood, -price, CoinCause.PowerUp);
         powerUpManagerFF.ffGameManager.showCoinsGm();
     }
 }

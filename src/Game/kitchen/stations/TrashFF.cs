@@ -67,8 +67,7 @@ public sealed class TrashFF : Component, ITriggerHandler
         trashedItemDelete = trashedItem;
         isTrashTrigger = false;
         if (isSoundOn) itemPlaceSource?.PlayOneShot(itemPlaceSound);
-        var prefs = Game.Prefs;
-        prefs.SetInt(Constants.totalCoinsFF, prefs.GetInt(Constants.totalCoinsFF, 0) - Constants.trashedCoins);
+        CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, -Constants.trashedCoins, CoinCause.BinCharge);
         ffGameManager.showCoinsGm();
 
         goldCut.SetActive(true);
