@@ -21,7 +21,7 @@ public static class GameScene
         hub.camera = camera;
         hub.levelSelectionMusic = Music(scene, hubObject, "Level Selection Music", "music-map");
         hub.gamePlayMusic = Music(scene, hubObject, "Gameplay Music", "music-kitchen");
-        var ctx = new KitchenContext(scene, camera, hubObject, hub, kitchen, ui)
+        var ctx = new KitchenContext<FFGameManager>(scene, camera, hubObject, hub, kitchen, ui)
         {
             DragLayer = scene.Create("Drag Layer", kitchen), // made first so every builder can wire it; moved on top below
         };

@@ -2,10 +2,14 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>What every part of the game scene's builder shares: the scene, the hub, and the roots things are built under.</summary>
-public sealed class KitchenContext
+/// <summary>
+/// What every builder of a kitchen's scene shares: the scene, the kitchen's hub, and the roots things are built under. Each
+/// kitchen's builders take the context of their own hub (<see cref="FFGameManager"/> for the fast-food kitchen); pieces that
+/// serve both kitchens are generic in the hub.
+/// </summary>
+public sealed class KitchenContext<THub> where THub : Component
 {
-    public KitchenContext(Scene scene, Camera camera, GameObject hubObject, FFGameManager hub, GameObject kitchen, GameObject ui)
+    public KitchenContext(Scene scene, Camera camera, GameObject hubObject, THub hub, GameObject kitchen, GameObject ui)
     {
         Scene = scene;
         Camera = camera;
@@ -19,7 +23,8 @@ public sealed class KitchenContext
     public Camera Camera { get; }
     /// <summary>The hub's object "Game Manager"; managers without a place of their own live under it.</summary>
     public GameObject HubObject { get; }
-    public FFGameManager Hub { get; }
+    /// <summary>The kitchen the builders build for.</summary>
+    public THub Hub { get; }
     /// <summary>Root of the kitchen (layer Default), drawn first.</summary>
     public GameObject Kitchen { get; }
     /// <summary>Root of the interface (layer "UI"), drawn over the kitchen.</summary>

@@ -17,7 +17,7 @@ public class HubRoutingTests
         item.AddComponent<ItemSpecificationsFF>().isPatty = true;
         item.AddComponent<ItemDragFF>().positionObject = home;
         k.Hub.tableManagerFF.itemHasBeenDropedTM(item);
-        Assert.Equal(4, k.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Home, k.Hub.setTriggerOfGameManager);
         k.Driver.Wait(ItemDragFF.HomeSeconds);
         Assert.Equal(home.Transform.Position, item.Transform.Position);
     }

@@ -16,9 +16,9 @@ internal sealed class CounterKit
     public FFGameManager Hub => K.Hub;
 
     /// <summary>Drop code left when a customer took the item.</summary>
-    public const int Served = 2;
+    public const int Served = DropStep.Third;
     /// <summary>Drop code left when nobody took the item and it went back home.</summary>
-    public const int WentHome = 4;
+    public const int WentHome = DropStep.Home;
 
     /// <summary>Frames from a customer's arrival until its bubble shows (the walk-in clip starts on the next frame).</summary>
     public static readonly int WalkInFrames = GameDriver.FramesFor(OrderFF.WalkSeconds) + 1;

@@ -53,7 +53,7 @@ public class BuildingBurgersTests
         d.Drag("Onion", path);
         Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.burgerInformations);
         Assert.Equal(5, plate.GameObject.ChildCount);
-        Assert.Equal(1, p.K.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Second, p.K.Hub.setTriggerOfGameManager);
     }
 
     [Fact]

@@ -58,7 +58,7 @@ public class BuildingHotDogsTests
         // One squeeze per hot dog.
         d.Drag("Ketchup", path);
         Assert.Equal(4, hotDog.GameObject.ChildCount);
-        Assert.Equal(1, p.K.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Second, p.K.Hub.setTriggerOfGameManager);
     }
 
     private static IEnumerable<GameObject> Bottles(PlateKitchen p) =>

@@ -42,7 +42,7 @@ public class TrashTests
 
         d.Release();
         var thrown = k.Game.Time.FrameCount;
-        Assert.Equal(TrashFF.ThrownCode, k.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Bin, k.Hub.setTriggerOfGameManager);
         Assert.Equal(-5, k.Prefs.GetInt("TotalCoinsFF"));
         Assert.Equal("-5", d.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
         Assert.True(d.TakeSoundSince("trash"));
@@ -89,7 +89,7 @@ public class TrashTests
         d.MoveOn(d.Find("Counter"));
         Assert.Equal("bin-closed", LidOf(k));
         d.Release();
-        Assert.Equal(TrashFF.HomeCode, k.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Home, k.Hub.setTriggerOfGameManager);
         d.Wait(1);
         Assert.True(plate.Alive());
         Assert.Same(plate, p.PlateOn(0)!.GameObject);
@@ -133,7 +133,7 @@ public class TrashTests
         }
         else
         {
-            Assert.Equal(TrashFF.HomeCode, k.Hub.setTriggerOfGameManager);
+            Assert.Equal(DropStep.Home, k.Hub.setTriggerOfGameManager);
             var flight = Vector2.Distance(home, item.Transform.Position);
             k.StepTo(dropped + GrillProbe.Frames(ItemDragFF.HomeSeconds) - 1);
             var left = Vector2.Distance(home, item.Transform.Position);

@@ -16,16 +16,16 @@ public sealed partial class FFGameManager
 
     /// <summary>
     /// A drag ended: the receivers are asked in turn (meat onto a plate, topping onto a plate, serving, trash, home); each one
-    /// that does not take the item passes it on by writing the next step's code into <see cref="setTriggerOfGameManager"/>.
+    /// that does not take the item passes it on by writing the next <see cref="DropStep"/> into <see cref="setTriggerOfGameManager"/>.
     /// </summary>
     public void itemHasBeenDropedGM(GameObject dropedItem)
     {
-        setTriggerOfGameManager = 0;
+        setTriggerOfGameManager = DropStep.First;
         plateManagerFF.checkTriggerAndPlaceItemOnPlatePM(dropedItem);
-        if (setTriggerOfGameManager == 1) plateManagerFF.checkIfVegiTableAndKachPlacePlaceIt(dropedItem);
-        if (setTriggerOfGameManager == 2) orderManagerFF.itemForServeOrderOM(dropedItem);
-        if (setTriggerOfGameManager == 3) trashFF.checkIfTrashItemThenTrash(dropedItem);
-        if (setTriggerOfGameManager == 4) tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
+        if (setTriggerOfGameManager == DropStep.Second) plateManagerFF.checkIfVegiTableAndKachPlacePlaceIt(dropedItem);
+        if (setTriggerOfGameManager == DropStep.Third) orderManagerFF.itemForServeOrderOM(dropedItem);
+        if (setTriggerOfGameManager == DropStep.Bin) trashFF.checkIfTrashItemThenTrash(dropedItem);
+        if (setTriggerOfGameManager == DropStep.Home) tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
     }
 
     public void placeItemOnOriginalPlaceGM(GameObject item) => tableManagerFF.placeItemOnOriginalPlaceTM(item);

@@ -40,8 +40,7 @@ public sealed class CoinsFF : Component
     /// <summary>Pays an order record: in full with at least half the patience left, else half (integer division).</summary>
     public void addCoins(int[] information)
     {
-        var coins = information[2];
-        if ((float)information[1] / information[0] * 100f < 50f) coins = information[2] / 2;
+        var coins = OrderPay.Coins(information);
         if (isSoundOn) addCoinsSource?.PlayOneShot(addCoinsSound, 1f);
         barFillCalculation(coins);
         customerCount = uiManagerFF.getCustomerCounterUM();

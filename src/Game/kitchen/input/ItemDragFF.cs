@@ -1,4 +1,3 @@
-using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
@@ -12,10 +11,10 @@ namespace GrillRush.Game;
 public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     /// <summary>Carried items ride this many screen pixels above the finger, so the finger does not hide them.</summary>
-    public const float LiftPixels = 20f;
+    public const float LiftPixels = CarryKit.LiftPixels;
 
     /// <summary>Seconds an item takes to fly home, and after which a returned copy disappears.</summary>
-    public const float HomeSeconds = 0.3f;
+    public const float HomeSeconds = CarryKit.HomeSeconds;
 
     public GameObject? cloneObject;
     public GameObject? cloneChild;
@@ -59,19 +58,15 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
     {
         if (isMoveable && GameObject.ChildCount == 0) makeDragCopy();
         if (!cloneObject.Alive()) return;
-        // A home flight still under way must not fight the finger.
-        Tween.StopAll(cloneObject!.Transform);
+        CarryKit.Grab(cloneObject!);
         // A plate rises above the other plates while it is carried.
-        if (IsPlate && parent?.Parent != null) cloneObject.SetParent(parent.Parent, keepWorldPosition: true);
+        if (IsPlate && parent?.Parent != null) cloneObject!.SetParent(parent.Parent, keepWorldPosition: true);
     }
 
     public void OnDrag(PointerEventData e)
     {
         if (!isMoveable || !cloneObject.Alive() || camera == null) return;
-        var t = cloneObject!.Transform;
-        // Canvas y grows downwards: "above the finger" is a smaller y.
-        t.Position = camera.ScreenToWorld(new Vector2(e.Position.X, e.Position.Y - LiftPixels));
-        t.LocalScale = Vector2.One;
+        CarryKit.Follow(cloneObject!, camera, e.Position);
         var hub = ffGameManager?.GetComponent<FFGameManager>();
         if (hub == null) return;
         hideHand(hub.sasuageHand);
@@ -88,13 +83,8 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
     public void placeItemOnOriginalPlace(GameObject dropedItem)
     {
         cloneObject = dropedItem;
-        if (positionObject.Alive())
-        {
-            // A fries portion's marker sits in the rack's own space.
-            var local = Name.Contains("Fries", StringComparison.Ordinal);
-            var home = local ? positionObject!.Transform.LocalPosition : positionObject!.Transform.Position;
-            Tween.MoveTo(this, dropedItem.Transform, home, HomeSeconds, local: local);
-        }
+        // A fries portion's marker sits in the rack's own space.
+        CarryKit.FlyHome(this, dropedItem, positionObject, local: Name.Contains("Fries", StringComparison.Ordinal));
         var desc = dropedItem.GetComponent<ItemSpecificationsFF>();
         if (desc != null && (desc.isColdDrink || desc.isVegitable || desc.isKatchup)) StartRoutine(waitForDelete(HomeSeconds));
     }
@@ -102,8 +92,7 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
     /// <summary>The end of a ketchup squeeze: the copy flies back to the bottle and vanishes there.</summary>
     public void placeKetchupOnOriginalPlace()
     {
-        if (cloneObject.Alive() && positionObject.Alive())
-            Tween.MoveTo(this, cloneObject!.Transform, positionObject!.Transform.Position, HomeSeconds);
+        if (cloneObject.Alive()) CarryKit.FlyHome(this, cloneObject!, positionObject);
         StartRoutine(waitForDelete(HomeSeconds));
     }
 
@@ -126,31 +115,13 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
 
     private bool IsPlate => GetComponent<ItemSpecificationsFF>()?.isPlate == true;
 
-    // A fresh copy of a childless item, carried in the drag layer; its dummy child marks it as a copy, so a copy left at
-    // home is moved directly by the next drag.
     private void makeDragCopy()
     {
-        var copy = Instantiate(GameObject, parent.Alive() ? parent : GameObject.Parent);
-        copy.Name = Name;
-        copy.Transform.Position = Transform.Position;
-        copy.Transform.Rotation = 0f;
+        var fresh = GetComponent<ItemSpecificationsFF>()?.normalImage;
+        var copy = CarryKit.Copy(this, parent.Alive() ? parent : GameObject.Parent, fresh, dumyObjectForCloneChild, out var mark);
         cloneObject = copy;
         copy.GetComponent<ItemDragFF>()!.cloneObject = copy;
-        var desc = GetComponent<ItemSpecificationsFF>();
-        var image = copy.GetComponent<Image>();
-        if (image != null && desc != null)
-        {
-            image.Sprite = desc.normalImage;
-            image.SetNativeSize();
-        }
-        copy.Transform.Pivot = new Vector2(0.5f, 0.5f);
-        copy.Transform.LocalScale = Vector2.One;
-        PulsingScale.SwitchOff(copy);
-        if (dumyObjectForCloneChild == null) return;
-        var child = Instantiate(dumyObjectForCloneChild, copy);
-        child.Transform.LocalPosition = Vector2.Zero;
-        child.Transform.LocalScale = Vector2.One;
-        cloneChild = child;
+        if (mark != null) cloneChild = mark;
     }
 
     private static void hideHand(GameObject? hand)

@@ -4,11 +4,6 @@ namespace GrillRush.Game;
 
 public sealed partial class OrderManagerFF
 {
-    /// <summary>Drop code left when a customer took the item.</summary>
-    private const int Served = 2;
-    /// <summary>Drop code that sends the item on to the trash step.</summary>
-    private const int NotServed = 3;
-
     /// <summary>
     /// Drop step 3: the first customer the item is held over (by its trigger flag) gets it when it is what the order still
     /// wants. A plate for a customer who wants no food of its kind ends the search; other mismatches try the next slot.
@@ -56,13 +51,13 @@ public sealed partial class OrderManagerFF
             Delivered(item, trigger);
             return;
         }
-        ffGameManager.setTriggerOfGameManager = NotServed;
+        ffGameManager.setTriggerOfGameManager = DropStep.Bin;
     }
 
     private void Delivered(GameObject item, OrderTriggerFF trigger)
     {
         Destroy(item);
         trigger.isEnterOtherItem = false;
-        ffGameManager.setTriggerOfGameManager = Served;
+        ffGameManager.setTriggerOfGameManager = DropStep.Third;
     }
 }

@@ -16,9 +16,6 @@ public sealed partial class PlateFF : Component
     /// <summary>Seconds after a bun lands before it and its closing half become parts of the plate.</summary>
     public const float BunSettleSeconds = 0.2f;
 
-    // Layers stand on their anchors: an anchor marks the bottom edge of the layer laid there.
-    private static readonly Vector2 StandOnAnchor = new(0.5f, 0f);
-
     public PlateManagerFF plateManagerFF = null!;
     public TableManagerFF tableManagerFF = null!;
     public GameObject? bunCloseClone;
@@ -143,17 +140,9 @@ public sealed partial class PlateFF : Component
         item.Transform.LocalScale = Vector2.One;
     }
 
-    private void AttachAt(GameObject item, int siblingIndex)
-    {
-        item.SetParent(GameObject, keepWorldPosition: true, index: siblingIndex);
-        item.Transform.LocalScale = Vector2.One;
-    }
+    private void AttachAt(GameObject item, int siblingIndex) => PlateLayers.Attach(item, GameObject, siblingIndex);
 
-    private static void LayAt(GameObject item, GameObject anchor)
-    {
-        item.Transform.Pivot = StandOnAnchor;
-        item.Transform.Position = anchor.Transform.Position;
-    }
+    private static void LayAt(GameObject item, GameObject anchor) => PlateLayers.StandOn(item, anchor);
 
     private void ClearTrigger()
     {

@@ -55,41 +55,37 @@ public sealed class PlateManagerFF : Component
     public void checkTriggerAndPlaceItemOnPlatePM(GameObject item)
     {
         var desc = item.GetComponent<ItemSpecificationsFF>();
-        for (var i = 0; desc != null && i < platesPlaced.Length; i++)
+        var plate = desc == null ? null : PlateSearch.Under(platesPlaced, desc, static (PlateFF p, ItemSpecificationsFF d) =>
+            p.isBunPlaced && p.IsItemOver && ((p.isBurgerPlate && d.isPatty) || (p.isHotDogPlate && d.isSausage)));
+        if (plate == null)
         {
-            var plate = PlateAt(i);
-            if (plate == null || !plate.isBunPlaced || !plate.IsItemOver) continue;
-            var patty = plate.isBurgerPlate && desc.isPatty;
-            if (!patty && !(plate.isHotDogPlate && desc.isSausage)) continue;
-            var image = item.GetComponent<Image>()!;
-            image.Sprite = desc.bunMeatImage;
-            image.SetNativeSize();
-            ShrinkForPlace(item, plate.PlaceNumber);
-            if (patty) plate.placeBurgerItemOnPlate(item);
-            else plate.placeHotDogItemOnPlate(item);
-            ffGameManager.setTriggerOfGameManager = 0;
+            ffGameManager.setTriggerOfGameManager = DropStep.Second;
             return;
         }
-        ffGameManager.setTriggerOfGameManager = 1;
+        var image = item.GetComponent<Image>()!;
+        image.Sprite = desc!.bunMeatImage;
+        image.SetNativeSize();
+        ShrinkForPlace(item, plate.PlaceNumber);
+        if (plate.isBurgerPlate && desc.isPatty) plate.placeBurgerItemOnPlate(item);
+        else plate.placeHotDogItemOnPlate(item);
+        ffGameManager.setTriggerOfGameManager = DropStep.First;
     }
 
     /// <summary>Drop step 2: a vegetable or ketchup onto the plate it is held over (taken even when sent back); otherwise on to serving.</summary>
     public void checkIfVegiTableAndKachPlacePlaceIt(GameObject item)
     {
         var desc = item.GetComponent<ItemSpecificationsFF>();
-        for (var i = 0; desc != null && i < platesPlaced.Length; i++)
+        var plate = desc == null ? null : PlateSearch.Under(platesPlaced, desc, static (PlateFF p, ItemSpecificationsFF d) =>
+            p.isBunPlaced && p.IsItemOver && ((p.isBurgerPlate && d.isVegitable) || (p.isHotDogPlate && d.isKatchup)));
+        if (plate == null)
         {
-            var plate = PlateAt(i);
-            if (plate == null || !plate.isBunPlaced || !plate.IsItemOver) continue;
-            var vegetable = plate.isBurgerPlate && desc.isVegitable;
-            if (!vegetable && !(plate.isHotDogPlate && desc.isKatchup)) continue;
-            ShrinkForPlace(item, plate.PlaceNumber);
-            if (vegetable) plate.placeVegitableItemOnPlate(item);
-            else plate.placeKatchupItemOnPlate(item);
-            ffGameManager.setTriggerOfGameManager = 1;
+            ffGameManager.setTriggerOfGameManager = DropStep.Third;
             return;
         }
-        ffGameManager.setTriggerOfGameManager = 2;
+        ShrinkForPlace(item, plate.PlaceNumber);
+        if (plate.isBurgerPlate && desc!.isVegitable) plate.placeVegitableItemOnPlate(item);
+        else plate.placeKatchupItemOnPlate(item);
+        ffGameManager.setTriggerOfGameManager = DropStep.Second;
     }
 
     /// <summary>The plate of the place was served or thrown away: the place is free again.</summary>
@@ -109,14 +105,7 @@ public sealed class PlateManagerFF : Component
     };
 
     /// <summary>Draws an item laid on a plate of the place smaller by the place's amount, exactly in both directions.</summary>
-    public static void ShrinkForPlace(GameObject item, int placeNumber)
-    {
-        var by = ShrinkOfPlace(placeNumber);
-        item.Transform.Size -= new Vector2(by, by);
-        // A supply's look keeps its aspect inside its box; on a plate the item fills its rect, or it would shrink twice.
-        var image = item.GetComponent<Image>();
-        if (image != null) image.PreserveAspect = false;
-    }
+    public static void ShrinkForPlace(GameObject item, int placeNumber) => PlateLayers.Shrink(item, ShrinkOfPlace(placeNumber));
 
     private PlateFF? PlateAt(int index)
     {

@@ -18,6 +18,9 @@ public sealed partial class GrillFF : Component
     /// <summary>Seconds between automatic trashing and the meat's removal in the bin.</summary>
     public const float AutoTrashSeconds = 0.5f;
 
+    /// <summary>Each fade step adds this much divided by the seconds left to the cook overlay's opacity (of 255).</summary>
+    public const float OverlayPerRun = 75f;
+
     public GrillManagerFF grillManagerFF = null!;
     public TableManagerFF tableManagerFF = null!;
     public FFGameManager ffGameManager = null!;
@@ -81,29 +84,11 @@ public sealed partial class GrillFF : Component
     /// The cooking countdown, one step a second. Each step adds 75 / remaining to the overlay's opacity (of 255), so the cooked
     /// look fades in slowly and then fast; at 0 the meat is cooked.
     /// </summary>
-    public IEnumerator<Wait> cookItem(float time)
-    {
-        var remaining = time;
-        while (true)
-        {
-            if (remaining != 0f) changeOpacityOfImage(remaining);
-            if (remaining == 0f)
-            {
-                itemIsCooked();
-                yield break;
-            }
-            yield return Wait.Seconds(1f);
-            remaining -= 1f;
-        }
-    }
+    public IEnumerator<Wait> cookItem(float time) => CookFade.Countdown(time, changeOpacityOfImage, itemIsCooked);
 
     /// <summary>One fade step of the cook overlay with the seconds still to cook.</summary>
-    public void changeOpacityOfImage(float time)
-    {
-        opacityRatioTochangeImage += 75f / time;
-        var overlay = cloneChild?.GetComponent<Image>();
-        if (overlay != null) overlay.Color = overlay.Color.WithAlpha(opacityRatioTochangeImage / 255f);
-    }
+    public void changeOpacityOfImage(float time) =>
+        CookFade.Step(ref opacityRatioTochangeImage, OverlayPerRun, time, cloneChild?.GetComponent<Image>());
 
     /// <summary>The meat is cooked: it looks done, can be dragged, wobbles, and its pick window opens.</summary>
     public void itemIsCooked()
@@ -151,15 +136,12 @@ public sealed partial class GrillFF : Component
     }
 
     /// <summary>The pick window: meat still here and cooked when it closes burns.</summary>
-    public IEnumerator<Wait> waitForPick(float time)
-    {
-        yield return Wait.Seconds(time);
-        if (cookFlag && itemOnGrillForCook.Alive())
+    public IEnumerator<Wait> waitForPick(float time) =>
+        CookFade.PickWindow(time, () => cookFlag && itemOnGrillForCook.Alive(), () =>
         {
             BurnItem();
             cookFlag = false;
-        }
-    }
+        });
 
     /// <summary>Hides the first-cooked hint after the time.</summary>
     public IEnumerator<Wait> doOffDialogue(float time)

@@ -10,10 +10,6 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class TrashFF : Component, ITriggerHandler
 {
-    /// <summary>The drop chain's code after a throw: nothing else is asked.</summary>
-    public const int ThrownCode = 3;
-    /// <summary>The drop chain's code for "send it home".</summary>
-    public const int HomeCode = 4;
     /// <summary>Seconds the cost label shows.</summary>
     public const float CostSeconds = 0.7f;
     /// <summary>Seconds after a throw until the lid closes.</summary>
@@ -61,7 +57,7 @@ public sealed class TrashFF : Component, ITriggerHandler
     {
         if (!isTrashTrigger)
         {
-            ffGameManager.setTriggerOfGameManager = HomeCode;
+            ffGameManager.setTriggerOfGameManager = DropStep.Home;
             return;
         }
         trashedItemDelete = trashedItem;
@@ -77,7 +73,7 @@ public sealed class TrashFF : Component, ITriggerHandler
 
         ffGameManager.trashItemGM(trashedItem);
         StartRoutine(waitForDelete(LidSeconds));
-        ffGameManager.setTriggerOfGameManager = ThrownCode;
+        ffGameManager.setTriggerOfGameManager = DropStep.Bin;
 
         var desc = trashedItem.GetComponent<ItemSpecificationsFF>()!;
         if (desc.isPlate) ffGameManager.doChangesOnPlateGM(int.Parse(trashedItem.Tag));

@@ -19,7 +19,7 @@ public static class CakeBuilder
     private static readonly Vector2 AreaOffset = new(0, 12);
 
     /// <summary>Builds the stand and the plate; call after the counter, so the carried cake is drawn over the customers.</summary>
-    public static CakeController Build(KitchenContext ctx)
+    public static CakeController Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var at = KitchenPlan.CakePlate;

@@ -29,7 +29,7 @@ public static class CounterBuilder
     private static readonly string[] AngryTints = { "#F59E90", "#FA9D4E", "#E18167", "#CB664B", "#F39776" };
 
     /// <summary>Builds the slots and wires the order manager.</summary>
-    public static void Build(KitchenContext ctx)
+    public static void Build(KitchenContext<FFGameManager> ctx)
     {
         var hub = ctx.Hub;
         var om = ctx.Manager<OrderManagerFF>("Order Manager");
@@ -40,7 +40,7 @@ public static class CounterBuilder
         for (var i = 0; i < om.orders.Length; i++) om.orders[i] = Slot(ctx, om, controller, i);
     }
 
-    private static GameObject Slot(KitchenContext ctx, OrderManagerFF om, AnimatorController controller, int index)
+    private static GameObject Slot(KitchenContext<FFGameManager> ctx, OrderManagerFF om, AnimatorController controller, int index)
     {
         var s = ctx.Scene;
         var at = KitchenPlan.Slot(index);
@@ -73,7 +73,7 @@ public static class CounterBuilder
     }
 
     /// <summary>Child 0: the bubble frame; its child 0 the patience bar (frame with the fill inside), child 1 the cake.</summary>
-    private static void BuildBubble(KitchenContext ctx, GameObject slot, OrderFF order)
+    private static void BuildBubble(KitchenContext<FFGameManager> ctx, GameObject slot, OrderFF order)
     {
         var s = ctx.Scene;
         var bubble = Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject;
@@ -88,7 +88,7 @@ public static class CounterBuilder
     }
 
     /// <summary>A bubble part with one picture place per layer, stacked at show time.</summary>
-    private static GameObject Stack(KitchenContext ctx, GameObject slot, string name, int places)
+    private static GameObject Stack(KitchenContext<FFGameManager> ctx, GameObject slot, string name, int places)
     {
         var part = SceneKit.Rect(ctx.Scene, slot, name, RowCenter.X, RowCenter.Y, 120, 120);
         for (var i = 0; i < places; i++) Hidden(Picture(ctx.Scene, part, "Layer " + (i + 1), null, Vector2.Zero, new Vector2(100, 20)));
@@ -96,7 +96,7 @@ public static class CounterBuilder
         return part;
     }
 
-    private static GameObject Single(KitchenContext ctx, GameObject slot, string name)
+    private static GameObject Single(KitchenContext<FFGameManager> ctx, GameObject slot, string name)
     {
         var part = SceneKit.Rect(ctx.Scene, slot, name, RowCenter.X, RowCenter.Y, 96, 96);
         Hidden(Picture(ctx.Scene, part, "Picture", null, Vector2.Zero, new Vector2(96, 96)));
@@ -105,7 +105,7 @@ public static class CounterBuilder
     }
 
     /// <summary>Body, face and the eyelids, invisible until the walk-in fades them in.</summary>
-    private static void BuildCustomer(KitchenContext ctx, GameObject slot, OrderFF order)
+    private static void BuildCustomer(KitchenContext<FFGameManager> ctx, GameObject slot, OrderFF order)
     {
         var s = ctx.Scene;
         var customer = SceneKit.Rect(s, slot, "Customer", CustomerX - WalkDistance, 0, 150, 230);

@@ -33,7 +33,7 @@ public static class DrinksBuilder
     private static readonly Color LockedGlass = new(0.5f, 0.5f, 0.55f, 1f);
 
     /// <summary>Builds the machine and wires its manager to the hub; call after the stations (the counter manager exists).</summary>
-    public static ColdDrinkManagerFF Build(KitchenContext ctx)
+    public static ColdDrinkManagerFF Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var at = KitchenPlan.DrinkMachine;
@@ -58,7 +58,7 @@ public static class DrinksBuilder
     private static Vector2 GlassAt(int index) =>
         new Vector2(KitchenPlan.GlassX[index], KitchenPlan.GlassY) - KitchenPlan.DrinkMachine;
 
-    private static (GameObject stand, ItemDragFF drag) Stand(KitchenContext ctx, GameObject machine, int index)
+    private static (GameObject stand, ItemDragFF drag) Stand(KitchenContext<FFGameManager> ctx, GameObject machine, int index)
     {
         var s = ctx.Scene;
         var at = GlassAt(index);
@@ -91,7 +91,7 @@ public static class DrinksBuilder
         return (stand, drag);
     }
 
-    private static ColdDrinkFF Dispenser(KitchenContext ctx, GameObject machine, ColdDrinkManagerFF manager, GameObject glass, int index)
+    private static ColdDrinkFF Dispenser(KitchenContext<FFGameManager> ctx, GameObject machine, ColdDrinkManagerFF manager, GameObject glass, int index)
     {
         var s = ctx.Scene;
         var at = GlassAt(index);

@@ -24,14 +24,14 @@ public static class FryerBuilder
     private static readonly Color Steam = new(1f, 1f, 1f, 0.7f);
 
     /// <summary>Builds the fryer and the rack and wires them to the hub and the counter manager; call after the stations.</summary>
-    public static FriesFF Build(KitchenContext ctx)
+    public static FriesFF Build(KitchenContext<FFGameManager> ctx)
     {
         var fryer = BuildFryer(ctx);
         BuildRack(ctx);
         return fryer;
     }
 
-    private static FriesFF BuildFryer(KitchenContext ctx)
+    private static FriesFF BuildFryer(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var at = KitchenPlan.Fryer;
@@ -102,7 +102,7 @@ public static class FryerBuilder
             .Curve("", ClipProperty.LocalPositionY, new Keyframe(0f, y), new Keyframe(0.5f, y + 10f), new Keyframe(1f, y));
     }
 
-    private static void BuildRack(KitchenContext ctx)
+    private static void BuildRack(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var table = ctx.Hub.tableManagerFF;
@@ -134,7 +134,7 @@ public static class FryerBuilder
     }
 
     // A portion sits on its place, empty (inactive) until a batch fills it; it pops in when it appears.
-    private static GameObject Portion(KitchenContext ctx, GameObject place, int index)
+    private static GameObject Portion(KitchenContext<FFGameManager> ctx, GameObject place, int index)
     {
         var size = KitchenPlan.FriesSlotSize;
         var image = SceneKit.Image(ctx.Scene, place, "Fries " + (index + 1), ItemNames.Fries, 0, 0, size.X, size.Y);

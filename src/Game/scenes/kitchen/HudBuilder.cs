@@ -17,7 +17,7 @@ public static class HudBuilder
     private static readonly Color Pill = new(0.16f, 0.09f, 0.05f, 0.45f);
 
     /// <summary>Builds the display (always on: the level list and the target screen cover it) and wires the facade.</summary>
-    public static void Build(KitchenContext ctx)
+    public static void Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var hub = ctx.Hub;
@@ -35,7 +35,7 @@ public static class HudBuilder
         CoinFlights(ctx, root, new Vector2(CoinsX + CoinIconX, y));
     }
 
-    private static GameObject Timer(KitchenContext ctx, GameObject root, UiManagerFF ui, float y)
+    private static GameObject Timer(KitchenContext<FFGameManager> ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
         var timer = SceneKit.Rect(s, root, "Timer", TimerX, y, 170, 52);
@@ -49,7 +49,7 @@ public static class HudBuilder
         return timer;
     }
 
-    private static GameObject Coins(KitchenContext ctx, GameObject root, UiManagerFF ui, float y)
+    private static GameObject Coins(KitchenContext<FFGameManager> ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
         var coinsObj = SceneKit.Image(s, root, "Coins", "bar-frame", CoinsX, y, 300, 40).GameObject;
@@ -70,7 +70,7 @@ public static class HudBuilder
         return coinsObj;
     }
 
-    private static GameObject Score(KitchenContext ctx, GameObject root, UiManagerFF ui, float y)
+    private static GameObject Score(KitchenContext<FFGameManager> ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
@@ -95,7 +95,7 @@ public static class HudBuilder
         return scoreObj;
     }
 
-    private static GameObject Customers(KitchenContext ctx, GameObject root, UiManagerFF ui, float y)
+    private static GameObject Customers(KitchenContext<FFGameManager> ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
         var countObj = SceneKit.Rect(s, root, "Customers", CustomersX, y, 190, 56);
@@ -111,7 +111,7 @@ public static class HudBuilder
     /// "Coins 1" to "Coins 4", one per counter slot above the customer's head: five coins that pop up and fly to the coin bar
     /// in the clip named like their object.
     /// </summary>
-    private static void CoinFlights(KitchenContext ctx, GameObject root, Vector2 bar)
+    private static void CoinFlights(KitchenContext<FFGameManager> ctx, GameObject root, Vector2 bar)
     {
         var s = ctx.Scene;
         var manager = ctx.Manager<CoinsAnimationManagerFF>("Coins Animation");

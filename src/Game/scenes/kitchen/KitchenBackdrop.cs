@@ -6,11 +6,11 @@ namespace GrillRush.Game;
 public static class KitchenBackdrop
 {
     /// <summary>The wall, drawn first.</summary>
-    public static void BuildWall(KitchenContext ctx) =>
+    public static void BuildWall(KitchenContext<FFGameManager> ctx) =>
         SceneKit.Image(ctx.Scene, ctx.Kitchen, "Wall", "bg-wall", 0, 0, Screen.Width, Screen.Height);
 
     /// <summary>The counter (hiding the customers' lower bodies) and the floor of the work area below it.</summary>
-    public static void BuildCounterAndFloor(KitchenContext ctx)
+    public static void BuildCounterAndFloor(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         SceneKit.Image(s, ctx.Kitchen, "Work Surface", "floor", KitchenPlan.FloorCenter.X, KitchenPlan.FloorCenter.Y,

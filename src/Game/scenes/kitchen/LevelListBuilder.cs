@@ -14,7 +14,7 @@ public static class LevelListBuilder
     private const float CurtainSeconds = 0.6f;
 
     /// <summary>Builds the layer (shown by the hub at start), the target screen (hidden) and the curtain (closed until a button opens it).</summary>
-    public static void Build(KitchenContext ctx)
+    public static void Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var layer = s.Create("Level List", ctx.Ui);
@@ -33,7 +33,7 @@ public static class LevelListBuilder
             lm.levels[i] = LevelButton(ctx, lm, map.worlds[MapScreen.ZoneOf(i)], i, curtain, levelSound);
     }
 
-    private static GameObject LevelButton(KitchenContext ctx, LevelManagerFF lm, GameObject panel, int i, GameObject curtain, AudioSource sound)
+    private static GameObject LevelButton(KitchenContext<FFGameManager> ctx, LevelManagerFF lm, GameObject panel, int i, GameObject curtain, AudioSource sound)
     {
         var s = ctx.Scene;
         var first = MapScreen.ZoneOf(i) switch { 0 => 0, 1 => 15, _ => 30 };
@@ -70,7 +70,7 @@ public static class LevelListBuilder
     /// customers (a number), 2 the earning (1: "N Coins "; 2: the title) and 3 "Target Play". It pops up and down with the
     /// clips "Target screen" and "Target screen pop down"; the blocker goes with the press, so the kitchen takes taps at once.
     /// </summary>
-    private static GameObject TargetScreen(KitchenContext ctx, LevelManagerFF lm)
+    private static GameObject TargetScreen(KitchenContext<FFGameManager> ctx, LevelManagerFF lm)
     {
         var s = ctx.Scene;
         var parent = SceneKit.Rect(s, ctx.Ui, "Target", 0, 0, Screen.Width, Screen.Height);
@@ -102,7 +102,7 @@ public static class LevelListBuilder
     }
 
     /// <summary>Two halves meeting in the middle; forward closes, reverse opens. It starts closed (the scene opens behind it).</summary>
-    private static GameObject Curtain(KitchenContext ctx)
+    private static GameObject Curtain(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var curtain = SceneKit.Rect(s, ctx.Ui, "Loading Curtain", 0, 0, Screen.Width, Screen.Height);

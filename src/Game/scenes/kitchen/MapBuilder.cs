@@ -21,7 +21,7 @@ public static class MapBuilder
     public static readonly Vector2 PanelSize = new(960, 640);
 
     /// <summary>Builds the map under the layer and returns its screen component; the zone panels are its <c>worlds</c>.</summary>
-    public static MapScreen Build(KitchenContext ctx, GameObject layer, LevelManagerFF levels)
+    public static MapScreen Build(KitchenContext<FFGameManager> ctx, GameObject layer, LevelManagerFF levels)
     {
         var s = ctx.Scene;
         var mapObj = SceneKit.Image(s, layer, "Map", "map-bg", 0, 0, Screen.Width, Screen.Height).GameObject;
@@ -56,7 +56,7 @@ public static class MapBuilder
         return map;
     }
 
-    private static MoveOnPath Truck(KitchenContext ctx, GameObject mapObj)
+    private static MoveOnPath Truck(KitchenContext<FFGameManager> ctx, GameObject mapObj)
     {
         var s = ctx.Scene;
         var truck = SceneKit.Image(s, mapObj, "Truck", "truck", TruckWayPoints[0].X, TruckWayPoints[0].Y, 120, 120).GameObject;
@@ -73,7 +73,7 @@ public static class MapBuilder
     }
 
     /// <summary>The panels' layer: a dim over the map, then one panel per zone; panel 1 starts open, the others closed.</summary>
-    private static void Panels(KitchenContext ctx, GameObject layer, MapScreen map)
+    private static void Panels(KitchenContext<FFGameManager> ctx, GameObject layer, MapScreen map)
     {
         var s = ctx.Scene;
         var parent = SceneKit.Image(s, layer, "Zones", "panel-dark", 0, 0, Screen.Width, Screen.Height).GameObject;
@@ -93,7 +93,7 @@ public static class MapBuilder
         }
     }
 
-    private static void Popup(KitchenContext ctx, GameObject layer, MapScreen map)
+    private static void Popup(KitchenContext<FFGameManager> ctx, GameObject layer, MapScreen map)
     {
         var s = ctx.Scene;
         var popup = SceneKit.Image(s, layer, "Oops Popup", "panel-dark", 0, 0, Screen.Width, Screen.Height).GameObject;

@@ -13,7 +13,7 @@ public static class PauseBuilder
     public const float PopUpSeconds = 0.2f;
 
     /// <summary>Builds the button and the dialog; call after the level list, whose layer the button is slipped under.</summary>
-    public static PauseScriptFF Build(KitchenContext ctx)
+    public static PauseScriptFF Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Pause Backdrop");
@@ -48,7 +48,7 @@ public static class PauseBuilder
         return pause;
     }
 
-    private static void PauseButton(KitchenContext ctx, PauseScriptFF pause)
+    private static void PauseButton(KitchenContext<FFGameManager> ctx, PauseScriptFF pause)
     {
         var at = KitchenPlan.PauseButton;
         var button = MenuKit.IconButton(ctx.Scene, ctx.Ui, "Pause Button", "pause", at.X, at.Y, 60, pause.pauseButtonClicked);

@@ -25,7 +25,7 @@ public static class PlatesBuilder
     private const float SqueezeTilt = 150f;
 
     /// <summary>Builds the plate places and wires the plate manager.</summary>
-    public static void Build(KitchenContext ctx)
+    public static void Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var hub = ctx.Hub;
@@ -52,7 +52,7 @@ public static class PlatesBuilder
         if (ketchup != null) AddSqueezeClips(ketchup, places);
     }
 
-    private static GameObject Place(KitchenContext ctx, int index, AudioSource sounds)
+    private static GameObject Place(KitchenContext<FFGameManager> ctx, int index, AudioSource sounds)
     {
         var s = ctx.Scene;
         var x = KitchenPlan.PlateX[index % 3];
@@ -113,7 +113,7 @@ public static class PlatesBuilder
     }
 
     // The plate stack is copied for every plate, so it carries what a plate needs.
-    private static void DressPlateTemplate(KitchenContext ctx, GameObject stack, AudioSource sounds)
+    private static void DressPlateTemplate(KitchenContext<FFGameManager> ctx, GameObject stack, AudioSource sounds)
     {
         var plate = stack.GetComponent<PlateFF>() ?? stack.AddComponent<PlateFF>();
         plate.tableManagerFF = ctx.Hub.tableManagerFF;

@@ -27,7 +27,7 @@ public static class PowerUpsBuilder
     };
 
     /// <summary>Builds the buttons under the interface root; call after the display and before the level list, which covers them.</summary>
-    public static PowerUpManagerFF Build(KitchenContext ctx)
+    public static PowerUpManagerFF Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var manager = ctx.Manager<PowerUpManagerFF>("Power Up Manager");
@@ -39,7 +39,7 @@ public static class PowerUpsBuilder
         return manager;
     }
 
-    private static GameObject Button(KitchenContext ctx, GameObject root, PowerUpManagerFF manager, PowerUp kind, Vector2 at)
+    private static GameObject Button(KitchenContext<FFGameManager> ctx, GameObject root, PowerUpManagerFF manager, PowerUp kind, Vector2 at)
     {
         var s = ctx.Scene;
         var button = SceneKit.Button(s, root, kind.Name, "button-round", at.X, at.Y, null, null, ButtonSize, ButtonSize);

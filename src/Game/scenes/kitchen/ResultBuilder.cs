@@ -21,7 +21,7 @@ public static class ResultBuilder
     private const float FreezeAt = 2.7f, ClipSeconds = 2.8f; // after the 1.5 s of counting ticks
 
     /// <summary>Builds both dialogs and returns them for the level manager: [0] complete, [1] failed.</summary>
-    public static GameObject[] Build(KitchenContext ctx)
+    public static GameObject[] Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var rateUs = RateUsDialogue(ctx);
@@ -34,7 +34,7 @@ public static class ResultBuilder
         return new[] { complete.GameObject, fail.GameObject };
     }
 
-    private static GameOverFF Dialog(KitchenContext ctx, string name, string title, Color titleColor, string clipName,
+    private static GameOverFF Dialog(KitchenContext<FFGameManager> ctx, string name, string title, Color titleColor, string clipName,
         GameObject rateUs, bool completed)
     {
         var s = ctx.Scene;
@@ -101,7 +101,7 @@ public static class ResultBuilder
         SceneKit.Image(s, score, "Trophy", "trophy", -80, 0, 58, 58);
     }
 
-    private static void Buttons(KitchenContext ctx, GameObject dialog, GameOverFF result, bool completed)
+    private static void Buttons(KitchenContext<FFGameManager> ctx, GameObject dialog, GameOverFF result, bool completed)
     {
         var s = ctx.Scene;
         var row = SceneKit.Rect(s, dialog, "Buttons", 0, ButtonY, 700, 90);
@@ -155,7 +155,7 @@ public static class ResultBuilder
     /// "Rate Us Dialogue" on its own backdrop: like, don't like and not now, with the clip "Rate US Down Animation" that
     /// sends it away. Nothing in the game opens it; it is here for the answers the result dialogs understand.
     /// </summary>
-    private static GameObject RateUsDialogue(KitchenContext ctx)
+    private static GameObject RateUsDialogue(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Rate Us Backdrop");

@@ -9,7 +9,7 @@ public static class SideStationsBuilder
     public static readonly (string name, int orderRange)[] UnlockOrder = { ("Drink Station 2", 9), ("Drink Station 3", 13) };
 
     /// <summary>Builds the stations and wires their managers to the hub.</summary>
-    public static void Build(KitchenContext ctx)
+    public static void Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var hub = ctx.Hub;

@@ -22,7 +22,7 @@ public static partial class StationsBuilder
     public static Vector2 BurnerAt(int index) =>
         new(KitchenPlan.BurnerX[index % 3], index < 3 ? KitchenPlan.PattyRowY : KitchenPlan.SausageRowY);
 
-    private static List<GrillFF> BuildGrill(KitchenContext ctx, TableManagerFF table)
+    private static List<GrillFF> BuildGrill(KitchenContext<FFGameManager> ctx, TableManagerFF table)
     {
         var s = ctx.Scene;
         var hub = ctx.Hub;
@@ -45,7 +45,7 @@ public static partial class StationsBuilder
         return burners;
     }
 
-    private static GrillFF Burner(KitchenContext ctx, GameObject grill, int index)
+    private static GrillFF Burner(KitchenContext<FFGameManager> ctx, GameObject grill, int index)
     {
         var s = ctx.Scene;
         var at = BurnerAt(index) - KitchenPlan.GrillCenter;

@@ -25,7 +25,7 @@ public static partial class StationsBuilder
     private static readonly string[] Vegetables = { ItemNames.Lettuce, ItemNames.Tomato, ItemNames.Onion };
 
     /// <summary>Builds the supplies along the front edge; returns the drag handlers that need the drag layer.</summary>
-    private static List<ItemDragFF> BuildSupplies(KitchenContext ctx, TableManagerFF table)
+    private static List<ItemDragFF> BuildSupplies(KitchenContext<FFGameManager> ctx, TableManagerFF table)
     {
         var s = ctx.Scene;
         var templates = s.Create("Item Templates", ctx.Kitchen);
@@ -60,7 +60,7 @@ public static partial class StationsBuilder
     }
 
     // A source sits in a holder whose first child is the source's first-time marker (the tutorial shows it).
-    private static void TapSource(KitchenContext ctx, TableManagerFF table, Supply supply)
+    private static void TapSource(KitchenContext<FFGameManager> ctx, TableManagerFF table, Supply supply)
     {
         var s = ctx.Scene;
         var holder = SceneKit.Rect(s, ctx.Kitchen, supply.Name + " Holder", supply.At.X, supply.At.Y, KitchenPlan.SupplySize.X,
@@ -90,7 +90,7 @@ public static partial class StationsBuilder
             if ((i < 3) == desc.isPatty) hops.AddClip(CookedHop(i));
     }
 
-    private static ItemDragFF DragSource(KitchenContext ctx, TableManagerFF table, Image source, GameObject dragMark)
+    private static ItemDragFF DragSource(KitchenContext<FFGameManager> ctx, TableManagerFF table, Image source, GameObject dragMark)
     {
         source.PreserveAspect = true;
         source.GameObject.AddComponent<BoxCollider>().IsTrigger = true;
@@ -108,7 +108,7 @@ public static partial class StationsBuilder
         return drag;
     }
 
-    private static ItemSpecificationsFF Describe(KitchenContext ctx, GameObject item, string name, string fresh, string? cooked,
+    private static ItemSpecificationsFF Describe(KitchenContext<FFGameManager> ctx, GameObject item, string name, string fresh, string? cooked,
         string? burnt = null)
     {
         var desc = item.AddComponent<ItemSpecificationsFF>();

@@ -16,7 +16,7 @@ public static partial class StationsBuilder
     private static readonly Vector2 Fingertip = new(6, -26);
 
     /// <summary>Builds the stations and wires their managers to the hub.</summary>
-    public static void Build(KitchenContext ctx)
+    public static void Build(KitchenContext<FFGameManager> ctx)
     {
         var hub = ctx.Hub;
         var table = ctx.Manager<TableManagerFF>("Table Manager");
@@ -41,7 +41,7 @@ public static partial class StationsBuilder
     }
 
     // A pointing hand over the kitchen (in the interface layer, above every station), hidden until the grill shows it.
-    private static GameObject DragHand(KitchenContext ctx, string name, Vector2 from, Vector2 to)
+    private static GameObject DragHand(KitchenContext<FFGameManager> ctx, string name, Vector2 from, Vector2 to)
     {
         var image = SceneKit.Image(ctx.Scene, ctx.Ui, name, "hand", from.X + Fingertip.X, from.Y + Fingertip.Y, HandSize, HandSize);
         image.RaycastTarget = false;

@@ -16,7 +16,7 @@ public static class TrashBuilder
     private static readonly Vector2 AreaMargin = new(20, 24);
 
     /// <summary>Builds the bin and wires it to the hub; call before the drag layer is made.</summary>
-    public static TrashFF Build(KitchenContext ctx)
+    public static TrashFF Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var hub = ctx.Hub;
@@ -45,7 +45,7 @@ public static class TrashBuilder
     }
 
     // "-10" over the rim, hidden until the first throw; its transition lifts it while it shows.
-    private static GameObject CostLabel(KitchenContext ctx, float rim)
+    private static GameObject CostLabel(KitchenContext<FFGameManager> ctx, float rim)
     {
         var at = new Vector2(KitchenPlan.Bin.X, rim + 14f);
         var label = SceneKit.Label(ctx.Scene, ctx.Kitchen, "Trash Cost", "-" + Constants.trashedCoins, at.X, at.Y, 120, 50, CostFont,
