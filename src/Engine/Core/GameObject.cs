@@ -171,6 +171,7 @@ public sealed class GameObject
         if (_parent != null) _parent.ChildList.Remove(this); else Scene.RootList.Remove(this);
         if (parent != null && parent.Scene != Scene) Scene.MoveToScene(this, parent.Scene);
         _parent = parent;
+        Transform.MarkDirty();
         var list = parent != null ? parent.ChildList : Scene.RootList;
         if (index < 0 || index > list.Count) list.Add(this); else list.Insert(index, this);
         if (keepWorldPosition) Transform.Position = world;
@@ -194,7 +195,11 @@ public sealed class GameObject
     /// <summary>"Root/Child/Name" path from the scene root.</summary>
     public string Path => _parent == null ? Name : _parent.Path + "/" + Name;
 
-    internal void SetParentRaw(GameObject? parent) => _parent = parent;
+    internal void SetParentRaw(GameObject? parent)
+    {
+        _parent = parent;
+        Transform.MarkDirty();
+    }
 
     internal void SetActiveRaw(bool value) => ActiveSelf = value;
 
