@@ -7,9 +7,10 @@ namespace GrillRush.Engine;
 internal sealed class ComponentRegistry
 {
     private readonly List<Component> _pendingStart = new();
-    private readonly List<Component> _dormant = new();   // waiting on an inactive object or a disabled flag
+    // waiting on an inactive object or a disabled flag; only the ones that got enabled are looked at again
+    private readonly HashSet<Component> _dormant = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Component> _woken = new();
     private readonly List<Component> _startBuffer = new();
-    private bool _somethingWoke;
     private readonly List<Component> _updatables = new();
     private readonly List<Component> _fixed = new();
     private readonly List<Component> _late = new();
@@ -17,22 +18,22 @@ internal sealed class ComponentRegistry
 
     public void Add(Component c) => _pendingStart.Add(c);
 
-    /// <summary>Something became active or enabled: the dormant components are looked at again next frame.</summary>
-    public void NotifyWoke() => _somethingWoke = true;
+    /// <summary>The component was enabled on an active object: if it was dormant it is looked at again next frame.</summary>
+    public void NotifyWoke(Component c)
+    {
+        if (_dormant.Remove(c)) _woken.Add(c);
+    }
 
     /// <summary>
     /// Moves new components into the frame lists and calls Start on those that are active. Components that cannot start yet
-    /// wait in a dormant list that is only looked at again after something woke, so hidden dialogs cost nothing per frame.
+    /// rest in a dormant set and come back only when they themselves are enabled, so hidden dialogs cost nothing per frame
+    /// and showing one object costs only its own components.
     /// </summary>
     public void StartPending()
     {
-        if (_pendingStart.Count == 0 && !_somethingWoke) return;
-        if (_somethingWoke)
-        {
-            _somethingWoke = false;
-            _startBuffer.AddRange(_dormant);
-            _dormant.Clear();
-        }
+        if (_pendingStart.Count == 0 && _woken.Count == 0) return;
+        _startBuffer.AddRange(_woken);
+        _woken.Clear();
         _startBuffer.AddRange(_pendingStart);
         _pendingStart.Clear();
         foreach (var c in _startBuffer)
@@ -87,7 +88,8 @@ internal sealed class ComponentRegistry
         _fixed.RemoveAll(static c => c.IsDestroyed);
         _late.RemoveAll(static c => c.IsDestroyed);
         _pendingStart.RemoveAll(static c => c.IsDestroyed);
-        _dormant.RemoveAll(static c => c.IsDestroyed);
+        _dormant.RemoveWhere(static c => c.IsDestroyed);
+        _woken.RemoveAll(static c => c.IsDestroyed);
     }
 
     /// <summary>Takes a component out of every list (it moves to another scene).</summary>
@@ -95,6 +97,7 @@ internal sealed class ComponentRegistry
     {
         _pendingStart.Remove(c);
         _dormant.Remove(c);
+        _woken.Remove(c);
         _updatables.Remove(c);
         _fixed.Remove(c);
         _late.Remove(c);

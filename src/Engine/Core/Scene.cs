@@ -169,7 +169,7 @@ public sealed partial class Scene
             c.Awake();
             if (c.IsDestroyed || !c.GameObject.ActiveInHierarchy) return;
         }
-        if (c.Enabled && !c.EnableCalled) { c.EnableCalled = true; c.OnEnable(); _registry.NotifyWoke(); }
+        if (c.Enabled && !c.EnableCalled) { c.EnableCalled = true; c.OnEnable(); _registry.NotifyWoke(c); }
     }
 
     internal void EnableComponent(Component c) => Wake(c);
