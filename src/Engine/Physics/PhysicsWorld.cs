@@ -5,7 +5,8 @@ namespace GrillRush.Engine;
 /// <summary>
 /// The scene's colliders and bodies. Each fixed step moves the bodies, then compares this step's overlaps with the last ones
 /// and raises enters, then exits, in collider registration order. A collider that leaves (deactivated, disabled, destroyed)
-/// ends its contacts at once. Steady state allocates nothing: every set and list is reused.
+/// ends its contacts at once. Overlaps are found by sweeping the boxes sorted by their left edge, so a step costs about
+/// the number of colliders, not its square. Steady state allocates nothing: every set and list is reused.
 /// </summary>
 public sealed class PhysicsWorld : SceneSystem
 {
@@ -17,6 +18,8 @@ public sealed class PhysicsWorld : SceneSystem
     private readonly HashSet<ColliderPair> _foundSet = new();
     private readonly HashSet<ColliderPair> _pushed = new();
     private readonly List<ColliderPair> _stepBuffer = new();
+    private readonly List<BoxCollider> _sweep = new();   // the colliders by left edge, kept sorted from step to step
+    private bool _sweepStale = true;
     private readonly Stack<List<ColliderPair>> _pairPool = new();
     private readonly Stack<List<BoxCollider>> _colliderPool = new();
     private readonly ContactDispatcher _dispatcher;
@@ -55,12 +58,14 @@ public sealed class PhysicsWorld : SceneSystem
         c.World = this;
         c.Id = ++_nextId;
         _colliders.Add(c);
+        _sweepStale = true;
     }
 
     internal void Unregister(BoxCollider c)
     {
         if (c.World != this) return;
         _colliders.Remove(c);
+        _sweepStale = true;
         c.World = null;
         c.Id = 0;
         var ended = _pairPool.Count > 0 ? _pairPool.Pop() : new List<ColliderPair>();
@@ -142,6 +147,8 @@ public sealed class PhysicsWorld : SceneSystem
         foreach (var c in _colliders) { c.World = null; c.Id = 0; }
         foreach (var b in _bodies) b.World = null;
         _colliders.Clear();
+        _sweep.Clear();
+        _sweepStale = true;
         _bodies.Clear();
         _contacts.Clear();
         _contactSet.Clear();
@@ -159,26 +166,53 @@ public sealed class PhysicsWorld : SceneSystem
     {
         _found.Clear();
         _foundSet.Clear();
-        var n = _colliders.Count;
+        SortSweep();
+        var n = _sweep.Count;
         for (var i = 0; i < n; i++)
         {
-            var a = _colliders[i];
-            var boxA = a.StepBox;
-            var objA = a.GameObject;
+            var first = _sweep[i];
+            var right = first.StepBox.XMax;
             for (var j = i + 1; j < n; j++)
             {
-                var b = _colliders[j];
-                if (ReferenceEquals(objA, b.GameObject)) continue;
+                var second = _sweep[j];
+                if (!(second.StepBox.X < right)) break;   // this and every later box start right of the first one
+                var (a, b) = first.Id < second.Id ? (first, second) : (second, first);
+                if (ReferenceEquals(a.GameObject, b.GameObject)) continue;
                 var collision = !a.IsTrigger && !b.IsTrigger;
                 if (collision && a.StepBody == null && b.StepBody == null) continue;
-                var overlap = boxA.Overlaps(b.StepBox);
-                if (!overlap && !collision) continue;
+                if (!a.StepBox.Overlaps(b.StepBox)) continue;
                 var pair = new ColliderPair(a, b, collision, _step);
-                // A body resting on a floor was pushed back to touching; that still is a contact.
-                if (!overlap && (_pushed.Count == 0 || !_pushed.Contains(pair))) continue;
                 _found.Add(pair);
                 _foundSet.Add(pair);
             }
+        }
+        // A body resting on a floor was pushed back to touching; that still is a contact.
+        foreach (var pushed in _pushed)
+            if (_foundSet.Add(pushed)) _found.Add(pushed);
+        // Enters are raised in registration order, whatever order the sweep met the pairs in.
+        if (_found.Count > 1) _found.Sort();
+    }
+
+    // Boxes move a little between steps, so an insertion sort of last step's order is nearly linear.
+    private void SortSweep()
+    {
+        if (_sweepStale)
+        {
+            _sweep.Clear();
+            _sweep.AddRange(_colliders);
+            _sweepStale = false;
+        }
+        for (var i = 1; i < _sweep.Count; i++)
+        {
+            var c = _sweep[i];
+            var x = c.StepBox.X;
+            var j = i - 1;
+            while (j >= 0 && _sweep[j].StepBox.X > x)
+            {
+                _sweep[j + 1] = _sweep[j];
+                j--;
+            }
+            _sweep[j + 1] = c;
         }
     }
 
