@@ -51,6 +51,7 @@ public static class MainMenuScene
             if (!mm.MMSource.IsPlaying) mm.playMusic();
         });
         MenuPopupsBuilder.Build(s, canvas, mm);
+        ConsentBuilder.Build(s, canvas, mm);
         mm.loadingScreen = MenuCurtainBuilder.Build(s, canvas);
     }
 

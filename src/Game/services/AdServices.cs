@@ -13,6 +13,7 @@ public static class AdServices
     {
         var service = new SimulatedAdService(game, new SystemLinkOpener(game.Log));
         AdsUtility.Install(service);
+        Consent.firstRunOnly = true; // a new run loads the consent text again
         admanager.instance = null;
         AdsManagers.instance = null;
         service.ProviderB.LoadInterstitial();

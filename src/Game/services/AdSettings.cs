@@ -33,6 +33,12 @@ public static class AdSettings
     /// <summary>The maker's channel on the video site.</summary>
     public const string YoutubePage = "https://grillrush.example/social/youtube";
 
+    /// <summary>The privacy-policy page the consent dialog and the age popup open.</summary>
+    public const string PrivacyPolicyPage = "https://grillrush.example/privacy";
+
+    /// <summary>The plain-text privacy notice the consent dialog fetches (the built-in text stands in while it cannot answer).</summary>
+    public const string PrivacyNoticeText = "https://grillrush.example/privacy.txt";
+
     /// <summary>Where feedback mails go.</summary>
     public const string SupportEmail = "support@grillrush.example";
 

@@ -3,13 +3,17 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game.Tests.Menu;
 
-/// <summary>A fresh main menu driven headless; links are recorded, never opened.</summary>
+/// <summary>
+/// A main menu driven headless; links are recorded, never opened. Unless <paramref name="answered"/> is false the player has
+/// already accepted consent and confirmed an age, so neither first-start dialog covers the menu.
+/// </summary>
 internal sealed class MenuFixture
 {
-    public MenuFixture(Action<Prefs>? seedPrefs = null)
+    public MenuFixture(Action<Prefs>? seedPrefs = null, bool answered = true)
     {
         Log = new MemoryLogSink();
         var prefs = new Prefs();
+        if (answered) Answered(prefs);
         seedPrefs?.Invoke(prefs);
         Audio = new RecordingAudio();
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = 3, Prefs = prefs, Log = new Log(Log), Audio = Audio });
@@ -41,6 +45,14 @@ internal sealed class MenuFixture
     public string SpriteOf(string name) => Driver.Find(name, includeInactive: true).GetComponent<Image>()!.Sprite?.Name ?? "(none)";
 
     public string TextOf(string name) => Driver.Find(name).GetComponent<Text>()!.Content;
+
+    /// <summary>Consent accepted and an adult age confirmed, as after a first start.</summary>
+    public static void Answered(Prefs prefs)
+    {
+        prefs.SetInt(PrefKeys.ConsentValue, 2);
+        prefs.SetInt(PrefKeys.GDRPEnable, 1);
+        prefs.SetInt(PrefKeys.UserAge, 30);
+    }
 
     /// <summary>Sets the key that turns ad overlays off.</summary>
     public static void NoOverlays(Prefs prefs) => prefs.SetInt(AdSettings.OverlayOffKey, 1);

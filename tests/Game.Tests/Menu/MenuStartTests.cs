@@ -15,10 +15,11 @@ public sealed class MenuStartTests
         {
             if (gdprEnable is { } g) p.SetInt(PrefKeys.GDRPEnable, g);
             p.SetInt(PrefKeys.UserAge, age);
-        });
+        }, answered: false);
         var reported = f.Log.Entries.Where(e => e.Level == LogLevel.Error && e.Text.StartsWith("Vantrel")).Select(e => e.Text);
         Assert.Equal(line == null ? Array.Empty<string>() : new[] { line }, reported);
-        if (gdprEnable == null) Assert.False(f.Prefs.HasKey(PrefKeys.GDRPEnable)); // the menu only reads it
+        // the age popup creates the key unanswered; the menu itself only reads it
+        if (gdprEnable == null) Assert.Equal(0, f.Prefs.GetInt(PrefKeys.GDRPEnable, -1));
     }
 
     [Fact]

@@ -1,0 +1,119 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The consent dialog of the main menu: a privacy notice (fetched when its address answers, built in otherwise) and the
+/// accept, decline and privacy-policy buttons. Accepted, it hides itself at every later start; declined, it asks again.
+/// The notice is fetched off the frame loop and handed back to it here.
+/// </summary>
+public sealed class Consent : Component, IUpdatable
+{
+    /// <summary>The built-in notice ("/t" stands in it as written, not as a tab).</summary>
+    public const string BuiltInText =
+        "To make this game more fun to you we track how to play it. For example we track when you complete or Fail a specific level /tWe also want to show you some personalized Advertisements but we need yout consent for it. Please make a choice.";
+
+    /// <summary>Characters per line and lines the dialog's text box holds.</summary>
+    public const int LineLength = 52, MaxLines = 9;
+
+    public string appPackage = "";
+    public string privacyLink = AdSettings.PrivacyPolicyPage;
+    public string privacyTextLink = AdSettings.PrivacyNoticeText;
+    public GameObject AcceptButton = null!;
+    public GameObject DeclineButton = null!;
+    public GameObject PrivacyPolicyButton = null!;
+    public string PolicyText = BuiltInText;
+    public Text mText = null!;
+    public Text Heading = null!;
+    /// <summary>Seconds the fetch may take (tests shorten it).</summary>
+    public double fetchTimeout = PrivacyNoticeFetch.TimeoutSeconds;
+
+    [ThreadStatic] private static bool _loadedThisRun;
+    private Task<PrivacyNoticeFetch.Result>? _fetch;
+
+    /// <summary>True from the start of a run until the first dialog loads its text; the run on this thread owns it.</summary>
+    public static bool firstRunOnly
+    {
+        get => !_loadedThisRun;
+        set => _loadedThisRun = !value;
+    }
+
+    /// <summary>True while the notice is being fetched.</summary>
+    public bool IsFetching => _fetch != null;
+
+    protected override void Awake()
+    {
+        Heading.Content = "Consent Required!";
+        appPackage = AdSettings.ApplicationId;
+        var answer = getConsentValue();
+        if (firstRunOnly || answer == 1)
+        {
+            firstRunOnly = false;
+            if (PrivacyNoticeFetch.CanAnswer(privacyTextLink)) getTextFromWeb();
+            else ShowTextAndButtons();
+        }
+        if (answer == 2)
+        {
+            GameObject.SetActive(false);
+            InitEveryThingAfterConsent(2);
+        }
+    }
+
+    /// <summary>Hands a finished fetch back to the frame loop.</summary>
+    public void Update()
+    {
+        if (_fetch is not { IsCompleted: true } done) return;
+        _fetch = null;
+        var result = done.Result;
+        if (result.Ok) PolicyText = result.Text!;
+        else Game.Log.Message("There was a problem fetching the privacy notice (" + result.Failure + "); the built-in text is shown");
+        ShowTextAndButtons();
+    }
+
+    /// <summary>Starts fetching the notice; the buttons appear when it ends, whatever its outcome.</summary>
+    public void getTextFromWeb() => _fetch = PrivacyNoticeFetch.Start(privacyTextLink, fetchTimeout);
+
+    public void ConsentAccepted() => Answer(2, "Consent Accepted.");
+
+    public void ConsentDeclined() => Answer(1, "Consent Declined.");
+
+    /// <summary>Opens the privacy-policy page.</summary>
+    public void PrivacyPolicy() => SafeUrlOpener.Open(Game, privacyLink);
+
+    /// <summary>The stored answer: 0 not answered, 1 declined, 2 accepted.</summary>
+    public int getConsentValue()
+    {
+        var value = Game.Prefs.GetInt(PrefKeys.ConsentValue, 0);
+        AdsUtility.log("Consent Value is " + value);
+        return value;
+    }
+
+    /// <summary>Reports the answer (and whether the player is old enough for it to count) to the ad layer's log.</summary>
+    public void InitEveryThingAfterConsent(int value)
+    {
+        AdsUtility.log("InitEveryThingAfterConsent");
+        var age = Game.Prefs.GetInt(PrefKeys.UserAge, 0);
+        if (value == 2 && age >= 14) AdsUtility.log("Status is True");
+        if (value == 1 && age <= 13) AdsUtility.log("Status is False");
+        AdsUtility.log("Init with Value: " + value);
+    }
+
+    protected override void OnDestroy() => _fetch = null;
+
+    private void Answer(int value, string line)
+    {
+        Game.Prefs.SetInt(PrefKeys.ConsentValue, value);
+        AdsUtility.log("Consent Set to Status.");
+        GameObject.SetActive(false);
+        InitEveryThingAfterConsent(value);
+        AdsUtility.log(line);
+    }
+
+    private void ShowTextAndButtons()
+    {
+        mText.Content = TextWrap.Lines(PolicyText, LineLength, MaxLines);
+        AcceptButton.SetActive(true);
+        DeclineButton.SetActive(true);
+        PrivacyPolicyButton.SetActive(true);
+    }
+}
