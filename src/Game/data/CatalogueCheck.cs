@@ -8,20 +8,47 @@ public static class CatalogueCheck
     private const string OrdersList = "Orders List";
     private const string OrderArray = "Order Array";
 
-    /// <summary>Problems of the fast-food catalogue text, empty when it is sound.</summary>
-    public static IReadOnlyList<string> CheckFastFood(string resourceName, string json)
+    /// <summary>
+    /// Problems of the fast-food catalogue text, empty when it is sound. <paramref name="stages"/> are the kitchen's stages
+    /// as things are bought (the shipped unlock list when null): every order range must fit the catalogue, and every entry
+    /// a stage may draw must use only what the kitchen has at that stage.
+    /// </summary>
+    public static IReadOnlyList<string> CheckFastFood(string resourceName, string json, IReadOnlyList<UnlockTable.OrderStage>? stages = null)
     {
+        stages ??= UnlockTable.OrderStages;
         var problems = new CatalogueProblems(resourceName);
         if (!TryReadOrders(json, problems, out var orders))
             return problems.List;
         if (orders.Count < 3)
             problems.File($"\"{OrdersList}\" has {orders.Count} entries (at least 3: the first customer of the game orders entry 2)");
+        int widest = stages.Count == 0 ? 0 : stages.Max(st => st.OrderRange);
+        if (orders.Count >= 3 && orders.Count < widest)
+            problems.File($"\"{OrdersList}\" has {orders.Count} entries, fewer than the widest order range {widest} of the kitchen unlocks");
         for (int i = 0; i < orders.Count; i++)
         {
-            if (TryReadEntry(orders[i], i, problems, out var items))
-                FastFoodItemCheck.CheckItems(items, i, problems);
+            if (!TryReadEntry(orders[i], i, problems, out var items))
+                continue;
+            FastFoodItemCheck.CheckItems(items, i, problems);
+            CheckStages(items, i, stages, problems);
         }
         return problems.List;
+    }
+
+    // The first stage that may draw entry i and lacks one of its items is reported: a customer would order what the
+    // kitchen cannot make yet.
+    private static void CheckStages(JsonItem items, int i, IReadOnlyList<UnlockTable.OrderStage> stages, CatalogueProblems problems)
+    {
+        for (int s = 0; s < stages.Count; s++)
+        {
+            if (i >= stages[s].OrderRange) continue;
+            foreach (string name in FastFoodItemCheck.NamesUsed(items))
+            {
+                // unknown names are reported by the item check already
+                if (stages[s].Items.Contains(name) || !ItemNames.All.Contains(name)) continue;
+                problems.Entry(i, $"uses \"{name}\", which the kitchen does not have yet at order range {stages[s].OrderRange}");
+                return;
+            }
+        }
     }
 
     /// <summary>Problems of the steak-house catalogue text, empty when it is sound.</summary>

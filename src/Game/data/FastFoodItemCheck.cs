@@ -27,6 +27,23 @@ internal static class FastFoodItemCheck
         }
     }
 
+    /// <summary>The item names an entry's items use (layers, fries and drinks), skipping members that are not strings.</summary>
+    public static IEnumerable<string> NamesUsed(JsonItem items)
+    {
+        for (int j = 0; j < items.Count; j++)
+        {
+            var item = items[j];
+            if (item.Kind != JsonKind.Object || item.Count == 0) continue;
+            if (item.TryGet("Image name", out var image) && image.Kind == JsonKind.String)
+            {
+                yield return image.AsString();
+                continue;
+            }
+            for (int k = 1; k < item.Count; k++)
+                if (item[k].Kind == JsonKind.String) yield return item[k].AsString();
+        }
+    }
+
     // Returns the index of the item's type in Types, or -1 when it has none we know.
     private static int CheckItem(JsonItem item, int i, int j, CatalogueProblems problems)
     {

@@ -9,6 +9,9 @@ public class CatalogueCheckTests
     private const string Fries = """{"Type": "fries", "Image name": "Fries"}""";
     private const string Cola = """{"Type": "coldDrink", "Image name": "Cola"}""";
 
+    // A kitchen with everything from the start and a range of 3, so these cases test one entry at a time.
+    private static readonly UnlockTable.OrderStage[] AnyStage = { new(3, ItemNames.All) };
+
     private static string Entry(string items, string timer = "60", string reward = "10") =>
         $$"""{"Timer": {{timer}}, "Reward": {{reward}}, "Order Array": [{{items}}]}""";
 
@@ -59,7 +62,7 @@ public class CatalogueCheckTests
     [Theory]
     [MemberData(nameof(BrokenFastFood))]
     public void BrokenFastFoodEntriesAreNamed(string json, string[] expected) =>
-        Assert.Equal(expected, CatalogueCheck.CheckFastFood("AllDataFF", json));
+        Assert.Equal(expected, CatalogueCheck.CheckFastFood("AllDataFF", json, AnyStage));
 
     [Fact]
     public void EveryBrokenEntryIsReportedNotJustTheFirst()
@@ -71,14 +74,14 @@ public class CatalogueCheckTests
             "AllDataFF: entry 0: \"Timer\" is -1 (the patience must be above 0)",
             "AllDataFF: entry 2: \"Order Array\" has 2 \"fries\" items (at most one of each type)",
             "AllDataFF: entry 3: \"Order Array\" is empty",
-        }, CatalogueCheck.CheckFastFood("AllDataFF", json));
+        }, CatalogueCheck.CheckFastFood("AllDataFF", json, AnyStage));
     }
 
     [Fact]
     public void AFullOrderOfEveryTypePasses()
     {
         string full = Entry($$"""{"Type": "burger", "0": "Burger Bun", "1": "Patty", "2": "Lettuce", "3": "Tomato", "4": "Onion", "5": "B-U"}, {"Type": "hotDog", "0": "Hot Dog Bun", "1": "Sausage", "2": "Ketchup", "3": "B-F"}, {{Fries}}, {"Type": "coldDrink", "Image name": "Lemonade"}""", reward: "-5");
-        Assert.Empty(CatalogueCheck.CheckFastFood("AllDataFF", FastFood(full)));
+        Assert.Empty(CatalogueCheck.CheckFastFood("AllDataFF", FastFood(full), AnyStage));
     }
 
     private static string Steak(string entry) =>

@@ -99,7 +99,7 @@ public class ShippedCataloguesTests
               {"Timer": 50, "Reward": 10, "Order Array": [{"Type": "coldDrink", "Image name": "Cola"}]}
             ]}
             """;
-        Assert.Empty(CatalogueCheck.CheckFastFood("Sample", json));
+        Assert.Empty(CatalogueCheck.CheckFastFood("Sample", json, new[] { new UnlockTable.OrderStage(3, ItemNames.All) }));
 
         var burger = JsonTree.Parse(json).Root["Orders List"][0]["Order Array"][0];
         Assert.Equal(5, burger.Count);
