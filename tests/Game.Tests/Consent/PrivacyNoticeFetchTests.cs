@@ -1,0 +1,82 @@
+using System.Net;
+
+namespace GrillRush.Game.Tests.Consent;
+
+/// <summary>The notice fetch against a server on 127.0.0.1: what it takes and what it refuses.</summary>
+public sealed class PrivacyNoticeFetchTests
+{
+
+    private static PrivacyNoticeFetch.Result FetchFrom(Func<HttpListenerResponse, CancellationToken, Task> handler, double timeout = 5)
+    {
+        using var server = new LoopbackServer(handler);
+        var task = PrivacyNoticeFetch.Start(server.Address, timeout);
+        Assert.True(task.Wait(TimeSpan.FromSeconds(15)), "the fetch did not end");
+        return task.Result;
+    }
+
+    [Fact]
+    public void A_plain_text_notice_is_taken()
+    {
+        var result = FetchFrom(LoopbackServer.Answer("text/plain; charset=utf-8", "  We count finished levels. Nothing else.\n"));
+        Assert.True(result.Ok);
+        Assert.Equal("We count finished levels. Nothing else.", result.Text);
+    }
+
+    public static TheoryData<string, string, string> Refused => new()
+    {
+        { "text/html", "We count finished levels.", "not plain text" },
+        { "text/plain", "<html><head></head><body>Notice</body></html>", "looks like a web page" },
+        { "text/plain", "<div>Notice</div>", "looks like a web page" },
+        { "text/plain", new string('a', PrivacyNoticeFetch.MaxBytes + 1), "longer than 65536 bytes" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void Pages_and_oversized_bodies_are_refused(string contentType, string body, string reason)
+    {
+        var result = FetchFrom(LoopbackServer.Answer(contentType, body));
+        Assert.False(result.Ok);
+        Assert.Equal(reason, result.Failure);
+    }
+
+    [Fact]
+    public void A_body_that_runs_past_the_cap_without_announcing_its_length_is_refused()
+    {
+        var result = FetchFrom(async (r, ct) =>
+        {
+            r.ContentType = "text/plain";
+            r.SendChunked = true;
+            var chunk = new byte[16 * 1024];
+            Array.Fill(chunk, (byte)'a');
+            for (var i = 0; i < 6; i++) await r.OutputStream.WriteAsync(chunk, ct);
+        });
+        Assert.Equal("longer than 65536 bytes", result.Failure);
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_in_time_counts_as_failed()
+    {
+        var result = FetchFrom(async (r, ct) => await Task.Delay(TimeSpan.FromSeconds(10), ct), timeout: 0.5);
+        Assert.False(result.Ok);
+        Assert.Equal("no answer within 0.5 s", result.Failure);
+    }
+
+    [Fact]
+    public void A_refused_connection_fails_and_other_schemes_are_never_fetched()
+    {
+        var task = PrivacyNoticeFetch.Start(LoopbackServer.RefusingAddress());
+        Assert.True(task.Wait(TimeSpan.FromSeconds(15)));
+        Assert.False(task.Result.Ok);
+
+        var file = PrivacyNoticeFetch.Start("file:///etc/hostname").Result;
+        Assert.Equal("not an http or https address", file.Failure);
+    }
+
+    [Theory]
+    [InlineData("https://grillrush.example/privacy.txt", false)]
+    [InlineData("http://127.0.0.1:8080/notice.txt", true)]
+    [InlineData("ftp://127.0.0.1/notice.txt", false)]
+    [InlineData("", false)]
+    public void Only_http_addresses_that_can_answer_are_fetched_at_all(string address, bool fetched) =>
+        Assert.Equal(fetched, PrivacyNoticeFetch.CanAnswer(address));
+}
