@@ -1,0 +1,65 @@
+using GrillRush.Engine;
+using GrillRush.Game;
+
+namespace GrillRush.LevelBot;
+
+/// <summary>
+/// The fast-food counter: a level is reached the way a player reaches it (zone, level button, the curtain, the target
+/// screen's play button) in a fresh game with that level's saved state, then played until its result dialog shows.
+/// </summary>
+internal sealed class FastFoodKitchen : IKitchen
+{
+    private const double CurtainSeconds = LevelFF.CurtainSeconds + 0.5;
+
+    // Seconds past the level's clock a level may take: the end delay and dialog, and a minute bought in the level.
+    private const int SpareSeconds = 90;
+
+    public string Key => "fastfood";
+    public string Title => "Fast food";
+    public int LevelCount => LevelTable.Count;
+    public IReadOnlyList<int> ZoneStarts { get; } = new[] { 16, 31 };
+
+    public LevelRow Row(int level)
+    {
+        var info = LevelTable.Info(level - 1);
+        return new LevelRow(level, MapScreen.ZoneOf(level - 1), info[0], info[1], info[2]);
+    }
+
+    public PlayResult Play(int level, int seed, Profile profile, TextWriter? trace = null)
+    {
+        var row = Row(level);
+        var game = GrillRushSetup.CreateGame(new GameOptions
+        {
+            Seed = seed,
+            Prefs = FastFoodStaging.For(level - 1),
+            Log = new Log(new QuietLog()),
+        });
+        var driver = new GameDriver(game);
+        driver.LoadScene(SceneIndex.Game);
+        driver.Step();
+        OpenLevel(driver, level, row.Zone);
+        driver.Tap("Target Play");
+        var player = new FastFoodPlayer(driver, profile) { Trace = trace };
+        var start = game.Time.FrameCount;
+        var startBalance = FastFoodScreen.NumberOn(driver.Find("Coins/Bar/Balance"));
+        var end = player.Play(GameDriver.FramesFor(row.Minutes * 60 + SpareSeconds));
+        var seconds = (game.Time.FrameCount - start) * GameTime.StepSeconds;
+        var trouble = end.Ended ? null : $"no result after {seconds:F0} s of play";
+        return new PlayResult(Key, profile.Key, level, seed, end.Complete, end.Stars, end.ClockSeconds, end.Balance - startBalance,
+            end.Served, row.Customers, player.Actions, seconds, trouble);
+    }
+
+    // The map opens on the plain world; the zone's panel holds the level's button.
+    private static void OpenLevel(GameDriver driver, int level, int zone)
+    {
+        var button = "Level " + level;
+        if (driver.TryFind(button) == null)
+        {
+            for (var z = 1; z <= 3; z++)
+                if (driver.TryFind($"Zone Panel {z}/Close") != null) driver.Tap($"Zone Panel {z}/Close");
+            driver.Tap("Zone " + (zone + 1));
+        }
+        driver.Tap(button);
+        driver.Wait(CurtainSeconds);
+    }
+}

@@ -1,0 +1,184 @@
+using System.Numerics;
+using GrillRush.Engine;
+using static GrillRush.LevelBot.FastFoodScreen;
+
+namespace GrillRush.LevelBot;
+
+/// <summary>A customer at the counter as its bubble shows it: what is still wanted and how much patience the bar has left.</summary>
+internal sealed class CustomerSight
+{
+    public int Slot;
+    public bool Present;
+    public float Patience;
+    public readonly List<string> Burger = new(6);
+    public readonly List<string> HotDog = new(4);
+    public bool Fries;
+    public string? Drink;
+    public bool Cake;
+
+    public bool WantsBurger => Burger.Count > 0;
+    public bool WantsHotDog => HotDog.Count > 0;
+    public bool WantsAnything => WantsBurger || WantsHotDog || Fries || Drink != null || Cake;
+}
+
+internal enum MeatState { None, Cooking, Cooked, Burnt }
+
+/// <summary>A burner: locked, empty, or holding meat that cooks, waits cooked or has burnt (told by its picture).</summary>
+internal sealed class BurnerSight
+{
+    public int Index;
+    public bool Open;
+    public bool Patty;
+    public MeatState Meat;
+}
+
+/// <summary>A plate place and the plate on it, with the layers the plate shows.</summary>
+internal sealed class PlateSight
+{
+    public int Index;
+    public bool Open;
+    public bool Burger;
+    public GameObject? Plate;
+    public bool Bun;
+    public bool Meat;
+    public readonly List<string> Layers = new(6);
+
+    public bool HasPlate => Plate != null;
+}
+
+/// <summary>
+/// One look at the kitchen: customers, burners, plates, fries, glasses, the clock and the counters, read from what the screen
+/// draws (active objects, pictures, fill bars, labels) and from nothing else.
+/// </summary>
+internal sealed class FastFoodSight
+{
+    private static readonly string[] BurgerItems = { "Burger Bun", "B-U", "Patty", "Lettuce", "Tomato", "Onion" };
+    private static readonly string[] HotDogItems = { "Hot Dog Bun", "B-F", "Sausage", "Ketchup" };
+
+    private readonly FastFoodScreen _s;
+    
+    public FastFoodSight(FastFoodScreen screen)
+    {
+        _s = screen;
+        for (var i = 0; i < Slots; i++) Customers[i] = new CustomerSight { Slot = i };
+        for (var i = 0; i < Burners; i++) BurnersSeen[i] = new BurnerSight { Index = i, Patty = IsPattyBurner(i) };
+        for (var i = 0; i < Places; i++) PlatesSeen[i] = new PlateSight { Index = i, Burger = IsBurgerPlace(i) };
+    }
+
+    public readonly CustomerSight[] Customers = new CustomerSight[Slots];
+    public readonly BurnerSight[] BurnersSeen = new BurnerSight[Burners];
+    public readonly PlateSight[] PlatesSeen = new PlateSight[Places];
+    public readonly bool[] FriesReady = new bool[FriesSlots];
+    public readonly bool[] GlassOpen = new bool[Glasses];
+    public readonly bool[] GlassFull = new bool[Glasses];
+    public readonly string?[] GlassDrink = new string?[Glasses];
+    public bool Frying;
+    public int ClockSeconds;
+    public int Balance;
+    public int Served;
+    public int Total;
+    public int Stars;
+    public bool TimeIncreaseOffered;
+    public bool Complete;
+    public bool Failed;
+
+    public bool Ended => Complete || Failed;
+    public int FriesCount => FriesReady.Count(r => r);
+
+    public void Look()
+    {
+        for (var i = 0; i < Slots; i++) LookAtCustomer(Customers[i], _s.Orders[i]);
+        for (var i = 0; i < Burners; i++) LookAtBurner(BurnersSeen[i], _s.Grills[i]);
+        for (var i = 0; i < Places; i++) LookAtPlate(PlatesSeen[i], _s.PlatePlaces[i]);
+        for (var i = 0; i < FriesSlots; i++) FriesReady[i] = Shows(_s.FriesPortions[i]);
+        for (var i = 0; i < Glasses; i++)
+        {
+            GlassOpen[i] = !Shows(_s.GlassStations[i].Find("Lock"));
+            var level = _s.DispenserLevels[i].GetComponent<Image>();
+            GlassDrink[i] = DrinkOfGlass[i];
+            GlassFull[i] = GlassOpen[i] && level != null && level.FillAmount >= 0.999f && !Shows(_s.DispenserStreams[i]);
+        }
+        Frying = _s.Fryer.Find("Frying Look")?.GetComponent<Image>()?.Enabled == true;
+        ClockSeconds = NumberOn(_s.Minutes) * 60 + NumberOn(_s.Seconds);
+        Balance = NumberOn(_s.Balance);
+        Served = NumberOn(_s.Served);
+        Total = NumberOn(_s.Total);
+        Stars = _s.Stars.Count(st => SpriteOf(st) is { } name && name != "star-empty");
+        TimeIncreaseOffered = Shows(_s.TimeIncrease) && _s.TimeIncrease.GetComponent<Button>()?.Interactable != false;
+        Complete = Shows(_s.LevelComplete);
+        Failed = Shows(_s.LevelFail);
+    }
+
+    private static void LookAtCustomer(CustomerSight c, GameObject slot)
+    {
+        c.Burger.Clear();
+        c.HotDog.Clear();
+        c.Fries = false;
+        c.Drink = null;
+        c.Cake = false;
+        var bubble = slot.Find("Bubble");
+        c.Present = Shows(slot) && Shows(bubble);
+        if (!c.Present) return;
+        c.Patience = bubble!.Find("Patience/Fill")?.GetComponent<Image>()?.FillAmount ?? 1f;
+        c.Cake = Shows(bubble.Find("Cake"));
+        Pictures(slot.Find("Burger"), c.Burger);
+        Pictures(slot.Find("Hot Dog"), c.HotDog);
+        c.Fries = Shows(slot.Find("Fries"));
+        var drink = slot.Find("Drink");
+        if (Shows(drink)) c.Drink = SpriteOf(drink!.Find("Picture"));
+        c.Present = c.WantsAnything;
+    }
+
+    private static void Pictures(GameObject? part, List<string> into)
+    {
+        if (!Shows(part)) return;
+        foreach (var layer in part!.Children)
+            if (Shows(layer) && SpriteOf(layer) is { } name) into.Add(name);
+    }
+
+    private void LookAtBurner(BurnerSight b, GameObject burner)
+    {
+        b.Open = Shows(burner) && !Shows(burner.Find("Lock Cover"));
+        b.Meat = MeatState.None;
+        if (!b.Open || !Shows(burner.Find("Heat"))) return;
+        b.Meat = MeatState.Cooking;
+        // cooked meat is lifted into the drag layer where it lies, on top of its burner
+        var at = burner.Transform.WorldCenter;
+        foreach (var item in _s.DragLayer.Children)
+        {
+            if (!Shows(item) || Vector2.Distance(item.Transform.WorldCenter, at) > 30f) continue;
+            var sprite = SpriteOf(item) ?? "";
+            if (sprite.EndsWith("Burnt", StringComparison.Ordinal)) b.Meat = MeatState.Burnt;
+            else if (sprite.EndsWith("Cooked", StringComparison.Ordinal)) b.Meat = MeatState.Cooked;
+        }
+    }
+
+    private void LookAtPlate(PlateSight p, GameObject place)
+    {
+        p.Open = !Shows(place.Find("Lock Cover"));
+        p.Plate = null;
+        p.Bun = false;
+        p.Meat = false;
+        p.Layers.Clear();
+        if (!p.Open) return;
+        // a bare plate sits on its place; once it has a bun it waits in the plates layer, named after its place
+        p.Plate = Child(_s.Plates, place.Name) ?? Child(place, place.Name);
+        if (p.Plate == null) return;
+        var known = p.Burger ? BurgerItems : HotDogItems;
+        foreach (var layer in p.Plate.Children)
+        {
+            if (!Shows(layer)) continue;
+            var name = Array.Find(known, k => layer.Name.StartsWith(k, StringComparison.Ordinal));
+            if (name != null && !p.Layers.Contains(name)) p.Layers.Add(name);
+        }
+        p.Bun = p.Layers.Contains(p.Burger ? "Burger Bun" : "Hot Dog Bun");
+        p.Meat = p.Layers.Contains(p.Burger ? "Patty" : "Sausage");
+    }
+
+    private static GameObject? Child(GameObject parent, string name)
+    {
+        foreach (var c in parent.Children)
+            if (c.Name == name && Shows(c)) return c;
+        return null;
+    }
+}

@@ -1,0 +1,33 @@
+using GrillRush.Engine;
+using GrillRush.Game;
+
+namespace GrillRush.LevelBot;
+
+/// <summary>
+/// The saved state a player has when it reaches a fast-food level, written before the game starts: the levels reached, the
+/// first-time help seen, and the kitchen as bought by then. Level 1 is a fresh install with its tutorial.
+/// </summary>
+internal static class FastFoodStaging
+{
+    /// <summary>First-time flags a player has set by the end of level 1.</summary>
+    private static readonly string[] HelpSeen =
+    {
+        Constants.tappedOnPlate, Constants.tappedOnBurger, Constants.tappedOnPatty, Constants.tappedOnSausage,
+        Constants.tappedOnFryer, Constants.pattyCookedDropOnPlate, Constants.DragFriesOnOrder, Constants.dragAndDropPlateOnOrder,
+        PrefKeys.TComplete,
+    };
+
+    public static Prefs For(int levelIndex)
+    {
+        var prefs = new Prefs();
+        // the bot plays the kitchen, not the simulated ads
+        prefs.SetInt(AdSettings.OverlayOffKey, 1);
+        prefs.SetInt(Constants.currentLevelFF, levelIndex);
+        if (levelIndex == 0) return prefs;
+        prefs.SetInt(PrefKeys.isItStartOfGame, 1);
+        prefs.SetInt(Constants.totalCoinsFF, 0);
+        foreach (var key in HelpSeen) prefs.SetInt(key, 1);
+        prefs.SetInt(PrefKeys.SP, 2);
+        return prefs;
+    }
+}

@@ -1,0 +1,38 @@
+namespace GrillRush.LevelBot;
+
+/// <summary>A level's numbers as its button hands them over: customers, whole minutes, and the earning (or order range) it asks.</summary>
+internal sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int MinimumEarning);
+
+/// <summary>A kitchen the bot can play: its level list, its zones and one level played from a fresh scene.</summary>
+internal interface IKitchen
+{
+    /// <summary>Name on the command line and in the tables.</summary>
+    string Key { get; }
+
+    string Title { get; }
+
+    int LevelCount { get; }
+
+    /// <summary>First level (1-based) of each zone after the first; levels of one zone are compared with each other.</summary>
+    IReadOnlyList<int> ZoneStarts { get; }
+
+    LevelRow Row(int level);
+
+    /// <summary>Plays level (1-based) under a seed with a profile, from a fresh game set up as a player would have it by then.</summary>
+    PlayResult Play(int level, int seed, Profile profile, TextWriter? trace = null);
+}
+
+/// <summary>The kitchens of the game, by command-line name.</summary>
+internal static class Kitchens
+{
+    public static readonly IKitchen FastFood = new FastFoodKitchen();
+
+    /// <summary>The steak house joins here once its kitchen exists in the game.</summary>
+    public static IKitchen? ByKey(string key) => key switch
+    {
+        "fastfood" => FastFood,
+        _ => null,
+    };
+
+    public static readonly IReadOnlyList<string> Known = new[] { "fastfood", "steakhouse" };
+}

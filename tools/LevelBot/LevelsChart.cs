@@ -1,0 +1,55 @@
+using ScottPlot;
+
+namespace GrillRush.LevelBot;
+
+/// <summary>
+/// The difficulty curve as a picture: per level, each profile's win rate (left axis) and median stars (right axis), with
+/// the zone borders marked.
+/// </summary>
+internal static class LevelsChart
+{
+    private static readonly Color[] ProfileColours = { Colors.RoyalBlue, Colors.DarkOrange, Colors.SeaGreen };
+
+    public static void Save(string path, IKitchen kitchen, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results)
+    {
+        var stats = LevelStats.Of(results.Where(r => r.Kitchen == kitchen.Key));
+        var plot = new Plot();
+        plot.Title($"{kitchen.Title}: win rate and median stars per level");
+        plot.XLabel("level");
+        plot.YLabel("win rate (%)");
+        plot.Axes.Right.Label.Text = "median stars";
+        for (var i = 0; i < profiles.Count; i++)
+        {
+            var mine = stats.Values.Where(s => s.Profile == profiles[i].Key).OrderBy(s => s.Level).ToList();
+            if (mine.Count == 0) continue;
+            var xs = mine.Select(s => (double)s.Level).ToArray();
+            var colour = ProfileColours[i % ProfileColours.Length];
+            var win = plot.Add.Scatter(xs, mine.Select(s => s.WinRate * 100).ToArray());
+            win.LegendText = profiles[i].Title + ": win rate";
+            win.Color = colour;
+            win.LineWidth = 2;
+            win.MarkerSize = 6;
+            var stars = plot.Add.Scatter(xs, mine.Select(s => s.MedianStars).ToArray());
+            stars.LegendText = profiles[i].Title + ": median stars";
+            stars.Color = colour.WithAlpha(0.7);
+            stars.LinePattern = LinePattern.Dashed;
+            stars.MarkerShape = MarkerShape.OpenCircle;
+            stars.MarkerSize = 5;
+            stars.Axes.YAxis = plot.Axes.Right;
+        }
+        foreach (var start in kitchen.ZoneStarts)
+        {
+            var border = plot.Add.VerticalLine(start - 0.5);
+            border.Color = Colors.Gray;
+            border.LinePattern = LinePattern.Dotted;
+            border.Text = "zone " + (kitchen.ZoneStarts.ToList().IndexOf(start) + 2);
+            border.LabelOppositeAxis = true;
+        }
+        plot.Axes.SetLimitsX(0.5, kitchen.LevelCount + 0.5);
+        plot.Axes.SetLimitsY(-5, 105);
+        plot.Axes.SetLimitsY(-0.15, 3.15, plot.Axes.Right);
+        plot.Legend.Alignment = Alignment.LowerLeft;
+        plot.ShowLegend();
+        plot.SavePng(path, 1400, 650);
+    }
+}
