@@ -24,6 +24,7 @@ const groups = [
   require('./stations').stations,
   require('./ui').ui,
   require('./screens').screens,
+  require('./ux').ux,
 ];
 
 const sprites = groups.flatMap(g => g());

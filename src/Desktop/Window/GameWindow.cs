@@ -55,8 +55,16 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Left button is down.</summary>
     public static bool MouseDown => IsMouseButtonDown(MouseButton.Left);
 
-    /// <summary>Escape is down (the device back key).</summary>
-    public static bool BackDown => IsKeyDown(KeyboardKey.Escape);
+    /// <summary>Escape is down (the device back key); a press and release between two frames counts for one frame.</summary>
+    public static bool BackDown => KeyDown(KeyboardKey.Escape);
+
+    /// <summary>Space or P is down (the pause key).</summary>
+    public static bool PauseDown => KeyDown(KeyboardKey.Space) || KeyDown(KeyboardKey.P);
+
+    /// <summary>The right mouse button is down (calls off a drag).</summary>
+    public static bool SecondaryDown => IsMouseButtonDown(MouseButton.Right) || IsMouseButtonPressed(MouseButton.Right);
+
+    private static bool KeyDown(KeyboardKey key) => IsKeyDown(key) || IsKeyPressed(key);
 
     /// <summary>Shows the canvas scaled to fit with black bars, and polls window events.</summary>
     public void Present(CanvasRenderer renderer)

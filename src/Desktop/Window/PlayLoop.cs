@@ -1,8 +1,8 @@
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// Windowed play: real frame time is turned into fixed 1/60 s game steps, the mouse acts as the finger and Escape as the
-/// back key, and the canvas is drawn once per frame.
+/// Windowed play: real frame time is turned into fixed 1/60 s game steps, the mouse acts as the finger, Escape as the back
+/// key, Space and P as the pause key and the right button calls off a drag; the canvas is drawn once per frame.
 /// </summary>
 internal static class PlayLoop
 {
@@ -18,10 +18,14 @@ internal static class PlayLoop
             var mouse = window.MouseOnCanvas();
             pointer.BeginFrame(GameWindow.MousePressed, GameWindow.MouseDown);
             var back = GameWindow.BackDown;
+            var pause = GameWindow.PauseDown;
+            var secondary = GameWindow.SecondaryDown;
             for (var i = 0; i < steps && !game.QuitRequested; i++)
             {
                 game.Input.SetPointer(mouse, pointer.NextStep());
                 game.Input.SetBackKey(back);
+                game.Input.SetPauseKey(pause);
+                game.Input.SetSecondaryButton(secondary);
                 game.Step();
             }
             renderer.Render(game);

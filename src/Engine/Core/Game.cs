@@ -18,6 +18,7 @@ public sealed class Game
         Resources = new ResourceStore(Log);
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
+        Keys = new KeyDispatcher(this);
         PersistentScene = new Scene(this, "Persistent", -1);
         var overlay = PersistentScene.Create("Overlay Camera");
         overlay.Layer = Layers.UI;
@@ -29,11 +30,14 @@ public sealed class Game
     /// <summary>Clock and time scale.</summary>
     public GameTime Time { get; } = new();
 
-    /// <summary>Pointer and back key.</summary>
+    /// <summary>Pointer and keys.</summary>
     public Input Input { get; } = new();
 
     /// <summary>Pointer event delivery.</summary>
     public PointerDispatcher Pointer { get; }
+
+    /// <summary>Back and pause key delivery to the screen on top.</summary>
+    public KeyDispatcher Keys { get; }
 
     /// <summary>Preference store.</summary>
     public Prefs Prefs { get; }
@@ -74,6 +78,7 @@ public sealed class Game
         PersistentScene.BeginFrame();
         active?.BeginFrame();
         Pointer.Dispatch(Input);
+        Keys.Dispatch(Input);
         PersistentScene.UpdateComponents();
         active?.UpdateComponents();
         PersistentScene.TickRoutinesAndSystems();

@@ -3,13 +3,14 @@ using System.Numerics;
 namespace GrillRush.Engine;
 
 /// <summary>
-/// Pointer and back-key state for the frame. The backend (or the test driver) sets the raw state before each step; the
-/// loop turns it into pressed/released edges.
+/// Pointer and key state for the frame. The backend (or the test driver) sets the raw state before each step; the loop turns
+/// it into pressed/released edges. Besides the pointer (the finger) there are the device back key (Escape on the desktop),
+/// the pause key (Space or P) and the secondary button (the right mouse button), which cancels a drag.
 /// </summary>
 public sealed class Input
 {
     private Vector2 _rawPosition;
-    private bool _rawDown, _rawBack;
+    private bool _rawDown, _rawBack, _rawPause, _rawSecondary;
 
     /// <summary>Pointer position on the canvas (pixels, y down).</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -32,6 +33,18 @@ public sealed class Input
     /// <summary>True on the frame the back key went down.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>True while the pause key (Space or P on the desktop) is held.</summary>
+    public bool PauseHeld { get; private set; }
+
+    /// <summary>True on the frame the pause key went down.</summary>
+    public bool PausePressed { get; private set; }
+
+    /// <summary>True while the secondary button (right mouse button) is held.</summary>
+    public bool SecondaryHeld { get; private set; }
+
+    /// <summary>True on the frame the secondary button went down.</summary>
+    public bool SecondaryPressed { get; private set; }
+
     /// <summary>Sets the raw pointer state for the next step.</summary>
     public void SetPointer(Vector2 canvasPosition, bool down)
     {
@@ -42,6 +55,12 @@ public sealed class Input
     /// <summary>Sets the raw back-key state for the next step.</summary>
     public void SetBackKey(bool down) => _rawBack = down;
 
+    /// <summary>Sets the raw pause-key state for the next step.</summary>
+    public void SetPauseKey(bool down) => _rawPause = down;
+
+    /// <summary>Sets the raw secondary-button state for the next step.</summary>
+    public void SetSecondaryButton(bool down) => _rawSecondary = down;
+
     internal void BeginFrame()
     {
         PointerDelta = _rawPosition - PointerPosition;
@@ -51,5 +70,9 @@ public sealed class Input
         PointerHeld = _rawDown;
         BackPressed = _rawBack && !BackHeld;
         BackHeld = _rawBack;
+        PausePressed = _rawPause && !PauseHeld;
+        PauseHeld = _rawPause;
+        SecondaryPressed = _rawSecondary && !SecondaryHeld;
+        SecondaryHeld = _rawSecondary;
     }
 }

@@ -5,7 +5,9 @@ namespace GrillRush.Engine;
 /// <summary>
 /// Turns the frame's pointer state into events: press and release go to the topmost hit object's handlers (searched up the
 /// parents), a click needs press and release on the same handler without a drag, and a drag begins once the pointer moved
-/// <see cref="DragThreshold"/> pixels; drag events keep going to the object pressed.
+/// <see cref="DragThreshold"/> pixels; drag events keep going to the object pressed. The secondary button, or
+/// <see cref="CancelDrag"/>, calls a drag off: its handler hears <see cref="ICancelDragHandler.OnCancelDrag"/> instead of a
+/// drag end, and the release that follows ends nothing.
 /// </summary>
 public sealed class PointerDispatcher
 {
@@ -22,11 +24,30 @@ public sealed class PointerDispatcher
     /// <summary>The object currently pressed (the hit object), if any.</summary>
     public GameObject? Pressed => _data.PointerPress;
 
+    /// <summary>True while a drag is under way.</summary>
+    public bool IsDragging => _dragging;
+
+    /// <summary>
+    /// Calls off the drag under way, if its handler can be told (<see cref="ICancelDragHandler"/>); true when one was called
+    /// off. A drag whose handler cannot be told goes on.
+    /// </summary>
+    public bool CancelDrag()
+    {
+        if (!_dragging || !_dragHandler.Alive() || Handlers<ICancelDragHandler>.Find(_dragHandler!) != _dragHandler) return false;
+        var handler = _dragHandler!;
+        _dragging = false;
+        _data.Dragging = false;
+        _dragHandler = _clickHandler = null; // the release ends nothing and clicks nothing
+        Handlers<ICancelDragHandler>.Send(handler, static (h, d) => h.OnCancelDrag(d), _data);
+        return true;
+    }
+
     internal void Dispatch(Input input)
     {
         _data.Position = input.PointerPosition;
         _data.Delta = input.PointerDelta;
         if (input.PointerPressed) Press();
+        if (input.SecondaryPressed) CancelDrag();
         if (input.PointerHeld && !input.PointerPressed && _data.PointerPress != null) Move(input);
         if (input.PointerReleased) Release();
     }

@@ -4,7 +4,8 @@ namespace GrillRush.Game;
 
 /// <summary>
 /// The settings panel: sound and music switches stored at once (music off mutes everything through the master volume),
-/// the about page and the maker's links. Components created later read the new settings; running ones keep theirs.
+/// the "House ads" and "Relaxed" switches, the about page and the maker's links. Components created later read the new
+/// settings; running ones keep theirs.
 /// </summary>
 public sealed class SettingsGame : Component
 {
@@ -16,6 +17,11 @@ public sealed class SettingsGame : Component
     public string buttonSound = "click";
     public AudioSource buttonSource = null!;
     public bool isSoundOn;
+    /// <summary>"House Ads Toggle" and "Relaxed Toggle".</summary>
+    public Image houseAdsSwitch = null!;
+    public Image relaxedSwitch = null!;
+    /// <summary>[0] a switch that is off, [1] one that is on.</summary>
+    public Sprite?[] switchImages = new Sprite?[2];
 
     protected override void Awake()
     {
@@ -24,7 +30,11 @@ public sealed class SettingsGame : Component
         // The switches start out showing what is stored; opening the panel later does not refresh them.
         SoundSwitch.Sprite = musicSoundImages[isSoundOn ? 0 : 1];
         MusicSwitch.Sprite = musicSoundImages[prefs.GetInt(Constants.musicSource, 1) == 1 ? 2 : 3];
+        houseAdsSwitch.Sprite = switchImages[HouseAdsOn ? 1 : 0];
+        relaxedSwitch.Sprite = switchImages[RelaxedMode.IsOn(prefs) ? 1 : 0];
     }
+
+    private bool HouseAdsOn => Game.Prefs.GetInt(AdSettings.OverlayOffKey, 1) == 0;
 
     private Image SoundSwitch => settingsDialogue.GetChild(2).GetComponent<Image>()!;
     private Image MusicSwitch => settingsDialogue.GetChild(3).GetComponent<Image>()!;
@@ -64,6 +74,24 @@ public sealed class SettingsGame : Component
             Game.Prefs.SetInt(Constants.musicSource, 1);
             MusicSwitch.Sprite = musicSoundImages[2];
         }
+    }
+
+    /// <summary>House ads on or off; stored as the overlay-off key (1 = off), so a new install shows none.</summary>
+    public void toggleHouseAds()
+    {
+        Play(buttonSound);
+        var on = !HouseAdsOn;
+        Game.Prefs.SetInt(AdSettings.OverlayOffKey, on ? 0 : 1);
+        houseAdsSwitch.Sprite = switchImages[on ? 1 : 0];
+    }
+
+    /// <summary>Relaxed mode on or off.</summary>
+    public void toggleRelaxed()
+    {
+        Play(buttonSound);
+        var on = !RelaxedMode.IsOn(Game.Prefs);
+        Game.Prefs.SetInt(RelaxedMode.Key, on ? 1 : 0);
+        relaxedSwitch.Sprite = switchImages[on ? 1 : 0];
     }
 
     public void clickOnAboutUs()

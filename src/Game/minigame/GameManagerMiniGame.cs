@@ -3,7 +3,7 @@ using GrillRush.Engine;
 namespace GrillRush.Game;
 
 /// <summary>Serves the result panels' buttons (and the back key) of the mini-game.</summary>
-public sealed class GameManagerMiniGame : Component, IUpdatable
+public sealed class GameManagerMiniGame : Component, IBackKeyHandler
 {
     /// <summary>Back to the main menu, loaded in the background.</summary>
     public void mainMenu() => Game.Scenes.LoadAsync(SceneIndex.MainMenuName);
@@ -12,8 +12,5 @@ public sealed class GameManagerMiniGame : Component, IUpdatable
     public void Restart() => Game.Scenes.LoadAsync(Scene.BuildIndex);
 
     /// <summary>The back key (Escape on the desktop) leaves for the main menu, as the panel button does.</summary>
-    public void Update()
-    {
-        if (Game.Input.BackPressed) mainMenu();
-    }
+    public void OnBackKey() => mainMenu();
 }

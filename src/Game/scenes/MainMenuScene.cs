@@ -30,7 +30,8 @@ public static class MainMenuScene
         SceneKit.Button(s, canvas, "Mini Game Button", "button-orange", -290, -110, "Mini-game", mm.OpenMinigame, 250, 80, 32);
         var store = SceneKit.Button(s, canvas, "Store Button", "button-blue", 0, -110, "Store", mm.OnStoreButtonClicked, 250, 80, 34);
         store.AddListener(mm.clickOnStoreButton);
-        SceneKit.Button(s, canvas, "Quit Button", "button-red", 290, -110, "Quit", mm.OnQuitButtonClicked, 250, 80, 34);
+        var quit = SceneKit.Button(s, canvas, "Quit Button", "button-red", 290, -110, "Quit", mm.OnQuitButtonClicked, 250, 80, 34);
+        BackKeyAction.Press(canvas, quit); // under every pop-up: Escape on the menu itself asks whether to quit
 
         var links = s.Create("Links", canvas);
         MenuKit.IconButton(s, links, "How To Play", "info", -240, -262, 76, mm.clickOnHowToPlay, "How to play");

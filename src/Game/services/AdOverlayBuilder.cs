@@ -45,6 +45,7 @@ public static class AdOverlayBuilder
         var close = SceneKit.Button(s, card, "Close Ad", "button-round-red", CardWidth / 2 - 26, CardHeight / 2 - 26, "×", overlay.Close,
             64, 64, 44);
         close.GameObject.Find("Label")!.Transform.LocalPosition = new System.Numerics.Vector2(0, 2);
+        BackKeyAction.Press(root, close); // Escape closes any ad, over whatever screen is under it
         root.SetActive(false);
         return overlay;
     }

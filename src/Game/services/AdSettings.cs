@@ -46,8 +46,8 @@ public static class AdSettings
     public const string DeviceUtilityClass = "com.grillrush.ads.DeviceUtility";
 
     /// <summary>
-    /// Preference key of our own: 1 turns every ad overlay off (scripts and QA runs set it); requests and their log lines
-    /// still happen, and with no overlay no rewarded video is watched, so none pays.
+    /// Preference key of our own: 1 (also when missing) keeps house ads off, 0 once the player switched "House ads" on in
+    /// the settings. Requests and their log lines happen either way; rewarded videos play whenever a video button asks.
     /// </summary>
     public const string OverlayOffKey = "AdsOverlayOff";
 

@@ -4,8 +4,9 @@ namespace GrillRush.Game;
 
 /// <summary>
 /// Stands in on the desktop for the two ad providers and the device-side utility class: interstitials become a small,
-/// labelled house ad, a rewarded video a countdown that reports completion only when it ran to the end. With the
-/// preference <see cref="AdSettings.OverlayOffKey"/> at 1 nothing is shown; requests are still logged.
+/// labelled house ad, a rewarded video a countdown that reports completion only when it ran to the end. The desktop has no ad
+/// network, so interstitials show only once the player switched "House ads" on (<see cref="AdSettings.OverlayOffKey"/> 0);
+/// requests are logged either way. A rewarded video is the player's own choice and plays whenever a video button asks.
 /// </summary>
 public sealed class SimulatedAdService
 {
@@ -32,8 +33,8 @@ public sealed class SimulatedAdService
     /// <summary>The other provider.</summary>
     public SimulatedAdProvider ProviderB { get; }
 
-    /// <summary>True while the player (or a script) turned ad overlays off.</summary>
-    public bool OverlaysOff => Game.Prefs.GetInt(AdSettings.OverlayOffKey, 0) == 1;
+    /// <summary>True unless the player switched house ads on (a new install has them off).</summary>
+    public bool OverlaysOff => Game.Prefs.GetInt(AdSettings.OverlayOffKey, 1) == 1;
 
     /// <summary>The overlay, if one was ever built.</summary>
     public AdOverlay? Overlay => _overlay.Alive() ? _overlay : null;
@@ -51,15 +52,7 @@ public sealed class SimulatedAdService
         Show("Video ad", "Hungry customers!", "Upgrade the grill in the shop\nand serve them faster.", "Hot Dog");
 
     /// <summary>Plays a rewarded video: completion is reported only when it runs to the end.</summary>
-    public void PlayRewardedVideo()
-    {
-        if (OverlaysOff)
-        {
-            Game.Log.Message("Rewarded video not shown: ad overlays are off");
-            return;
-        }
-        BuildOverlay().ShowRewarded();
-    }
+    public void PlayRewardedVideo() => BuildOverlay().ShowRewarded();
 
     /// <summary>A static call on the device-side utility class (logged: the desktop has none).</summary>
     public void CallDeviceStatic(string className, string method) => Game.Log.Message("Device call " + className + "." + method + "()");

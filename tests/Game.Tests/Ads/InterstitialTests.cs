@@ -21,7 +21,7 @@ public sealed class InterstitialTests
     [Fact]
     public void The_house_ad_is_labelled_closes_by_itself_and_the_cross_promotion_card_links_to_the_other_game()
     {
-        var f = new MenuFixture();
+        var f = new MenuFixture(MenuFixture.HouseAds);
         f.Driver.Tap("Quit Button");
         Assert.Equal("AD", f.TextOf("Ad Badge/Label"));
         Assert.Equal("House ad", f.TextOf("Ad Kind"));

@@ -49,16 +49,29 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void With_overlays_off_requests_are_still_logged_but_nothing_shows_and_no_video_pays()
+    public void With_house_ads_off_the_store_shows_no_interstitial_yet_its_video_button_plays_a_video_that_pays_at_the_end()
     {
-        var f = StoreOpen(MenuFixture.NoOverlays);
+        var f = StoreOpen(); // a new install: house ads off
         Assert.Equal(new[] { "normal" }, f.AdTurns());
-        Assert.True(f.IsActive("Store Popup"));
-        f.Driver.Tap("Watch Button");
-        f.Driver.Wait(10);
-        Assert.Equal(1, f.Count("Rewarded Call"));
-        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
         Assert.False(f.IsActive("Ad Overlay"));
-        Assert.Null(AdsUtility.Service!.Overlay);
+        f.Driver.Tap("Watch Button");
+        Assert.Equal(1, f.Count("Rewarded Call"));
+        Assert.Equal("Rewarded video", f.TextOf("Ad Kind"));
+        f.Driver.Wait(AdSettings.RewardedVideoSeconds + 0.1);
+        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+    }
+
+    [Fact]
+    public void Escape_closes_a_rewarded_video_at_once_and_it_pays_nothing_but_leaves_the_store_open()
+    {
+        var f = StoreOpen();
+        f.Driver.Tap("Watch Button");
+        f.Driver.Wait(AdSettings.RewardedVideoSeconds - 0.5);
+        f.Driver.Back();
+        Assert.False(f.IsActive("Ad Overlay"));
+        Assert.True(f.IsActive("Store Popup")); // only the ad closed
+        f.Driver.Wait(AdSettings.RewardedVideoSeconds);
+        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(0, f.Count("Rewarded Video Complete User Shall be rewarded"));
     }
 }

@@ -54,6 +54,9 @@ internal sealed class MenuFixture
         prefs.SetInt(PrefKeys.UserAge, 30);
     }
 
-    /// <summary>Sets the key that turns ad overlays off.</summary>
+    /// <summary>Sets the key that turns ad overlays off (as a new install reads it).</summary>
     public static void NoOverlays(Prefs prefs) => prefs.SetInt(AdSettings.OverlayOffKey, 1);
+
+    /// <summary>The player switched "House ads" on.</summary>
+    public static void HouseAds(Prefs prefs) => prefs.SetInt(AdSettings.OverlayOffKey, 0);
 }

@@ -9,7 +9,7 @@ public sealed class PlayTests
     [Fact]
     public void Play_closes_the_curtain_and_one_second_later_opens_the_game_scene_with_the_flag_set_and_the_video_ad_on_top()
     {
-        var f = new MenuFixture();
+        var f = new MenuFixture(MenuFixture.HouseAds);
         f.Driver.Tap("Play Button");
         Assert.True(f.IsActive("Loading Curtain"));
         Assert.Contains(f.Log.Entries, e => e.Text == "Provider A: showing video interstitial");

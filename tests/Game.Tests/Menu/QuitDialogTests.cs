@@ -5,7 +5,7 @@ public sealed class QuitDialogTests
     [Fact]
     public void Quit_opens_the_dialog_under_an_ad_and_yes_closes_the_window_only_once_the_ad_is_gone()
     {
-        var f = new MenuFixture();
+        var f = new MenuFixture(MenuFixture.HouseAds);
         f.Driver.Tap("Quit Button");
         Assert.True(f.IsActive("Quit Popup"));
         Assert.False(f.IsActive("Menu Smoke"));

@@ -6,7 +6,7 @@ namespace GrillRush.Game;
 /// The fast-food kitchen hub, object "Game Manager": runs one level from selection to result, schedules customers, and is the
 /// mediator every station reports to; it forwards each event to the manager that owns the reaction.
 /// </summary>
-public sealed partial class FFGameManager : Component, IUpdatable
+public sealed partial class FFGameManager : Component
 {
     public TableManagerFF tableManagerFF = null!;
     public PlateManagerFF plateManagerFF = null!;
@@ -64,14 +64,6 @@ public sealed partial class FFGameManager : Component, IUpdatable
             uiManagerFF.showCoinsUiM();
         }
         if (isMusicOn) levelSelectionMusic?.Play();
-    }
-
-    /// <summary>The device's back key returns to the main menu while it is held.</summary>
-    public void Update()
-    {
-        if (!Game.Input.BackHeld) return;
-        Game.Time.TimeScale = 1f; // leaving a paused level must not freeze the menu
-        Game.Scenes.Load(SceneIndex.MainMenu);
     }
 
     /// <summary>A level was chosen: keep its info and show its target screen.</summary>

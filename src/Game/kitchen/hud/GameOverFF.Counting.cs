@@ -15,6 +15,17 @@ public sealed partial class GameOverFF
         StartRoutine(playSound(1.5f));
     }
 
+    /// <summary>
+    /// Leaving before the counting has paid (a quick click or Escape) still pays the reward, once: the counting still under
+    /// way is stopped so that it cannot pay again in the frame the scene changes.
+    /// </summary>
+    private void PayBeforeLeaving()
+    {
+        if (!_rewardDue) return;
+        StopAllRoutines();
+        PayReward();
+    }
+
     /// <summary>Counts the score up in two halves.</summary>
     public void countScore() => StartRoutine(runCountingOfScore(0.1f));
 
@@ -36,6 +47,7 @@ public sealed partial class GameOverFF
     // The label lands on the level's minimum earning; the balance grows by it plus a small tip.
     private void PayReward()
     {
+        _rewardDue = false;
         var label = CoinsLabel;
         label.Content = ffGameManager.target.ToString();
         label.Transform.LocalScale = Vector2.One;

@@ -8,6 +8,7 @@ public sealed partial class GameOverFF
     /// <summary>Next level: a fresh game scene whose world map opens at the zone of the current level.</summary>
     public void reStartGame()
     {
+        PayBeforeLeaving();
         Game.Time.TimeScale = 1f;
         if (isSoundOn) sourceToPlaySound.PlayOneShot(buttonSound, 1f);
         Game.Scenes.Load(SceneIndex.Game);
@@ -17,12 +18,17 @@ public sealed partial class GameOverFF
     /// <summary>Back to the main menu, unfreezing first.</summary>
     public void clickOnHomeButton()
     {
+        PayBeforeLeaving();
         Game.Time.TimeScale = 1f;
         Game.Scenes.Load(SceneIndex.MainMenu);
     }
 
     /// <summary>The level last started again, in a fresh game scene (in place it would keep the finished level's counters).</summary>
-    public void PlayAgain() => LevelReplay.Start(Game);
+    public void PlayAgain()
+    {
+        PayBeforeLeaving();
+        LevelReplay.Start(Game);
+    }
 
     /// <summary>Asks the ad service for a rewarded video, with this dialog to be told when it was watched.</summary>
     public void WatchVideoToEarnFiftyCoins() => AdsUtility.showRewardedVideo(this);

@@ -39,6 +39,9 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
     public int minimumEarning;
     public LevelManagerFF levelManagerFF = null!;
 
+    // Set when the dialog opens, cleared when its counting pays: a way out taken before then pays first.
+    private bool _rewardDue;
+
     // The dialog wakes when it is first shown, which is before its fanfare plays (see Open).
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
@@ -55,6 +58,7 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
 
     private void Open(int[] levelInfo, string fanfare, string clip)
     {
+        _rewardDue = true;
         achievedStars = levelInfo[4];
         serveCustomers = levelInfo[1];
         totalCustomers = levelInfo[0];

@@ -76,7 +76,10 @@ public static class LevelListBuilder
         var parent = SceneKit.Rect(s, ctx.Ui, "Target", 0, 0, Screen.Width, Screen.Height);
         SceneKit.Image(s, parent, "Dim", "panel-dark", 0, 0, Screen.Width, Screen.Height).RaycastTarget = false;
         var target = SceneKit.Image(s, parent, "Target Screen", "target-panel", 0, 0, 600, 420).GameObject;
-        SceneKit.Image(s, target, "Blocker", "white", 0, 0, Screen.Width * 1.5f, Screen.Height * 1.5f).Color = Color.Clear; // 0
+        var blocker = SceneKit.Image(s, target, "Blocker", "white", 0, 0, Screen.Width * 1.5f, Screen.Height * 1.5f);       // 0
+        blocker.Color = Color.Clear;
+        // Until play is pressed nothing is lost: Escape goes home, as on the map. The blocker goes with the press.
+        BackKeyAction.Run(blocker.GameObject, lm.clickOnHomeButton);
         var customers = Text(s, target, "Target Customers", "0", -60, 75, 80, 52, Palette.Ink);                          // 1
         customers.Alignment = TextAlign.Right;
         SceneKit.Image(s, customers.GameObject, "Icon", "c0", -80, 0, 64, 64);

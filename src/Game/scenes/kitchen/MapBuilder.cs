@@ -44,6 +44,7 @@ public static class MapBuilder
 
         SceneKit.Label(s, mapObj, "Map Title", "World Map", 0, 318, 600, 70, 52, Palette.Title, bold: true).Outline = Palette.TextOutline;
         var home = SceneKit.Button(s, mapObj, "Map Home", "button-round", -570, 300, null, levels.clickOnHomeButton, 84, 84);
+        BackKeyAction.Press(layer, home); // the map and its zone panels: Escape goes home, as the back key always did here
         SceneKit.Image(s, home.GameObject, "Icon", "home", 0, 4, 56, 56).RaycastTarget = false;
         var wallet = SceneKit.Image(s, mapObj, "Wallet", "white", 520, 305, 190, 56);
         wallet.Color = new Color(0.16f, 0.09f, 0.05f, 0.55f);
@@ -100,7 +101,7 @@ public static class MapBuilder
         var box = SceneKit.Image(s, popup, "Box", "panel-small", 0, 0, 560, 320).GameObject;
         SceneKit.Label(s, box, "Title", "Oops!", 0, 100, 400, 60, 48, Palette.Warning, bold: true);
         map.textInPopUp = SceneKit.Label(s, box, "Message", "", 0, 15, 520, 60, 28, Palette.Ink, bold: true);
-        SceneKit.Button(s, box, "Oops OK", "button-green", 0, -90, "OK", map.OKButtonPressed, 220, 72);
+        BackKeyAction.Press(popup, SceneKit.Button(s, box, "Oops OK", "button-green", 0, -90, "OK", map.OKButtonPressed, 220, 72));
         map.oopsPopUp = popup;
         popup.SetActive(false);
     }

@@ -30,6 +30,7 @@ public static class PauseBuilder
         SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 168, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
         SceneKit.Image(s, dialog, "Pause Icon", "pause", -150, 168, 58, 58).RaycastTarget = false;
         var resume = SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 70, "Resume", pause.resumeButtonClicked, 300, 90, 38);
+        BackKeyAction.Press(backdrop, resume).onPause = resume.Click; // Escape, Space and P all resume
         SceneKit.Image(s, resume.GameObject, "Icon", "play", -110, 4, 44, 44).RaycastTarget = false;
         SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -40, "Restart", pause.reStartButtonClicked, 300, 90, 38);
         MenuKit.IconButton(s, dialog, "Home Button", "home", -90, -150, 96, pause.homeButtonClicked, "Home");
@@ -54,5 +55,15 @@ public static class PauseBuilder
         var button = MenuKit.IconButton(ctx.Scene, ctx.Ui, "Pause Button", "pause", at.X, at.Y, 60, pause.pauseButtonClicked);
         // over the display, under the level list and the screens after it
         button.GameObject.SetSiblingIndex(ctx.Hub.levelManagerFF.GameObject.SiblingIndex);
+        // During play Escape pauses instead of leaving: one stray key must not throw a level away. An item in hand goes
+        // home first, so nothing is dropped behind the dialog.
+        var game = ctx.Scene.Game;
+        void PauseByKey()
+        {
+            game.Pointer.CancelDrag();
+            button.Click();
+        }
+        var keys = BackKeyAction.Run(button.GameObject, PauseByKey);
+        keys.onPause = PauseByKey;
     }
 }

@@ -61,6 +61,8 @@ public static class ResultBuilder
         Statistics(s, dialog);                                                                       // 5
         SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline; // 6
         Buttons(ctx, dialog, result, completed);                                                     // 7
+        // Escape on a result goes back to the level list, as the next-level button does: the level is over and paid.
+        BackKeyAction.Run(backdrop, result.reStartGame);
         dialog.AddComponent<ResultStarPop>().dialog = result;
 
         var anim = dialog.AddComponent<Animation>();
@@ -146,7 +148,7 @@ public static class ResultBuilder
         MenuKit.Heading(s, popup, "Rate Title", "Enjoying Grill Rush?", 92, 40);
         MenuKit.Body(s, popup, "Rate Text", "Give us five stars in the store:\nit helps a lot!", 0, 10, 420, 90, 28);
         SceneKit.Button(s, popup, "Rate Yes", "button-green", -105, -90, "Rate", result.YesRateUs, 180, 66, 30);
-        SceneKit.Button(s, popup, "Rate No", "button-red", 105, -90, "No", result.NoRateUs, 180, 66, 30);
+        BackKeyAction.Press(popup, SceneKit.Button(s, popup, "Rate No", "button-red", 105, -90, "No", result.NoRateUs, 180, 66, 30));
         popup.SetActive(false);
         return popup;
     }
@@ -174,7 +176,7 @@ public static class ResultBuilder
     {
         MenuKit.IconButton(s, rateUs, "Like Button", "thumbs-up", -90, 0, 96, result.clickOnLikeButton);
         MenuKit.IconButton(s, rateUs, "Dont Like Button", "cross", 90, 0, 96, result.clickOnDontLikeButton);
-        SceneKit.Button(s, rateUs, "Not Now Button", "button-orange", 0, -100, "Not now", result.clickOnNotNow, 180, 60, 26);
+        BackKeyAction.Press(rateUs.Parent!, SceneKit.Button(s, rateUs, "Not Now Button", "button-orange", 0, -100, "Not now", result.clickOnNotNow, 180, 60, 26));
     }
 
     private static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>

@@ -21,7 +21,7 @@ public static class MenuPopupsBuilder
         var store = SceneKit.Image(s, popup, "Store", "panel", 0, 0, 640, 470).GameObject;
         mm.store = store;
         MenuKit.Heading(s, store, "Store Title", "Store", 182, 52);
-        MenuKit.CloseButton(s, store, "Store Close", 290, 205, mm.clickOnCrossbutton);
+        BackKeyAction.Press(popup, MenuKit.CloseButton(s, store, "Store Close", 290, 205, mm.clickOnCrossbutton));
 
         var offer = SceneKit.Image(s, store, "Video Offer", "white", 0, 40, 540, 190);
         offer.Color = Color.Hex("#ffe2ad");
@@ -56,7 +56,7 @@ public static class MenuPopupsBuilder
         MenuKit.Heading(s, card, "Quit Title", "Leaving so soon?", 95, 44);
         MenuKit.Body(s, card, "Quit Text", "Your kitchen will be waiting for you.", 0, 20, 440, 40, 26);
         SceneKit.Button(s, card, "Yes Quit", "button-red", -115, -80, "Yes", mm.YesQuit, 200, 72, 34);
-        SceneKit.Button(s, card, "No Quit", "button-green", 115, -80, "No", mm.NoQuit, 200, 72, 34);
+        BackKeyAction.Press(popup, SceneKit.Button(s, card, "No Quit", "button-green", 115, -80, "No", mm.NoQuit, 200, 72, 34));
         popup.SetActive(false);
     }
 
@@ -68,7 +68,7 @@ public static class MenuPopupsBuilder
         MenuKit.Heading(s, card, "Consent Title", "Withdraw consent?", 95, 42);
         MenuKit.Body(s, card, "Consent Text", "We will ask for your consent\nand your age again.", 0, 15, 440, 70, 26);
         SceneKit.Button(s, card, "Consent Yes", "button-red", -115, -85, "Withdraw", mm.OnSettingsYesClicked, 200, 72, 30);
-        SceneKit.Button(s, card, "Consent No", "button-green", 115, -85, "Keep", mm.OnSettingsNoClicked, 200, 72, 30);
+        BackKeyAction.Press(popup, SceneKit.Button(s, card, "Consent No", "button-green", 115, -85, "Keep", mm.OnSettingsNoClicked, 200, 72, 30));
         popup.SetActive(false);
     }
 
@@ -93,7 +93,7 @@ public static class MenuPopupsBuilder
             SceneKit.Label(s, badge.GameObject, "Label", (i + 1).ToString(), 0, 1, 44, 44, 26, Palette.Ink, bold: true);
             MenuKit.Body(s, card, "Step Text " + (i + 1), steps[i], 25, y, 540, 44, 25, TextAlign.Left);
         }
-        SceneKit.Button(s, card, "How To Play Back", "button-green", 0, -185, "Got it!", mm.clickOnBack, 220, 70, 32);
+        BackKeyAction.Press(popup, SceneKit.Button(s, card, "How To Play Back", "button-green", 0, -185, "Got it!", mm.clickOnBack, 220, 70, 32));
         popup.SetActive(false);
     }
 }

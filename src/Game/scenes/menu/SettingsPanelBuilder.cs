@@ -5,9 +5,15 @@ namespace GrillRush.Game;
 /// <summary>
 /// The settings pop-up, usable by any screen: "Settings Popup" (hidden; child 0 the panel with "Sound Toggle" and
 /// "Music Toggle" at children 2 and 3, child 1 the about page) and the always-awake "Settings Manager" that runs it.
+/// The panel (720 × 480, the panel art's own size) reads in rows: title; sound and music on the left, the "House Ads Toggle"
+/// and "Relaxed Toggle" switches on the right; "Volume Area", a free band for volume controls; about, more games and the
+/// social links at the bottom.
 /// </summary>
 public static class SettingsPanelBuilder
 {
+    /// <summary>Centre and size of the band kept free for volume controls, in the panel's space.</summary>
+    public static readonly System.Numerics.Vector2 VolumeAreaAt = new(0, -78), VolumeAreaSize = new(640, 96);
+
     /// <summary>Builds both objects under the parent (a UI-layer root) and returns the settings component.</summary>
     public static SettingsGame Build(Scene s, GameObject parent)
     {
@@ -19,35 +25,50 @@ public static class SettingsPanelBuilder
             s.Game.Resources.GetSprite("sound-on"), s.Game.Resources.GetSprite("sound-off"),
             s.Game.Resources.GetSprite("music-on"), s.Game.Resources.GetSprite("music-off"),
         };
+        settings.switchImages = new[] { s.Game.Resources.GetSprite("switch-off"), s.Game.Resources.GetSprite("switch-on") };
 
         var popup = MenuKit.Dimmer(s, parent, "Settings Popup");
-        var panel = SceneKit.Image(s, popup, "Settings Panel", "panel", 0, 0, 640, 460).GameObject;
+        var panel = SceneKit.Image(s, popup, "Settings Panel", "panel", 0, 0, 720, 480).GameObject;
         settings.settingsDialogue = panel;
-        MenuKit.Heading(s, panel, "Settings Title", "Settings", 180, 52);
-        var backs = s.Create("Switch Backs", panel);
-        SceneKit.Image(s, backs, "Sound Back", "button-round", -120, 70, 140, 140);
-        SceneKit.Image(s, backs, "Music Back", "button-round", 120, 70, 140, 140);
-        SceneKit.Button(s, panel, "Sound Toggle", "sound-on", -120, 72, null, settings.toogleSound, 96, 96);
-        SceneKit.Button(s, panel, "Music Toggle", "music-on", 120, 72, null, settings.toogleMusic, 96, 96);
-        MenuKit.CloseButton(s, panel, "Settings Close", 290, 200, settings.clickOnCross);
-        MenuKit.Body(s, panel, "Sound Caption", "Sound", -120, -18, 200, 36, 30).Bold = true;
-        MenuKit.Body(s, panel, "Music Caption", "Music", 120, -18, 200, 36, 30).Bold = true;
-        SceneKit.Button(s, panel, "About Button", "button-blue", -140, -95, "About", settings.clickOnAboutUs, 230, 74, 32);
-        SceneKit.Button(s, panel, "More Apps Button", "button-orange", 140, -95, "More games", settings.clickOnMoreApp, 230, 74, 30);
-        MenuKit.Body(s, panel, "Follow Caption", "Follow us", -130, -178, 160, 36, 26, TextAlign.Right).Bold = true;
-        MenuKit.IconButton(s, panel, "Facebook Button", "thumbs-up", 0, -178, 62, settings.clickOnFbButton);
-        MenuKit.IconButton(s, panel, "Twitter Button", "speech", 80, -178, 62, settings.clickOnTwitterButton);
-        MenuKit.IconButton(s, panel, "YouTube Button", "video", 160, -178, 62, settings.clickOnYoutubeButton);
+        MenuKit.Heading(s, panel, "Settings Title", "Settings", 188, 52);                                          // 0
+        var backs = s.Create("Switch Backs", panel);                                                               // 1
+        SceneKit.Image(s, backs, "Sound Back", "button-round", -250, 88, 120, 120);
+        SceneKit.Image(s, backs, "Music Back", "button-round", -95, 88, 120, 120);
+        SceneKit.Button(s, panel, "Sound Toggle", "sound-on", -250, 90, null, settings.toogleSound, 84, 84);        // 2
+        SceneKit.Button(s, panel, "Music Toggle", "music-on", -95, 90, null, settings.toogleMusic, 84, 84);         // 3
+        var close = MenuKit.CloseButton(s, panel, "Settings Close", 325, 205, settings.clickOnCross);
+        MenuKit.Body(s, panel, "Sound Caption", "Sound", -250, 10, 150, 34, 28).Bold = true;
+        MenuKit.Body(s, panel, "Music Caption", "Music", -95, 10, 150, 34, 28).Bold = true;
+
+        settings.houseAdsSwitch = Switch(s, panel, "House Ads", "House ads", "Our own ads between screens", 122, settings.toggleHouseAds);
+        settings.relaxedSwitch = Switch(s, panel, "Relaxed", "Relaxed", "Nobody runs out of time", 40, settings.toggleRelaxed);
+        SceneKit.Rect(s, panel, "Volume Area", VolumeAreaAt.X, VolumeAreaAt.Y, VolumeAreaSize.X, VolumeAreaSize.Y);
+
+        SceneKit.Button(s, panel, "About Button", "button-blue", -245, -178, "About", settings.clickOnAboutUs, 180, 62, 28);
+        SceneKit.Button(s, panel, "More Apps Button", "button-orange", -45, -178, "More games", settings.clickOnMoreApp, 196, 62, 26);
+        MenuKit.IconButton(s, panel, "Facebook Button", "thumbs-up", 130, -178, 62, settings.clickOnFbButton);
+        MenuKit.IconButton(s, panel, "Twitter Button", "speech", 208, -178, 62, settings.clickOnTwitterButton);
+        MenuKit.IconButton(s, panel, "YouTube Button", "video", 286, -178, 62, settings.clickOnYoutubeButton);
+        BackKeyAction.Press(popup, close);
 
         var about = SceneKit.Image(s, popup, "About Page", "panel", 0, 0, 640, 460).GameObject;
         MenuKit.Heading(s, about, "About Title", "About Grill Rush", 180, 48);
         MenuKit.Body(s, about, "About Text",
             "Run a busy fast-food counter:\ngrill, fry, pour and serve\nbefore your customers lose patience.\n\nFifty levels, three zones,\nand a vegetable catch mini-game.",
             0, 10, 560, 260, 28);
-        MenuKit.CloseButton(s, about, "About Close", 290, 200, settings.clickOnCrossOfAboutUsPage);
+        var aboutClose = MenuKit.CloseButton(s, about, "About Close", 290, 200, settings.clickOnCrossOfAboutUsPage);
+        BackKeyAction.Press(about, aboutClose);
         SceneKit.Label(s, about, "About Version", "Version 1.0", 0, -190, 300, 30, 22, Palette.Ink);
         about.SetActive(false);
         popup.SetActive(false);
         return settings;
+    }
+
+    /// <summary>A labelled on/off switch in the panel's right column, with a one-line hint below; returns its image.</summary>
+    private static Image Switch(Scene s, GameObject panel, string name, string caption, string hint, float y, Action onClick)
+    {
+        MenuKit.Body(s, panel, name + " Caption", caption, 95, y, 200, 36, 28, TextAlign.Left).Bold = true;
+        MenuKit.Body(s, panel, name + " Hint", hint, 130, y - 34, 270, 26, 19, TextAlign.Left);
+        return SceneKit.Button(s, panel, name + " Toggle", "switch-off", 268, y, null, onClick, 96, 48).GameObject.GetComponent<Image>()!;
     }
 }
