@@ -75,7 +75,7 @@ public class SequencerTests
         var open = seq.Render(4, loop: false);
         Assert.Equal(0f, loop[0]);
         Assert.InRange(Math.Abs(loop[^1]), 0f, 0.01f);
-        Assert.Equal(1f, Math.Abs(open[^1])); // without the loop it is simply cut
+        Assert.InRange(Math.Abs(open[^1]), 0.9f, 1.1f); // without the loop it is simply cut, still loud
     }
 
     [Fact]

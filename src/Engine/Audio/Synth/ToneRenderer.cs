@@ -71,13 +71,13 @@ public static class ToneRenderer
                 }
                 else
                 {
-                    value = Oscillator.Sample(wave, phase, duty);
+                    value = Oscillator.BandLimited(wave, phase, step, duty);
                     phase += step;
                     if (phase >= 1)
                         phase -= Math.Floor(phase);
                     if (detune)
                     {
-                        value = 0.5 * (value + Oscillator.Sample(wave, phase2, duty));
+                        value = 0.5 * (value + Oscillator.BandLimited(wave, phase2, step2, duty));
                         phase2 += step2;
                         if (phase2 >= 1)
                             phase2 -= Math.Floor(phase2);
