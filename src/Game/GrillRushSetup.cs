@@ -22,6 +22,7 @@ public static class GrillRushSetup
     public static Engine.Game CreateGame(GameOptions options)
     {
         var game = new Engine.Game(options);
+        if (game.Audio is RecordingAudio recorder) recorder.BusOf = Sounds.BusOf;
         game.Resources.AddSpriteDirectory(Path.Combine(AssetRoot, "sprites"));
         game.Resources.FontDirectory = Path.Combine(AssetRoot, "fonts");
         game.Resources.AddTextProvider(LoadEmbeddedText);

@@ -20,6 +20,9 @@ internal sealed class ClipEntry
     /// <summary>The sound and its aliases; [0] owns the sample data.</summary>
     public Sound[] Pool { get; } = new Sound[PoolSize];
 
+    /// <summary>Volume each pool entry was last asked to play at, before its group's volume.</summary>
+    public float[] PoolVolume { get; } = new float[PoolSize];
+
     /// <summary>Pool entries loaded so far.</summary>
     public int PoolCount { get; set; }
 

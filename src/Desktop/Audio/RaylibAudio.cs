@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using GrillRush.Engine;
 using Raylib_cs;
@@ -7,7 +8,9 @@ namespace GrillRush.Desktop;
 
 /// <summary>
 /// The sound device through Raylib: clips are rendered once from the game's synthesizer into 16-bit sounds; one-shots
-/// rotate through a few aliases so they overlap; looping voices stream the clip as music so the joint is seamless.
+/// rotate through a few aliases so they overlap; looping voices stream the clip as music so the joint is seamless. Each
+/// sound plays at its own volume times its group's (music or effects), and the finished mix passes a limiter, so no pile-up
+/// of sounds reaches full scale.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -19,6 +22,11 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly List<Voice?> _voices = new();
     private readonly Stack<int> _freeVoices = new();
     private float _master = 1f;
+    private BusVolumes _buses = new();
+
+    // The device mixes 32-bit float stereo; the limiter runs on its thread, inside the mixing callback.
+    private const int DeviceChannels = 2, DeviceRate = 44100;
+    private static Limiter? _limiter;
 
     /// <summary>Needs an initialised audio device; clips come from <paramref name="source"/>.</summary>
     public RaylibAudio(ISoundSource source, Log log)
@@ -26,6 +34,14 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         _preloader = new ClipPreloader(source);
         _log = log;
         SetMasterVolume(_master);
+        _limiter = new Limiter(DeviceChannels, DeviceRate);
+        AttachAudioMixedProcessor(&LimitMix);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void LimitMix(void* buffer, uint frames)
+    {
+        if (_limiter is { } limiter) limiter.Process(new Span<float>(buffer, (int)frames * DeviceChannels));
     }
 
     /// <summary>Opens the default device; without one the game goes on silently (one line on stderr).</summary>
@@ -56,6 +72,29 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     }
 
     /// <inheritdoc />
+    public float GetBusVolume(AudioBus bus) => _buses.Get(bus);
+
+    /// <inheritdoc />
+    public void SetBusVolume(AudioBus bus, float volume)
+    {
+        if (!_buses.Set(bus, volume)) return;
+        // What plays follows at once: long music and loops as well as the one-shots still ringing.
+        foreach (var v in _voices)
+        {
+            if (v?.Clip == null || BusOf(v.Clip) != bus) continue;
+            if (v.HasMusic) SetMusicVolume(v.Music, v.Volume * _buses.Get(bus));
+            if (v.HasSound) SetSoundVolume(v.Sound, v.Volume * _buses.Get(bus));
+        }
+        foreach (var entry in _clips.Values)
+        {
+            if (!entry.Valid || BusOf(entry) != bus) continue;
+            for (var i = 0; i < entry.PoolCount; i++) SetSoundVolume(entry.Pool[i], entry.PoolVolume[i] * _buses.Get(bus));
+        }
+    }
+
+    private static AudioBus BusOf(ClipEntry entry) => entry.Pcm?.Bus ?? AudioBus.Effects;
+
+    /// <inheritdoc />
     public void PlayOneShot(string clip, float volume)
     {
         var entry = Clip(clip);
@@ -75,7 +114,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             pick = entry.NextShot;
             entry.NextShot = (pick + 1) % ClipEntry.PoolSize;
         }
-        SetSoundVolume(pool[pick], volume);
+        entry.PoolVolume[pick] = volume;
+        SetSoundVolume(pool[pick], volume * _buses.Get(BusOf(entry)));
         PlaySound(pool[pick]);
     }
 
@@ -98,11 +138,13 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (!entry.Valid) return;
         v.Clip = entry;
         v.Loop = loop;
+        v.Volume = volume;
+        var heard = volume * _buses.Get(BusOf(entry));
         if (loop)
         {
             if (!v.HasMusic && !LoadStream(v, entry)) return;
             StopMusicStream(v.Music);
-            SetMusicVolume(v.Music, volume);
+            SetMusicVolume(v.Music, heard);
             PlayMusicStream(v.Music);
             v.Streaming = true;
         }
@@ -111,7 +153,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             EnsureSound(entry);
             if (!v.HasSound) { v.Sound = LoadSoundAlias(entry.Pool[0]); v.HasSound = true; }
             StopSound(v.Sound);
-            SetSoundVolume(v.Sound, volume);
+            SetSoundVolume(v.Sound, heard);
             PlaySound(v.Sound);
         }
     }
@@ -131,8 +173,10 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         var v = Get(voice);
         if (v == null) return;
-        if (v.HasMusic) SetMusicVolume(v.Music, volume);
-        if (v.HasSound) SetSoundVolume(v.Sound, volume);
+        v.Volume = volume;
+        var heard = volume * (v.Clip == null ? 1f : _buses.Get(BusOf(v.Clip)));
+        if (v.HasMusic) SetMusicVolume(v.Music, heard);
+        if (v.HasSound) SetSoundVolume(v.Sound, heard);
     }
 
     /// <inheritdoc />
@@ -232,6 +276,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>Stops and frees every voice and clip (call before closing the device).</summary>
     public void Dispose()
     {
+        DetachAudioMixedProcessor(&LimitMix);
+        _limiter = null;
         _preloader.Dispose();
         for (var i = 0; i < _voices.Count; i++)
             if (_voices[i] is { } v) Release(v);

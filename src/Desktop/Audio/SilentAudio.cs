@@ -8,8 +8,16 @@ internal sealed class SilentAudio : IAudioBackend
     private readonly HashSet<int> _looping = new();
     private int _next = 1;
 
+    private BusVolumes _buses = new();
+
     /// <inheritdoc />
     public float MasterVolume { get; set; } = 1f;
+
+    /// <inheritdoc />
+    public float GetBusVolume(AudioBus bus) => _buses.Get(bus);
+
+    /// <inheritdoc />
+    public void SetBusVolume(AudioBus bus, float volume) => _buses.Set(bus, volume);
 
     /// <inheritdoc />
     public void PlayOneShot(string clip, float volume) { }

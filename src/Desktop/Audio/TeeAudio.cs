@@ -16,6 +16,16 @@ internal sealed class TeeAudio(IAudioBackend device, RecordingAudio recorder) : 
     }
 
     /// <inheritdoc />
+    public float GetBusVolume(AudioBus bus) => device.GetBusVolume(bus);
+
+    /// <inheritdoc />
+    public void SetBusVolume(AudioBus bus, float volume)
+    {
+        device.SetBusVolume(bus, volume);
+        recorder.SetBusVolume(bus, volume);
+    }
+
+    /// <inheritdoc />
     public void PlayOneShot(string clip, float volume)
     {
         recorder.PlayOneShot(clip, volume);

@@ -9,6 +9,8 @@ internal sealed class Voice
     public ClipEntry? Clip;
     /// <summary>The voice plays its clip as a loop.</summary>
     public bool Loop;
+    /// <summary>Volume the audio source asked for, before its group's volume.</summary>
+    public float Volume = 1f;
     /// <summary>Own alias of the clip's sound (single plays).</summary>
     public Sound Sound;
     /// <summary>True while <see cref="Sound"/> is loaded.</summary>

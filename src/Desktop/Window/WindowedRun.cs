@@ -24,7 +24,7 @@ internal static class WindowedRun
 
         var log = GameSession.CreateLog();
         var device = RaylibAudio.Open(GrillRushSetup.Sounds, log, debug);
-        var recorder = script ? new RecordingAudio() : null;
+        var recorder = script ? new RecordingAudio { BusOf = GrillRushSetup.Sounds.BusOf } : null;
         IAudioBackend audio = recorder != null ? new TeeAudio(device, recorder) : device;
         GameSession? session = null;
         CanvasRenderer? renderer = null;

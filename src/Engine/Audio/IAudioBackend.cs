@@ -9,6 +9,12 @@ public interface IAudioBackend
     /// <summary>Master volume 0..1 applied to everything; 0 is a true mute.</summary>
     float MasterVolume { get; set; }
 
+    /// <summary>Volume 0..1 of one group of the mix, on top of each sound's own; what plays follows at once.</summary>
+    float GetBusVolume(AudioBus bus);
+
+    /// <summary>Sets a group's volume (clamped to 0..1).</summary>
+    void SetBusVolume(AudioBus bus, float volume);
+
     /// <summary>Plays a clip once, overlapping whatever plays.</summary>
     void PlayOneShot(string clip, float volume);
 

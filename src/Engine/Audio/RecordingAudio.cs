@@ -6,12 +6,22 @@ public sealed class RecordingAudio : IAudioBackend
     private readonly List<AudioEvent> _events = new();
     private readonly Dictionary<int, (string clip, bool loop)> _voices = new();
     private int _nextVoice = 1;
+    private BusVolumes _buses = new();
 
     /// <summary>Everything recorded, in order.</summary>
     public IReadOnlyList<AudioEvent> Events => _events;
 
     /// <inheritdoc />
     public float MasterVolume { get; set; } = 1f;
+
+    /// <summary>Tells music clips from effects, so a silenced group records its sounds as muted (default: all effects).</summary>
+    public Func<string, AudioBus> BusOf { get; set; } = _ => AudioBus.Effects;
+
+    /// <inheritdoc />
+    public float GetBusVolume(AudioBus bus) => _buses.Get(bus);
+
+    /// <inheritdoc />
+    public void SetBusVolume(AudioBus bus, float volume) => _buses.Set(bus, volume);
 
     /// <inheritdoc />
     public void PlayOneShot(string clip, float volume) => Record(clip, AudioEventKind.OneShot, volume);
@@ -51,5 +61,5 @@ public sealed class RecordingAudio : IAudioBackend
     public void Clear() => _events.Clear();
 
     private void Record(string clip, AudioEventKind kind, float volume) =>
-        _events.Add(new AudioEvent(clip, kind, volume, MasterVolume > 0f && volume > 0f));
+        _events.Add(new AudioEvent(clip, kind, volume, MasterVolume > 0f && volume > 0f && _buses.Get(BusOf(clip)) > 0f));
 }

@@ -58,23 +58,23 @@ public class AliasingTests
     [InlineData(Waveform.Square, 0.25)]
     [InlineData(Waveform.Saw, 0.5)]
     [InlineData(Waveform.Triangle, 0.5)]
-    public void LowNotesKeepTheirShape(Waveform shape, double duty)
+    public void LowNotesKeepTheirShapeAroundZero(Waveform shape, double duty)
     {
-        // At 50 Hz the band-limited shape follows the ideal one closely away from its jumps, and keeps its average.
+        // At 50 Hz the band-limited shape follows the ideal one (less its offset) closely away from its jumps.
         const double step = 50.0 / PcmClip.DefaultSampleRate;
         int cycle = (int)Math.Round(1 / step);
-        double sum = 0, idealSum = 0, worst = 0;
+        double offset = shape == Waveform.Square ? 2 * duty - 1 : 0;
+        double sum = 0, worst = 0;
         for (int i = 0; i < cycle; i++)
         {
             double phase = (double)i / cycle;
             double value = Oscillator.BandLimited(shape, phase, step, duty);
-            double ideal = Oscillator.Sample(shape, phase, duty);
+            double ideal = Oscillator.Sample(shape, phase, duty) - offset;
             sum += value;
-            idealSum += ideal;
             bool nearJump = Math.Min(Math.Abs(phase - 0.5), Math.Min(phase, 1 - phase)) < 0.02 || Math.Abs(phase - duty) < 0.02;
             if (!nearJump) worst = Math.Max(worst, Math.Abs(value - ideal));
         }
         Assert.InRange(worst, 0, 0.1);
-        Assert.Equal(idealSum / cycle, sum / cycle, 2);
+        Assert.Equal(0, sum / cycle, 3);
     }
 }

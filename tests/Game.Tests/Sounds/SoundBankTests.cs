@@ -31,17 +31,37 @@ public class SoundBankTests
         Assert.Equal(SoundBank.ClipNames.Count, SoundBank.ClipNames.Distinct().Count());
     }
 
+    // From the bank's own list, so a clip added later is held to the same levels.
+    public static TheoryData<string> EveryClip => new(SoundBank.ClipNames);
+
     [Theory]
-    [MemberData(nameof(AllNames))]
-    public void EveryClipSoundsWithoutClipping(string name)
+    [MemberData(nameof(EveryClip))]
+    public void EveryClipPlaysAtItsBusLevel(string name)
     {
         var clip = Render(name);
+        var s = clip.Samples;
         Assert.Equal(name, clip.Name);
         Assert.Equal(PcmClip.DefaultSampleRate, clip.SampleRate);
-        Assert.InRange(SampleMath.Peak(clip.Samples), 0.7f, 0.81f);
-        Assert.True(SampleMath.Rms(clip.Samples) > 0.02, $"{name} is nearly silent");
-        Assert.DoesNotContain(clip.Samples, s => float.IsNaN(s));
+        Assert.DoesNotContain(s, float.IsNaN);
+        Assert.Equal(name.StartsWith("music-", StringComparison.Ordinal), clip.Bus == AudioBus.Music);
+        if (clip.Bus == AudioBus.Music)
+        {
+            Assert.Equal(SoundLevels.MusicLoudnessDb, Loudness.IntegratedDb(s), 1);
+            return;
+        }
+        double peak = Loudness.PeakDb(s) - SoundLevels.EffectPeakDb;
+        double loudness = Loudness.MaxShortTermDb(s) - Loudness.MaxShortTermDb(Render("serve").Samples);
+        double hiss = Loudness.MaxShortTermAboveDb(s, SoundLevels.HissHz) - SoundLevels.HissDb;
+        Assert.True(peak <= 0.01, $"{name} peaks {peak:F1} dB over its limit");
+        Assert.True(loudness <= 0.01, $"{name} is {loudness:F1} dB louder than the serve chime");
+        Assert.True(hiss <= 0.01, $"{name} hisses {hiss:F1} dB over the limit");
+        // and it is as loud as the nearest limit allows, not merely quiet
+        Assert.InRange(Math.Max(peak, Math.Max(loudness, hiss)), -0.01, 0.01);
     }
+
+    [Fact]
+    public void TheServeChimeIsAsLoudAsAnEffectMayBe()
+        => Assert.Equal(SoundLevels.EffectLoudnessDb, Loudness.MaxShortTermDb(Render("serve").Samples), 1);
 
     [Theory]
     [MemberData(nameof(AllNames))]

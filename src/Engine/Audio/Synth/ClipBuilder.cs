@@ -3,7 +3,7 @@ namespace GrillRush.Engine;
 /// <summary>Assembles a sound effect from tones placed in seconds, then finishes it into a clip (normalized, edges faded).</summary>
 public sealed class ClipBuilder
 {
-    /// <summary>Peak level clips are normalized to: loud, with headroom so nothing clips when a few play at once.</summary>
+    /// <summary>Peak level a finished clip is normalized to; the level it is heard at is set where clips are mixed.</summary>
     public const double DefaultPeak = 0.8;
 
     /// <summary>Fade at each end of a one-shot clip, against clicks.</summary>

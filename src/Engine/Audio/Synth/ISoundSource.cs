@@ -7,4 +7,7 @@ public interface ISoundSource
 {
     /// <summary>Renders (or returns the cached) clip; false when the name is unknown.</summary>
     bool TryRender(string clipName, [MaybeNullWhen(false)] out PcmClip clip);
+
+    /// <summary>The group of the mix a clip plays in, known without rendering it (unknown names are effects).</summary>
+    AudioBus BusOf(string clipName);
 }

@@ -23,7 +23,8 @@ public static class Oscillator
 
     /// <summary>
     /// The shape built only from harmonics that stay below half the sample rate at this pitch, so it does not fold back as
-    /// inharmonic whine. <paramref name="step"/> is the phase advance per sample (frequency / sample rate).
+    /// inharmonic whine, and centred on zero (a pulse that is not half high has its offset taken out).
+    /// <paramref name="step"/> is the phase advance per sample (frequency / sample rate).
     /// </summary>
     public static double BandLimited(Waveform shape, double phase, double step, double duty = 0.5) => shape switch
     {

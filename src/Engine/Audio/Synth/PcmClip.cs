@@ -30,6 +30,9 @@ public sealed class PcmClip
     /// <summary>True when the clip is made to repeat seamlessly (music, pouring).</summary>
     public bool Loop { get; }
 
+    /// <summary>The group of the mix the clip plays in.</summary>
+    public AudioBus Bus { get; init; }
+
     /// <summary>Length in seconds.</summary>
     public double DurationSeconds => (double)Samples.Length / SampleRate;
 }

@@ -63,11 +63,15 @@ internal static class Wavetables
     /// <summary>Triangle: 0 at phase 0, 1 at a quarter, -1 at three quarters.</summary>
     public static double Triangle(double phase, double step) => Read(Triangles[Level(step)], phase);
 
-    /// <summary>Pulse high for the first <paramref name="duty"/> of the cycle: the difference of two shifted ramps.</summary>
+    /// <summary>
+    /// Pulse high for the first <paramref name="duty"/> of the cycle, the difference of two shifted ramps. It swings around
+    /// zero (2 - 2 duty high, -2 duty low) as a speaker would play it, so a thin pulse carries no offset that thumps at
+    /// every note's start and end.
+    /// </summary>
     public static double Pulse(double phase, double duty, double step)
     {
         float[] table = Ramps[Level(step)];
-        return Read(table, phase - duty) - Read(table, phase) + 2 * duty - 1;
+        return Read(table, phase - duty) - Read(table, phase);
     }
 
     // The first table whose pitch range reaches the step, so its harmonics stay below the cutoff.

@@ -8,10 +8,11 @@ internal static class GrillSounds
     public static PcmClip Sizzle(string name)
     {
         var b = new ClipBuilder(1.1, 21);
-        // Hiss that is strongest at first contact and settles down.
+        // Hiss that is strongest at first contact and settles down; kept under 6 kHz so it reads as fat, not as static.
         var hiss = new Instrument
         {
-            Wave = Waveform.Noise, Envelope = new Envelope(0.02, 0.3, 0.55, 0.35), HighPassHz = 2500, LowPassHz = 9000,
+            Wave = Waveform.Noise, Envelope = new Envelope(0.02, 0.3, 0.55, 0.35), HighPassHz = 2000, LowPassHz = 6000,
+            LowPassEndHz = 3500,
         };
         b.Tone(hiss, 0, 44100, 0.7, 0.5);
         SfxParts.Crackle(b, 70, 0.01, 1.0, 0.9, 1500, 1.2);

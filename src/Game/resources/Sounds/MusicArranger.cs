@@ -39,9 +39,7 @@ internal static class MusicArranger
 
         Drums(seq, song, length);
 
-        var samples = seq.Render(length, loop: true);
-        SampleMath.Normalize(samples, ClipBuilder.DefaultPeak);
-        return new PcmClip(name, samples, loop: true);
+        return new PcmClip(name, seq.Render(length, loop: true), loop: true);
     }
 
     private static List<ChordSpan> ParseProgression(string progression)

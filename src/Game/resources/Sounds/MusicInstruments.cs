@@ -50,11 +50,11 @@ internal static class MusicInstruments
 
     public static readonly Instrument Hat = new()
     {
-        Wave = Waveform.Noise, Envelope = Envelope.Pluck(0.03, 0.001), HighPassHz = 7000, Gain = 0.14,
+        Wave = Waveform.Noise, Envelope = Envelope.Pluck(0.03, 0.001), HighPassHz = 7000, LowPassHz = 11000, Gain = 0.14,
     };
 
     public static readonly Instrument OpenHat = new()
     {
-        Wave = Waveform.Noise, Envelope = Envelope.Pluck(0.14, 0.001), HighPassHz = 6500, Gain = 0.1,
+        Wave = Waveform.Noise, Envelope = Envelope.Pluck(0.14, 0.001), HighPassHz = 6500, LowPassHz = 11000, Gain = 0.1,
     };
 }

@@ -3,10 +3,14 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The game's sounds and music, synthesized from recipes on first request and kept afterwards.</summary>
+/// <summary>
+/// The game's sounds and music, synthesized from recipes on first request, brought to their bus's level
+/// (<see cref="SoundLevels"/>) and kept afterwards. A recipe only has to sound right; how loud it plays is decided here.
+/// </summary>
 public sealed class SoundBank : ISoundSource
 {
-    private static readonly (string Name, Func<string, PcmClip> Recipe)[] Recipes =
+    // A new effect needs only its line here: the bank sets how loud it plays.
+    private static readonly (string Name, Func<string, PcmClip> Recipe)[] Effects =
     [
         ("click", UiSounds.Click),
         ("pop", UiSounds.Pop),
@@ -41,6 +45,11 @@ public sealed class SoundBank : ISoundSource
         ("customer-happy", CustomerSounds.CustomerHappy),
         ("catch", MiniGameSounds.Catch),
         ("miss", MiniGameSounds.Miss),
+    ];
+
+    // Loops on the music bus; their names start with "music-".
+    private static readonly (string Name, Func<string, PcmClip> Recipe)[] Music =
+    [
         ("music-menu", MusicRecipes.Menu),
         ("music-map", MusicRecipes.Map),
         ("music-kitchen", MusicRecipes.Kitchen),
@@ -50,18 +59,26 @@ public sealed class SoundBank : ISoundSource
     private readonly Dictionary<string, PcmClip> _cache = new(StringComparer.Ordinal);
 
     /// <summary>Every clip name the bank can render, effects first, then the music loops.</summary>
-    public static IReadOnlyList<string> ClipNames { get; } = Array.AsReadOnly(Recipes.Select(r => r.Name).ToArray());
+    public static IReadOnlyList<string> ClipNames { get; } = Array.AsReadOnly(Effects.Concat(Music).Select(r => r.Name).ToArray());
+
+    /// <inheritdoc />
+    public AudioBus BusOf(string clipName)
+    {
+        foreach (var (name, _) in Music)
+            if (name == clipName) return AudioBus.Music;
+        return AudioBus.Effects;
+    }
 
     /// <summary>Renders the named clip the first time and returns the same clip afterwards; false for an unknown name.</summary>
     public bool TryRender(string clipName, [MaybeNullWhen(false)] out PcmClip clip)
     {
         if (_cache.TryGetValue(clipName, out clip))
             return true;
-        foreach (var (name, recipe) in Recipes)
+        foreach (var (name, recipe) in Effects.Concat(Music))
         {
             if (name != clipName)
                 continue;
-            clip = recipe(name);
+            clip = SoundLevels.Fit(recipe(name), BusOf(name));
             _cache[name] = clip;
             return true;
         }

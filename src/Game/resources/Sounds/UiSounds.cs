@@ -54,7 +54,7 @@ internal static class UiSounds
             Wave = Waveform.Noise, Envelope = new Envelope(0.3, 0, 1, 0.55), LowPassHz = 250, LowPassEndHz = 1800, HighPassHz = 60,
         };
         b.Tone(cloth, 0, 44100, 0.3);
-        var rustle = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.25, 0, 1, 0.4), HighPassHz = 3000 };
+        var rustle = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.25, 0, 1, 0.4), HighPassHz = 3000, LowPassHz = 7000 };
         b.Tone(rustle, 0.05, 44100, 0.3, 0.12);
         var rumble = new Instrument { Wave = Waveform.Sine, Envelope = new Envelope(0.3, 0, 1, 0.5) };
         b.Tone(rumble, 0, new PitchSweep(60, 80, 0.6), 0.3, 0.25);
