@@ -48,6 +48,14 @@ internal sealed class FastFoodPlayer
     public FastFoodSight Play(long maxFrames)
     {
         var end = _hands.Frame + maxFrames;
+        if (Trace != null)
+        {
+            _sight.Look();
+            Trace.WriteLine("burners open: " + string.Join(" ", _sight.BurnersSeen.Where(b => b.Open).Select(b => b.Index + 1)) +
+                "; plate places open: " + string.Join(" ", _sight.PlatesSeen.Where(p => p.Open).Select(p => p.Index + 1)) +
+                "; glasses open: " + string.Join(" ", Enumerable.Range(0, Glasses).Where(g => _sight.GlassOpen[g]).Select(g => g + 1)) +
+                $"; balance {_sight.Balance}");
+        }
         while (_hands.Frame < end)
         {
             _sight.Look();

@@ -88,6 +88,14 @@ internal sealed class FastFoodScreen
 
     public static bool Shows(GameObject? o) => o != null && !o.IsDestroyed && o.ActiveInHierarchy;
 
+    /// <summary>Shows and draws a picture: a lock whose picture was taken away is no lock to the eye.</summary>
+    public static bool Drawn(GameObject? o)
+    {
+        if (!Shows(o)) return false;
+        var image = o!.GetComponent<Image>();
+        return image != null && !image.IsDestroyed && image.Enabled && image.Color.A > 0.01f;
+    }
+
     public static string? SpriteOf(GameObject? o) => o?.GetComponent<Image>()?.Sprite?.Name;
 
     public static string TextOf(GameObject o) => o.GetComponent<Text>()?.Content ?? "";

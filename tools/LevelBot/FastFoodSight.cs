@@ -93,7 +93,7 @@ internal sealed class FastFoodSight
         for (var i = 0; i < FriesSlots; i++) FriesReady[i] = Shows(_s.FriesPortions[i]);
         for (var i = 0; i < Glasses; i++)
         {
-            GlassOpen[i] = !Shows(_s.GlassStations[i].Find("Lock"));
+            GlassOpen[i] = !Drawn(_s.GlassStations[i].Find("Lock"));
             var level = _s.DispenserLevels[i].GetComponent<Image>();
             GlassDrink[i] = DrinkOfGlass[i];
             GlassFull[i] = GlassOpen[i] && level != null && level.FillAmount >= 0.999f && !Shows(_s.DispenserStreams[i]);
@@ -138,7 +138,7 @@ internal sealed class FastFoodSight
 
     private void LookAtBurner(BurnerSight b, GameObject burner)
     {
-        b.Open = Shows(burner) && !Shows(burner.Find("Lock Cover"));
+        b.Open = Shows(burner) && !Drawn(burner.Find("Lock Cover"));
         b.Meat = MeatState.None;
         if (!b.Open || !Shows(burner.Find("Heat"))) return;
         b.Meat = MeatState.Cooking;
@@ -155,7 +155,7 @@ internal sealed class FastFoodSight
 
     private void LookAtPlate(PlateSight p, GameObject place)
     {
-        p.Open = !Shows(place.Find("Lock Cover"));
+        p.Open = !Drawn(place.Find("Lock Cover"));
         p.Plate = null;
         p.Bun = false;
         p.Meat = false;

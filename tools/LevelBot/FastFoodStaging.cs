@@ -5,7 +5,8 @@ namespace GrillRush.LevelBot;
 
 /// <summary>
 /// The saved state a player has when it reaches a fast-food level, written before the game starts: the levels reached, the
-/// first-time help seen, and the kitchen as bought by then. Level 1 is a fresh install with its tutorial.
+/// first-time help seen; the kitchen as a new install has it (what a player buys joins once the purchases of
+/// docs/progression.md reach the kitchen). Level 1 is a fresh install with its tutorial.
 /// </summary>
 internal static class FastFoodStaging
 {
@@ -25,9 +26,9 @@ internal static class FastFoodStaging
         prefs.SetInt(Constants.currentLevelFF, levelIndex);
         if (levelIndex == 0) return prefs;
         prefs.SetInt(PrefKeys.isItStartOfGame, 1);
-        prefs.SetInt(Constants.totalCoinsFF, 0);
         foreach (var key in HelpSeen) prefs.SetInt(key, 1);
         prefs.SetInt(PrefKeys.SP, 2);
+        prefs.SetInt(Constants.totalCoinsFF, 0);
         return prefs;
     }
 }

@@ -37,17 +37,19 @@ internal static class LevelsChart
             stars.MarkerSize = 5;
             stars.Axes.YAxis = plot.Axes.Right;
         }
+        var zone = 2;
         foreach (var start in kitchen.ZoneStarts)
         {
             var border = plot.Add.VerticalLine(start - 0.5);
             border.Color = Colors.Gray;
             border.LinePattern = LinePattern.Dotted;
-            border.Text = "zone " + (kitchen.ZoneStarts.ToList().IndexOf(start) + 2);
-            border.LabelOppositeAxis = true;
+            var label = plot.Add.Text("zone " + zone++, start - 0.3, 103);
+            label.LabelFontColor = Colors.DimGray;
+            label.LabelFontSize = 13;
         }
         plot.Axes.SetLimitsX(0.5, kitchen.LevelCount + 0.5);
-        plot.Axes.SetLimitsY(-5, 105);
-        plot.Axes.SetLimitsY(-0.15, 3.15, plot.Axes.Right);
+        plot.Axes.SetLimitsY(-5, 108);
+        plot.Axes.SetLimitsY(-0.15, 3.24, plot.Axes.Right);
         plot.Legend.Alignment = Alignment.LowerLeft;
         plot.ShowLegend();
         plot.SavePng(path, 1400, 650);
