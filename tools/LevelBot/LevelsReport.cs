@@ -24,6 +24,9 @@ internal static class LevelsReport
             "Profiles: **expert** (0.25 s per action, cooks and sets out plates ahead, may buy a minute), **new player** (1.2 s per " +
             "action and 1 s to read each new order, one customer at a time, buys nothing, follows the guide while it shows).");
         md.AppendLine();
+        md.AppendLine("Kitchen: each level is played with what a new install opens (grills 1 and 4, plate places 1 and 4, glass 1), " +
+            "since what a player buys does not reach the kitchen yet; levels 2 on start with the tutorial done and no coins.");
+        md.AppendLine();
         md.AppendLine("Win: the share of seeds won. ★, clock and coins are medians over the seeds: stars at the end, the clock " +
             "as the display showed it at the end (m:ss), and the coins the level added to the balance (orders paid less the bin's " +
             "charges; the result dialog's payout of the minimum earning comes on top).");
