@@ -3,7 +3,7 @@ namespace GrillRush.Desktop;
 /// <summary>Entry point: parses the options and runs play, a capture or a script, returning the documented exit codes.</summary>
 internal static class Program
 {
-    /// <summary>0 ok, 1 failed expectation, 2 bad options/script/file, 3 start-up failure, 4 no window.</summary>
+    /// <summary>0 ok, 1 failed expectation, 2 bad options/script/file, 3 start-up failure, 4 no window, 5 progress not saved.</summary>
     public static int Main(string[] args)
     {
         LaunchOptions options;

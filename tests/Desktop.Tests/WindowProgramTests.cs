@@ -5,14 +5,9 @@ namespace GrillRush.Desktop.Tests;
 /// <summary>The real window under a virtual X display: what it draws must be a full, non-blank canvas.</summary>
 public class WindowProgramTests(ITestOutputHelper output)
 {
-    [Fact]
+    [XvfbFact]
     public void ScreenshotOfNormalPlayIsAFullPicture()
     {
-        if (ProgramProcess.XvfbRun == null)
-        {
-            output.WriteLine("skipped: xvfb-run is not installed (apt-get install xvfb); CI installs it");
-            return;
-        }
         using var dir = new TempFolder();
         var png = dir.File("play.png");
         var r = ProgramProcess.Run(new[] { "--screenshot", png, "--frames", "60", "--data-dir", dir.File("data") }, underXvfb: true);
@@ -22,14 +17,9 @@ public class WindowProgramTests(ITestOutputHelper output)
         Assert.Contains("frame", r.Stdout);
     }
 
-    [Fact]
+    [XvfbFact]
     public void WindowedScriptSavesScreenshotsNextToTheScript()
     {
-        if (ProgramProcess.XvfbRun == null)
-        {
-            output.WriteLine("skipped: xvfb-run is not installed (apt-get install xvfb); CI installs it");
-            return;
-        }
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("shots.script"), "wait 0.25\nscreenshot out/first.png\nwait 0.25\n");
         var r = ProgramProcess.Run(new[] { "--script", dir.File("shots.script"), "--data-dir", dir.File("data") }, underXvfb: true);

@@ -13,4 +13,6 @@ internal static class ExitCodes
     public const int StartupFailed = 3;
     /// <summary>No window could be opened.</summary>
     public const int NoWindow = 4;
+    /// <summary>The session ran, but its progress could not be saved.</summary>
+    public const int SaveFailed = 5;
 }

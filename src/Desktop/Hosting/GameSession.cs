@@ -4,33 +4,41 @@ using GrillRush.Game;
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// A started game with its preference file: the store is loaded from the data folder, saved at the end of every frame
-/// that changed it, and flushed once more on <see cref="Close"/>.
+/// A started game with its preference file: the store is loaded from the data folder through the game's key table, saved at
+/// the end of every frame that changed it, and flushed once more on <see cref="Close"/>. While saves fail, a notice says so.
 /// </summary>
 internal sealed class GameSession
 {
     private readonly PrefsAutoSaver _saver;
+    private readonly PrefsFile _file;
     private bool _closed;
 
-    private GameSession(Engine.Game game, PrefsAutoSaver saver)
+    private GameSession(Engine.Game game, PrefsAutoSaver saver, PrefsFile file)
     {
         Game = game;
         _saver = saver;
+        _file = file;
     }
 
     /// <summary>The running game.</summary>
     public Engine.Game Game { get; }
 
+    /// <summary>Why the latest save failed; null when everything reached the disk.</summary>
+    public string? SaveFailure => _file.LastFailure;
+
     /// <summary>Loads the preferences, creates the game with the given sound backend and opens its first scene.</summary>
     public static GameSession Start(LaunchOptions options, Log log, IAudioBackend audio, int seed)
     {
-        var file = new PrefsFile(options.DataDirectory ?? PrefsFile.DefaultDirectory(), log);
+        var file = new PrefsFile(options.DataDirectory ?? PrefsFile.DefaultDirectory(), log, TimeProvider.System, SavedKeys.Table);
         var prefs = file.Load();
         var saver = new PrefsAutoSaver(prefs, file);
         var game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = log, Audio = audio });
+        var notice = SaveNotice.Create(game);
+        notice.Show(file.LastFailure);
+        file.StatusChanged += notice.Show;
         game.FrameEnded += saver.EndOfFrame;
         game.Scenes.LoadNow(GrillRushSetup.StartScene);
-        return new GameSession(game, saver);
+        return new GameSession(game, saver, file);
     }
 
     /// <summary>A log for the console (messages only when debugging).</summary>
@@ -42,5 +50,17 @@ internal sealed class GameSession
         if (_closed) return;
         _closed = true;
         _saver.Flush();
+    }
+
+    /// <summary>
+    /// The exit code once the session is closed: <paramref name="code"/>, unless that says all went well but progress did
+    /// not reach the disk, which has a code of its own so that no caller takes lost progress for success.
+    /// </summary>
+    public int ExitCode(int code)
+    {
+        Close();
+        if (code != ExitCodes.Ok || SaveFailure == null) return code;
+        Console.Error.WriteLine($"grill rush: {SaveNotice.Lead}{SaveFailure}");
+        return ExitCodes.SaveFailed;
     }
 }

@@ -23,7 +23,7 @@ internal static class HeadlessRun
         try
         {
             var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!) };
-            return runner.Run(text, new HeadlessScriptHost(session.Game), Console.Out);
+            return session.ExitCode(runner.Run(text, new HeadlessScriptHost(session.Game), Console.Out));
         }
         finally
         {

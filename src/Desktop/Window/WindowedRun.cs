@@ -49,17 +49,17 @@ internal static class WindowedRun
                 switch (options.Mode)
                 {
                     case LaunchMode.Screenshot:
-                        return CaptureRun.Run(game, window, renderer, options.ScreenshotFile!, options.Frames);
+                        return session.ExitCode(CaptureRun.Run(game, window, renderer, options.ScreenshotFile!, options.Frames));
                     case LaunchMode.WindowScript:
                         var host = new WindowScriptHost(new GameDriver(game, recorder), window, renderer);
                         var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!) };
                         var code = runner.Run(scriptText, host, Console.Out);
                         // --screenshot with a script: the canvas as the session left it
                         if (options.ScreenshotFile != null) host.Screenshot(options.ScreenshotFile);
-                        return code;
+                        return session.ExitCode(code);
                     default:
                         PlayLoop.Run(game, window, renderer);
-                        return ExitCodes.Ok;
+                        return session.ExitCode(ExitCodes.Ok);
                 }
             }
             catch (Exception e)

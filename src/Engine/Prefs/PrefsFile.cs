@@ -7,24 +7,31 @@ using System.Runtime.InteropServices;
 
 namespace GrillRush.Engine;
 
-/// <summary>Keeps a <see cref="Prefs"/> store in the file "prefs.json" of one directory.</summary>
+/// <summary>Keeps a <see cref="Prefs"/> store in the file "prefs.json" of one directory, with the last good save beside it.</summary>
 /// <remarks>
 /// The file is UTF-8 JSON of the form <c>{"ints": {"key": 5, ...}, "texts": {"key": "value", ...}}</c>, each group's keys
 /// sorted ordinally so that two saves of the same store are byte-identical. Saves go through a temp file in the same
-/// directory and a rename, so a crash leaves either the old file or the new one. A file that cannot be read is moved
-/// aside as "prefs.json.corrupt-yyyyMMddTHHmmssZ" and never overwritten.
+/// directory, a flush, a rename and a flush of the directory, so a crash or a power cut leaves either the old file or the
+/// new one; each good save is then copied the same way to "prefs.json.bak". A file that cannot be read is moved aside as
+/// "prefs.json.corrupt-yyyyMMddTHHmmssZ" (never overwritten) and the backup restored. Values the key table rejects are
+/// left out one key at a time, so their defaults apply and every other key is kept.
 /// </remarks>
 public sealed class PrefsFile
 {
     /// <summary>The name of the preference file inside its directory.</summary>
     public const string FileName = "prefs.json";
 
+    /// <summary>Suffix of the last good save.</summary>
+    public const string BackupSuffix = ".bak";
+
     private const string AppFolder = "GrillRush";
     private const int MaxCorruptCopies = 1000;
 
     private readonly Log log;
     private readonly TimeProvider clock;
+    private readonly PrefsKeyTable? table;
     private bool saveBlocked;
+    private bool backupFailureLogged;
 
     /// <summary>Uses "prefs.json" in <paramref name="directory"/>, reporting failures to <paramref name="log"/>.</summary>
     public PrefsFile(string directory, Log log)
@@ -32,15 +39,17 @@ public sealed class PrefsFile
     {
     }
 
-    /// <summary>As the two-argument form, with the clock that stamps the names of moved-aside files.</summary>
-    public PrefsFile(string directory, Log log, TimeProvider clock)
+    /// <summary>As the two-argument form, with the clock that stamps the names of moved-aside files and the table values are checked against.</summary>
+    public PrefsFile(string directory, Log log, TimeProvider clock, PrefsKeyTable? table = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(directory);
         this.log = log ?? throw new ArgumentNullException(nameof(log));
         this.clock = clock ?? throw new ArgumentNullException(nameof(clock));
+        this.table = table;
         DirectoryPath = directory;
         FilePath = Path.Combine(directory, FileName);
         TempPath = FilePath + ".tmp";
+        BackupPath = FilePath + BackupSuffix;
     }
 
     /// <summary>The directory that holds the file.</summary>
@@ -52,8 +61,17 @@ public sealed class PrefsFile
     /// <summary>The temp file a save writes before it replaces "prefs.json".</summary>
     public string TempPath { get; }
 
+    /// <summary>The full path of "prefs.json.bak", a copy of the last good save.</summary>
+    public string BackupPath { get; }
+
     /// <summary>True when the most recent <see cref="Save"/> did not reach the disk.</summary>
-    public bool LastSaveFailed { get; private set; }
+    public bool LastSaveFailed => LastFailure != null;
+
+    /// <summary>Why the most recent save failed, in words a player can act on; null after a good save.</summary>
+    public string? LastFailure { get; private set; }
+
+    /// <summary>Raised when a save fails after a good one (or for a new reason), and when a save succeeds after a failure (null).</summary>
+    public event Action<string?>? StatusChanged;
 
     // Runs after the JSON is written to the temp file and before it is flushed; tests throw from here.
     internal Action<FileStream>? AfterWrite { get; set; }
@@ -95,65 +113,189 @@ public sealed class PrefsFile
         return Path.Combine(home, ".local", "share", AppFolder);
     }
 
-    /// <summary>Reads the store; a missing file gives an empty one, an unreadable file is moved aside, logged and gives an empty one.</summary>
+    /// <summary>
+    /// Reads the store. A missing file gives an empty one (or the backup, when there is one); an unreadable file is moved
+    /// aside and the backup restored, with one log line; only when both are unusable does it start empty. A restored or
+    /// repaired store is saved at once, so the next start reads clean.
+    /// </summary>
     public Prefs Load()
     {
         saveBlocked = false;
-        if (!File.Exists(FilePath))
+        var repairs = new List<string>();
+        string? mainProblem = null;
+        if (File.Exists(FilePath))
+        {
+            if (TryRead(FilePath, repairs, out var prefs, out mainProblem))
+            {
+                Repaired(FilePath, prefs, repairs);
+                return prefs;
+            }
+        }
+        bool missing = mainProblem == null;
+        if (missing && !File.Exists(BackupPath))
             return new Prefs();
-        string reason;
-        try
+
+        string story = $"preferences file {FilePath} is missing";
+        if (!missing)
         {
-            return PrefsJson.Read(File.ReadAllBytes(FilePath));
+            string? moved = SetAside(FilePath, out string? failure);
+            saveBlocked = moved == null;
+            story = moved != null
+                ? $"preferences file {FilePath} is unusable ({mainProblem}); moved it to {moved}"
+                : $"preferences file {FilePath} is unusable ({mainProblem}) and could not be moved aside ({failure}); left it in place";
         }
-        catch (InvalidDataException e)
+
+        if (!File.Exists(BackupPath))
         {
-            reason = e.Message;
+            log.Error(OneLine(story + (saveBlocked ? ", started with empty preferences and will not save them" : " and started with empty preferences")));
+            return new Prefs();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        if (TryRead(BackupPath, repairs, out var restored, out string? backupProblem))
         {
-            reason = "could not be read: " + e.Message;
+            log.Error(OneLine(story + $"; restored the last good save from {BackupPath}" + (saveBlocked ? " and will not save over it" : "")));
+            Repaired(BackupPath, restored, repairs, saveAnyway: true);
+            return restored;
         }
-        SetAside(reason);
+        string? backupMoved = SetAside(BackupPath, out _);
+        string aside = backupMoved != null ? $"moved it to {backupMoved}" : "left it in place";
+        log.Error(OneLine((missing
+                ? $"preferences file {FilePath} is missing and its backup {BackupPath} is unusable ({backupProblem}); {aside}"
+                : story + $"; its backup {BackupPath} is unusable too ({backupProblem}); {aside}")
+            + (saveBlocked ? ", started with empty preferences and will not save them" : " and started with empty preferences")));
         return new Prefs();
     }
 
-    /// <summary>Writes the store atomically and marks it clean; a failure is logged once and never thrown.</summary>
+    /// <summary>Writes the store atomically, then its backup, and marks it clean; a failure is logged once and never thrown.</summary>
     public void Save(Prefs prefs)
     {
         ArgumentNullException.ThrowIfNull(prefs);
         if (saveBlocked)
         {
-            // The load already said why: the unreadable file is still in the way and must not be replaced.
-            LastSaveFailed = true;
+            // The load already said why in the log: the unreadable file is still in the way and must not be replaced.
+            SetStatus($"{FilePath} cannot be read and is in the way", logIt: false);
             return;
+        }
+        byte[] bytes;
+        using (var buffer = new MemoryStream())
+        {
+            PrefsJson.Write(buffer, prefs);
+            bytes = buffer.ToArray();
         }
         try
         {
             Directory.CreateDirectory(DirectoryPath);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                PrefsJson.Write(stream, prefs);
-                AfterWrite?.Invoke(stream);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(TempPath, FilePath, overwrite: true);
-            LastSaveFailed = false;
-            prefs.MarkClean();
+            WriteReplacing(TempPath, FilePath, bytes, AfterWrite);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or NotSupportedException)
+        catch (Exception e) when (IsFileFailure(e))
         {
-            LastSaveFailed = true;
             TryDelete(TempPath);
-            log.Error(OneLine($"could not save preferences to {FilePath}: {e.Message}"));
+            SetStatus(Reason(e), logIt: true, detail: e.Message);
+            return;
+        }
+        prefs.MarkClean();
+        SetStatus(null, logIt: true);
+        SaveBackup(bytes);
+    }
+
+    private void SaveBackup(byte[] bytes)
+    {
+        string temp = BackupPath + ".tmp";
+        try
+        {
+            WriteReplacing(temp, BackupPath, bytes, null);
+        }
+        catch (Exception e) when (IsFileFailure(e))
+        {
+            // The save itself reached the disk; only the spare copy is behind. Said once, not at every save.
+            TryDelete(temp);
+            if (backupFailureLogged) return;
+            backupFailureLogged = true;
+            log.Error(OneLine($"could not update the backup {BackupPath}: {e.Message}"));
         }
     }
 
-    private void SetAside(string reason)
+    // Temp file, flush to the disk, rename over the target, flush the directory so the rename itself is kept.
+    private void WriteReplacing(string temp, string target, byte[] bytes, Action<FileStream>? afterWrite)
+    {
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            afterWrite?.Invoke(stream);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, target, overwrite: true);
+        DirectorySync.Flush(DirectoryPath);
+    }
+
+    private void SetStatus(string? failure, bool logIt, string? detail = null)
+    {
+        string? before = LastFailure;
+        LastFailure = failure;
+        if (before == failure) return;
+        if (logIt && failure != null)
+            log.Error(OneLine($"could not save preferences to {FilePath}: {failure}" + (detail != null && detail != failure ? $" ({detail})" : "") +
+                "; will try again at the next change"));
+        else if (logIt && before != null)
+            log.Message(OneLine($"preferences saved to {FilePath} again"));
+        StatusChanged?.Invoke(failure);
+    }
+
+    private bool TryRead(string path, List<string> repairs, out Prefs prefs, out string? problem)
+    {
+        repairs.Clear();
+        try
+        {
+            prefs = PrefsJson.Read(File.ReadAllBytes(path), table, repairs);
+            problem = null;
+            return true;
+        }
+        catch (InvalidDataException e)
+        {
+            problem = e.Message;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = "could not be read: " + e.Message;
+        }
+        prefs = null!;
+        return false;
+    }
+
+    // One line per key that was left out; then the cleaned store is written back so the next start reads it clean.
+    private void Repaired(string path, Prefs prefs, List<string> repairs, bool saveAnyway = false)
+    {
+        foreach (string repair in repairs)
+            log.Error(OneLine($"preferences file {path}: {repair}"));
+        if (repairs.Count > 0 || saveAnyway)
+            Save(prefs);
+    }
+
+    // Words for the notice: what is wrong with the place, rather than the system's message.
+    private string Reason(Exception e)
+    {
+        for (string? d = DirectoryPath; !string.IsNullOrEmpty(d); d = Path.GetDirectoryName(d))
+            if (File.Exists(d)) return d == DirectoryPath ? $"the data folder {d} is a file" : $"{d} is a file, not a folder";
+        if (Directory.Exists(FilePath)) return $"{FilePath} is a folder";
+        const int noSpace = 28, readOnlyDisk = 30, noPermission = 13, quota = 122;
+        if (e is UnauthorizedAccessException) return $"no permission to write in {DirectoryPath}";
+        return e.HResult switch
+        {
+            noSpace => "the disk is full",
+            quota => "the disk quota is used up",
+            readOnlyDisk => $"{DirectoryPath} is on a read-only disk",
+            noPermission => $"no permission to write in {DirectoryPath}",
+            _ => OneLine(e.Message),
+        };
+    }
+
+    private static bool IsFileFailure(Exception e) =>
+        e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or NotSupportedException;
+
+    private string? SetAside(string path, out string? failure)
     {
         string stamp = clock.GetUtcNow().UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
-        string baseName = FilePath + ".corrupt-" + stamp;
-        string? failure = null;
+        string baseName = path + ".corrupt-" + stamp;
+        failure = null;
         for (int copy = 0; copy < MaxCorruptCopies; copy++)
         {
             string target = copy == 0 ? baseName : baseName + "-" + copy.ToString(CultureInfo.InvariantCulture);
@@ -161,9 +303,9 @@ public sealed class PrefsFile
                 continue;
             try
             {
-                File.Move(FilePath, target, overwrite: false);
-                log.Error(OneLine($"preferences file {FilePath} is unusable ({reason}); moved it to {target} and started with empty preferences"));
-                return;
+                File.Move(path, target, overwrite: false);
+                DirectorySync.Flush(DirectoryPath);
+                return target;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -171,12 +313,11 @@ public sealed class PrefsFile
                 // Someone else took the name meanwhile: try the next; any other failure will not go away by retrying.
                 if (File.Exists(target))
                     continue;
-                break;
+                return null;
             }
         }
-        saveBlocked = true;
-        log.Error(OneLine($"preferences file {FilePath} is unusable ({reason}) and could not be moved aside ({failure ?? "no free name"}); " +
-            "left it in place, started with empty preferences and will not save them"));
+        failure ??= "no free name";
+        return null;
     }
 
     private static void TryDelete(string path)

@@ -46,8 +46,12 @@ internal static class PrefsJson
         writer.WriteEndObject();
     }
 
-    /// <summary>Parses a file's bytes into a new store; throws <see cref="InvalidDataException"/> saying what is wrong.</summary>
-    public static Prefs Read(ReadOnlyMemory<byte> bytes)
+    /// <summary>
+    /// Parses a file's bytes into a new store. A file whose shape is wrong throws <see cref="InvalidDataException"/> saying
+    /// what is wrong; a single value that is not what its key holds is left out (its default applies) and described in
+    /// <paramref name="repairs"/>, so one bad value costs only its own key.
+    /// </summary>
+    public static Prefs Read(ReadOnlyMemory<byte> bytes, PrefsKeyTable? table, List<string> repairs)
     {
         // Editors on some systems put a byte-order mark in front; it is not part of the JSON.
         if (bytes.Span.StartsWith("\uFEFF"u8))
@@ -55,7 +59,7 @@ internal static class PrefsJson
         try
         {
             using var document = JsonDocument.Parse(bytes, ReadOptions);
-            return FromRoot(document.RootElement);
+            return FromRoot(document.RootElement, table, repairs);
         }
         catch (JsonException e)
         {
@@ -68,31 +72,31 @@ internal static class PrefsJson
         }
     }
 
-    private static Prefs FromRoot(JsonElement root)
+    private static Prefs FromRoot(JsonElement root, PrefsKeyTable? table, List<string> repairs)
     {
         if (root.ValueKind != JsonValueKind.Object)
             throw new InvalidDataException($"the top level is {Describe(root.ValueKind)}, not an object");
         var prefs = new Prefs();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         bool sawInts = false;
         bool sawTexts = false;
         foreach (var member in root.EnumerateObject())
         {
             bool isInts = member.NameEquals(IntsMember);
             if (!isInts && !member.NameEquals(TextsMember))
-                throw new InvalidDataException($"unknown member \"{member.Name}\"");
+                throw new InvalidDataException($"unknown member \"{Cut(member.Name)}\"");
             if (member.Value.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException($"\"{member.Name}\" is {Describe(member.Value.ValueKind)}, not an object");
             if (isInts ? sawInts : sawTexts)
                 throw new InvalidDataException($"\"{member.Name}\" appears more than once");
-            if (isInts)
+            if (isInts) sawInts = true;
+            else sawTexts = true;
+            foreach (var entry in member.Value.EnumerateObject())
             {
-                sawInts = true;
-                ReadInts(member.Value, prefs);
-            }
-            else
-            {
-                sawTexts = true;
-                ReadTexts(member.Value, prefs);
+                // A key written twice, or as both kinds, has no single meaning; guessing would lose data.
+                if (!seen.Add(entry.Name))
+                    throw new InvalidDataException($"key \"{Cut(entry.Name)}\" appears more than once");
+                ReadEntry(entry, isInts, table?.Find(entry.Name), prefs, repairs);
             }
         }
         // Filling the store counted as writes; what was just read matches the disk.
@@ -100,34 +104,40 @@ internal static class PrefsJson
         return prefs;
     }
 
-    private static void ReadInts(JsonElement group, Prefs prefs)
+    private static void ReadEntry(JsonProperty entry, bool inInts, PrefsKeyRule? rule, Prefs prefs, List<string> repairs)
     {
-        foreach (var entry in group.EnumerateObject())
+        var key = entry.Name;
+        var value = entry.Value;
+        bool isInt = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _);
+        if (rule == null)
         {
-            if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out int number))
-                throw new InvalidDataException($"int \"{entry.Name}\" is {entry.Value.GetRawText()}, not a 32-bit integer");
-            RejectRepeat(entry.Name, prefs);
-            prefs.SetInt(entry.Name, number);
+            // A key of the game's own that the table does not list: kept when it holds what its group holds.
+            if (inInts && isInt) prefs.SetInt(key, value.GetInt32());
+            else if (!inInts && value.ValueKind == JsonValueKind.String) prefs.SetString(key, value.GetString()!);
+            else repairs.Add($"{Quote(key)} holds {Shown(value)}, not {(inInts ? "a 32-bit integer" : "a text")}; left it out");
+            return;
         }
+        var fallback = "; using its default " + rule.DefaultShown;
+        if (!rule.IsText)
+        {
+            if (!isInt) repairs.Add($"{Quote(key)} holds {Shown(value)}, not a 32-bit integer{fallback}");
+            else if (!rule.Accepts(value.GetInt32())) repairs.Add($"{Quote(key)} is {value.GetInt32()}, outside {rule.Range}{fallback}");
+            else prefs.SetInt(key, value.GetInt32());
+            return;
+        }
+        if (value.ValueKind != JsonValueKind.String) repairs.Add($"{Quote(key)} holds {Shown(value)}, not a text{fallback}");
+        else if (!rule.Accepts(value.GetString()!)) repairs.Add($"{Quote(key)} is {Shown(value)}, not {rule.Range}{fallback}");
+        else prefs.SetString(key, value.GetString()!);
     }
 
-    private static void ReadTexts(JsonElement group, Prefs prefs)
-    {
-        foreach (var entry in group.EnumerateObject())
-        {
-            if (entry.Value.ValueKind != JsonValueKind.String)
-                throw new InvalidDataException($"text \"{entry.Name}\" is {Describe(entry.Value.ValueKind)}, not a string");
-            RejectRepeat(entry.Name, prefs);
-            prefs.SetString(entry.Name, entry.Value.GetString()!);
-        }
-    }
+    // Keys and values come from a file anyone can edit; a log line shows only the start of a long one.
+    private const int MostShown = 200;
 
-    // A key written twice, or as both kinds, has no single meaning; guessing would lose data.
-    private static void RejectRepeat(string key, Prefs prefs)
-    {
-        if (prefs.HasKey(key))
-            throw new InvalidDataException($"key \"{key}\" appears more than once");
-    }
+    private static string Cut(string text) => text.Length <= MostShown ? text : text[..MostShown] + "…";
+
+    private static string Quote(string key) => "\"" + Cut(key) + "\"";
+
+    private static string Shown(JsonElement value) => Cut(value.GetRawText());
 
     private static string Describe(JsonValueKind kind) => kind switch
     {

@@ -28,11 +28,6 @@ public sealed class PrefsFileCorruptTests : IDisposable
         { "ints is an array", Utf8("""{"ints": [1, 2]}""") },
         { "texts is null", Utf8("""{"texts": null}""") },
         { "unknown member", Utf8("""{"ints": {}, "coins": {"a": 1}}""") },
-        { "int holds text", Utf8("""{"ints": {"TotalCoinsFF": "12"}}""") },
-        { "int holds fraction", Utf8("""{"ints": {"TotalCoinsFF": 1.5}}""") },
-        { "int too large", Utf8("""{"ints": {"TotalCoinsFF": 2147483648}}""") },
-        { "int holds boolean", Utf8("""{"ints": {"SoundSource": true}}""") },
-        { "text holds number", Utf8("""{"texts": {"Restart": 3}}""") },
         { "key repeated", Utf8("""{"ints": {"a": 1, "a": 2}}""") },
         { "key of both kinds", Utf8("""{"ints": {"a": 1}, "texts": {"a": "1"}}""") },
         { "group repeated", Utf8("""{"ints": {"a": 1}, "ints": {"b": 2}}""") },
@@ -57,6 +52,50 @@ public sealed class PrefsFileCorruptTests : IDisposable
         Assert.DoesNotContain('\n', line.Text);
     }
 
+    public static TheoryData<string, string, string> BadValues() => new()
+    {
+        // what, the bad entry as the file holds it, the key it costs
+        { "int holds text", """{"ints": {"keep": 7, "bad": "12"}, "texts": {"name": "x"}}""", "bad" },
+        { "int holds fraction", """{"ints": {"keep": 7, "bad": 1.5}, "texts": {"name": "x"}}""", "bad" },
+        { "int too large", """{"ints": {"bad": 2147483648, "keep": 7}, "texts": {"name": "x"}}""", "bad" },
+        { "int holds boolean", """{"ints": {"keep": 7, "bad": true}, "texts": {"name": "x"}}""", "bad" },
+        { "int holds null", """{"ints": {"keep": 7, "bad": null}, "texts": {"name": "x"}}""", "bad" },
+        { "text holds number", """{"ints": {"keep": 7}, "texts": {"name": "x", "bad": 3}}""", "bad" },
+        { "text holds object", """{"ints": {"keep": 7}, "texts": {"bad": {"a": 1}, "name": "x"}}""", "bad" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadValues))]
+    public void OneBadValueCostsOnlyItsOwnKeyWithOneLineAndTheFileIsWrittenBackClean(string why, string content, string key)
+    {
+        File.WriteAllText(PrefsPath, content);
+
+        var prefs = NewFile().Load();
+
+        Assert.False(prefs.HasKey(key), why);
+        Assert.Equal(7, prefs.GetInt("keep"));
+        Assert.Equal("x", prefs.GetString("name"));
+        var line = Assert.Single(sink.Entries);
+        Assert.Contains($"\"{key}\"", line.Text);
+        Assert.DoesNotContain(dir.FileNames(), n => n.Contains("corrupt"));
+        Assert.DoesNotContain("\"bad\"", File.ReadAllText(PrefsPath));
+        Assert.Equal(7, NewFile().Load().GetInt("keep"));
+        Assert.Single(sink.Entries); // the second start reads it clean
+    }
+
+    [Fact]
+    public void AHugeBadValueOrKeyIsShownCutInItsLogLine()
+    {
+        var name = new string('k', 5000);
+        File.WriteAllText(PrefsPath, "{\"ints\": {\"" + name + "\": \"" + new string('v', 100_000) + "\"}}");
+
+        NewFile().Load();
+
+        var line = Assert.Single(sink.Entries).Text;
+        Assert.True(line.Length < 700, $"{line.Length} characters");
+        Assert.Contains(new string('k', 200) + "…", line);
+    }
+
     [Fact]
     public void SaveAfterACorruptLoadWritesAFreshFileAndLeavesTheCopyAlone()
     {
@@ -68,7 +107,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
         prefs.SetInt("TotalCoinsFF", 0);
         file.Save(prefs);
 
-        Assert.Equal(new[] { "prefs.json", CorruptName }, dir.FileNames());
+        Assert.Equal(new[] { "prefs.json", "prefs.json.bak", CorruptName }, dir.FileNames());
         Assert.Equal(garbage, File.ReadAllBytes(dir.Combine(CorruptName)));
         Assert.True(NewFile().Load().HasKey("TotalCoinsFF"));
         Assert.Single(sink.Entries);

@@ -125,7 +125,7 @@ public sealed class PrefsFileTests : IDisposable
 
         file.Save(smaller);
 
-        Assert.Equal(new[] { "prefs.json" }, dir.FileNames());
+        Assert.Equal(new[] { "prefs.json", "prefs.json.bak" }, dir.FileNames());
         var loaded = NewFile().Load();
         Assert.Equal(new[] { "only" }, loaded.Keys);
         Assert.Equal(5, loaded.GetInt("only"));
@@ -146,7 +146,7 @@ public sealed class PrefsFileTests : IDisposable
 
         loaded.SetInt("TotalCoinsFF", 20);
         file.Save(loaded);
-        Assert.Equal(new[] { "prefs.json" }, dir.FileNames());
+        Assert.Equal(new[] { "prefs.json", "prefs.json.bak" }, dir.FileNames());
         Assert.Equal(20, NewFile().Load().GetInt("TotalCoinsFF"));
         Assert.Empty(sink.Entries);
     }
@@ -170,7 +170,8 @@ public sealed class PrefsFileTests : IDisposable
         Assert.True(file.LastSaveFailed);
         Assert.True(changed.IsDirty);
         Assert.Equal(good, File.ReadAllBytes(PrefsPath));
-        Assert.Equal(new[] { "prefs.json" }, dir.FileNames());
+        Assert.Equal(good, File.ReadAllBytes(PrefsPath + ".bak"));
+        Assert.Equal(new[] { "prefs.json", "prefs.json.bak" }, dir.FileNames());
         var error = Assert.Single(sink.Entries);
         Assert.Equal(LogLevel.Error, error.Level);
         Assert.Contains("disk full", error.Text);

@@ -1,0 +1,102 @@
+using System.Globalization;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// Every key the game stores, with its type, valid range and the default its readers assume. The save file is read through
+/// it: a value outside its range is dropped with one log line, so a hand-edited or damaged value costs only that key.
+/// </summary>
+public static class SavedKeys
+{
+    /// <summary>Fast-food levels (indices 0..49) and steak-house levels (0..19).</summary>
+    public const int FastFoodLevels = 50, SteakHouseLevels = 20;
+
+    /// <summary>Highest upgrade-shop level.</summary>
+    public const int TopUpgrade = 3;
+
+    /// <summary>The table the desktop's save file is read through.</summary>
+    public static PrefsKeyTable Table { get; } = Build();
+
+    private static PrefsKeyTable Build()
+    {
+        var flag = PrefsKeyRule.Flag();
+        var stars = PrefsKeyRule.Int(0, 0, 3);
+        var coins = PrefsKeyRule.Int(0, int.MinValue, int.MaxValue); // the bin may take a balance below 0
+        var count = PrefsKeyRule.Int(0, 0, int.MaxValue);
+        var upgrade = PrefsKeyRule.Int(0, 0, TopUpgrade);
+        var t = new PrefsKeyTable()
+            .Add(Constants.soundSource, PrefsKeyRule.Int(1, 0, 1))
+            .Add(Constants.musicSource, PrefsKeyRule.Int(1, 0, 1))
+
+            .Add(Constants.currentLevelFF, PrefsKeyRule.Int(0, 0, FastFoodLevels))
+            .AddIndexed("levelFF", 0, FastFoodLevels - 1, "AchievedStars", stars)
+            .Add(Constants.totalCoinsFF, coins)
+            .Add(PrefKeys.LevelCoins, count)
+            .Add(Constants.highScoreFF, count)
+            // The hub tests it against 0 only; putting a stray value back to 0 would wipe the balance as on a first run.
+            .Add(PrefKeys.isItStartOfGame, PrefsKeyRule.Int(0, int.MinValue, int.MaxValue))
+
+            .Add(PrefKeys.Restart, PrefsKeyRule.Text("", IsLevelIndex, $"a level index 0..{FastFoodLevels - 1} in decimal"))
+            .Add(PrefKeys.LevelNumber, PrefsKeyRule.Int(0, 0, FastFoodLevels))
+            .Add(PrefKeys.LevelEarning, count)
+            .Add(PrefKeys.CameFromMainMenu, flag)
+            .Add(PrefKeys.CameFromLevelComplete, flag)
+
+            .Add(Constants.tappedOnPlate, flag)
+            .Add(Constants.tappedOnPatty, flag)
+            .Add(Constants.tappedOnSausage, flag)
+            .Add(Constants.tappedOnBurger, flag)
+            .Add(Constants.tappedOnFryer, flag)
+            .Add(Constants.DragFriesOnOrder, flag)
+            .Add(Constants.pattyCookedDropOnPlate, flag)
+            .Add(Constants.dragAndDropPlateOnOrder, flag)
+            .Add(PrefKeys.SP, PrefsKeyRule.Int(0, 0, 2))
+            .Add(PrefKeys.TComplete, flag)
+
+            .Add(PrefKeys.GrillUpgrade, upgrade)
+            .Add(PrefKeys.JuiceMahineUpgrade, upgrade)
+            .Add(PrefKeys.PlateUpgrade, upgrade)
+            .Add(PrefKeys.FriesMachineUpgrade, upgrade)
+            .Add(PrefKeys.BurgerUpgrade, upgrade)
+            .Add(PrefKeys.HotDogUpgrade, upgrade)
+            .Add(PrefKeys.JuiceUpgrade, upgrade)
+            .Add(PrefKeys.FriesUpgrade, upgrade)
+
+            // counts 1..4 between two rating checks
+            .Add(PrefKeys.AdCounter, PrefsKeyRule.Int(0, 0, 4))
+            .Add(PrefKeys.isRateUsCalled, flag)
+
+            .Add(PrefKeys.ConsentValue, PrefsKeyRule.Int(0, 0, 2))
+            .Add(PrefKeys.UserAge, PrefsKeyRule.Int(0, 0, 150))
+            .Add(PrefKeys.GDRPEnable, flag)
+            .Add(AdSettings.OverlayOffKey, flag)
+
+            .Add(Constants.currentLevel, PrefsKeyRule.Int(0, 0, SteakHouseLevels))
+            .AddIndexed("level", 0, SteakHouseLevels - 1, "AchievedStars", stars)
+            .Add(Constants.totalCoins, coins)
+            .Add(Constants.highScore, count)
+            .Add(Constants.steakTotrial, flag)
+            .Add(Constants.vegiTotrial, flag)
+            .Add(Constants.vegiCookTotrial, flag)
+            .Add(Constants.platePlaceTotrial, flag)
+            .Add(Constants.steakCookTotrial, flag)
+            .Add(Constants.steakBurnTotrial, flag)
+            .Add(Constants.vegiBurnTotrial, flag)
+            .Add(Constants.riceFillTotrial, flag)
+            .Add(Constants.tapOnEspetadaTotrial, flag);
+
+        // Unlock keys: an object name and one of these suffixes (the fast-food ones, then the steak house's).
+        foreach (var suffix in new[]
+                 {
+                     PrefKeys.Available(""), PrefKeys.AnimationPlayedFF(""), PrefKeys.PurchasedUnlocked(""),
+                     PrefKeys.PurchasedUnlockedAnimationPlayed(""), PrefKeys.Unlocked(""), PrefKeys.AnimationPlayed(""),
+                 })
+            t.AddNamed(suffix, flag);
+        return t;
+    }
+
+    private static bool IsLevelIndex(string text) =>
+        text.Length is > 0 and <= 2 && (text.Length == 1 || text[0] != '0') && text.All(char.IsAsciiDigit)
+        && int.Parse(text, CultureInfo.InvariantCulture) < FastFoodLevels;
+}
