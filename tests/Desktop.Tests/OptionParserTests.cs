@@ -36,6 +36,13 @@ public class OptionParserTests
     }
 
     [Fact]
+    public void Record_goes_with_play_and_scripts()
+    {
+        Assert.Equal("r.script", OptionParser.Parse("--record r.script".Split(' ')).RecordFile);
+        Assert.Equal(LaunchMode.HeadlessScript, OptionParser.Parse("--headless --script a --record r.script".Split(' ')).Mode);
+    }
+
+    [Fact]
     public void A_windowed_script_can_leave_a_screenshot_of_where_it_ended()
     {
         var o = OptionParser.Parse("--script a.script --screenshot end.png".Split(' '));
@@ -55,6 +62,10 @@ public class OptionParserTests
     [InlineData("--frames 10", "--frames goes with --screenshot")]
     [InlineData("--headless --screenshot x.png", "--screenshot needs a window (drop --headless)")]
     [InlineData("--script a --screenshot x.png --frames 5", "--frames goes with --screenshot alone (a script sets its own pace)")]
+    [InlineData("--script a --headless --script b", "\"--script\" is given twice")]
+    [InlineData("--seed 1 --seed 2", "\"--seed\" is given twice")]
+    [InlineData("--headless --script a --headless", "\"--headless\" is given twice")]
+    [InlineData("--screenshot x.png --record r.script", "--record goes with play or a script, not a capture")]
     public void RejectsWithOneUsageLine(string line, string problem)
     {
         var e = Assert.Throws<UsageException>(() => OptionParser.Parse(line.Split(' ')));

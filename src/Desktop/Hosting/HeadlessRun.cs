@@ -9,11 +9,14 @@ internal static class HeadlessRun
     public static int Run(LaunchOptions options)
     {
         if (!ScriptFile.TryRead(options.ScriptFile!, out var text)) return ExitCodes.Usage;
+        if (!Recording.TryOpen(options.RecordFile, out var recording)) return ExitCodes.Usage;
+        using var _ = recording;
         var log = GameSession.CreateLog();
+        var seed = options.Seed ?? LaunchOptions.DefaultSeed;
         GameSession session;
         try
         {
-            session = GameSession.Start(options, log, new RecordingAudio(), options.Seed ?? LaunchOptions.DefaultSeed);
+            session = GameSession.Start(options, log, new RecordingAudio(), seed);
         }
         catch (Exception e)
         {
@@ -22,7 +25,8 @@ internal static class HeadlessRun
         }
         try
         {
-            var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!) };
+            recording?.Begin(session.Game, seed);
+            var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!), Recorder = recording?.Recorder };
             return session.ExitCode(runner.Run(text, new HeadlessScriptHost(session.Game), Console.Out));
         }
         finally

@@ -8,17 +8,9 @@ internal static class ScriptFile
     /// <summary>The script's text, or false after printing why it cannot be read.</summary>
     public static bool TryRead(string path, out string text)
     {
-        try
-        {
-            text = File.ReadAllText(path);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Console.Out.WriteLine($"cannot read script {ScriptText.Quote(path)}: {e.Message}");
-            text = "";
-            return false;
-        }
+        if (ScriptRunner.TryReadScript(path, out text, out var problem)) return true;
+        Console.Out.WriteLine(problem);
+        return false;
     }
 
     /// <summary>Folder that relative paths in the script start from.</summary>

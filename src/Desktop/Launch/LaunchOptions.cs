@@ -21,6 +21,9 @@ internal sealed record LaunchOptions
     /// <summary>PNG to write in screenshot mode.</summary>
     public string? ScreenshotFile { get; init; }
 
+    /// <summary>Script file the session's input is recorded into, or null.</summary>
+    public string? RecordFile { get; init; }
+
     /// <summary>Frames to play before the screenshot.</summary>
     public int Frames { get; init; }
 }

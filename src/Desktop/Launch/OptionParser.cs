@@ -7,7 +7,7 @@ internal static class OptionParser
 {
     /// <summary>The short form shown with every mistake.</summary>
     public const string Usage =
-        "usage: GrillRush [--headless] [--script FILE] [--seed N] [--data-dir DIR] [--screenshot FILE [--frames N]] [--help]";
+        "usage: GrillRush [--headless] [--script FILE] [--seed N] [--data-dir DIR] [--record FILE] [--screenshot FILE [--frames N]] [--help]";
 
     /// <summary>The text --help prints.</summary>
     public const string Help = Usage + """
@@ -16,10 +16,13 @@ internal static class OptionParser
           (no options)          play in a window
           --headless            no window and no sound device; needs --script
           --script FILE         run a scripted session; exit 0 when every expectation held,
-                                1 on a failed expectation, 2 on a bad script or file
+                                1 on a failed expectation, 2 on a bad script or file, 5 when
+                                progress could not be saved
           --seed N              seed of the game's random numbers (default 1 for scripts and
                                 screenshots, a fresh one for play)
           --data-dir DIR        keep preferences in DIR instead of the per-user folder
+          --record FILE         write the session's input to FILE as a script that replays it
+                                exactly with --script (play, windowed or headless scripts)
           --screenshot FILE     play N frames in a window, save the 1280x720 canvas as PNG, exit
                                 (with --script: save the canvas when the script ends)
           --frames N            frames before the screenshot (default 120)
@@ -33,11 +36,15 @@ internal static class OptionParser
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
         bool headless = false, help = false;
-        string? script = null, dataDir = null, screenshot = null;
+        string? script = null, dataDir = null, screenshot = null, record = null;
         int? seed = null, frames = null;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
+            // a second value would silently win over the first; say so instead
+            if (arg.StartsWith("-", StringComparison.Ordinal) && !seen.Add(arg == "-h" ? "--help" : arg))
+                throw Fail($"{Shown(arg)} is given twice");
             switch (arg)
             {
                 case "--headless": headless = true; break;
@@ -45,9 +52,10 @@ internal static class OptionParser
                 case "--script": script = Value(args, ref i); break;
                 case "--data-dir": dataDir = Value(args, ref i); break;
                 case "--screenshot": screenshot = Value(args, ref i); break;
+                case "--record": record = Value(args, ref i); break;
                 case "--seed": seed = Number(args, ref i, allowNegative: true); break;
                 case "--frames": frames = Number(args, ref i, allowNegative: false); break;
-                default: throw Fail($"unknown option \"{arg}\"");
+                default: throw Fail($"unknown option {Shown(arg)}");
             }
         }
 
@@ -56,6 +64,7 @@ internal static class OptionParser
         if (frames != null && script != null) throw Fail("--frames goes with --screenshot alone (a script sets its own pace)");
         if (headless && screenshot != null) throw Fail("--screenshot needs a window (drop --headless)");
         if (headless && script == null) throw Fail("--headless needs --script FILE");
+        if (record != null && screenshot != null && script == null) throw Fail("--record goes with play or a script, not a capture");
 
         var mode = script != null ? (headless ? LaunchMode.HeadlessScript : LaunchMode.WindowScript)
             : screenshot != null ? LaunchMode.Screenshot
@@ -67,6 +76,7 @@ internal static class OptionParser
             Seed = seed,
             DataDirectory = dataDir,
             ScreenshotFile = screenshot,
+            RecordFile = record,
             Frames = frames ?? DefaultFrames,
         };
     }
@@ -84,9 +94,11 @@ internal static class OptionParser
         var name = args[i];
         var text = Value(args, ref i);
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n) || (!allowNegative && n <= 0))
-            throw Fail($"{name} takes {(allowNegative ? "a whole number" : "a positive whole number")}, not \"{text}\"");
+            throw Fail($"{name} takes {(allowNegative ? "a whole number" : "a positive whole number")}, not {Shown(text)}");
         return n;
     }
+
+    private static string Shown(string text) => Engine.ScriptText.Quote(text);
 
     private static UsageException Fail(string problem) => new($"grill rush: {problem} ({Usage})");
 }

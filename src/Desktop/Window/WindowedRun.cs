@@ -13,6 +13,8 @@ internal static class WindowedRun
         var script = options.Mode == LaunchMode.WindowScript;
         var scriptText = "";
         if (script && !ScriptFile.TryRead(options.ScriptFile!, out scriptText)) return ExitCodes.Usage;
+        if (!Recording.TryOpen(options.RecordFile, out var recording)) return ExitCodes.Usage;
+        using var _ = recording;
 
         var debug = ErrorReport.Debug;
         using var window = GameWindow.Open(debug, out var problem);
@@ -36,6 +38,7 @@ internal static class WindowedRun
                 var seed = options.Seed ?? (options.Mode == LaunchMode.Play ? Environment.TickCount : LaunchOptions.DefaultSeed);
                 session = GameSession.Start(options, log, audio, seed);
                 renderer = new CanvasRenderer(session.Game);
+                recording?.Begin(session.Game, seed);
             }
             catch (Exception e)
             {
@@ -52,7 +55,7 @@ internal static class WindowedRun
                         return session.ExitCode(CaptureRun.Run(game, window, renderer, options.ScreenshotFile!, options.Frames));
                     case LaunchMode.WindowScript:
                         var host = new WindowScriptHost(new GameDriver(game, recorder), window, renderer);
-                        var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!) };
+                        var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!), Recorder = recording?.Recorder };
                         var code = runner.Run(scriptText, host, Console.Out);
                         // --screenshot with a script: the canvas as the session left it
                         if (options.ScreenshotFile != null) host.Screenshot(options.ScreenshotFile);

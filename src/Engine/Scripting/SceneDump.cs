@@ -6,7 +6,8 @@ namespace GrillRush.Engine;
 
 /// <summary>
 /// The scene trees as indented JSON, for QA and modding: the active scene, then the persistent one; for every object its
-/// path, active flags, layer, tag, world rect, sprite, colour, text, component type names and children.
+/// path, active flags, whether a player could see it, layer, tag, world rect, sprite, colour, fill amount, text, component
+/// type names and children.
 /// </summary>
 public static class SceneDump
 {
@@ -64,6 +65,7 @@ public static class SceneDump
         w.WriteBoolean("self", o.ActiveSelf);
         w.WriteBoolean("inHierarchy", o.ActiveInHierarchy);
         w.WriteEndObject();
+        w.WriteBoolean("visible", Visibility.IsVisible(o));
         w.WriteString("layer", Layers.LayerToName(o.Layer));
         w.WriteString("tag", o.Tag);
         var r = o.Transform.WorldRect;
@@ -75,6 +77,8 @@ public static class SceneDump
         w.WriteEndObject();
         WriteOptional(w, "sprite", image?.Sprite?.Name);
         WriteOptional(w, "color", image?.Color.ToHex() ?? text?.Color.ToHex());
+        if (image != null) w.WriteNumber("fill", Math.Round(image.FillAmount, 4));
+        else w.WriteNull("fill");
         WriteOptional(w, "text", text?.Content);
         w.WriteStartArray("components");
         foreach (var c in o.Components)

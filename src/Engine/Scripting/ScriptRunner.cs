@@ -16,21 +16,53 @@ public sealed class ScriptRunner
     /// <summary>Folder that relative dump and screenshot paths start from (null: the current directory).</summary>
     public string? BaseDirectory { get; init; }
 
+    /// <summary>Writes what the script changes without input into a recording of the session (null: not recording).</summary>
+    public SessionRecorder? Recorder { get; init; }
+
     /// <summary>Also print the stack of an exception thrown by the game.</summary>
     public bool StackTraces { get; init; } = Environment.GetEnvironmentVariable("GRILLRUSH_DEBUG") == "1";
 
     /// <summary>Reads a script file and runs it; relative paths in it start from the file's folder.</summary>
     public static int RunFile(string path, IScriptHost host, TextWriter output)
     {
-        string text;
-        try { text = File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        if (!TryReadScript(path, out var text, out var problem))
         {
-            output.WriteLine($"cannot read script {ScriptText.Quote(path)}: {e.Message}");
+            output.WriteLine(problem);
             return ScriptException.Invalid;
         }
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         return new ScriptRunner { BaseDirectory = folder }.Run(text, host, output);
+    }
+
+    /// <summary>Largest script file read (a script is text typed or recorded, never this big).</summary>
+    public const long MaxScriptBytes = 64L * 1024 * 1024;
+
+    /// <summary>Reads a script file; false with one line saying why (a folder, too big, missing, unreadable).</summary>
+    public static bool TryReadScript(string path, out string text, out string problem)
+    {
+        text = "";
+        problem = "";
+        try
+        {
+            if (Directory.Exists(path))
+            {
+                problem = $"cannot read script {ScriptText.Quote(path)}: it is a folder, not a file";
+                return false;
+            }
+            var size = new FileInfo(path).Length;
+            if (size > MaxScriptBytes)
+            {
+                problem = $"cannot read script {ScriptText.Quote(path)}: it is {size / (1024 * 1024)} MB; a script may have at most {MaxScriptBytes / (1024 * 1024)} MB";
+                return false;
+            }
+            text = File.ReadAllText(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            problem = $"cannot read script {ScriptText.Quote(path)}: {e.Message}";
+            return false;
+        }
     }
 
     /// <summary>Runs the script text; returns the exit code and writes the reason of a failure to the output.</summary>
@@ -74,9 +106,11 @@ public sealed class ScriptRunner
             case "seed":
                 ScriptParser.TryParseInt(c.Arg(0), out var seed);
                 host.ResetSeed(seed);
+                Recorder?.Note(FormattableString.Invariant($"seed {seed}"));
                 break;
             case "load-scene":
                 LoadScene(c, driver);
+                Recorder?.Note("load-scene " + (c.Args[0].Quoted ? ScriptText.Escape(c.Arg(0)) : c.Arg(0)));
                 break;
             case "wait":
                 ScriptParser.TryParseSeconds(c.Arg(0), out var seconds);
@@ -88,8 +122,33 @@ public sealed class ScriptRunner
             case "drag":
                 driver.Drag(c.Arg(0), c.Arg(1));
                 break;
+            case "try tap":
+                if (driver.TryFindTouchable(c.Arg(0)) != null) driver.Tap(c.Arg(0));
+                break;
+            case "try drag":
+                if (driver.TryFindTouchable(c.Arg(0)) != null && driver.TryFindTouchable(c.Arg(1)) != null) driver.Drag(c.Arg(0), c.Arg(1));
+                break;
+            case "press":
+                driver.Press(c.Arg(0));
+                break;
+            case "move-to":
+                var frames = 10;
+                if (c.Args.Count == 2) ScriptParser.TryParseInt(c.Arg(1), out frames);
+                driver.MoveTo(c.Arg(0), frames);
+                break;
+            case "release":
+                driver.Release();
+                break;
+            case "input":
+                ScriptParser.TryParseNumber(c.Arg(0), out var x);
+                ScriptParser.TryParseNumber(c.Arg(1), out var y);
+                driver.Input(new System.Numerics.Vector2((float)x, (float)y), c.Arg(2) == "down", c.Args.Count == 4);
+                break;
             case "back":
                 driver.Back();
+                break;
+            case "wait-until":
+                ScriptChecks.Until(c, driver);
                 break;
             case "set-pref":
                 if (c.Args[1].Quoted) driver.Prefs.SetString(c.Arg(0), c.Arg(1));
@@ -98,6 +157,7 @@ public sealed class ScriptRunner
                     ScriptParser.TryParseInt(c.Arg(1), out var value);
                     driver.Prefs.SetInt(c.Arg(0), value);
                 }
+                Recorder?.Note($"set-pref {ScriptText.Escape(c.Arg(0))} {(c.Args[1].Quoted ? ScriptText.Escape(c.Arg(1)) : c.Arg(1))}");
                 break;
             case "expect-pref":
                 ScriptChecks.Pref(c, driver);
@@ -113,6 +173,12 @@ public sealed class ScriptRunner
                 break;
             case "expect-sound":
                 ScriptChecks.Sound(c, driver);
+                break;
+            case "expect-log":
+                ScriptChecks.LogLine(c, driver);
+                break;
+            case "expect-fill":
+                ScriptChecks.Fill(c, driver);
                 break;
             case "dump":
                 Dump(c, driver);

@@ -10,15 +10,18 @@ namespace GrillRush.Engine;
 public sealed class GameDriver
 {
     private readonly RecordingAudio? _recorder;
+    private readonly LogCapture _log = new();
     private Vector2 _pointer;
     private bool _down;
     private int _soundMark;
 
     /// <summary>Wraps a game; sounds are read from its audio backend when it records, else from the given recorder.</summary>
+    /// <remarks>From now on the driver also keeps the game's log lines, for <see cref="TakeLogSince"/>.</remarks>
     public GameDriver(Game game, RecordingAudio? recorder = null)
     {
         Game = game;
         _recorder = recorder ?? game.Audio as RecordingAudio;
+        game.Log.AddSink(_log);
     }
 
     /// <summary>The game being driven.</summary>
@@ -109,6 +112,36 @@ public sealed class GameDriver
         Game.Step();
     }
 
+    /// <summary>Moves the pointer (held or not) in equal steps over the frames to the object's centre: a drag in steps, or a hover.</summary>
+    public void MoveTo(string nameOrPath, int frames = 10)
+    {
+        if (frames < 1) throw new ArgumentOutOfRangeException(nameof(frames), "a move needs at least one frame");
+        var start = _pointer;
+        var end = CanvasCenterOf(Find(nameOrPath));
+        for (var i = 1; i <= frames; i++) MoveTo(Vector2.Lerp(start, end, i / (float)frames));
+    }
+
+    /// <summary>Sets the pointer and the back key exactly as given and runs one frame (how recorded sessions play back).</summary>
+    public void Input(Vector2 canvasPoint, bool down, bool back)
+    {
+        _pointer = canvasPoint;
+        _down = down;
+        Game.Input.SetPointer(canvasPoint, down);
+        Game.Input.SetBackKey(back);
+        Game.Step();
+    }
+
+    /// <summary>The object when it is there to be touched: found active and seen by a camera; else null.</summary>
+    public GameObject? TryFindTouchable(string nameOrPath)
+    {
+        var found = TryFind(nameOrPath);
+        if (found == null) return null;
+        var cams = found.Scene.Cameras;
+        for (var i = cams.Count - 1; i >= 0; i--)
+            if (cams[i].Sees(found)) return found;
+        return null;
+    }
+
     /// <summary>Press on the object's centre on one frame, release there on the next.</summary>
     public void Tap(string nameOrPath)
     {
@@ -164,6 +197,22 @@ public sealed class GameDriver
         return played;
     }
 
+    /// <summary>Log lines written since the mark (the last <see cref="TakeLogSince"/> or <see cref="MarkLog"/>), oldest first.</summary>
+    public IReadOnlyList<string> LogLines => _log.Since();
+
+    /// <summary>Forgets the log lines written so far.</summary>
+    public void MarkLog() => _log.Mark();
+
+    /// <summary>True when a line containing the text was logged since the mark; moves the mark to now either way.</summary>
+    public bool TakeLogSince(string text)
+    {
+        var found = false;
+        foreach (var line in _log.Since())
+            if (line.Contains(text, StringComparison.Ordinal)) { found = true; break; }
+        _log.Mark();
+        return found;
+    }
+
     private RecordingAudio Recorder =>
         _recorder ?? throw new DriverException("sounds can only be checked with a recording audio backend (run headless)");
 
@@ -176,10 +225,10 @@ public sealed class GameDriver
         {
             var hidden = Game.Scenes.Active?.Find(nameOrPath, includeInactive: true) ?? Game.PersistentScene.Find(nameOrPath, includeInactive: true);
             if (hidden != null)
-                return new DriverException($"object \"{nameOrPath}\" not found (it is inactive: \"{hidden.Path}\")", nameOrPath, new[] { hidden.Path });
+                return new DriverException($"object {ScriptText.Quote(nameOrPath)} not found (it is inactive: {ScriptText.Quote(hidden.Path)})", nameOrPath, new[] { hidden.Path });
         }
         var near = NearNames.For(nameOrPath, scenes);
-        var list = near.Count == 0 ? "" : " (near: " + string.Join(", ", near.Select(n => "\"" + n + "\"")) + ")";
-        return new DriverException($"object \"{nameOrPath}\" not found{list}", nameOrPath, near);
+        var list = near.Count == 0 ? "" : " (near: " + string.Join(", ", near.Select(ScriptText.Quote)) + ")";
+        return new DriverException($"object {ScriptText.Quote(nameOrPath)} not found{list}", nameOrPath, near);
     }
 }

@@ -12,6 +12,8 @@ public static class NearNames
     /// </summary>
     public static List<string> For(string nameOrPath, IEnumerable<Scene> scenes)
     {
+        // No object has a name this long, and comparing it with every name would take minutes.
+        if (nameOrPath.Length > ScriptText.MostEchoed) return new List<string>();
         var parts = nameOrPath.Split('/');
         var last = parts[^1];
         var objects = new List<GameObject>();

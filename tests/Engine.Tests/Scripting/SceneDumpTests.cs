@@ -81,4 +81,28 @@ public class SceneDumpTests
         Assert.Throws<Xunit.Sdk.XunitException>(() => Object(doc.RootElement.GetProperty("scenes")[0], "Board/Chip"));
         Assert.Equal("Board/Plate", Object(doc.RootElement.GetProperty("scenes")[0], "Board/Plate").GetProperty("path").GetString());
     }
+    [Theory]
+    [InlineData("Panel/Add", "", true)]
+    [InlineData("Panel", "", true)] // draws nothing itself, but its button shows
+    [InlineData("Panel/Popup", "", false)] // inactive
+    [InlineData("Board/Meter", "empty", false)]
+    [InlineData("Board/Meter", "clear", false)]
+    [InlineData("Board/Chip", "away", false)] // off the canvas
+    [InlineData("Board/Grill 1", "", false)] // nothing drawn, nothing under it
+    public void The_dump_says_whether_a_player_could_see_each_object_and_each_image_fill(string path, string change, bool visible)
+    {
+        var w = new PlayWorld();
+        var image = w.Scene.Find(path, includeInactive: true)!.GetComponent<Image>();
+        if (change == "empty") image!.FillAmount = 0f;
+        if (change == "clear") image!.Color = new Color(1, 1, 1, 0);
+        if (change == "away") w.Chip.Transform.Position = new System.Numerics.Vector2(5000f, 0f);
+
+        using var doc = JsonDocument.Parse(SceneDump.ToJson(w.Game));
+        var o = Object(doc.RootElement.GetProperty("scenes")[0], path);
+
+        Assert.Equal(visible, o.GetProperty("visible").GetBoolean());
+        var meter = w.Scene.Find("Board/Meter")!.GetComponent<Image>()!;
+        Assert.Equal(meter.FillAmount, Object(doc.RootElement.GetProperty("scenes")[0], "Board/Meter").GetProperty("fill").GetDouble(), 3);
+        Assert.Equal(JsonValueKind.Null, Object(doc.RootElement.GetProperty("scenes")[0], "Board/Grill 1").GetProperty("fill").ValueKind);
+    }
 }

@@ -47,9 +47,22 @@ public class ScriptParserTests
     [InlineData("drag Chip", "line 1: drag takes 2 arguments")]
     [InlineData("back now", "line 1: back takes no arguments")]
     [InlineData("tap \"Grill 1", "line 1: unterminated quote")]
-    [InlineData("wait soon", "line 1: wait takes seconds (0 or more), got \"soon\"")]
-    [InlineData("wait -1", "line 1: wait takes seconds (0 or more), got \"-1\"")]
-    [InlineData("wait NaN", "line 1: wait takes seconds (0 or more), got \"NaN\"")]
+    [InlineData("wait soon", "line 1: wait takes seconds from 0 to 86400 (a simulated day), got \"soon\"")]
+    [InlineData("wait -1", "line 1: wait takes seconds from 0 to 86400 (a simulated day), got \"-1\"")]
+    [InlineData("wait NaN", "line 1: wait takes seconds from 0 to 86400 (a simulated day), got \"NaN\"")]
+    [InlineData("wait 1e308", "line 1: wait takes seconds from 0 to 86400 (a simulated day), got \"1e308\"")]
+    [InlineData("wait 86400.5", "line 1: wait takes seconds from 0 to 86400 (a simulated day), got \"86400.5\"")]
+    [InlineData("move-to Chip 0", "line 1: move-to takes a number of frames of 1 or more, got \"0\"")]
+    [InlineData("move-to", "line 1: move-to takes 1 or 2 arguments")]
+    [InlineData("wait-until Popup shown", "line 1: wait-until takes active or inactive, got \"shown\"")]
+    [InlineData("wait-until Popup active 90000", "line 1: wait-until takes at most seconds from 0 to 86400, got \"90000\"")]
+    [InlineData("expect-fill Meter 1.5", "line 1: expect-fill takes a fill amount from 0 to 1, got \"1.5\"")]
+    [InlineData("expect-fill Meter 0.5 -0.1", "line 1: expect-fill takes a tolerance of 0 or more, got \"-0.1\"")]
+    [InlineData("input 10 20 pressed", "line 1: input takes up or down for the pointer, got \"pressed\"")]
+    [InlineData("input ten 20 up", "line 1: input takes a canvas point X Y, got \"ten\"")]
+    [InlineData("try fly Chip", "line 1: unknown command \"try fly\" (try goes with tap or drag)")]
+    [InlineData("try", "line 1: try goes with tap or drag")]
+    [InlineData("try drag Chip", "line 1: try drag takes 2 arguments")]
     [InlineData("seed 1.5", "line 1: seed takes a whole number, got \"1.5\"")]
     [InlineData("set-pref Coins lots", "line 1: set-pref takes a whole number or a \"quoted text\", got \"lots\"")]
     [InlineData("expect-pref Coins 9999999999", "line 1: expect-pref takes a whole number or a \"quoted text\", got \"9999999999\"")]
@@ -66,8 +79,19 @@ public class ScriptParserTests
     public void Every_command_of_the_format_is_known()
     {
         var all = "seed 1\nload-scene 0\nwait 0.5\ntap A\ndrag A B\nback\nset-pref K 1\nexpect-pref K \"t\"\n" +
-                  "expect-active A true\nexpect-text A \"x\"\nexpect-sprite A s\nexpect-sound c\ndump f.json\nscreenshot f.png";
+                  "expect-active A true\nexpect-text A \"x\"\nexpect-sprite A s\nexpect-sound c\ndump f.json\nscreenshot f.png\n" +
+                  "press A\nmove-to B 4\nrelease\ntry tap A\ntry drag A B\nwait-until A inactive 2\nexpect-log \"x\"\n" +
+                  "expect-fill A 0.5 0.1\ninput 1.5 -2 down back";
 
-        Assert.Equal(14, ScriptParser.Parse(all).Count);
+        Assert.Equal(ScriptParser.CommandNames.Order(), ScriptParser.Parse(all).Select(c => c.Name).Order());
+    }
+
+    [Fact]
+    public void An_oversized_line_fails_with_its_length_not_its_text()
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("wait 1\ntap \"" + new string('x', 2_000_000) + "\""));
+
+        Assert.Equal("line 2: the line is 2000006 characters long; a line may have at most 4096", e.Message);
+        Assert.Equal(ScriptException.Invalid, e.ExitCode);
     }
 }

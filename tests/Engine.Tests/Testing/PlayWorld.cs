@@ -5,7 +5,7 @@ namespace GrillRush.Engine.Tests.Testing;
 /// <summary>
 /// A tiny game for driver and script tests. Scene 0 "Counter": a zoomed, offset world camera and a 1:1 UI camera; an "Add"
 /// button with a "Label" that counts taps; a draggable "Chip" and its "Plate"; "Grill 1"/"Grill 2"; a "Bell" that rings
-/// after 1 s; an inactive "Popup"; a "Freeze" button that stops time; a back-key watcher. Scene 1 "Other" has a "Title".
+/// after 1 s; a "Meter" filled to a quarter; an inactive "Popup"; a "Freeze" button that stops time; a back-key watcher. Scene 1 "Other" has a "Title".
 /// The persistent scene holds a "Toast" label.
 /// </summary>
 internal sealed class PlayWorld
@@ -71,6 +71,9 @@ internal sealed class PlayWorld
         chip.AddComponent<DragChip>().Plate = plate;
         Rect(s, "Grill 1", board, new Vector2(-150f, -100f), new Vector2(40f, 40f));
         Rect(s, "Grill 2", board, new Vector2(-100f, -100f), new Vector2(40f, 40f));
+        var meter = Rect(s, "Meter", board, new Vector2(60f, -100f), new Vector2(80f, 20f)).AddComponent<Image>();
+        meter.FillMethod = FillMethod.Horizontal;
+        meter.FillAmount = 0.25f;
         s.Create("Bell").AddComponent<Bell>();
         s.Create("Back Watcher").AddComponent<BackWatcher>();
 

@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace GrillRush.Engine;
+
+/// <summary>
+/// Writes a session's input as a script that replays it exactly: a seed and a fresh start scene first, then for every frame
+/// whose pointer or back key changed one <c>input X Y up|down [back]</c> line, the frames in between as waits, and the
+/// commands that changed the game without input (seeds, scene loads, prefs) where they happened.
+/// </summary>
+public sealed class SessionRecorder : IDisposable
+{
+    private readonly Game game;
+    private readonly TextWriter writer;
+    private Vector2 pointer;
+    private bool down, back;
+    private int idleFrames;
+    private bool closed;
+
+    private SessionRecorder(Game game, TextWriter writer)
+    {
+        this.game = game;
+        this.writer = writer;
+    }
+
+    /// <summary>
+    /// Starts recording: restarts the game's random numbers from <paramref name="seed"/> and loads the start scene afresh,
+    /// exactly as the script's first two lines will when it is played back.
+    /// </summary>
+    public static SessionRecorder Start(Game game, TextWriter writer, int seed, int startScene)
+    {
+        ArgumentNullException.ThrowIfNull(game);
+        ArgumentNullException.ThrowIfNull(writer);
+        var recorder = new SessionRecorder(game, writer);
+        writer.WriteLine("# Recorded session: replay it with --script (windowed or --headless).");
+        writer.WriteLine(FormattableString.Invariant($"seed {seed}"));
+        writer.WriteLine(FormattableString.Invariant($"load-scene {startScene}"));
+        game.Random.Reseed(seed);
+        game.Scenes.LoadNow(startScene);
+        var input = game.Input;
+        (recorder.pointer, recorder.down, recorder.back) = (input.PointerPosition, input.PointerHeld, input.BackHeld);
+        game.FrameEnded += recorder.OnFrameEnded;
+        return recorder;
+    }
+
+    /// <summary>Writes a command that changed the game without input, at this point of the session.</summary>
+    public void Note(string line)
+    {
+        if (closed) return;
+        FlushIdle();
+        writer.WriteLine(line);
+    }
+
+    /// <summary>Writes the frames still pending and stops recording.</summary>
+    public void Dispose()
+    {
+        if (closed) return;
+        FlushIdle();
+        closed = true;
+        game.FrameEnded -= OnFrameEnded;
+        writer.Flush();
+    }
+
+    // At the end of a frame the input still holds what the frame was stepped with.
+    private void OnFrameEnded()
+    {
+        var input = game.Input;
+        if (input.PointerPosition == pointer && input.PointerHeld == down && input.BackHeld == back)
+        {
+            idleFrames++;
+            return;
+        }
+        FlushIdle();
+        (pointer, down, back) = (input.PointerPosition, input.PointerHeld, input.BackHeld);
+        writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"input {pointer.X:R} {pointer.Y:R} {(down ? "down" : "up")}{(back ? " back" : "")}"));
+    }
+
+    private void FlushIdle()
+    {
+        // Waits round to whole frames, so six decimals bring back exactly this many; a wait holds at most a day.
+        var most = (int)(ScriptParser.MaxSeconds / GameTime.StepSeconds) - 1;
+        while (idleFrames > 0)
+        {
+            var frames = Math.Min(idleFrames, most);
+            writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"wait {frames * (double)GameTime.StepSeconds:0.######}"));
+            idleFrames -= frames;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace GrillRush.Desktop.Tests;
+
+/// <summary>--record: a played level written as a script replays to the same saved progress and the same final scene.</summary>
+public class RecordReplayProgramTests
+{
+    private static string Repo([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
+
+    [Fact]
+    public void ARecordedLevelReplaysToTheSamePrefsAndTheSameFinalDump()
+    {
+        using var dir = new TempFolder();
+        var level = File.ReadAllText(Path.Combine(Repo(), "scripts", "level1.script"));
+        File.WriteAllText(dir.File("play.script"), level + "\nwait 3\ndump first.json\n");
+
+        var played = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("play.script"), "--record", dir.File("rec.script"), "--data-dir", dir.File("a") });
+        Assert.True(played.ExitCode == 0, played.Stdout + played.Stderr);
+
+        var recorded = File.ReadAllText(dir.File("rec.script"));
+        Assert.StartsWith("# Recorded session", recorded);
+        Assert.Contains("\nseed 1\nload-scene 0\n", recorded);
+        Assert.Contains("\nseed 95\n", recorded);
+        File.WriteAllText(dir.File("rec.script"), recorded + "dump second.json\n");
+
+        // another seed on the command line changes nothing: the recording brings its own
+        var replayed = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("rec.script"), "--seed", "77", "--data-dir", dir.File("b") });
+        Assert.True(replayed.ExitCode == 0, replayed.Stdout + replayed.Stderr);
+
+        Assert.Equal(File.ReadAllText(Path.Combine(dir.File("a"), "prefs.json")), File.ReadAllText(Path.Combine(dir.File("b"), "prefs.json")));
+        Assert.Contains("\"CurrentLevelFF\": 1", File.ReadAllText(Path.Combine(dir.File("b"), "prefs.json")));
+        Assert.Equal(File.ReadAllText(dir.File("first.json")), File.ReadAllText(dir.File("second.json")));
+    }
+
+    [Fact]
+    public void AScriptGivenAsAFolderExitsTwoWithOneLine()
+    {
+        using var dir = new TempFolder();
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.Path, "--data-dir", dir.File("data") });
+        Assert.Equal(2, r.ExitCode);
+        Assert.Equal($"cannot read script \"{dir.Path}\": it is a folder, not a file", r.Stdout.Trim());
+    }
+}

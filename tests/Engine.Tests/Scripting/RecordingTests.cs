@@ -1,0 +1,66 @@
+using GrillRush.Engine.Tests.Testing;
+
+namespace GrillRush.Engine.Tests.Scripting;
+
+/// <summary>A session recorded as a script plays back to the very same state.</summary>
+public class RecordingTests
+{
+    [Fact]
+    public void A_recorded_session_replays_to_the_same_prefs_and_the_same_dump()
+    {
+        var original = new PlayWorld(seed: 3);
+        var recorded = new StringWriter();
+        const string session = """
+            set-pref Name "Chef \"Bo\""
+            tap Add
+            wait 0.3
+            press Chip
+            move-to "Grill 1" 3
+            wait 0.2
+            move-to Plate
+            release
+            seed 11
+            wait 1.5
+            tap Add
+            back
+            wait 0.1
+            load-scene 0
+            wait 0.1
+            """;
+        using (var recorder = SessionRecorder.Start(original.Game, recorded, 3, 0))
+        {
+            var errors = new StringWriter();
+            var code = new ScriptRunner { Recorder = recorder }.Run(session, new HeadlessScriptHost(original.Driver), errors);
+            Assert.True(code == 0, errors.ToString());
+        }
+        var script = recorded.ToString();
+        Assert.DoesNotContain("tap", script); // input is recorded as it reached the game, not as commands
+        Assert.Contains("seed 11", script);
+
+        var replay = new PlayWorld(seed: 99);
+        var output = new StringWriter();
+        Assert.Equal(0, new ScriptRunner().Run(script, new HeadlessScriptHost(replay.Driver), output));
+
+        Assert.Equal("", output.ToString());
+        Assert.Equal(SceneDump.ToJson(original.Game), SceneDump.ToJson(replay.Game));
+        foreach (var key in new[] { "Taps", "OnPlate", "Name", "ChipClicks" })
+            Assert.Equal(original.Game.Prefs.GetString(key, "?") + original.Game.Prefs.GetInt(key, -1),
+                replay.Game.Prefs.GetString(key, "?") + replay.Game.Prefs.GetInt(key, -1));
+        Assert.Equal(original.Game.Random.NextUInt(), replay.Game.Random.NextUInt());
+    }
+
+    [Fact]
+    public void Idle_frames_become_waits_that_bring_back_exactly_as_many_frames()
+    {
+        foreach (var frames in new[] { 1, 7, 59, 60, 61, 3601, 200_000 })
+        {
+            var w = new PlayWorld();
+            var text = new StringWriter();
+            using (SessionRecorder.Start(w.Game, text, 1, 0)) w.Driver.Step(frames);
+
+            var replay = new PlayWorld();
+            Assert.Equal(0, new ScriptRunner().Run(text.ToString(), new HeadlessScriptHost(replay.Driver), new StringWriter()));
+            Assert.Equal(frames, replay.Game.Time.FrameCount);
+        }
+    }
+}
