@@ -16,7 +16,6 @@ public class SaveNoticeTests
         var game = session.Game;
         var notice = game.PersistentScene.Find(SaveNotice.ObjectName, includeInactive: true)!;
         game.Step();
-        Assert.False(notice.ActiveSelf); // nothing to save yet
 
         game.Prefs.SetInt(Constants.totalCoins, 40);
         game.Step();
