@@ -163,4 +163,31 @@ public class TrashTests
         (drag.camera, drag.tableManagerFF) = (k.Scene.MainCamera, k.Hub.tableManagerFF);
         return item;
     }
+
+    [Fact]
+    public void An_item_flying_home_across_the_bin_never_gets_a_drop_elsewhere_thrown_away()
+    {
+        // A hot dog the burger customer refuses flies home over the bin; the ketchup dropped on the patty box just after it
+        // must go home too, and nobody is charged.
+        var k = new KitchenFixture(Balance(100), seed: 95);
+        var d = k.Driver;
+        d.Tap("Level 1");
+        d.Wait(2.5);
+        d.Tap("Target Play");
+        d.Wait(7);
+        d.Tap("Plate Stack");
+        d.Tap("Plate Stack");
+        d.Tap("Hot Dog Bun");
+        d.Tap("Sausage Box");
+        d.Wait(10.1);
+        d.Drag("Grill 4", "Plates/Plate Place 4");
+        d.Drag("Plates/Plate Place 4", "Order 1");
+        d.PickUpAndHoldOver(d.Find("Ketchup"), d.Find("Patty Box"));
+        Assert.True(k.Hub.trashFF.isTrashTrigger); // the flag is up for the plate on its way home
+        d.Release();
+        Assert.Equal(DropStep.Home, k.Hub.setTriggerOfGameManager);
+        d.Wait(0.5);
+        Assert.Equal(100, k.Prefs.GetInt("TotalCoinsFF"));
+        Assert.Equal("bin-closed", LidOf(k));
+    }
 }

@@ -6,7 +6,8 @@ namespace GrillRush.Game;
 /// <summary>
 /// The trash bin, object "Trash", the fourth step of the drop chain: it opens its lid while something worth throwing away is
 /// over it and charges <see cref="Constants.trashedCoins"/> for each throw, however low the balance. Whether an item lies
-/// over the bin is known only from its trigger area.
+/// over the bin is known only from its trigger area, and the bin judges the item that is dropped: another item crossing the
+/// bin on its way home (which raises the flag for a moment) never gets a drop elsewhere thrown away.
 /// </summary>
 public sealed class TrashFF : Component, ITriggerHandler
 {
@@ -27,6 +28,9 @@ public sealed class TrashFF : Component, ITriggerHandler
     public string lidSound = "";
     public bool isSoundOn;
 
+    // The suitable items inside the trigger area now (a few at most).
+    private readonly List<GameObject> _inside = new(4);
+
     private static readonly Color CostShown = new(1f, 0f, 0f, 1f);
     private static readonly Color CostHidden = new(1f, 0f, 0f, 0f);
 
@@ -36,6 +40,7 @@ public sealed class TrashFF : Component, ITriggerHandler
     public void OnTriggerEnter(BoxCollider other)
     {
         if (!IsSuitable(other.GameObject)) return;
+        if (!_inside.Contains(other.GameObject)) _inside.Add(other.GameObject);
         showLid(0);
         isTrashTrigger = true;
         if (isSoundOn) itemPlaceSource?.PlayOneShot(lidSound);
@@ -47,21 +52,36 @@ public sealed class TrashFF : Component, ITriggerHandler
     /// </summary>
     public void OnTriggerExit(BoxCollider other)
     {
+        _inside.Remove(other.GameObject);
         if (!IsSuitable(other.GameObject) || other.GameObject == trashedItemDelete) return;
+        ForgetGone();
+        if (_inside.Count > 0) return; // another item still lies over the open bin
         showLid(1);
         isTrashTrigger = false;
+    }
+
+    /// <summary>True when this item itself lies over the bin.</summary>
+    public bool IsOverBin(GameObject item) => isTrashTrigger && _inside.Contains(item);
+
+    // Items destroyed while inside never report leaving.
+    private void ForgetGone()
+    {
+        for (var i = _inside.Count - 1; i >= 0; i--)
+            if (!_inside[i].Alive()) _inside.RemoveAt(i);
     }
 
     /// <summary>A drop reached the bin: thrown away when it lies over the open bin, otherwise passed on to go home.</summary>
     public void checkIfTrashItemThenTrash(GameObject trashedItem)
     {
-        if (!isTrashTrigger)
+        if (!IsOverBin(trashedItem))
         {
             ffGameManager.setTriggerOfGameManager = DropStep.Home;
             return;
         }
         trashedItemDelete = trashedItem;
-        isTrashTrigger = false;
+        _inside.Remove(trashedItem);
+        ForgetGone();
+        isTrashTrigger = _inside.Count > 0;
         if (isSoundOn) itemPlaceSource?.PlayOneShot(itemPlaceSound);
         CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, -Constants.trashedCoins, CoinCause.BinCharge);
         ffGameManager.showCoinsGm();
