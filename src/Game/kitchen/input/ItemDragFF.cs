@@ -6,9 +6,10 @@ namespace GrillRush.Game;
 /// Lets the player carry an item: cooked meat, a plate with a bun, a fries portion, a full glass, a vegetable or the ketchup.
 /// Items with child objects move themselves; a childless source (a vegetable bowl, the ketchup) hands out a copy at drag begin.
 /// At drag end the carried object goes to the hub's drop chain, which decides by the trigger flags of plates, customers and
-/// the bin; nothing here tests positions. An object nobody takes flies home.
+/// the bin; nothing here tests positions. An object nobody takes flies home, and so does one whose drag is called off (a right
+/// click, or the pause key while carrying).
 /// </summary>
-public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, ICancelDragHandler
 {
     /// <summary>Carried items ride this many screen pixels above the finger, so the finger does not hide them.</summary>
     public const float LiftPixels = CarryKit.LiftPixels;
@@ -77,6 +78,14 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
     {
         if (isMoveable && cloneObject.Alive()) tableManagerFF?.itemHasBeenDropedTM(cloneObject!);
         if (IsPlate && cloneObject.Alive() && parent.Alive()) cloneObject!.SetParent(parent, keepWorldPosition: true);
+    }
+
+    /// <summary>The drag was called off: the item goes home without asking anyone to take it.</summary>
+    public void OnCancelDrag(PointerEventData e)
+    {
+        if (!isMoveable || !cloneObject.Alive()) return;
+        if (IsPlate && parent.Alive()) cloneObject!.SetParent(parent, keepWorldPosition: true);
+        tableManagerFF?.placeItemOnOriginalPlaceTM(cloneObject!);
     }
 
     /// <summary>Sends a dropped object home: meat, plates and fries stay there; drinks, vegetables and ketchup vanish on arrival.</summary>
