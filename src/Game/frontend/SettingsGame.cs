@@ -92,6 +92,9 @@ public sealed class SettingsGame : Component
         var on = !RelaxedMode.IsOn(Game.Prefs);
         Game.Prefs.SetInt(RelaxedMode.Key, on ? 1 : 0);
         relaxedSwitch.Sprite = switchImages[on ? 1 : 0];
+        // switched on in the middle of a level (the pause dialog's settings): that level was played relaxed
+        var hub = Scene.FindObjectOfType<FFGameManager>();
+        if (on && hub != null) hub.playedRelaxed = true;
     }
 
     public void clickOnAboutUs()

@@ -40,6 +40,8 @@ public sealed partial class FFGameManager : Component
     public GameObject? sasuageHand;
     public GameObject? pattyHand;
     public int target;
+    /// <summary>Relaxed mode was on at some moment since play was pressed: the result says so.</summary>
+    public bool playedRelaxed;
 
     /// <summary>Customers of the level and the delay before each scheduled one (slots 1 to 3).</summary>
     private static readonly (int slot, float wait, int minCustomers, int minLevel)[] LaterCustomers =
@@ -80,6 +82,7 @@ public sealed partial class FFGameManager : Component
     /// <summary>Play pressed on the target screen: start the clock and schedule the customers.</summary>
     public void playGame()
     {
+        playedRelaxed = RelaxedMode.IsOn(Game.Prefs);
         uiManagerFF.startTimeOfLevel(timeOfLevel);
         uiManagerFF.setTotalCutomersUM(totalCustomers);
         uiManagerFF.setTotalCustomersCoinsUM(totalCustomers);

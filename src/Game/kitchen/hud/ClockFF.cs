@@ -36,7 +36,7 @@ public sealed class ClockFF : Component
         {
             seconds = (int)time;
             time -= 1f;
-            if (isSoundOn && time < 4f && orderTime == 0) clockSource?.PlayOneShot(clockSound, 1f);
+            if (isSoundOn && time < 4f && orderTime == 0 && !RelaxedMode.IsOn(Game.Prefs)) clockSource?.PlayOneShot(clockSound, 1f);
             Label(3).Content = TwoDigits[(int)time]; // 09 … 00 with a leading zero, plain from 10 up
             if (stopTime) yield break;
             if (time == 0f)
@@ -48,17 +48,29 @@ public sealed class ClockFF : Component
         }
     }
 
-    /// <summary>A minute ran out: the level ends, or the next minute starts at 59.</summary>
+    /// <summary>A minute ran out: the level ends, or the next minute starts at 59. In relaxed mode the clock rests at 0:00.</summary>
     public void decreaseTime()
     {
         if (orderTime <= 0)
         {
-            uiManagerFF.levelEndDueToTimeUpUM();
+            if (RelaxedMode.IsOn(Game.Prefs)) timerCoroutine = StartRoutine(restAtZero());
+            else uiManagerFF.levelEndDueToTimeUpUM();
             return;
         }
         orderTime -= 1;
         timerCoroutine = StartRoutine(runTimer(60f));
         ShowMinutes();
+    }
+
+    // Time is up but relaxed mode holds the level open; switched off, the time up comes at the next second.
+    private IEnumerator<Wait> restAtZero()
+    {
+        while (RelaxedMode.IsOn(Game.Prefs))
+        {
+            yield return Wait.Seconds(1f);
+            if (stopTime) yield break;
+        }
+        uiManagerFF.levelEndDueToTimeUpUM();
     }
 
     /// <summary>Freezes the clock for the rest of the level.</summary>

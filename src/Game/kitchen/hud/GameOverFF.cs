@@ -38,6 +38,8 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
     public int timeOfLevel;
     public int minimumEarning;
     public LevelManagerFF levelManagerFF = null!;
+    /// <summary>"Relaxed" on the dialog of a level played in relaxed mode.</summary>
+    public GameObject? relaxedBadge;
 
     // Set when the dialog opens, cleared when its counting pays: a way out taken before then pays first.
     private bool _rewardDue;
@@ -66,6 +68,7 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
         animText = clip;
         // Shown before the fanfare so that a dialog opened for the first time has read the sound setting.
         GameObject.Parent!.SetActive(true);
+        relaxedBadge?.SetActive(ffGameManager.playedRelaxed);
         if (isSoundOn) sourceToPlaySound.PlayOneShot(fanfare, 1f);
         levelAnimation?.Play(animText);
     }

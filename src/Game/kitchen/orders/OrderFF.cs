@@ -150,7 +150,10 @@ public sealed partial class OrderFF : Component
         img.SetNativeSize();
     }
 
-    /// <summary>The patience countdown: one tick a second, angry from <see cref="AngrySeconds"/> left, gone at zero.</summary>
+    /// <summary>
+    /// The patience countdown: one tick a second, angry from <see cref="AngrySeconds"/> left, gone at zero. In relaxed mode
+    /// the customer waits at zero for as long as it takes (and pays as one served late).
+    /// </summary>
     private IEnumerator<Wait> orderTimer(float time)
     {
         requiredInfoTosendBackForCalculation[0] = (int)time;
@@ -160,10 +163,10 @@ public sealed partial class OrderFF : Component
         {
             if (time <= AngrySeconds) ShowLook(angry: true);
             yield return Wait.Seconds(1f);
-            time -= 1f;
+            if (time > 0f) time -= 1f;
             requiredInfoTosendBackForCalculation[1] = (int)time;
             SetPatience(time / full);
-            if (time <= 0f)
+            if (time <= 0f && !RelaxedMode.IsOn(Game.Prefs))
             {
                 if (isCakeActive) GameObject.GetChild(0).GetChild(1).SetActive(false);
                 isTimeOut = true;

@@ -64,12 +64,24 @@ public static class ResultBuilder
         // Escape on a result goes back to the level list, as the next-level button does: the level is over and paid.
         BackKeyAction.Run(backdrop, result.reStartGame);
         dialog.AddComponent<ResultStarPop>().dialog = result;
+        result.relaxedBadge = RelaxedBadge(s, dialog);
 
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(PopUpClip(clipName));
         backdrop.SetActive(false);
         return result;
+    }
+
+    /// <summary>"Relaxed Badge", top left beside the stars: a level played in relaxed mode says so.</summary>
+    private static GameObject RelaxedBadge(Scene s, GameObject dialog)
+    {
+        var badge = SceneKit.Image(s, dialog, "Relaxed Badge", "white", -262, 200, 150, 44);
+        badge.Color = Color.Hex("#2e7d32");
+        badge.RaycastTarget = false;
+        SceneKit.Label(s, badge.GameObject, "Label", "Relaxed", 0, 1, 150, 44, 28, Color.White, bold: true);
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
     }
 
     private static void Star(Scene s, GameObject dialog, int number, float x, float y, float size) =>
