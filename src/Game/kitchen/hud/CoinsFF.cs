@@ -20,6 +20,8 @@ public sealed class CoinsFF : Component
     public string addCoinsSound = "coins";
     public AudioSource? addCoinsSource;
     public bool isSoundOn;
+    /// <summary>Coins the orders of this level paid (the scene lives for one level).</summary>
+    public int coinsThisLevel;
 
     /// <summary>The scene's coin component, looked up again when the stored one is gone (or belongs to another scene).</summary>
     public static CoinsFF? Instance(Scene scene)
@@ -46,6 +48,7 @@ public sealed class CoinsFF : Component
         customerCount = uiManagerFF.getCustomerCounterUM();
         calculateStars(customerCount);
         totalcoins = CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, coins, CoinCause.OrderPay);
+        coinsThisLevel += coins;
         Game.Prefs.SetInt(PrefKeys.LevelCoins, coins);
         showCoins();
     }

@@ -8,7 +8,10 @@ public sealed partial class GameOverFF
     private const int CountingSteps = 20;
     private const int TipMin = 2, TipMaxExclusive = 5;
 
-    /// <summary>Counts the coins up over the balance, then settles on the level's earning and pays it with the tip.</summary>
+    /// <summary>
+    /// Counts the coins up over the balance, then settles on the level's earning: the complete dialog pays it with the tip,
+    /// the failed one shows what the level's orders earned and pays nothing.
+    /// </summary>
     public void countCoins()
     {
         StartRoutine(runCounting(0.01f));
@@ -41,7 +44,19 @@ public sealed partial class GameOverFF
             shown += step;
             yield return Wait.Seconds(stepTime);
         }
-        PayReward();
+        if (_failed) ShowLevelEarnings();
+        else PayReward();
+    }
+
+    private void ShowLevelEarnings()
+    {
+        var earned = CoinsFF.Instance(Scene)?.coinsThisLevel ?? 0;
+        var label = CoinsLabel;
+        label.Content = earned.ToString();
+        label.Transform.LocalScale = Vector2.One;
+        tip.Content = "0";
+        totalScoreInLevel = 0;
+        totalEarning.Content = earned.ToString();
     }
 
     // The label lands on the level's minimum earning; the balance grows by it plus a small tip.

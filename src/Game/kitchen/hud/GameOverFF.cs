@@ -41,8 +41,10 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
     /// <summary>"Relaxed" on the dialog of a level played in relaxed mode.</summary>
     public GameObject? relaxedBadge;
 
-    // Set when the dialog opens, cleared when its counting pays: a way out taken before then pays first.
+    // Set when the complete dialog opens, cleared when its counting pays: a way out taken before then pays first.
     private bool _rewardDue;
+    // The failed dialog shows what the level earned and pays nothing more.
+    private bool _failed;
 
     // The dialog wakes when it is first shown, which is before its fanfare plays (see Open).
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
@@ -50,17 +52,22 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
     /// <summary>Opens the complete dialog with a result record; qualifying completions ask for a rating 5 s later.</summary>
     public void levelComplete(int[] levelInfo)
     {
+        _failed = false;
         Open(levelInfo, levelCompleteSound, "Level Complete pop up");
         var reached = Game.Prefs.GetInt(Constants.currentLevelFF, 0);
         if (reached >= RatingEvery && reached <= RatingLast && reached % RatingEvery == 0) Invoke(ShowRateUs, RatingDelay);
     }
 
     /// <summary>Opens the failed dialog with a result record.</summary>
-    public void levelFail(int[] levelInfo) => Open(levelInfo, levelFailSound, "Level Fail pop up");
+    public void levelFail(int[] levelInfo)
+    {
+        _failed = true;
+        Open(levelInfo, levelFailSound, "Level Fail pop up");
+    }
 
     private void Open(int[] levelInfo, string fanfare, string clip)
     {
-        _rewardDue = true;
+        _rewardDue = !_failed;
         achievedStars = levelInfo[4];
         serveCustomers = levelInfo[1];
         totalCustomers = levelInfo[0];
