@@ -1,4 +1,5 @@
-// Sprites of the player-experience pieces: on/off switches of the settings.
+// Sprites of the player-experience pieces: on/off switches of the settings and the mini-game's garden sky (sun, clouds,
+// hills), each at the pixel size the field camera draws it (72 px per field unit).
 'use strict';
 
 const { svg, box, oval, path, OUT } = require('./lib/svg');
@@ -18,9 +19,57 @@ function toggle(on) {
   return track + mark + knob + `<circle cx="${cx}" cy="24" r="19" fill="none" stroke="${OUT}" stroke-width="3"/>`;
 }
 
+const PX = 72; // canvas pixels per mini-game field unit
+
+function sun() {
+  const c = 88;
+  return `<circle cx="${c}" cy="${c}" r="86" fill="#FFD84A" opacity="0.22"/>` +
+    `<circle cx="${c}" cy="${c}" r="68" fill="#FFD84A" opacity="0.38"/>` +
+    oval(c, c, 50, 50, '#FFD84A', { hl: 0.35, sh: 0.08, outline: '#E0A526' });
+}
+
+// Three puffs on a flat base, soft blue rim; w x h is the sprite.
+function cloud(w, h) {
+  const b = h - 6, r1 = h * 0.36, r2 = h * 0.46, r3 = h * 0.32;
+  const x1 = w * 0.28, x2 = w * 0.52, x3 = w * 0.76;
+  const d = `M${8 + r3 * 0.6} ${b}` +
+    `A${r3} ${r3} 0 0 1 ${x1 - r1 * 0.6} ${b - r3 * 1.1}` +
+    `A${r1} ${r1} 0 0 1 ${x2 - r2 * 0.7} ${b - r1 * 1.5}` +
+    `A${r2} ${r2} 0 0 1 ${x3 - r3 * 0.2} ${b - r2 * 1.25}` +
+    `A${r3 * 1.1} ${r3 * 1.1} 0 0 1 ${w - 8 - r3 * 0.5} ${b}Z`;
+  return `<path d="${d}" fill="#FFFFFF" opacity="0.95" stroke="#BFE0F2" stroke-width="3" stroke-linejoin="round"/>` +
+    `<path d="M${w * 0.2} ${b - 4}H${w * 0.8}" stroke="#E4F3FB" stroke-width="5" stroke-linecap="round"/>`;
+}
+
+// A vertical gradient from the top of the sky to its hazy bottom.
+function sky(w, h) {
+  return `<defs><linearGradient id="sky" x1="0" y1="0" x2="0" y2="1">` +
+    `<stop offset="0" stop-color="#5EC2F7"/><stop offset="1" stop-color="#D6F3FF"/></linearGradient></defs>` +
+    `<rect width="${w}" height="${h}" fill="url(#sky)"/>`;
+}
+
+// Far and near rounded hills along the bottom edge; (centre x, width, height) in field units as the garden lays them out.
+function hills(w, h) {
+  const far = [[-6.5, 7, 2.2], [0.5, 8, 1.7], [7.5, 6, 2.5]];
+  const near = [[-3, 7, 1.3], [4.5, 6, 1.1], [-9, 4, 1.2]];
+  const mound = ([x, hw, hh], fill, rim) => {
+    const cx = w / 2 + x * PX, rx = hw * PX / 2, ry = hh * PX;
+    return `<path d="M${cx - rx} ${h + 2}C${cx - rx * 0.6} ${h - ry * 1.05} ${cx + rx * 0.6} ${h - ry * 1.05} ${cx + rx} ${h + 2}Z" ` +
+      `fill="${fill}" stroke="${rim}" stroke-width="3"/>`;
+  };
+  return far.map(m => mound(m, '#9AD878', '#86C466')).join('') + near.map(m => mound(m, '#73C454', '#62AE46')).join('');
+}
+
 /** Every sprite of this file. */
 function ux() {
-  return [sprite('switch-on', 96, 48, toggle(true)), sprite('switch-off', 96, 48, toggle(false))];
+  return [
+    sprite('switch-on', 96, 48, toggle(true)), sprite('switch-off', 96, 48, toggle(false)),
+    sprite('mg-sun', 176, 176, sun()),
+    sprite('mg-cloud-l', 216, 88, cloud(216, 88)), sprite('mg-cloud-m', 172, 70, cloud(172, 70)),
+    sprite('mg-cloud-s', 140, 58, cloud(140, 58)),
+    sprite('mg-sky', 1280, 536, sky(1280, 536)),
+    sprite('mg-hills', 1280, 190, hills(1280, 190)),
+  ];
 }
 
 module.exports = { ux };

@@ -13,6 +13,9 @@ public sealed class CatchEffects : Component
     /// <summary>Catches that fill the bar.</summary>
     public const int BarCatches = 10;
 
+    /// <summary>Catches a run needs: the one that finds the bar full wins (the lose panel names the same number).</summary>
+    public const int RunCatches = BarCatches + 1;
+
     public AudioSource sfx = null!;
     public bool isSoundOn;
     /// <summary>Slots inside the basket, filled one per catch (hidden at the start).</summary>
@@ -75,5 +78,5 @@ public sealed class CatchEffects : Component
     }
 
     private static string Progress(int collected) =>
-        collected >= BarCatches ? "Full! One more!" : collected.ToString(CultureInfo.InvariantCulture) + " / " + BarCatches.ToString(CultureInfo.InvariantCulture);
+        collected.ToString(CultureInfo.InvariantCulture) + " / " + RunCatches.ToString(CultureInfo.InvariantCulture);
 }

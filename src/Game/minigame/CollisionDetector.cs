@@ -29,14 +29,22 @@ public sealed class CollisionDetector : Component, ITriggerHandler, ICollisionHa
     public int coins;
     /// <summary>Sounds, the pile in the basket and the counters (optional).</summary>
     public CatchEffects? effects;
+    /// <summary>Counts 3-2-1 before the first vegetable falls (none: it falls at once).</summary>
+    public CatchCountdown? countdown;
 
     protected override void Awake()
     {
-        var spawner = VegetablesController.ins(Scene);
-        spawner?.StartRoutine(spawner.VegieFall());
+        if (countdown != null) countdown.Begin(FirstFall);
+        else FirstFall();
         totalCoins.Content = Game.Prefs.GetInt(Constants.totalCoinsFF, 0).ToString(CultureInfo.InvariantCulture);
         Basket.Sprite = BasketSprites[0];
         bar.FillAmount = 0f;
+    }
+
+    private void FirstFall()
+    {
+        var spawner = VegetablesController.ins(Scene);
+        spawner?.StartRoutine(spawner.VegieFall());
     }
 
     public void OnTriggerEnter(BoxCollider other)

@@ -6,11 +6,12 @@ namespace GrillRush.Game.Tests.MiniGame;
 /// <summary>The "MiniGame" scene driven headless: the basket is slid by pressing and moving the pointer, as a player does.</summary>
 internal sealed class MiniGameFixture
 {
-    // Generous bounds: a vegetable takes about two seconds to fall.
-    private const int SpawnFrames = 30;
+    // Generous bounds: a vegetable takes about two seconds to fall; a fresh run counts down first.
+    private const int SpawnFrames = 30 + 60 * CatchCountdown.From;
     private const int FallFrames = 400;
 
-    public MiniGameFixture(int coins = 0, int seed = 11, Action<Prefs>? seedPrefs = null)
+    /// <summary>A fresh run; unless <paramref name="countdownOver"/> is false, its 3-2-1 has run and the first vegetable is on its way.</summary>
+    public MiniGameFixture(int coins = 0, int seed = 11, Action<Prefs>? seedPrefs = null, bool countdownOver = true)
     {
         Log = new MemoryLogSink();
         var prefs = new Prefs();
@@ -20,6 +21,7 @@ internal sealed class MiniGameFixture
         Driver = new GameDriver(Game);
         Driver.LoadScene(SceneIndex.MiniGameName);
         Driver.Step(1);
+        if (countdownOver) Driver.Step(GameDriver.FramesFor(CatchCountdown.From));
     }
 
     public Engine.Game Game { get; }

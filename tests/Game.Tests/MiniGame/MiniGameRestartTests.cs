@@ -20,7 +20,7 @@ public class MiniGameRestartTests
         Assert.Equal(0f, m.Bar.FillAmount);
         Assert.False(m.WinShown || m.LoseShown);
         Assert.True(m.Driver.Find("Basket Top").ActiveSelf);
-        Assert.Equal("0 / 10", m.Text("Catch Count"));
+        Assert.Equal("0 / 11", m.Text("Catch Count"));
         m.CatchNext();
         Assert.Equal(0.1f, m.Bar.FillAmount);
     }

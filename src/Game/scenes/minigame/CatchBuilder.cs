@@ -113,7 +113,20 @@ internal static class CatchBuilder
         effects.barPulse = k.BarPulse;
         effects.popLabel = PopLabel(k);
         detector.effects = effects;
+        detector.countdown = Countdown(k);
         return effects;
+    }
+
+    /// <summary>"Countdown": the big 3-2-1 in the middle of the interface.</summary>
+    private static CatchCountdown Countdown(MiniGameContext k)
+    {
+        var label = SceneKit.Label(k.Scene, k.Canvas, "Countdown", "3", 0f, 20f, 400f, 200f, 170f, Palette.Title, bold: true);
+        label.Outline = Palette.TextOutline;
+        label.GameObject.SetActive(false);
+        var countdown = k.Canvas.AddComponent<CatchCountdown>();
+        countdown.label = label;
+        countdown.source = k.Canvas.AddComponent<AudioSource>();
+        return countdown;
     }
 
     private static Text PopLabel(MiniGameContext k)

@@ -6,12 +6,6 @@ namespace GrillRush.Game;
 /// <summary>The bright garden behind the field: sky, sun, drifting clouds, hills, a picket fence and planted rows.</summary>
 internal static class GardenBuilder
 {
-    private static readonly Color SkyTop = Color.Hex("#5ec2f7");
-    private static readonly Color SkyLow = Color.Hex("#d6f3ff");
-    private static readonly Color Sun = Color.Hex("#ffd84a");
-    private static readonly Color Cloud = Color.Hex("#ffffff");
-    private static readonly Color HillFar = Color.Hex("#9ad878");
-    private static readonly Color HillNear = Color.Hex("#73c454");
     private static readonly Color Fence = Color.Hex("#fffaf0");
     private static readonly Color Grass = Color.Hex("#5cb848");
     private static readonly Color GrassDark = Color.Hex("#4a9e3a");
@@ -33,64 +27,38 @@ internal static class GardenBuilder
         Ground(k, garden);
     }
 
+    // One smooth gradient from the top of the view down to just above the ground, drawn at its own size.
     private static void Sky(MiniGameContext k, GameObject garden)
     {
-        const int bands = 14;
-        var top = HalfHeight;
         var bottom = GroundY + 1f;
-        var h = (top - bottom) / bands;
-        for (var i = 0; i < bands; i++)
-        {
-            var y = top - h * (i + 0.5f);
-            k.Rect(garden, "Sky " + (i + 1), 0f, y, 2f * HalfWidth + 1f, h + 0.02f, Color.Lerp(SkyTop, SkyLow, i / (bands - 1f)));
-        }
+        Picture(k, garden, "Sky", "mg-sky", 0f, (HalfHeight + bottom) / 2f);
     }
 
-    // Overlapping rectangles make a round-looking sun with a soft halo.
-    private static void SunAt(MiniGameContext k, GameObject garden, float x, float y)
-    {
-        var sun = SceneKit.Rect(k.Scene, garden, "Sun", x, y, 2f, 2f);
-        Disc(k, sun, 0f, 0f, 2.4f, Sun.WithAlpha(0.25f));
-        Disc(k, sun, 0f, 0f, 1.9f, Sun.WithAlpha(0.4f));
-        Disc(k, sun, 0f, 0f, 1.4f, Sun);
-    }
-
-    private static void Disc(MiniGameContext k, GameObject parent, float x, float y, float d, Color c)
-    {
-        var disc = SceneKit.Rect(k.Scene, parent, "Disc", x, y, d, d);
-        k.Rect(disc, "Wide", 0f, 0f, d, d * 0.58f, c);
-        k.Rect(disc, "Tall", 0f, 0f, d * 0.58f, d, c);
-        k.Rect(disc, "Middle", 0f, 0f, d * 0.84f, d * 0.84f, c);
-    }
+    private static void SunAt(MiniGameContext k, GameObject garden, float x, float y) => Picture(k, garden, "Sun", "mg-sun", x, y);
 
     private static void CloudAt(MiniGameContext k, GameObject garden, string name, float x, float y, float size, float speed)
     {
-        var cloud = SceneKit.Rect(k.Scene, garden, name, x, y, 3f * size, 1.2f * size);
-        var c = Cloud.WithAlpha(0.92f);
-        k.Rect(cloud, "Base", 0f, 0f, 3f * size, 0.55f * size, c);
-        k.Rect(cloud, "Puff 1", -0.55f * size, 0.3f * size, 1.3f * size, 0.75f * size, c);
-        k.Rect(cloud, "Puff 2", 0.45f * size, 0.42f * size, 1.1f * size, 1f * size, c);
-        k.Rect(cloud, "Puff 3", 0.3f * size, 0.2f * size, 2f * size, 0.6f * size, c);
+        var sprite = size >= 1f ? "mg-cloud-l" : size >= 0.8f ? "mg-cloud-m" : "mg-cloud-s";
+        var cloud = Picture(k, garden, name, sprite, x, y);
         var drift = cloud.AddComponent<CloudDrift>();
         drift.speed = speed;
         drift.wrap = HalfWidth + 2f * size;
     }
 
+    // The far and near hills stand on the grass line; the fence and the grass cover their feet.
     private static void Hills(MiniGameContext k, GameObject garden)
     {
-        var hills = SceneKit.Rect(k.Scene, garden, "Hills", 0f, GroundY, 2f * HalfWidth, 2f);
-        // (centre x, width, height) of stepped hills; each is three stacked rectangles narrowing to its top.
-        (float x, float w, float h)[] far = { (-6.5f, 7f, 2.2f), (0.5f, 8f, 1.7f), (7.5f, 6f, 2.5f) };
-        (float x, float w, float h)[] near = { (-3f, 7f, 1.3f), (4.5f, 6f, 1.1f), (-9f, 4f, 1.2f) };
-        foreach (var (x, w, h) in far) Hill(k, hills, x, w, h, HillFar);
-        foreach (var (x, w, h) in near) Hill(k, hills, x, w, h, HillNear);
+        var height = U(k.Sprite("mg-hills")?.Height ?? 190);
+        Picture(k, garden, "Hills", "mg-hills", 0f, GroundY + height / 2f - 0.05f);
     }
 
-    private static void Hill(MiniGameContext k, GameObject parent, float x, float w, float h, Color c)
+    // A picture at its native pixel size in field units.
+    private static GameObject Picture(MiniGameContext k, GameObject parent, string name, string sprite, float x, float y)
     {
-        k.Rect(parent, "Hill", x, h * 0.3f, w, h * 0.6f, c);
-        k.Rect(parent, "Hill", x, h * 0.6f, w * 0.72f, h * 0.6f, c);
-        k.Rect(parent, "Hill", x, h * 0.85f, w * 0.42f, h * 0.3f, c);
+        var s = k.Sprite(sprite);
+        var img = SceneKit.Image(k.Scene, parent, name, sprite, x, y, U(s?.Width ?? 8), U(s?.Height ?? 8));
+        img.RaycastTarget = false;
+        return img.GameObject;
     }
 
     private static void FenceRow(MiniGameContext k, GameObject garden)

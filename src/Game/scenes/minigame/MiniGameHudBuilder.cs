@@ -40,7 +40,7 @@ internal static class MiniGameHudBuilder
         pulse.Ease = Ease.Linear;
         pulse.Effects.Add(new ScalePulseEffect { Pulse = true, Peak = new Vector2(1.06f, 1.12f) });
         k.BarPulse = pulse;
-        k.Progress = SceneKit.Label(k.Scene, pill.GameObject, "Catch Count", "0 / 10", 270f, 0f, 170f, 60f, 30f, Palette.Ink, bold: true);
+        k.Progress = SceneKit.Label(k.Scene, pill.GameObject, "Catch Count", "0 / " + CatchEffects.RunCatches, 270f, 0f, 170f, 60f, 30f, Palette.Ink, bold: true);
     }
 
     private static void Coins(MiniGameContext k, GameObject hud)

@@ -33,7 +33,8 @@ internal static class ResultPanelBuilder
             veg.Transform.Rotation = (i - 1) * -25f;
         }
         SceneKit.Label(k.Scene, window, "Message", "One got away!", 0f, -40f, 600f, 50f, 40f, Palette.Ink, bold: true);
-        SceneKit.Label(k.Scene, window, "Tip", "Catch all 11 vegetables to win 10 coins.", 0f, -90f, 620f, 40f, 26f, Palette.Ink);
+        SceneKit.Label(k.Scene, window, "Tip", $"Catch all {CatchEffects.RunCatches} vegetables to win {CollisionDetector.WinCoins} coins.",
+            0f, -90f, 620f, 40f, 26f, Palette.Ink);
         Buttons(k, window, "Try Again");
         return panel;
     }
