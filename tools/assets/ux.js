@@ -60,6 +60,33 @@ function hills(w, h) {
   return far.map(m => mound(m, '#9AD878', '#86C466')).join('') + near.map(m => mound(m, '#73C454', '#62AE46')).join('');
 }
 
+// Progress ring: a dark track with the house outline, and a white band the game tints and fills radially.
+function ringTrack(size) {
+  const c = size / 2, r = c - 6.5;
+  return `<circle cx="${c}" cy="${c}" r="${c - 2}" fill="#2A1D14" opacity="0.55"/>` +
+    `<circle cx="${c}" cy="${c}" r="${r}" fill="none" stroke="#3B2A20" stroke-width="9"/>` +
+    `<circle cx="${c}" cy="${c}" r="${c - 2}" fill="none" stroke="${OUT}" stroke-width="2.5"/>`;
+}
+
+function ringFill(size) {
+  const c = size / 2, r = c - 6.5;
+  return `<circle cx="${c}" cy="${c}" r="${r}" fill="none" stroke="#FFFFFF" stroke-width="6.5"/>`;
+}
+
+// Soft glow behind a place that would take the carried item.
+function glow(w, h) {
+  return `<defs><radialGradient id="g" cx="0.5" cy="0.5" r="0.5">` +
+    `<stop offset="0.55" stop-color="#FFF6B0" stop-opacity="0.85"/><stop offset="1" stop-color="#FFE45C" stop-opacity="0"/>` +
+    `</radialGradient></defs><ellipse cx="${w / 2}" cy="${h / 2}" rx="${w / 2}" ry="${h / 2}" fill="url(#g)"/>`;
+}
+
+// The refusal mark: a red disc with a white cross.
+function refuse(size) {
+  const c = size / 2, a = size * 0.2;
+  return oval(c, c, c - 3, c - 3, '#E23B3B', { hl: 0.3, sh: 0.1 }) +
+    `<path d="M${c - a} ${c - a}L${c + a} ${c + a}M${c + a} ${c - a}L${c - a} ${c + a}" stroke="#FFFFFF" stroke-width="${size * 0.12}" stroke-linecap="round"/>`;
+}
+
 /** Every sprite of this file. */
 function ux() {
   return [
@@ -69,6 +96,8 @@ function ux() {
     sprite('mg-cloud-s', 140, 58, cloud(140, 58)),
     sprite('mg-sky', 1280, 536, sky(1280, 536)),
     sprite('mg-hills', 1280, 190, hills(1280, 190)),
+    sprite('ring-track', 44, 44, ringTrack(44)), sprite('ring-fill', 44, 44, ringFill(44)),
+    sprite('drop-glow', 200, 120, glow(200, 120)), sprite('refuse-cross', 64, 64, refuse(64)),
   ];
 }
 

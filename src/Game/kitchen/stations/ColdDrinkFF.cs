@@ -25,6 +25,8 @@ public sealed class ColdDrinkFF : Component
     public string? glassFullSound;
     public AudioSource? drinkFillSource;
     public bool isSoundOn;
+    /// <summary>Shows the glass filling (optional).</summary>
+    public ProgressRing? ring;
 
     private Action? _pour1, _pour2;
 
@@ -53,6 +55,7 @@ public sealed class ColdDrinkFF : Component
         var drag = GlassDrag;
         if (drag != null) drag.isMoveable = false;
         StartRoutine(startFilling(Constants.glassFillingTime));
+        ring?.Fill(Constants.glassFillingTime);
         startPouring1();
     }
 
@@ -74,6 +77,7 @@ public sealed class ColdDrinkFF : Component
             yield return Wait.Seconds(1f);
         }
         isGlassFilled = true;
+        ring?.Hide();
         if (isSoundOn && glassFullSound != null) drinkFillSource?.PlayOneShot(glassFullSound);
         coldDrinkManagerFF.glassHasBeenFilled(GameObject);
     }

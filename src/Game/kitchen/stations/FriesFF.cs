@@ -23,6 +23,8 @@ public sealed class FriesFF : Component, IPointerClickHandler
     /// <summary>0: the empty basket; 1: the basket of cooked fries.</summary>
     public Sprite?[] fries = new Sprite?[2];
     public bool isCooking;
+    /// <summary>Shows the batch frying (optional).</summary>
+    public ProgressRing? ring;
     public string? itemPlaceSound;
     public string? cookedFries;
     public AudioSource? itemPlaceSource;
@@ -51,6 +53,7 @@ public sealed class FriesFF : Component, IPointerClickHandler
         tappedOnItems();
         PulsingScale.SwitchOff(GameObject);
         StartRoutine(startFriesCooking(Constants.cookingfTimeOfFries));
+        ring?.Fill(Constants.cookingfTimeOfFries);
         Invoke(_removeGuide!, GuideSeconds);
     }
 
@@ -87,6 +90,7 @@ public sealed class FriesFF : Component, IPointerClickHandler
     /// <summary>The batch is done: the rack's empty places are filled, then the fryer goes back to idle.</summary>
     public void firesCooked()
     {
+        ring?.Hide();
         Play(cookedFries);
         var overlay = Overlay;
         if (overlay != null) overlay.Color = Color.Clear;

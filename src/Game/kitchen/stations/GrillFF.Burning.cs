@@ -16,6 +16,7 @@ public sealed partial class GrillFF
         var image = meat.GetComponent<Image>();
         if (image != null) image.Sprite = desc.burnImage;
         smokeClone = makeSmoke(BurnSmokeChild);
+        ring?.Hide(); // burnt: nothing left to wait for
         doAutoTrashIfOn();
         Play(burnSound);
     }
@@ -34,6 +35,7 @@ public sealed partial class GrillFF
         }
         cookFlag = false;
         isFilled = false;
+        ring?.Hide();
         StartRoutine(waitForAutoTrashItemDelete(AutoTrashSeconds));
     }
 

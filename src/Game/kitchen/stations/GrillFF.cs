@@ -43,6 +43,11 @@ public sealed partial class GrillFF : Component
     public string? burnSound;
     public AudioSource? grillSource;
     public bool isSoundOn;
+    /// <summary>Shows the cooking and the time left before the meat burns (optional).</summary>
+    public ProgressRing? ring;
+
+    /// <summary>Seconds before burning from which the ring turns red and pulses.</summary>
+    public const float BurnWarnSeconds = 3f;
 
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
@@ -64,6 +69,7 @@ public sealed partial class GrillFF : Component
         smokeClone = makeSmoke(CookSmokeChild);
         meat.Transform.LocalScale = Vector2.One;
         cookCoroutine = StartRoutine(cookItem(Constants.cookingfTimeOfSteak));
+        ring?.Fill(Constants.cookingfTimeOfSteak);
     }
 
     /// <summary>Lays a patty here and cooks it, whatever kind of burner this is.</summary>
@@ -112,6 +118,7 @@ public sealed partial class GrillFF : Component
             StartRoutine(doOffDialogue(HintSeconds));
         }
         pickCourotine = StartRoutine(waitForPick(Constants.pickTimeOfSteak));
+        ring?.Countdown(Constants.pickTimeOfSteak, BurnWarnSeconds);
     }
 
     /// <summary>Makes the cooked meat draggable from the drag layer, and points at it with a drag hand until a patty was cooked.</summary>

@@ -57,6 +57,7 @@ public sealed class GrillManagerFF : Component
             if (desc == null || !desc.canDoChangesOnGrill) continue;
             desc.canDoChangesOnGrill = false;
             burner.isFilled = false;
+            burner.ring?.Hide();
             burner.GameObject.GetChild(GrillFF.HeatChild).SetActive(false);
             if (burner.cookFlag) burner.StopRoutine(burner.pickCourotine);
             burner.cookFlag = false;

@@ -119,6 +119,7 @@ public static class DrinksBuilder
         dispenser.dumy = s.Create("Pour Timer", go);
         dispenser.drinkFillSource = go.AddComponent<AudioSource>();
         (dispenser.drinkFillSound, dispenser.glassFullSound) = (PourSound, FullSound);
+        dispenser.ring = ProgressRing.Build(s, go, "Ring", 0, -size.Y / 2 - 6); // at the glass's foot, clear of the stream
         return dispenser;
     }
 }

@@ -61,6 +61,7 @@ public static class FryerBuilder
         pulse.Ease = Ease.InOutSine;
         pulse.Effects.Add(new ScalePulseEffect { Pulse = true, Peak = new Vector2(PulsePeak, PulsePeak) });
         go.AddComponent<PulsingScale>().transition = pulse;
+        fryer.ring = ProgressRing.Build(s, go, "Ring", size.X / 2 - 24, size.Y / 2 - 22); // after the indexed children
         ctx.Hub.friesFF = fryer;
         return fryer;
     }

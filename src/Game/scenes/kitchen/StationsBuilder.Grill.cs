@@ -73,6 +73,7 @@ public static partial class StationsBuilder
         s.Create("Unlock Announcement", go).SetActive(false);
         SmokeTemplate(s, go, "Cooking Smoke", CookSmoke, 40, 1.6f);
         SmokeTemplate(s, go, "Burning Smoke", BurnSmoke, 52, 1.0f);
+        burner.ring = ProgressRing.Build(s, go, "Ring", 36, 12);                       // after the indexed children
         return burner;
     }
 
