@@ -25,6 +25,7 @@ const groups = [
   require('./ui').ui,
   require('./screens').screens,
   require('./ux').ux,
+  require('./progress').progress,
 ];
 
 const sprites = groups.flatMap(g => g());

@@ -94,4 +94,4 @@ function ui() {
   return [...panels(), ...buttons(), ...levelButtons(), ...bars(), bubble(), hudBar()];
 }
 
-module.exports = { ui };
+module.exports = { ui, panelMarkup };
