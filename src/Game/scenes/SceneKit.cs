@@ -63,4 +63,15 @@ public static class SceneKit
         }
         return b;
     }
+
+    /// <summary>
+    /// Checks that a child stands at the position its reader addresses it by (the reader's own constant), so a layout and
+    /// its reader cannot drift apart unnoticed.
+    /// </summary>
+    public static GameObject ExpectIndex(GameObject child, int index)
+    {
+        if (child.SiblingIndex != index)
+            throw new InvalidOperationException($"\"{child.Path}\" is child {child.SiblingIndex}, its reader expects it at {index}");
+        return child;
+    }
 }

@@ -34,7 +34,7 @@ public sealed class InterstitialTests
         f.Driver.Tap("No Quit");
         f.Driver.Tap("Store Button"); // request 2: normal
         f.Driver.Tap("Close Ad");
-        f.Driver.Tap("Store Close");
+        f.Driver.Tap("Shop Close");
         f.Driver.Wait(0.5);
         f.Driver.Tap("Quit Button"); // request 3: the cross-promotion turn
         Assert.Equal("Steak Rush", f.TextOf("Ad Headline"));

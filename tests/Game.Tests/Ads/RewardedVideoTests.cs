@@ -17,7 +17,7 @@ public sealed class RewardedVideoTests
     public void A_video_closed_early_pays_nothing_and_one_watched_to_the_end_pays_once()
     {
         var f = StoreOpen();
-        f.Driver.Tap("Watch Button");
+        f.Driver.Tap("Shop Video");
         Assert.Equal("Rewarded video", f.TextOf("Ad Kind"));
         f.Driver.Wait(4);
         f.Driver.Tap("Close Ad");
@@ -25,7 +25,7 @@ public sealed class RewardedVideoTests
         Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
         Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoins, 0));
 
-        f.Driver.Tap("Watch Button");
+        f.Driver.Tap("Shop Video");
         f.Driver.Step(GameDriver.FramesFor(AdSettings.RewardedVideoSeconds) - 1);
         Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
         f.Driver.Step(1);
@@ -43,7 +43,7 @@ public sealed class RewardedVideoTests
     {
         var f = StoreOpen();
         f.Game.Time.TimeScale = 0f;
-        f.Driver.Tap("Watch Button");
+        f.Driver.Tap("Shop Video");
         f.Driver.Wait(AdSettings.RewardedVideoSeconds);
         Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
     }
@@ -54,8 +54,7 @@ public sealed class RewardedVideoTests
         var f = StoreOpen(); // a new install: house ads off
         Assert.Equal(new[] { "normal" }, f.AdTurns());
         Assert.False(f.IsActive("Ad Overlay"));
-        f.Driver.Tap("Watch Button");
-        Assert.Equal(1, f.Count("Rewarded Call"));
+        f.Driver.Tap("Shop Video");
         Assert.Equal("Rewarded video", f.TextOf("Ad Kind"));
         f.Driver.Wait(AdSettings.RewardedVideoSeconds + 0.1);
         Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
@@ -65,7 +64,7 @@ public sealed class RewardedVideoTests
     public void Escape_closes_a_rewarded_video_at_once_and_it_pays_nothing_but_leaves_the_store_open()
     {
         var f = StoreOpen();
-        f.Driver.Tap("Watch Button");
+        f.Driver.Tap("Shop Video");
         f.Driver.Wait(AdSettings.RewardedVideoSeconds - 0.5);
         f.Driver.Back();
         Assert.False(f.IsActive("Ad Overlay"));

@@ -11,6 +11,10 @@ public sealed class PlatePlacementFF : Component
     /// <summary>Width and height of the trigger area a plate gets when it is put down.</summary>
     public static readonly System.Numerics.Vector2 PlateTriggerSize = new(120, 70);
 
+    /// <summary>Layer anchors first (burger, then hot dog), then the lock, the sale hand and the sale announcement.</summary>
+    public const int BurgerLayers = 6, HotDogLayers = 4, LockChild = BurgerLayers + HotDogLayers, UnlockHandChild = LockChild + 1,
+        UnlockAnnouncementChild = LockChild + 2;
+
     public PlateManagerFF plateManagerFF = null!;
     public GameObject? plateForServeOrder;
     public GameObject parentForPlate = null!;

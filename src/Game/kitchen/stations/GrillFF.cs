@@ -6,11 +6,14 @@ namespace GrillRush.Game;
 /// <summary>
 /// One burner of the grill. It holds at most one piece of meat, which cooks for 10 s while a cooked look fades in, can then be
 /// dragged away for 15 s, and burns if it is still here after that. Burnt meat stays until it is thrown away.
-/// Children by index: 0 heat glow, 1 first-cooked hint, 4 cooking smoke template, 5 burning smoke template.
+/// Children by index: 0 heat glow, 1 first-cooked hint, 2 and 3 the sale hand and announcement of a burner for sale,
+/// 4 cooking smoke template, 5 burning smoke template, 6 the lock (a cover while for sale, a shop button while the grill
+/// level has not opened it). Builders place every child through these constants.
 /// </summary>
 public sealed partial class GrillFF : Component
 {
-    public const int HeatChild = 0, HintChild = 1, CookSmokeChild = 4, BurnSmokeChild = 5;
+    public const int HeatChild = 0, HintChild = 1, UnlockHandChild = 2, UnlockAnnouncementChild = 3, CookSmokeChild = 4,
+        BurnSmokeChild = 5, LockChild = 6;
 
     /// <summary>Seconds the first-cooked hint stays up.</summary>
     public const float HintSeconds = 2f;

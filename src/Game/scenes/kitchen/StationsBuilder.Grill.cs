@@ -5,8 +5,6 @@ namespace GrillRush.Game;
 
 public static partial class StationsBuilder
 {
-    /// <summary>Burners open from the start: the first of each kind (the kitchen unlocks sell the others).</summary>
-    public static readonly int[] OpenBurners = { 0, 3 };
 
     private const int BurnerCount = 6;
     private const string GrillSound = "sizzle", CookSound = "cooked", BurnSound = "burnt";
@@ -54,10 +52,13 @@ public static partial class StationsBuilder
         var burner = go.AddComponent<GrillFF>();
         burner.isPattyGrill = index < 3;
         burner.isSausageGrill = index >= 3;
-        burner.itemUnlock = true;
-        // A burner still for sale counts as occupied until it is bought.
-        var locked = Array.IndexOf(OpenBurners, index) < 0;
-        burner.isFilled = locked;
+        var name = go.Name;
+        // The grill level opens the burners of its lock list; a burner sold through the unlock list counts as occupied
+        // until it is bought. No burner is in both.
+        var lockManaged = Array.IndexOf(UpgradeTable.GrillLocks, name) >= 0;
+        var forSale = Array.Exists(UnlockTable.Things, t => t.Name == name);
+        burner.itemUnlock = !lockManaged;
+        burner.isFilled = forSale;
         burner.grillCamera = ctx.Camera;
         burner.grillSource = go.AddComponent<AudioSource>();
         (burner.grillSound, burner.cookSound, burner.burnSound) = (GrillSound, CookSound, BurnSound);
@@ -66,28 +67,37 @@ public static partial class StationsBuilder
         heat.Color = HeatGlow;
         heat.RaycastTarget = false;
         heat.GameObject.SetActive(false);
-        if (locked) SceneKit.Image(s, go, "Lock Cover", "burner-locked", 0, 0, size.X, size.Y);
-        else CookedHint(s, go);
-        // Children 2 and 3 belong to the kitchen unlocks (the hand that points at a burner for sale, its announcement).
-        s.Create("Unlock Hand", go).SetActive(false);
-        s.Create("Unlock Announcement", go).SetActive(false);
-        SmokeTemplate(s, go, "Cooking Smoke", CookSmoke, 40, 1.6f);
-        SmokeTemplate(s, go, "Burning Smoke", BurnSmoke, 52, 1.0f);
+        SceneKit.ExpectIndex(heat.GameObject, GrillFF.HeatChild);
+        SceneKit.ExpectIndex(CookedHint(s, go), GrillFF.HintChild);
+        SceneKit.ExpectIndex(Hidden(s, go, "Unlock Hand"), GrillFF.UnlockHandChild);
+        SceneKit.ExpectIndex(Hidden(s, go, "Unlock Announcement"), GrillFF.UnlockAnnouncementChild);
+        SceneKit.ExpectIndex(SmokeTemplate(s, go, "Cooking Smoke", CookSmoke, 40, 1.6f), GrillFF.CookSmokeChild);
+        SceneKit.ExpectIndex(SmokeTemplate(s, go, "Burning Smoke", BurnSmoke, 52, 1.0f), GrillFF.BurnSmokeChild);
+        if (lockManaged || forSale)
+            SceneKit.ExpectIndex(SceneKit.Image(s, go, name + " Lock", "burner-locked", 0, 0, size.X, size.Y).GameObject, GrillFF.LockChild);
         burner.ring = ProgressRing.Build(s, go, "Ring", 36, 12);                       // after the indexed children
         return burner;
     }
 
+    private static GameObject Hidden(Scene s, GameObject parent, string name)
+    {
+        var go = s.Create(name, parent);
+        go.SetActive(false);
+        return go;
+    }
+
     // The first cooked piece of meat ever says what to do with it.
-    private static void CookedHint(Scene s, GameObject burner)
+    private static GameObject CookedHint(Scene s, GameObject burner)
     {
         var bubble = SceneKit.Image(s, burner, "Cooked Hint", "bubble", 48, 62, 150, 70);
         bubble.RaycastTarget = false;
         SceneKit.Label(s, bubble.GameObject, "Text", "Cooked!\nDrag it to a plate", 0, 6, 136, 54, 17, Palette.Ink,
             bold: true);
         bubble.GameObject.SetActive(false);
+        return bubble.GameObject;
     }
 
-    private static void SmokeTemplate(Scene s, GameObject burner, string name, Color tint, float size, float seconds)
+    private static GameObject SmokeTemplate(Scene s, GameObject burner, string name, Color tint, float size, float seconds)
     {
         var image = SceneKit.Image(s, burner, name, "Smoke", 0, 14, size, size);
         image.Color = tint;
@@ -98,6 +108,7 @@ public static partial class StationsBuilder
             .Curve("", ClipProperty.Alpha, new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, tint.A), new Keyframe(seconds, 0f))
             .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.5f), new Keyframe(seconds, 1.15f));
         image.GameObject.SetActive(false);
+        return image.GameObject;
     }
 
     // The hop of cooked meat on burner n, in the drag layer's space (the kitchen's own), where cooked meat rests.

@@ -2,7 +2,7 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The main menu's pop-ups: store (with the video offer), quit, consent withdrawal and how to play. All start hidden.</summary>
+/// <summary>The main menu's pop-ups: the store (the upgrade shop), quit, consent withdrawal and how to play. All start hidden.</summary>
 public static class MenuPopupsBuilder
 {
     /// <summary>Builds every pop-up under the canvas and wires it to the menu.</summary>
@@ -14,26 +14,13 @@ public static class MenuPopupsBuilder
         HowToPlay(s, canvas, mm);
     }
 
+    // The store is the upgrade shop; its clips open and close it, the closing one hiding the backdrop at its end.
     private static void Store(Scene s, GameObject canvas, MainMenu mm)
     {
-        var popup = MenuKit.Dimmer(s, canvas, "Store Popup");
-        mm.storePopUp = popup;
-        var store = SceneKit.Image(s, popup, "Store", "panel", 0, 0, 640, 470).GameObject;
+        var shop = UpgradeShopBuilder.Build(s, canvas, "Store Popup", "Main", mm.clickOnCrossbutton);
+        mm.storePopUp = shop.Popup;
+        var store = shop.Card;
         mm.store = store;
-        MenuKit.Heading(s, store, "Store Title", "Store", 182, 52);
-        BackKeyAction.Press(popup, MenuKit.CloseButton(s, store, "Store Close", 290, 205, mm.clickOnCrossbutton));
-
-        var offer = SceneKit.Image(s, store, "Video Offer", "white", 0, 40, 540, 190);
-        offer.Color = Color.Hex("#ffe2ad");
-        var rewarded = offer.GameObject.AddComponent<RewardedVideo>();
-        SceneKit.Image(s, offer.GameObject, "Offer Icon", "video", -185, 10, 120, 120);
-        SceneKit.Image(s, offer.GameObject, "Offer Coin", "coin", -140, -45, 60, 60);
-        MenuKit.Body(s, offer.GameObject, "Offer Title", "Free coins", 60, 50, 340, 50, 40, TextAlign.Left).Bold = true;
-        MenuKit.Body(s, offer.GameObject, "Offer Text", "Watch a short video to the end\nand get +50 coins.", 60, -20, 340, 80, 26,
-            TextAlign.Left);
-        SceneKit.Button(s, store, "Watch Button", "button-green", 0, -110, "Watch video", rewarded.OnRewardedClick, 300, 90, 36);
-        MenuKit.Body(s, store, "Store Note", "Spend coins on upgrades and unlocks in the kitchen.", 0, -188, 560, 30, 20);
-
         var anim = store.AddComponent<Engine.Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(new AnimationClip(StoreClips.PopUp, 0.3f)
@@ -45,7 +32,7 @@ public static class MenuPopupsBuilder
         var banner = store.AddComponent<NewBannerHandler>();
         banner.BannerBox = true;
         banner.bannerBoxPos = 1;
-        popup.SetActive(false);
+        shop.Popup.SetActive(false);
     }
 
     private static void Quit(Scene s, GameObject canvas, MainMenu mm)
