@@ -64,6 +64,7 @@ public sealed class LevelManagerFF : Component
         PlayButtonSound();
         targetScreen.GetComponent<Animation>()!.Play("Target screen pop down");
         ffGameManager.playGame();
+        ffGameManager.unlockThingsManagerFF.offerThingsReached();
         guide?.SetActive(Game.Prefs.GetInt(PrefKeys.TComplete, 0) == 0);
     }
 

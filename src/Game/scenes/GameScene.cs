@@ -37,6 +37,7 @@ public static class GameScene
         PowerUpsBuilder.Build(ctx);
         LevelListBuilder.Build(ctx);
         PauseBuilder.Build(ctx);
+        UnlocksBuilder.Build(ctx);
         hub.levelManagerFF.levelDialogues = ResultBuilder.Build(ctx);
     }
 

@@ -12,7 +12,7 @@ public class PlacingPlatesTests
     {
         var p = new PlateKitchen();
         var d = p.Driver;
-        var locked = Enumerable.Range(1, 6).Where(n => d.Find($"Plate Place {n}/Lock Cover", includeInactive: true).ActiveSelf);
+        var locked = Enumerable.Range(1, 6).Where(n => d.TryFind($"Plate Place {n}/Lock Cover", includeInactive: true)?.ActiveSelf == true);
         Assert.Equal(new[] { 2, 3, 5, 6 }, locked);
 
         d.MarkSounds();

@@ -11,8 +11,6 @@ namespace GrillRush.Game;
 /// </summary>
 public static class DrinksBuilder
 {
-    /// <summary>Glass numbers still for sale on a new install (the kitchen unlocks sell them).</summary>
-    public static readonly int[] LockedGlasses = { 1, 2 };
 
     private const string PourSound = "pour", FullSound = "glass-full";
     private const float StreamWidth = 8f, LockSize = 34f;
@@ -80,14 +78,21 @@ public static class DrinksBuilder
         drag.positionObject = home;
         drag.camera = ctx.Camera;
         drag.tableManagerFF = ctx.Hub.tableManagerFF;
-        if (Array.IndexOf(LockedGlasses, index) < 0) return (stand, drag);
+        SceneKit.ExpectIndex(glass, UnlockThingsFF.ItemChild);
+        // glasses still for sale (the kitchen unlocks sell them) are greyed under a lock
+        if (!Array.Exists(UnlockTable.Things, t => t.Name == stand.Name)) return (stand, drag);
 
         image.Color = LockedGlass;
         drag.Enabled = false;
         var cover = SceneKit.Image(s, stand, "Lock", "lock", 0, 0, LockSize, LockSize);
         cover.PreserveAspect = true;
-        s.Create("Unlock Hand", stand).SetActive(false);
-        s.Create("Unlock Announcement", stand).SetActive(false);
+        SceneKit.ExpectIndex(cover.GameObject, UnlockThingsFF.StationLockChild);
+        var hand = s.Create("Unlock Hand", stand);
+        hand.SetActive(false);
+        SceneKit.ExpectIndex(hand, UnlockThingsFF.StationHandChild);
+        var glow = s.Create("Unlock Announcement", stand);
+        glow.SetActive(false);
+        SceneKit.ExpectIndex(glow, UnlockThingsFF.StationAnnouncementChild);
         return (stand, drag);
     }
 

@@ -12,8 +12,6 @@ public static class PlatesBuilder
     /// <summary>Places, and the plates on them, are drawn at this scale so three plates fit side by side.</summary>
     public const float PlaceScale = 0.8f;
 
-    /// <summary>Places open from the start (the upgrade shop opens the others).</summary>
-    public static readonly int[] OpenPlaces = { 0, 3 };
 
     /// <summary>Length of a ketchup squeeze; the bottle goes home when it ends.</summary>
     public const float SqueezeSeconds = 0.7f;
@@ -66,16 +64,32 @@ public static class PlatesBuilder
         place.plateManagerFF = ctx.Hub.plateManagerFF;
         place.isBugerPlate = index < 3;
         place.isHotDogPlate = index >= 3;
-        place.itemUnlock = Array.IndexOf(OpenPlaces, index) >= 0;
+        // The plate level opens the places of its lock list; a place sold through the unlock list stays taken until it is
+        // bought. No place is in both.
+        var lockManaged = Array.IndexOf(UpgradeTable.PlateLocks, go.Name) >= 0;
+        var forSale = Array.Exists(UnlockTable.Things, t => t.Name == go.Name);
+        place.itemUnlock = !lockManaged;
+        place.isPlatePlaced = forSale;
         place.itemPlaceSound = PlaceSound;
         place.itemPlaceSource = sounds;
         place.hotDogSprite = ctx.Sprite("Plate");
         var shrink = PlateManagerFF.ShrinkOfPlace(index);
         place.burgerItemAdjustment = Anchors(s, go, "Burger Layer ", BurgerLayers(shrink));
         place.hotDogItemAdjustment = Anchors(s, go, "Hot Dog Layer ", HotDogLayers(shrink));
+        if (!lockManaged && !forSale) return go;
 
         var cover = SceneKit.Image(s, go, "Lock Cover", "plate-place-locked", 0, 0, size.X, size.Y).GameObject;
-        cover.SetActive(!place.itemUnlock);
+        SceneKit.ExpectIndex(cover, PlatePlacementFF.LockChild);
+        if (!forSale) return go;
+        SceneKit.ExpectIndex(Hidden(s, go, "Unlock Hand"), PlatePlacementFF.UnlockHandChild);
+        SceneKit.ExpectIndex(Hidden(s, go, "Unlock Announcement"), PlatePlacementFF.UnlockAnnouncementChild);
+        return go;
+    }
+
+    private static GameObject Hidden(Scene s, GameObject parent, string name)
+    {
+        var go = s.Create(name, parent);
+        go.SetActive(false);
         return go;
     }
 
@@ -84,7 +98,7 @@ public static class PlatesBuilder
     private static float[] BurgerLayers(float shrink)
     {
         float bun = 40 - shrink, patty = (30 - shrink) * PlateFF.PattyScaleInBun, vegetable = 20 - shrink;
-        var a = new float[6];
+        var a = new float[PlatePlacementFF.BurgerLayers];
         a[0] = -10;
         a[1] = a[0] + bun - 12;
         a[2] = a[1] + patty - 6;
@@ -96,7 +110,7 @@ public static class PlatesBuilder
     private static float[] HotDogLayers(float shrink)
     {
         float bun = 44 - shrink, sausage = 30 - shrink;
-        var a = new float[4];
+        var a = new float[PlatePlacementFF.HotDogLayers];
         a[0] = -12;
         a[1] = a[0] + bun * 0.5f;
         a[2] = a[1] + sausage * 0.8f;

@@ -74,7 +74,7 @@ public static partial class StationsBuilder
         SceneKit.ExpectIndex(SmokeTemplate(s, go, "Cooking Smoke", CookSmoke, 40, 1.6f), GrillFF.CookSmokeChild);
         SceneKit.ExpectIndex(SmokeTemplate(s, go, "Burning Smoke", BurnSmoke, 52, 1.0f), GrillFF.BurnSmokeChild);
         if (lockManaged || forSale)
-            SceneKit.ExpectIndex(SceneKit.Image(s, go, name + " Lock", "burner-locked", 0, 0, size.X, size.Y).GameObject, GrillFF.LockChild);
+            SceneKit.ExpectIndex(SceneKit.Image(s, go, "Lock Cover", "burner-locked", 0, 0, size.X, size.Y).GameObject, GrillFF.LockChild);
         burner.ring = ProgressRing.Build(s, go, "Ring", 36, 12);                       // after the indexed children
         return burner;
     }

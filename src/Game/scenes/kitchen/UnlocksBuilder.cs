@@ -1,0 +1,164 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// What coins buy in the kitchen: the unlock manager with its things (from <see cref="UnlockTable"/>) and their sale hand and
+/// glow, the purchase dialog "Purchase Dialogue" ("Purchase Yes", "Purchase Not Now"), the lock manager whose lock buttons
+/// sit on the burners and plate places of the shop's lock lists, and the kitchen's own upgrade shop. Call after the stations,
+/// plates, drinks and the HUD exist.
+/// </summary>
+public static class UnlocksBuilder
+{
+    private const float GlowSize = 150f, HandSize = 64f, DialogPopSeconds = 0.25f;
+
+    /// <summary>Builds it all and wires it to the hub.</summary>
+    public static void Build(KitchenContext<FFGameManager> ctx)
+    {
+        var hub = ctx.Hub;
+        var um = ctx.Manager<UnlockThingsManagerFF>("Unlock Manager");
+        um.ffGameManager = hub;
+        um.popDownSource = um.GameObject.AddComponent<AudioSource>();
+        hub.unlockThingsManagerFF = um;
+        var things = new List<UnlockThingsFF>();
+        foreach (var row in UnlockTable.Things)
+        {
+            var go = ctx.Kitchen.Find(row.Name) ?? FindDeep(ctx.Kitchen, row.Name)
+                ?? throw new InvalidOperationException($"unlockable \"{row.Name}\" is not in the kitchen");
+            things.Add(Thing(ctx, um, go, row));
+        }
+        um.unlockThings = things.ToArray();
+        um.purchaseDialogue = PurchaseDialogue(ctx, um);
+        LockManager(ctx);
+    }
+
+    private static UnlockThingsFF Thing(KitchenContext<FFGameManager> ctx, UnlockThingsManagerFF um, GameObject go, UnlockTable.Thing row)
+    {
+        var thing = go.AddComponent<UnlockThingsFF>();
+        thing.unlockThingsManagerFF = um;
+        thing.randomNumberForOrder = row.OrderRange;
+        thing.availableAtLevel = row.AvailableAtLevel;
+        thing.popUpSource = um.popDownSource;
+        thing.hands = new[] { ctx.Sprite("hand"), ctx.Sprite("hand-2") };
+        switch (row.Kind)
+        {
+            case UnlockTable.Kind.Burner:
+                thing.price100 = true;
+                (thing.lockChild, thing.handChild, thing.announcementChild) =
+                    (GrillFF.LockChild, GrillFF.UnlockHandChild, GrillFF.UnlockAnnouncementChild);
+                break;
+            case UnlockTable.Kind.PlatePlace:
+                thing.price60 = true;
+                (thing.lockChild, thing.handChild, thing.announcementChild) =
+                    (PlatePlacementFF.LockChild, PlatePlacementFF.UnlockHandChild, PlatePlacementFF.UnlockAnnouncementChild);
+                break;
+            default:
+                thing.price50 = true;
+                AddPop(go.GetChild(UnlockThingsFF.ItemChild));
+                break;
+        }
+        DressHand(ctx, go.GetChild(thing.handChild), go);
+        DressGlow(ctx, go.GetChild(thing.announcementChild), go);
+        return thing;
+    }
+
+    // The hand points down at the thing from above it; it is drawn at its own size whatever the thing's scale.
+    private static void DressHand(KitchenContext<FFGameManager> ctx, GameObject hand, GameObject thing)
+    {
+        var scale = thing.Transform.WorldScale.X;
+        hand.Transform.LocalPosition = new Vector2(0, thing.Transform.Size.Y / 2 + HandSize / 2 / scale);
+        hand.Transform.Size = new Vector2(HandSize, HandSize) / scale;
+        hand.Transform.Rotation = 180f;
+        var image = hand.AddComponent<Image>();
+        image.Sprite = ctx.Sprite("hand");
+        image.RaycastTarget = false;
+    }
+
+    // A warm glow that breathes behind the thing while it is on offer.
+    private static void DressGlow(KitchenContext<FFGameManager> ctx, GameObject glow, GameObject thing)
+    {
+        var scale = thing.Transform.WorldScale.X;
+        glow.Transform.Size = new Vector2(GlowSize, GlowSize) / scale;
+        var image = glow.AddComponent<Image>();
+        image.Sprite = ctx.Sprite("unlock-glow");
+        image.RaycastTarget = false;
+        var anim = glow.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.Clip = new AnimationClip("Glow", 1.2f, WrapMode.Loop)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.85f), new Keyframe(0.6f, 1.1f), new Keyframe(1.2f, 0.85f))
+            .Curve("", ClipProperty.Alpha, new Keyframe(0f, 0.6f), new Keyframe(0.6f, 1f), new Keyframe(1.2f, 0.6f));
+    }
+
+    // A bought glass pops once to say it is part of the kitchen now.
+    private static void AddPop(GameObject item)
+    {
+        var anim = item.GetComponent<Animation>() ?? item.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(new AnimationClip("Coin Bar", 0.5f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 1f), new Keyframe(0.2f, 1.35f), new Keyframe(0.5f, 1f)));
+    }
+
+    private static GameObject PurchaseDialogue(KitchenContext<FFGameManager> ctx, UnlockThingsManagerFF um)
+    {
+        var s = ctx.Scene;
+        var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Purchase Backdrop");
+        var card = SceneKit.Image(s, backdrop, "Purchase Dialogue", "panel-small", 0, 0, 480, 300).GameObject;
+        MenuKit.Body(s, card, "Purchase Text", "", 0, 40, 420, 140, 26);
+        SceneKit.Image(s, card, "Purchase Coin", "coin", 0, 118, 60, 60).RaycastTarget = false;
+        SceneKit.Button(s, card, "Purchase Yes", "button-green", 105, -90, "Yes", um.clockOnOk, 190, 70, 32);
+        SceneKit.Button(s, card, "Purchase Not Now", "button-red", -105, -90, "Not Now", um.clickOnNotNow, 190, 70, 28);
+        var anim = card.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        // the kitchen waits while the player decides; both buttons let it run again
+        anim.AddClip(new AnimationClip(UnlockThingsManagerFF.PopUpClip, DialogPopSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.6f), new Keyframe(0.15f, 1.06f), new Keyframe(DialogPopSeconds, 1f))
+            .Event(DialogPopSeconds, go => go.GetComponent<MISC>()!.pauseGame()));
+        anim.AddClip(new AnimationClip(UnlockThingsManagerFF.PopDownClip, DialogPopSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 1f), new Keyframe(DialogPopSeconds, 0.6f))
+            .Event(DialogPopSeconds, go => go.GetComponent<MISC>()!.doOffBlackImage()));
+        card.AddComponent<MISC>();
+        backdrop.SetActive(false);
+        return card;
+    }
+
+    private static void LockManager(KitchenContext<FFGameManager> ctx)
+    {
+        var shop = UpgradeShopBuilder.Build(ctx.Scene, ctx.Ui, "Upgrade Shop Popup", "Kitchen");
+        shop.Popup.SetActive(false);
+        var locks = ctx.Manager<LockManager>("Lock Manager");
+        locks.upgradeMenu = shop.Popup;
+        locks.equimentMenu = shop.Manager.equipmentMenu;
+        locks.IngrdrntMenu = shop.Manager.ingredientMenu;
+        locks.containerForScroll = shop.Focus;
+        ctx.Hub.uiManagerFF.upgradeMenu = shop.Popup;
+        (locks.grills, locks.grillsLockButton) = LockButtons(ctx, UpgradeTable.GrillLocks, GrillFF.LockChild, "Grill", locks);
+        (locks.plates, locks.platesLockButton) = LockButtons(ctx, UpgradeTable.PlateLocks, PlatePlacementFF.LockChild, "Plate", locks);
+    }
+
+    // The lock of each governed burner or place becomes a button that opens the shop at the entry selling it.
+    private static (GameObject[] things, GameObject[] buttons) LockButtons(KitchenContext<FFGameManager> ctx, string[] names,
+        int lockChild, string entry, LockManager locks)
+    {
+        var things = new GameObject[names.Length];
+        var buttons = new GameObject[names.Length];
+        for (var i = 0; i < names.Length; i++)
+        {
+            things[i] = FindDeep(ctx.Kitchen, names[i]) ?? throw new InvalidOperationException($"\"{names[i]}\" is not in the kitchen");
+            buttons[i] = things[i].GetChild(lockChild);
+            buttons[i].AddComponent<Button>().AddListener(() => locks.ShowUpgradeMenu(entry));
+        }
+        return (things, buttons);
+    }
+
+    private static GameObject? FindDeep(GameObject root, string name)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.Name == name) return child;
+            var below = FindDeep(child, name);
+            if (below != null) return below;
+        }
+        return null;
+    }
+}
