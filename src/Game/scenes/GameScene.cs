@@ -38,6 +38,7 @@ public static class GameScene
         LevelListBuilder.Build(ctx);
         PauseBuilder.Build(ctx);
         UnlocksBuilder.Build(ctx);
+        TutorialBuilder.Build(ctx);
         hub.levelManagerFF.levelDialogues = ResultBuilder.Build(ctx);
     }
 

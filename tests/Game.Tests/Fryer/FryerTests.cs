@@ -86,7 +86,7 @@ public class FryerTests
     [Fact]
     public void The_first_start_hides_the_fryers_marker_for_good_and_ends_the_tutorial_a_second_and_a_half_later()
     {
-        var k = new StationKit();
+        var k = new StationKit(p => p.SetInt(PrefKeys.TComplete, 0));
         Assert.True(k.Shown("Fryer/Marker"));
         var clicked = k.Tap("Fryer");
         Assert.False(k.Shown("Fryer/Marker"));

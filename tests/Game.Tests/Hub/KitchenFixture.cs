@@ -10,6 +10,8 @@ internal sealed class KitchenFixture
         Log = new MemoryLogSink();
         var prefs = new Prefs();
         prefs.SetInt("AdsOverlayOff", 1); // house ads would take the taps the tests make
+        // past the guided tutorial, whose panel holds the first customer of level 1 (the tutorial's tests clear it)
+        prefs.SetInt(PrefKeys.TComplete, 1);
         seedPrefs?.Invoke(prefs);
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
         Driver = new GameDriver(Game);

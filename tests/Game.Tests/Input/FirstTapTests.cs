@@ -6,27 +6,33 @@ namespace GrillRush.Game.Tests;
 public class FirstTapTests
 {
     [Theory]
-    [InlineData("Plate Stack", Constants.tappedOnPlate, 1)]
-    [InlineData("Burger Bun", Constants.tappedOnBurger, 1)]
-    [InlineData("Hot Dog Bun", Constants.tappedOnBurger, 0)]
-    [InlineData("Patty Box", Constants.tappedOnPatty, 0)]
-    [InlineData("Sausage Box", Constants.tappedOnSausage, 0)]
-    public void The_first_tap_of_a_kind_ever_stores_its_flag_and_hides_the_sources_marker(string source, string key, int lessons)
+    [InlineData("Plate Stack", Constants.tappedOnPlate, true)]
+    [InlineData("Burger Bun", Constants.tappedOnBurger, false)]
+    [InlineData("Hot Dog Bun", Constants.tappedOnBurger, false)]
+    [InlineData("Patty Box", Constants.tappedOnPatty, false)]
+    [InlineData("Sausage Box", Constants.tappedOnSausage, false)]
+    public void The_first_tap_of_a_kind_ever_stores_its_flag_and_hides_the_sources_marker(string source, string key, bool burgerNext)
     {
         var k = GrillProbe.Kitchen();
         var marker = ShowMarker(k, source);
+        var burgerMarker = BurgerMarker(k);
+        if (source != "Burger Bun") burgerMarker.SetActive(false);
         k.Driver.Tap(source);
         Assert.Equal(1, k.Prefs.GetInt(key));
         Assert.False(marker.ActiveSelf);
-        Assert.Equal(lessons, k.Hub.totorialFF.burgerLessonStarts);
+        // the first plate points on to the burger buns; the buns' own first tap shows and then hides it
+        Assert.Equal(burgerNext, burgerMarker.ActiveSelf);
 
         // The flag outlives the level: in the next one the same tap leaves marker and tutorial alone.
         k.Reload();
         marker = ShowMarker(k, source);
+        if (source != "Burger Bun") BurgerMarker(k).SetActive(false);
         k.Driver.Tap(source);
         Assert.True(marker.ActiveSelf);
-        Assert.Equal(0, k.Hub.totorialFF.burgerLessonStarts);
+        if (source != "Burger Bun") Assert.False(BurgerMarker(k).ActiveSelf);
     }
+
+    private static Engine.GameObject BurgerMarker(KitchenFixture k) => k.Driver.Find("Burger Bun").Parent!.GetChild(0);
 
     [Fact]
     public void Hot_dog_buns_tapped_first_use_up_the_burger_buns_first_tap()
@@ -36,7 +42,6 @@ public class FirstTapTests
         var burgerMarker = ShowMarker(k, "Burger Bun");
         k.Driver.Tap("Burger Bun");
         Assert.True(burgerMarker.ActiveSelf);
-        Assert.Equal(0, k.Hub.totorialFF.burgerLessonStarts);
     }
 
     // The tutorial shows a source's marker (the first child of its holder) at level start.

@@ -54,7 +54,7 @@ public class LevelOneTests
             cook.StepUntil(() => burner.cookFlag, Constants.cookingfTimeOfSteak + 1, "the patty never cooked");
             Assert.False(burner.GameObject.GetChild(GrillFF.HintChild).ActiveSelf);
             Assert.False(k.Hub.pattyHand!.ActiveSelf);
-            Assert.Equal(0, k.Hub.totorialFF.burgerLessonStarts);
+            Assert.False(k.Driver.Find("Burger Bun").Parent!.GetChild(0).ActiveSelf); // no burger marker: plates were tapped before
         }
         finally
         {

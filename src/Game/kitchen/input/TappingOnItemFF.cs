@@ -82,18 +82,37 @@ public sealed class TappingOnItemFF : Component, IPointerDownHandler
     }
 
     // Guide steps while the tutorial runs; the first matching kind applies. The plate step fires on every second tap, the
-    // others on every tap (their counters go 0, 1 and straight back to 0). The guide panel that plays step k's hand move
-    // and text is not part of this kitchen yet, so for now the counters are the whole effect.
+    // others on every tap (their counters go 0, 1 and straight back to 0).
     private void advanceGuide(ItemSpecificationsFF source)
     {
+        var guide = GuideController.Instance(Scene);
         if (source.isPlate)
         {
             platesClicks += 1;
-            if (platesClicks == 2) platesClicks = 0;
+            if (platesClicks != 2) return;
+            platesClicks = 0;
+            guide?.ShowStep(0, "Click on burger.");
         }
-        else if (source.isBuger) burgerClicks = Step(burgerClicks);
-        else if (source.isHotDog) hotDogClicks = Step(hotDogClicks);
-        else if (source.isSausage) sausageClicks = Step(sausageClicks);
+        else if (source.isBuger)
+        {
+            burgerClicks = Step(burgerClicks);
+            guide?.ShowStep(1, "Click on hot dog.");
+        }
+        else if (source.isHotDog)
+        {
+            hotDogClicks = Step(hotDogClicks);
+            guide?.ShowStep(2, "Click on Sauages.");
+        }
+        else if (source.isSausage)
+        {
+            sausageClicks = Step(sausageClicks);
+            guide?.ShowStep(3, "Click on patty.");
+        }
+        else if (source.isPatty)
+        {
+            guide?.ShowStep(4, "Start Cooking Fries.");
+            guide?.PointAtFryer();
+        }
     }
 
     private static int Step(int clicks) => clicks == 0 ? 0 : clicks + 1;

@@ -8,7 +8,7 @@ public sealed partial class OrderFF
     /// <summary>The wanted drink was delivered.</summary>
     public void drinkRecievedRemoveIt()
     {
-        Count();
+        Count(PrefKeys.JuiceUpgrade);
         coldDrink = "";
         GameObject.GetChild(4).SetActive(false);
         checkIfOrderCompleted();
@@ -17,7 +17,7 @@ public sealed partial class OrderFF
     /// <summary>The wanted fries were delivered.</summary>
     public void friesRecievedRemoveIt()
     {
-        Count();
+        Count(PrefKeys.FriesUpgrade);
         fries = "";
         GameObject.GetChild(3).SetActive(false);
         checkIfOrderCompleted();
@@ -26,7 +26,7 @@ public sealed partial class OrderFF
     /// <summary>The wanted hot dog was delivered.</summary>
     public void hotDogRecievedRemoveIt()
     {
-        Count();
+        Count(PrefKeys.HotDogUpgrade);
         hotDogDataInfo.Clear();
         GameObject.GetChild(2).SetActive(false);
         checkIfOrderCompleted();
@@ -35,7 +35,7 @@ public sealed partial class OrderFF
     /// <summary>The wanted burger was delivered.</summary>
     public void burgerRecievedRemoveit()
     {
-        Count();
+        Count(PrefKeys.BurgerUpgrade);
         burgerDataInfo.Clear();
         GameObject.GetChild(1).SetActive(false);
         checkIfOrderCompleted();
@@ -51,9 +51,10 @@ public sealed partial class OrderFF
         if (orderCompleteCount == dataForLoad["Order Array"].Count) terminateOrder();
     }
 
-    private void Count()
+    // Each level of the item's ingredient upgrade adds a coin to what it earns; the order pays it (and halves it) with the rest.
+    private void Count(string upgradeKey)
     {
-        counterOfAmount += CoinsPerItem;
+        counterOfAmount += CoinsPerItem + Math.Clamp(Game.Prefs.GetInt(upgradeKey, 0), 0, 3);
         orderCompleteCount += 1;
     }
 }

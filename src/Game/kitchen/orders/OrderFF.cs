@@ -27,6 +27,7 @@ public sealed partial class OrderFF : Component
     public string coldDrink = "";
     public bool isTimeOut;
     public int[] requiredInfoTosendBackForCalculation = new int[3];
+    private bool _waitsForGuide;
     public string orderAppearSound = "";
     public string plateDisappear = "";
     public AudioSource? orderAppearSource;
@@ -89,6 +90,8 @@ public sealed partial class OrderFF : Component
         dataForLoad = entry;
         animator.SetBool("Open", true);
         animator.SetBool("Close", false);
+        var hub = orderManagerFF.ffGameManager;
+        _waitsForGuide = hub.currentLevel == 0 && hub.customerCounter <= 1;
         orderCoroutines = StartRoutine(orderTimer(timeOfOrder));
         if (isSoundOn) orderAppearSource?.PlayOneShot(orderAppearSound);
     }
@@ -163,6 +166,8 @@ public sealed partial class OrderFF : Component
         {
             if (time <= AngrySeconds) ShowLook(angry: true);
             yield return Wait.Seconds(1f);
+            // the first customer of level 1 waits while the guide panel is up: a player reading it must not fail for it
+            if (_waitsForGuide && GuideController.IsShowing(Scene)) continue;
             if (time > 0f) time -= 1f;
             requiredInfoTosendBackForCalculation[1] = (int)time;
             SetPatience(time / full);

@@ -33,6 +33,8 @@ public sealed class ColdDrinkFF : Component
     protected override void Awake()
     {
         isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+        // each juice-machine level bought in the shop fills a second faster
+        fillSeconds = UpgradeTable.GlassFillSeconds(Game.Prefs.GetInt(PrefKeys.JuiceMahineUpgrade, 0));
         _pour1 = startPouring1;
         _pour2 = startPouring2;
     }
@@ -54,8 +56,8 @@ public sealed class ColdDrinkFF : Component
         if (level != null) level.FillAmount = 0f;
         var drag = GlassDrag;
         if (drag != null) drag.isMoveable = false;
-        StartRoutine(startFilling(Constants.glassFillingTime));
-        ring?.Fill(Constants.glassFillingTime);
+        StartRoutine(startFilling(fillSeconds));
+        ring?.Fill(fillSeconds);
         startPouring1();
     }
 
@@ -63,6 +65,9 @@ public sealed class ColdDrinkFF : Component
     public void fillOtherGlass() => fillingColdDrink();
 
     /// <summary>The fill countdown: the level shows 0, 1/7, 2/7 ... one step a second, and the glass is full at 7/7.</summary>
+    /// <summary>Seconds a fill takes here: the machine's time less the juice-machine level.</summary>
+    public float fillSeconds = Constants.glassFillingTime;
+
     public IEnumerator<Wait> startFilling(float time)
     {
         var total = time;

@@ -29,12 +29,16 @@ public sealed class FriesFF : Component, IPointerClickHandler
     public string? cookedFries;
     public AudioSource? itemPlaceSource;
     public bool isSoundOn;
+    /// <summary>Seconds a batch fries here: the fryer's time less 1.5 s per fries-machine level.</summary>
+    public float fryingSeconds = Constants.cookingfTimeOfFries;
 
     private Action? _removeGuide;
 
     protected override void Awake()
     {
         isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+        // each fries-machine level bought in the shop fries 1.5 s faster
+        fryingSeconds = UpgradeTable.FryingSeconds(Game.Prefs.GetInt(PrefKeys.FriesMachineUpgrade, 0));
         _removeGuide = RemoveGuide;
         SetImage(IdleChild, true);
         if (Game.Prefs.GetInt(Constants.tappedOnFryer, 0) == 1) Child(MarkerChild)?.SetActive(false);
@@ -52,8 +56,8 @@ public sealed class FriesFF : Component, IPointerClickHandler
         Child(EffectChild)?.SetActive(true);
         tappedOnItems();
         PulsingScale.SwitchOff(GameObject);
-        StartRoutine(startFriesCooking(Constants.cookingfTimeOfFries));
-        ring?.Fill(Constants.cookingfTimeOfFries);
+        StartRoutine(startFriesCooking(fryingSeconds));
+        ring?.Fill(fryingSeconds);
         Invoke(_removeGuide!, GuideSeconds);
     }
 
@@ -73,8 +77,10 @@ public sealed class FriesFF : Component, IPointerClickHandler
         {
             changeOpcityOfCookImage();
             if (time <= 0f) break;
-            yield return Wait.Seconds(1f);
-            time -= 1f;
+            // the last step of a time in half seconds is the half second
+            var step = MathF.Min(1f, time);
+            yield return Wait.Seconds(step);
+            time -= step;
         }
         firesCooked();
     }
