@@ -160,6 +160,8 @@ public sealed partial class OrderFF : Component
     private IEnumerator<Wait> orderTimer(float time)
     {
         requiredInfoTosendBackForCalculation[0] = (int)time;
+        // a customer served before the first tick (or held by the guide) has all its patience left
+        requiredInfoTosendBackForCalculation[1] = (int)time;
         var full = time;
         SetPatience(time / full);
         while (true)

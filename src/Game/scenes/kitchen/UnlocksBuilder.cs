@@ -107,7 +107,8 @@ public static class UnlocksBuilder
         MenuKit.Body(s, card, "Purchase Text", "", 0, 40, 420, 140, 26);
         SceneKit.Image(s, card, "Purchase Coin", "coin", 0, 118, 60, 60).RaycastTarget = false;
         SceneKit.Button(s, card, "Purchase Yes", "button-green", 105, -90, "Yes", um.clockOnOk, 190, 70, 32);
-        SceneKit.Button(s, card, "Purchase Not Now", "button-red", -105, -90, "Not Now", um.clickOnNotNow, 190, 70, 28);
+        BackKeyAction.Press(backdrop, SceneKit.Button(s, card, "Purchase Not Now", "button-red", -105, -90, "Not Now", um.clickOnNotNow,
+            190, 70, 28));
         var anim = card.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         // the kitchen waits while the player decides; both buttons let it run again

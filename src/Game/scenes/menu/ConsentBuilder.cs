@@ -19,6 +19,7 @@ public static class ConsentBuilder
     private static void AgePopup(Scene s, GameObject canvas, MainMenu mm)
     {
         var popup = MenuKit.Dimmer(s, canvas, "Age Popup");
+        BackKeyAction.Run(popup, () => { }); // it must be answered: Escape does nothing here
         var card = SceneKit.Image(s, popup, "Age Card", "panel-small", 0, 0, 560, 380).GameObject;
         MenuKit.Heading(s, card, "Age Title", "How old are you?", 128, 44);
         MenuKit.Body(s, card, "Age Text", "Slide to your age, then press OK.", 0, 70, 500, 34, 24);
@@ -54,6 +55,7 @@ public static class ConsentBuilder
     private static void ConsentDialogue(Scene s, GameObject canvas)
     {
         var dialog = MenuKit.Dimmer(s, canvas, "Consent Dialogue");
+        BackKeyAction.Run(dialog, () => { }); // it must be answered: Escape does nothing here
         var card = SceneKit.Image(s, dialog, "Consent Dialogue Card", "panel", 0, 0, 720, 520).GameObject;
         var heading = MenuKit.Heading(s, card, "Consent Heading", "", 205, 46);
         var text = MenuKit.Body(s, card, "Consent Notice", "", 0, 40, 640, 270, 22);
