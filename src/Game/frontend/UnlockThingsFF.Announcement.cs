@@ -8,7 +8,8 @@ public sealed partial class UnlockThingsFF
     private void Announce()
     {
         var key = PrefKeys.AnimationPlayedFF(Name);
-        if (Game.Prefs.GetInt(key, 0) != 0) return;
+        // a thing bought already needs no announcing (its keys may have been set by hand)
+        if (Game.Prefs.GetInt(key, 0) != 0 || Game.Prefs.GetInt(PrefKeys.PurchasedUnlocked(Name), 0) == 1) return;
         if (isSoundOn && itemUnlockSound != null) popUpSource?.PlayOneShot(itemUnlockSound);
         Game.Prefs.SetInt(key, 1);
         StartRoutine(startTotorialOfThingUnlock(AnnounceDelay));

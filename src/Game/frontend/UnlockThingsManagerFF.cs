@@ -11,6 +11,9 @@ public sealed class UnlockThingsManagerFF : Component
     /// <summary>Clips of the purchase dialog.</summary>
     public const string PopUpClip = "Purchase Pop up shop", PopDownClip = "Purchase Pop down shop";
 
+    /// <summary>Characters per line of the shown message.</summary>
+    public const int LineLength = 34;
+
     /// <summary>Coins the dialog's rewarded video pays.</summary>
     public const int VideoReward = 20;
 
@@ -18,6 +21,8 @@ public sealed class UnlockThingsManagerFF : Component
     public UnlockThingsFF[] unlockThings = Array.Empty<UnlockThingsFF>();
     /// <summary>The dialog's card: child 0 carries the message; its parent is the backdrop shown with it.</summary>
     public GameObject purchaseDialogue = null!;
+    /// <summary>Shows the message broken into lines (the message label itself keeps the text whole and is not drawn).</summary>
+    public Text? purchaseLines;
     public string activeGameObject = "";
     public string? popDownSound = "whoosh", buttonSound = "click";
     public AudioSource? popDownSource;
@@ -48,7 +53,9 @@ public sealed class UnlockThingsManagerFF : Component
     {
         purchaseDialogue.Parent!.SetActive(true);
         purchaseDialogue.GetComponent<Engine.Animation>()?.Play(PopUpClip);
-        if (message != null) purchaseDialogue.GetChild(0).GetComponent<Text>()!.Content = message;
+        if (message == null) return;
+        purchaseDialogue.GetChild(0).GetComponent<Text>()!.Content = message;
+        if (purchaseLines != null) purchaseLines.Content = TextWrap.Lines(message, LineLength, 4);
     }
 
     /// <summary>"Purchase Yes": with enough coins the thing is bought and applied; in every case the dialog closes.</summary>

@@ -13,7 +13,7 @@ public static class UpgradeShopBuilder
     /// <summary>What the scene wires further: the backdrop, the card, the shop, and the focus frame of the equipment rows.</summary>
     public readonly record struct Shop(GameObject Popup, GameObject Card, UpGradeManager Manager, GameObject Focus);
 
-    private const float RowTop = 95, RowStep = 92;
+    private const float RowTop = 100, RowStep = 88;
 
     /// <summary>Builds the shop under the parent; <paramref name="onClose"/> replaces the shop's own close (the menu plays its clip).</summary>
     public static Shop Build(Scene s, GameObject parent, string popupName, string scenename, Action? onClose = null)
