@@ -11,6 +11,7 @@ internal sealed class DialogKitchen
         Log = new MemoryLogSink();
         var prefs = new Prefs();
         prefs.SetInt(AdSettings.OverlayOffKey, 1); // house ads would cover the buttons a test taps
+        prefs.SetInt(PrefKeys.TComplete, 1); // past the guided tutorial, whose panel holds level 1's first customer
         seedPrefs?.Invoke(prefs);
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
         AdsUtility.Service!.Links = Links; // nothing is launched
