@@ -97,6 +97,8 @@ public sealed partial class UnlockThingsFF : Component, IPointerDownHandler
         }
         else if (price40)
         {
+            // counted as bought before the range is worked out, so the range widens at once
+            isPurchased = true;
             var item = Child(ItemChild);
             var image = item?.GetComponent<Image>();
             if (image != null) image.Color = Color.White;
@@ -106,6 +108,7 @@ public sealed partial class UnlockThingsFF : Component, IPointerDownHandler
         }
         else if (price50)
         {
+            isPurchased = true;
             var item = Child(ItemChild);
             var image = item?.GetComponent<Image>();
             if (image != null) image.Color = Color.White;

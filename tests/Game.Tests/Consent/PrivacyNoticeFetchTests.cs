@@ -6,18 +6,16 @@ namespace GrillRush.Game.Tests.Consent;
 public sealed class PrivacyNoticeFetchTests
 {
 
-    private static PrivacyNoticeFetch.Result FetchFrom(Func<HttpListenerResponse, CancellationToken, Task> handler, double timeout = 5)
+    private static async Task<PrivacyNoticeFetch.Result> FetchFrom(Func<HttpListenerResponse, CancellationToken, Task> handler, double timeout = 5)
     {
         using var server = new LoopbackServer(handler);
-        var task = PrivacyNoticeFetch.Start(server.Address, timeout);
-        Assert.True(task.Wait(TimeSpan.FromSeconds(15)), "the fetch did not end");
-        return task.Result;
+        return await PrivacyNoticeFetch.Start(server.Address, timeout).WaitAsync(TimeSpan.FromSeconds(15));
     }
 
     [Fact]
-    public void A_plain_text_notice_is_taken()
+    public async Task A_plain_text_notice_is_taken()
     {
-        var result = FetchFrom(LoopbackServer.Answer("text/plain; charset=utf-8", "  We count finished levels. Nothing else.\n"));
+        var result = await FetchFrom(LoopbackServer.Answer("text/plain; charset=utf-8", "  We count finished levels. Nothing else.\n"));
         Assert.True(result.Ok);
         Assert.Equal("We count finished levels. Nothing else.", result.Text);
     }
@@ -32,17 +30,17 @@ public sealed class PrivacyNoticeFetchTests
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void Pages_and_oversized_bodies_are_refused(string contentType, string body, string reason)
+    public async Task Pages_and_oversized_bodies_are_refused(string contentType, string body, string reason)
     {
-        var result = FetchFrom(LoopbackServer.Answer(contentType, body));
+        var result = await FetchFrom(LoopbackServer.Answer(contentType, body));
         Assert.False(result.Ok);
         Assert.Equal(reason, result.Failure);
     }
 
     [Fact]
-    public void A_body_that_runs_past_the_cap_without_announcing_its_length_is_refused()
+    public async Task A_body_that_runs_past_the_cap_without_announcing_its_length_is_refused()
     {
-        var result = FetchFrom(async (r, ct) =>
+        var result = await FetchFrom(async (r, ct) =>
         {
             r.ContentType = "text/plain";
             r.SendChunked = true;
@@ -54,21 +52,20 @@ public sealed class PrivacyNoticeFetchTests
     }
 
     [Fact]
-    public void A_server_that_never_answers_in_time_counts_as_failed()
+    public async Task A_server_that_never_answers_in_time_counts_as_failed()
     {
-        var result = FetchFrom(async (r, ct) => await Task.Delay(TimeSpan.FromSeconds(10), ct), timeout: 0.5);
+        var result = await FetchFrom(async (r, ct) => await Task.Delay(TimeSpan.FromSeconds(10), ct), timeout: 0.5);
         Assert.False(result.Ok);
         Assert.Equal("no answer within 0.5 s", result.Failure);
     }
 
     [Fact]
-    public void A_refused_connection_fails_and_other_schemes_are_never_fetched()
+    public async Task A_refused_connection_fails_and_other_schemes_are_never_fetched()
     {
-        var task = PrivacyNoticeFetch.Start(LoopbackServer.RefusingAddress());
-        Assert.True(task.Wait(TimeSpan.FromSeconds(15)));
-        Assert.False(task.Result.Ok);
+        var refused = await PrivacyNoticeFetch.Start(LoopbackServer.RefusingAddress()).WaitAsync(TimeSpan.FromSeconds(15));
+        Assert.False(refused.Ok);
 
-        var file = PrivacyNoticeFetch.Start("file:///etc/hostname").Result;
+        var file = await PrivacyNoticeFetch.Start("file:///etc/hostname");
         Assert.Equal("not an http or https address", file.Failure);
     }
 
