@@ -1,0 +1,42 @@
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Data;
+
+namespace GrillRush.Game.Tests.Orders;
+
+[Collection(CatalogueStorageCollection.Name)]
+public sealed class LeavingCustomerTests
+{
+    // What was seen in a window: a drop on a leaving customer falls through to the bin step, and another item flying home
+    // across the bin a moment earlier had left the bin's flag up, so the burger was thrown away (and charged for).
+    [Fact]
+    public void A_finished_burger_dropped_on_a_customer_who_is_walking_out_flies_home_and_stays()
+    {
+        var k = new KitchenFixture(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 100); }, seed: 95);
+        var d = k.Driver;
+        d.Tap("Level 1");
+        d.Wait(2.5);
+        d.Tap("Target Play");
+        d.Wait(0.5);
+        d.Tap("Plate Stack");
+        d.Tap("Burger Bun");
+        d.Tap("Plate Stack");
+        d.Tap("Hot Dog Bun");
+        d.Tap("Patty Box");
+        d.Tap("Sausage Box");
+        d.Wait(10.1);
+        d.Drag("Grill 1", "Plates/Plate Place 1");
+        d.Drag("Grill 4", "Plates/Plate Place 4");
+        var plate = d.Find("Plates/Plate Place 1");
+        var home = plate.Transform.Position;
+        // the burger customer runs out of patience and walks out; the burger arrives as it leaves
+        for (var f = 0; f < 60 * 120 && !k.Slot(0).isTimeOut; f++) d.Step();
+        Assert.True(k.Slot(0).isTimeOut);
+        d.Step(3);
+        d.Drag("Plates/Plate Place 4", "Order 1"); // nobody takes the hot dog: it flies home across the bin
+        d.Drag("Plates/Plate Place 1", "Order 1");
+        d.Wait(ItemDragFF.HomeSeconds + 0.1);
+        Assert.True(plate.Alive());
+        Assert.Equal(home, plate.Transform.Position);
+        Assert.Equal(100, k.Prefs.GetInt("TotalCoinsFF"));
+    }
+}
