@@ -97,7 +97,8 @@ function ux() {
     sprite('mg-sky', 1280, 536, sky(1280, 536)),
     sprite('mg-hills', 1280, 190, hills(1280, 190)),
     sprite('ring-track', 44, 44, ringTrack(44)), sprite('ring-fill', 44, 44, ringFill(44)),
-    sprite('drop-glow', 200, 120, glow(200, 120)), sprite('refuse-cross', 64, 64, refuse(64)),
+    sprite('drop-glow', 200, 120, glow(200, 120)), sprite('drop-glow-bubble', 220, 170, glow(220, 170)),
+    sprite('refuse-cross', 64, 64, refuse(64)),
   ];
 }
 

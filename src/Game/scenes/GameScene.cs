@@ -27,12 +27,15 @@ public static class GameScene
         };
 
         KitchenBackdrop.BuildWall(ctx);
+        var customerGlows = scene.Create("Customer Glows", kitchen); // behind the customers and their bubbles
         CounterBuilder.Build(ctx);
         KitchenBackdrop.BuildCounterAndFloor(ctx);
+        var stationGlows = scene.Create("Station Glows", kitchen);   // on the counter, behind plates and the bin
         StationsBuilder.Build(ctx);
         PlatesBuilder.Build(ctx);
         SideStationsBuilder.Build(ctx);
         ctx.DragLayer.SetAsLastSibling();
+        CarryFeedbackBuilder.Build(ctx, customerGlows, stationGlows);
         HudBuilder.Build(ctx);
         PowerUpsBuilder.Build(ctx);
         LevelListBuilder.Build(ctx);

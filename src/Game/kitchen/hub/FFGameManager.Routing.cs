@@ -26,6 +26,7 @@ public sealed partial class FFGameManager
         if (setTriggerOfGameManager == DropStep.Third) orderManagerFF.itemForServeOrderOM(dropedItem);
         if (setTriggerOfGameManager == DropStep.Bin) trashFF.checkIfTrashItemThenTrash(dropedItem);
         if (setTriggerOfGameManager == DropStep.Home) tableManagerFF.placeItemOnOriginalPlaceTM(dropedItem);
+        carryFeedbackFF?.Dropped(dropedItem, taken: setTriggerOfGameManager != DropStep.Home);
     }
 
     public void placeItemOnOriginalPlaceGM(GameObject item) => tableManagerFF.placeItemOnOriginalPlaceTM(item);

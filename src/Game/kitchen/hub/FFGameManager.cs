@@ -20,6 +20,8 @@ public sealed partial class FFGameManager : Component
     public LevelManagerFF levelManagerFF = null!;
     public UnlockThingsManagerFF unlockThingsManagerFF = null!;
     public TotrialFF totorialFF = null!;
+    /// <summary>Glows where a carried item may go and the cue of a refused drop (optional).</summary>
+    public CarryFeedbackFF? carryFeedbackFF;
     public Camera camera = null!;
     public int setTriggerOfGameManager;
     public AudioSource? gamePlayMusic;

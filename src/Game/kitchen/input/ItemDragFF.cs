@@ -60,6 +60,7 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
         if (isMoveable && GameObject.ChildCount == 0) makeDragCopy();
         if (!cloneObject.Alive()) return;
         CarryKit.Grab(cloneObject!);
+        Feedback?.Carrying(cloneObject!);
         // A plate rises above the other plates while it is carried.
         if (IsPlate && parent?.Parent != null) cloneObject!.SetParent(parent.Parent, keepWorldPosition: true);
     }
@@ -85,6 +86,7 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
     {
         if (!isMoveable || !cloneObject.Alive()) return;
         if (IsPlate && parent.Alive()) cloneObject!.SetParent(parent, keepWorldPosition: true);
+        Feedback?.Cancelled();
         tableManagerFF?.placeItemOnOriginalPlaceTM(cloneObject!);
     }
 
@@ -121,6 +123,8 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
         yield return Wait.Seconds(time);
         if (cloneObject.Alive()) Destroy(cloneObject!);
     }
+
+    private CarryFeedbackFF? Feedback => tableManagerFF?.ffGameManager?.carryFeedbackFF;
 
     private bool IsPlate => GetComponent<ItemSpecificationsFF>()?.isPlate == true;
 

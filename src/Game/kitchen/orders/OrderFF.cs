@@ -60,6 +60,9 @@ public sealed partial class OrderFF : Component
     public bool hasCustomer;
     private bool _leaving;
 
+    /// <summary>A customer stands here and is not walking out.</summary>
+    public bool IsWaiting => hasCustomer && !_leaving && GameObject.ActiveInHierarchy;
+
     /// <summary>The scene's first slot, looked up again when the stored one is gone.</summary>
     public static OrderFF? Instance(Scene scene)
     {

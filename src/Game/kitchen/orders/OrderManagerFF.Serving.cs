@@ -54,6 +54,20 @@ public sealed partial class OrderManagerFF
         ffGameManager.setTriggerOfGameManager = DropStep.Bin;
     }
 
+    /// <summary>True when the order still wants this item: its drink, its fries, or a plate that matches its burger or hot dog.</summary>
+    public static bool Wants(OrderFF order, GameObject item, ItemSpecificationsFF desc)
+    {
+        if (desc.isColdDrink) return desc.name == order.coldDrink;
+        if (desc.isFries) return desc.name == order.fries;
+        var plate = desc.isPlate ? item.GetComponent<PlateFF>() : null;
+        if (plate == null) return false;
+        if (plate.isHotDogPlate)
+            return order.hotDogDataInfo.Count > 0 &&
+                PlateMatch.Matches(plate.hotDogInformations, plate.placedItems, PlateMatch.HotDogPlaceholder, order.hotDogDataInfo);
+        return plate.isBurgerPlate && order.burgerDataInfo.Count > 0 &&
+            PlateMatch.Matches(plate.burgerInformations, plate.placedItems, PlateMatch.BurgerPlaceholder, order.burgerDataInfo);
+    }
+
     private void Delivered(GameObject item, OrderTriggerFF trigger)
     {
         Destroy(item);

@@ -56,7 +56,7 @@ public sealed class PlateManagerFF : Component
     {
         var desc = item.GetComponent<ItemSpecificationsFF>();
         var plate = desc == null ? null : PlateSearch.Under(platesPlaced, desc, static (PlateFF p, ItemSpecificationsFF d) =>
-            p.isBunPlaced && p.IsItemOver && ((p.isBurgerPlate && d.isPatty) || (p.isHotDogPlate && d.isSausage)));
+            p.IsItemOver && TakesMeat(p, d));
         if (plate == null)
         {
             ffGameManager.setTriggerOfGameManager = DropStep.Second;
@@ -76,7 +76,7 @@ public sealed class PlateManagerFF : Component
     {
         var desc = item.GetComponent<ItemSpecificationsFF>();
         var plate = desc == null ? null : PlateSearch.Under(platesPlaced, desc, static (PlateFF p, ItemSpecificationsFF d) =>
-            p.isBunPlaced && p.IsItemOver && ((p.isBurgerPlate && d.isVegitable) || (p.isHotDogPlate && d.isKatchup)));
+            p.IsItemOver && TakesTopping(p, d));
         if (plate == null)
         {
             ffGameManager.setTriggerOfGameManager = DropStep.Third;
@@ -89,6 +89,14 @@ public sealed class PlateManagerFF : Component
     }
 
     /// <summary>The plate of the place was served or thrown away: the place is free again.</summary>
+    /// <summary>A plate with its bun takes the meat of its kind: a patty on a burger, a sausage on a hot dog.</summary>
+    public static bool TakesMeat(PlateFF p, ItemSpecificationsFF d) =>
+        p.isBunPlaced && ((p.isBurgerPlate && d.isPatty) || (p.isHotDogPlate && d.isSausage));
+
+    /// <summary>A plate with its bun takes the topping of its kind: vegetables on a burger, ketchup on a hot dog.</summary>
+    public static bool TakesTopping(PlateFF p, ItemSpecificationsFF d) =>
+        p.isBunPlaced && ((p.isBurgerPlate && d.isVegitable) || (p.isHotDogPlate && d.isKatchup));
+
     public void doChangesOnPlatePM(int plateNumber)
     {
         var place = plates[plateNumber].GetComponent<PlatePlacementFF>()!;

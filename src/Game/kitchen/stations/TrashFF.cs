@@ -60,6 +60,9 @@ public sealed class TrashFF : Component, ITriggerHandler
         isTrashTrigger = false;
     }
 
+    /// <summary>True when the bin would take this kind of item (whatever it lies over).</summary>
+    public bool TakesKind(GameObject item) => IsSuitable(item);
+
     /// <summary>True when this item itself lies over the bin.</summary>
     public bool IsOverBin(GameObject item) => isTrashTrigger && _inside.Contains(item);
 

@@ -1,0 +1,30 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The kitchen's carry feedback: a glow per customer bubble in "Customer Glows" (drawn behind the customers), a glow per
+/// plate place and one for the bin in "Station Glows" (drawn on the counter, behind them), and the refusal cue in "Feedback",
+/// drawn over the kitchen and the carried item.
+/// </summary>
+public static class CarryFeedbackBuilder
+{
+    /// <summary>Builds the pieces; call once the stations, plates and the drag layer exist.</summary>
+    public static CarryFeedbackFF Build(KitchenContext<FFGameManager> ctx, GameObject customerGlows, GameObject stationGlows)
+    {
+        var s = ctx.Scene;
+        var feedback = ctx.Manager<CarryFeedbackFF>("Carry Feedback");
+        feedback.ffGameManager = ctx.Hub;
+        var slots = ctx.Hub.orderManagerFF.orders.Length;
+        feedback.customerGlows = new DropGlow[slots];
+        for (var i = 0; i < slots; i++) feedback.customerGlows[i] = DropGlow.Build(s, customerGlows, "Glow " + (i + 1), "drop-glow-bubble");
+        var places = ctx.Hub.plateManagerFF.plates.Length;
+        feedback.plateGlows = new DropGlow[places];
+        for (var i = 0; i < places; i++) feedback.plateGlows[i] = DropGlow.Build(s, stationGlows, "Plate Glow " + (i + 1), "drop-glow");
+        feedback.binGlow = DropGlow.Build(s, stationGlows, "Bin Glow", "drop-glow");
+        var top = s.Create("Feedback", ctx.Kitchen); // last child of the kitchen: over the carried item
+        feedback.cue = RefusalCue.Build(s, top);
+        ctx.Hub.carryFeedbackFF = feedback;
+        return feedback;
+    }
+}

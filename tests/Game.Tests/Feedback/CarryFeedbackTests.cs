@@ -1,0 +1,99 @@
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Data;
+
+namespace GrillRush.Game.Tests.Feedback;
+
+[Collection(CatalogueStorageCollection.Name)]
+public sealed class CarryFeedbackTests
+{
+    /// <summary>Level 1, seed 95 (the customer wants a plain burger): a burger bun on place 1, a hot dog bun on place 4, a
+    /// patty and a sausage cooked.</summary>
+    private static KitchenFixture Ready()
+    {
+        var k = new KitchenFixture(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 100); }, seed: 95);
+        var d = k.Driver;
+        d.Tap("Level 1");
+        d.Wait(2.5);
+        d.Tap("Target Play");
+        d.Wait(0.5);
+        d.Tap("Plate Stack");
+        d.Tap("Burger Bun");
+        d.Tap("Plate Stack");
+        d.Tap("Hot Dog Bun");
+        d.Tap("Patty Box");
+        d.Tap("Sausage Box");
+        d.Wait(10.1);
+        return k;
+    }
+
+    private static string[] Lit(KitchenFixture k) =>
+        k.All<DropGlow>().Where(g => g.GameObject.ActiveInHierarchy).Select(g => g.Name).OrderBy(n => n).ToArray();
+
+    [Fact]
+    public void Carried_meat_lights_the_plate_of_its_kind_and_the_bin_and_the_glows_go_with_the_drop()
+    {
+        var k = Ready();
+        var d = k.Driver;
+        d.PickUpAndHoldOver(d.Find("Drag Layer/Patty"), d.Find("Counter"));
+        Assert.Equal(new[] { "Bin Glow", "Plate Glow 1" }, Lit(k));
+        d.MoveOn(d.Find("Plates/Plate Place 1"));
+        d.Release();
+        Assert.Empty(Lit(k));
+    }
+
+    [Fact]
+    public void A_finished_burger_lights_the_customer_who_wants_it_and_a_hot_dog_does_not()
+    {
+        var k = Ready();
+        var d = k.Driver;
+        d.Drag("Grill 1", "Plates/Plate Place 1");
+        d.Drag("Grill 4", "Plates/Plate Place 4");
+        d.PickUpAndHoldOver(d.Find("Plates/Plate Place 1"), d.Find("Counter"));
+        Assert.Equal(new[] { "Bin Glow", "Glow 1" }, Lit(k));
+        d.MoveOn(d.Find("Kitchen/Plate Place 1"));
+        d.Release();
+        d.Wait(0.5);
+        d.PickUpAndHoldOver(d.Find("Plates/Plate Place 4"), d.Find("Counter"));
+        Assert.Equal(new[] { "Bin Glow" }, Lit(k));
+        d.Release();
+    }
+
+    [Fact]
+    public void A_refused_drop_shakes_the_customer_it_was_over_shows_the_cross_and_the_item_flies_home()
+    {
+        var k = Ready();
+        var d = k.Driver;
+        d.Drag("Grill 4", "Plates/Plate Place 4");
+        var hotDog = d.Find("Plates/Plate Place 4");
+        var home = hotDog.Transform.Position;
+        var cue = k.Hub.carryFeedbackFF!.cue!;
+        var bubble = d.Find("Order 1").GetChild(0);
+
+        d.Drag("Plates/Plate Place 4", "Order 1");
+        Assert.True(cue.Showing);
+        Assert.Same(bubble, cue.Target);
+        Assert.Equal(bubble.Transform.WorldCenter, cue.cross.Transform.Position);
+        d.Step(4);
+        Assert.NotEqual(0f, bubble.Transform.Rotation); // shaking
+
+        d.Wait(RefusalCue.Seconds);
+        Assert.False(cue.Showing);
+        Assert.Equal(0f, bubble.Transform.Rotation);
+        Assert.Equal(home, hotDog.Transform.Position);
+        Assert.Equal(100, k.Prefs.GetInt("TotalCoinsFF"));
+    }
+
+    [Fact]
+    public void A_served_drop_and_a_drop_over_nothing_show_no_refusal()
+    {
+        var k = Ready();
+        var d = k.Driver;
+        var cue = k.Hub.carryFeedbackFF!.cue!;
+        d.Drag("Grill 1", "Counter");
+        Assert.False(cue.Showing);
+        d.Wait(0.5);
+        d.Drag("Grill 1", "Plates/Plate Place 1");
+        d.Drag("Plates/Plate Place 1", "Order 1");
+        Assert.False(cue.Showing);
+    }
+}
