@@ -18,6 +18,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     private readonly ClipPreloader _preloader;
     private readonly Log _log;
+    private readonly SoundLog? _soundLog;
     private readonly Dictionary<string, ClipEntry> _clips = new(StringComparer.Ordinal);
     private readonly List<Voice?> _voices = new();
     private readonly Stack<int> _freeVoices = new();
@@ -29,10 +30,11 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private static Limiter? _limiter;
 
     /// <summary>Needs an initialised audio device; clips come from <paramref name="source"/>.</summary>
-    public RaylibAudio(ISoundSource source, Log log)
+    public RaylibAudio(ISoundSource source, Log log, SoundLog? soundLog = null)
     {
         _preloader = new ClipPreloader(source);
         _log = log;
+        _soundLog = soundLog;
         SetMasterVolume(_master);
         _limiter = new Limiter(DeviceChannels, DeviceRate);
         AttachAudioMixedProcessor(&LimitMix);
@@ -55,7 +57,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             using (StderrSilencer.Begin()) InitAudioDevice();
             SetTraceLogLevel(TraceLogLevel.Warning);
         }
-        if (IsAudioDeviceReady()) return new RaylibAudio(source, log);
+        if (IsAudioDeviceReady()) return new RaylibAudio(source, log, SoundLog.FromEnvironment());
         Console.Error.WriteLine("grill rush: no audio device; playing without sound");
         return new SilentAudio();
     }
@@ -117,6 +119,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         entry.PoolVolume[pick] = volume;
         SetSoundVolume(pool[pick], volume * _buses.Get(BusOf(entry)));
         PlaySound(pool[pick]);
+        _soundLog?.Write("play", clip, volume * _buses.Get(BusOf(entry)) * _master);
     }
 
     /// <inheritdoc />
@@ -147,6 +150,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             SetMusicVolume(v.Music, heard);
             PlayMusicStream(v.Music);
             v.Streaming = true;
+            v.Started = false;
         }
         else
         {
@@ -155,6 +159,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             StopSound(v.Sound);
             SetSoundVolume(v.Sound, heard);
             PlaySound(v.Sound);
+            _soundLog?.Write("play", clip, heard * _master);
         }
     }
 
@@ -201,7 +206,13 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public void Update()
     {
         for (var i = 0; i < _voices.Count; i++)
-            if (_voices[i] is { Streaming: true } v) UpdateMusicStream(v.Music);
+        {
+            if (_voices[i] is not { Streaming: true } v) continue;
+            UpdateMusicStream(v.Music);
+            // A stream sounds once it has been fed, which a slow frame may put off; the log says when that was.
+            if (!v.Started && _soundLog != null) _soundLog.Write("loop", v.Clip!.Name, v.Volume * _buses.Get(BusOf(v.Clip)) * _master);
+            v.Started = true;
+        }
     }
 
     private Voice? Get(int voice) => voice >= 1 && voice <= _voices.Count ? _voices[voice - 1] : null;
@@ -279,6 +290,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         DetachAudioMixedProcessor(&LimitMix);
         _limiter = null;
         _preloader.Dispose();
+        _soundLog?.Dispose();
         for (var i = 0; i < _voices.Count; i++)
             if (_voices[i] is { } v) Release(v);
         _voices.Clear();

@@ -21,4 +21,6 @@ internal sealed class Voice
     public bool HasMusic;
     /// <summary>The stream was started and not stopped (it needs feeding every frame).</summary>
     public bool Streaming;
+    /// <summary>The stream has been fed since it was started.</summary>
+    public bool Started;
 }

@@ -18,17 +18,24 @@ public static class SoundLevels
     /// <summary>Where a hiss starts, and the most of it an effect may carry in any 400 ms (<see cref="Loudness.MaxShortTermAboveDb"/>).</summary>
     public const double HissHz = 4000, HissDb = -31;
 
+    /// <summary>Every clip is rolled off above this: the soft art wants no fizz at the top of the hearing range.</summary>
+    public const double AirHz = 12000;
+
     /// <summary>
     /// Loudness of a music loop over its whole length. The scenes play music at 0.6-0.7 volume (-3 to -4.4 dB), which
     /// puts it about 10 dB under <see cref="EffectLoudnessDb"/>.
     /// </summary>
     public const double MusicLoudnessDb = -23;
 
-    /// <summary>The clip scaled to its bus's level (effects as loud as the limits allow, music to its loudness) and marked with it.</summary>
+    /// <summary>
+    /// The clip rolled off above <see cref="AirHz"/>, scaled to its bus's level (effects as loud as the limits allow,
+    /// music to its loudness) and marked with it.
+    /// </summary>
     public static PcmClip Fit(PcmClip clip, AudioBus bus)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var samples = clip.Samples;
+        var samples = (float[])clip.Samples.Clone();
+        Biquad.LowPass(AirHz, clip.SampleRate).Apply(samples, clip.Loop);
         double peak = SampleMath.Peak(samples);
         if (peak <= 0)
             return new PcmClip(clip.Name, samples, clip.Loop, clip.SampleRate) { Bus = bus };
@@ -37,8 +44,7 @@ public static class SoundLevels
             : Math.Min(EffectPeakDb - Loudness.AmplitudeToDb(peak),
                 Math.Min(EffectLoudnessDb - Loudness.MaxShortTermDb(samples, clip.SampleRate),
                     HissDb - Loudness.MaxShortTermAboveDb(samples, HissHz, clip.SampleRate)));
-        var fitted = (float[])samples.Clone();
-        SampleMath.Scale(fitted, Loudness.DbToAmplitude(gainDb));
-        return new PcmClip(clip.Name, fitted, clip.Loop, clip.SampleRate) { Bus = bus };
+        SampleMath.Scale(samples, Loudness.DbToAmplitude(gainDb));
+        return new PcmClip(clip.Name, samples, clip.Loop, clip.SampleRate) { Bus = bus };
     }
 }
