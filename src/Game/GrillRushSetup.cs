@@ -23,6 +23,9 @@ public static class GrillRushSetup
     {
         var game = new Engine.Game(options);
         if (game.Audio is RecordingAudio recorder) recorder.BusOf = Sounds.BusOf;
+        // the volume sliders' settings, also after a script or a test changed them between scenes
+        SoundSettings.Apply(game);
+        game.Scenes.Loaded += _ => SoundSettings.Apply(game);
         game.Resources.AddSpriteDirectory(Path.Combine(AssetRoot, "sprites"));
         game.Resources.FontDirectory = Path.Combine(AssetRoot, "fonts");
         game.Resources.AddTextProvider(LoadEmbeddedText);

@@ -26,6 +26,7 @@ const groups = [
   require('./screens').screens,
   require('./ux').ux,
   require('./progress').progress,
+  require('./sound').sound,
 ];
 
 const sprites = groups.flatMap(g => g());

@@ -28,6 +28,8 @@ public static class SavedKeys
         var t = new PrefsKeyTable()
             .Add(Constants.soundSource, PrefsKeyRule.Int(1, 0, 1))
             .Add(Constants.musicSource, PrefsKeyRule.Int(1, 0, 1))
+            .Add(SoundSettings.musicVolume, PrefsKeyRule.Int(SoundSettings.Full, 0, SoundSettings.Full))
+            .Add(SoundSettings.effectsVolume, PrefsKeyRule.Int(SoundSettings.Full, 0, SoundSettings.Full))
 
             .Add(Constants.currentLevelFF, PrefsKeyRule.Int(0, 0, FastFoodLevels))
             .AddIndexed("levelFF", 0, FastFoodLevels - 1, "AchievedStars", stars)

@@ -7,7 +7,7 @@ namespace GrillRush.Game;
 /// the "House ads" and "Relaxed" switches, the about page and the maker's links. Components created later read the new
 /// settings; running ones keep theirs.
 /// </summary>
-public sealed class SettingsGame : Component
+public sealed partial class SettingsGame : Component
 {
     public GameObject settingsDialogue = null!;
     /// <summary>[0] sound on, [1] sound off, [2] music on, [3] music off.</summary>
@@ -32,6 +32,7 @@ public sealed class SettingsGame : Component
         MusicSwitch.Sprite = musicSoundImages[prefs.GetInt(Constants.musicSource, 1) == 1 ? 2 : 3];
         houseAdsSwitch.Sprite = switchImages[HouseAdsOn ? 1 : 0];
         relaxedSwitch.Sprite = switchImages[RelaxedMode.IsOn(prefs) ? 1 : 0];
+        WireVolumeSliders();
     }
 
     private bool HouseAdsOn => Game.Prefs.GetInt(AdSettings.OverlayOffKey, 1) == 0;
@@ -44,6 +45,7 @@ public sealed class SettingsGame : Component
     public void clickOnSettingsButton()
     {
         Play(popUp);
+        ShowStoredVolumes();
         settingsDialogue.Parent!.SetActive(true);
     }
 

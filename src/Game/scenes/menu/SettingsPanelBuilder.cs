@@ -42,7 +42,9 @@ public static class SettingsPanelBuilder
 
         settings.houseAdsSwitch = Switch(s, panel, "House Ads", "House ads", "Our own ads between screens", 122, settings.toggleHouseAds);
         settings.relaxedSwitch = Switch(s, panel, "Relaxed", "Relaxed", "Nobody runs out of time", 40, settings.toggleRelaxed);
-        SceneKit.Rect(s, panel, "Volume Area", VolumeAreaAt.X, VolumeAreaAt.Y, VolumeAreaSize.X, VolumeAreaSize.Y);
+        var volume = SceneKit.Rect(s, panel, "Volume Area", VolumeAreaAt.X, VolumeAreaAt.Y, VolumeAreaSize.X, VolumeAreaSize.Y);
+        (settings.musicSlider, settings.musicPercent) = VolumeSlider(s, volume, "Music Volume", "Music volume", 24);
+        (settings.effectsSlider, settings.effectsPercent) = VolumeSlider(s, volume, "Effects Volume", "Effects volume", -24);
 
         SceneKit.Button(s, panel, "About Button", "button-blue", -245, -178, "About", settings.clickOnAboutUs, 180, 62, 28);
         SceneKit.Button(s, panel, "More Apps Button", "button-orange", -45, -178, "More games", settings.clickOnMoreApp, 196, 62, 26);
@@ -62,6 +64,24 @@ public static class SettingsPanelBuilder
         about.SetActive(false);
         popup.SetActive(false);
         return settings;
+    }
+
+    /// <summary>
+    /// A row of the volume area: caption, slider and its percentage. The slider's own object is a touch band as tall as the
+    /// row, so the thin track is easy to catch; track, fill and knob are its children.
+    /// </summary>
+    private static (Slider, Text) VolumeSlider(Scene s, GameObject area, string name, string caption, float y)
+    {
+        MenuKit.Body(s, area, name + " Caption", caption, -228, y, 176, 36, 24, TextAlign.Left).Bold = true;
+        var band = SceneKit.Rect(s, area, name, 58, y, 360, 46);
+        band.AddComponent<HitArea>();
+        var slider = band.AddComponent<Slider>();
+        slider.Step = 0.05f;
+        SceneKit.Image(s, band, "Track", "slider-track", 0, 0);
+        slider.Fill = SceneKit.Image(s, band, "Fill", "slider-fill", 0, 0);
+        slider.Handle = SceneKit.Image(s, band, "Knob", "slider-knob", 0, 0).Transform;
+        var percent = MenuKit.Body(s, area, name + " Percent", "100%", 284, y, 72, 36, 24, TextAlign.Right);
+        return (slider, percent);
     }
 
     /// <summary>A labelled on/off switch in the panel's right column, with a one-line hint below; returns its image.</summary>
