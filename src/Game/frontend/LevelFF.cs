@@ -9,6 +9,9 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class LevelFF : Component
 {
+    /// <summary>The button's star images of the last attempt, the first at this child (the next two follow).</summary>
+    public const int FirstStarChild = 2;
+
     /// <summary>Seconds between the press and the hand-over, while the curtain is closed.</summary>
     public const float CurtainSeconds = 2f;
 
@@ -70,7 +73,7 @@ public sealed class LevelFF : Component
     {
         GameObject.GetComponent<Image>()!.Sprite = complete;
         var shown = achievedStars is >= 1 and <= 3 ? achievedStars : 0;
-        for (var star = 0; star < 3; star++) GameObject.GetChild(2 + star).SetActive(star < shown);
+        for (var star = 0; star < 3; star++) GameObject.GetChild(FirstStarChild + star).SetActive(star < shown);
     }
 
     private UiTransition Half(int index) => loadingScreen.GetChild(index).GetComponent<UiTransition>()!;

@@ -8,6 +8,9 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class LevelManagerFF : Component
 {
+    /// <summary>Children of the target screen: the customers label, the earning group and, in it, its label.</summary>
+    public const int TargetCustomersChild = 1, TargetEarningChild = 2, EarningLabelChild = 1;
+
     public FFGameManager ffGameManager = null!;
     public GameObject[] levels = Array.Empty<GameObject>();
     public GameObject targetScreen = null!;
@@ -49,8 +52,8 @@ public sealed class LevelManagerFF : Component
     /// <summary>Shows the target screen: the customers to serve and the coins to earn. The level index is not shown.</summary>
     public void onTargetScreen(int totalCutomers, int currentLevel, int miniEarning)
     {
-        targetScreen.GetChild(2).GetChild(1).GetComponent<Text>()!.Content = miniEarning + " Coins ";
-        targetScreen.GetChild(1).GetComponent<Text>()!.Content = totalCutomers.ToString();
+        targetScreen.GetChild(TargetEarningChild).GetChild(EarningLabelChild).GetComponent<Text>()!.Content = miniEarning + " Coins ";
+        targetScreen.GetChild(TargetCustomersChild).GetComponent<Text>()!.Content = totalCutomers.ToString();
         targetScreen.Parent!.SetActive(true);
         targetScreen.GetComponent<Animation>()!.Play("Target screen");
     }

@@ -5,6 +5,9 @@ namespace GrillRush.Game;
 /// <summary>Small actions that animation clips call at their events; each acts at once.</summary>
 public sealed class MISC : Component
 {
+    /// <summary>The purchase dialog's two buttons, shown again when it closes.</summary>
+    public const int FirstButtonChild = 1, SecondButtonChild = 2;
+
     /// <summary>Freezes everything timed.</summary>
     public void pauseGame() => Game.Time.TimeScale = 0f;
 
@@ -19,7 +22,7 @@ public sealed class MISC : Component
     public void doOffBlackImageOfPurchaseDialogue()
     {
         GameObject.Parent?.SetActive(false);
-        GameObject.GetChild(1).SetActive(true);
-        GameObject.GetChild(2).SetActive(true);
+        GameObject.GetChild(FirstButtonChild).SetActive(true);
+        GameObject.GetChild(SecondButtonChild).SetActive(true);
     }
 }

@@ -9,6 +9,9 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed partial class SettingsGame : Component
 {
+    /// <summary>Children of the panel holding the sound and music switches, and of its parent holding the about page.</summary>
+    public const int SoundSwitchChild = 2, MusicSwitchChild = 3, AboutPageChild = 1;
+
     public GameObject settingsDialogue = null!;
     /// <summary>[0] sound on, [1] sound off, [2] music on, [3] music off.</summary>
     public Sprite?[] musicSoundImages = new Sprite?[4];
@@ -37,9 +40,9 @@ public sealed partial class SettingsGame : Component
 
     private bool HouseAdsOn => Game.Prefs.GetInt(AdSettings.OverlayOffKey, 1) == 0;
 
-    private Image SoundSwitch => settingsDialogue.GetChild(2).GetComponent<Image>()!;
-    private Image MusicSwitch => settingsDialogue.GetChild(3).GetComponent<Image>()!;
-    private GameObject AboutPage => settingsDialogue.Parent!.GetChild(1);
+    private Image SoundSwitch => settingsDialogue.GetChild(SoundSwitchChild).GetComponent<Image>()!;
+    private Image MusicSwitch => settingsDialogue.GetChild(MusicSwitchChild).GetComponent<Image>()!;
+    private GameObject AboutPage => settingsDialogue.Parent!.GetChild(AboutPageChild);
 
     /// <summary>Opens the panel.</summary>
     public void clickOnSettingsButton()

@@ -11,6 +11,9 @@ public sealed class UnlockThingsManagerFF : Component
     /// <summary>Clips of the purchase dialog.</summary>
     public const string PopUpClip = "Purchase Pop up shop", PopDownClip = "Purchase Pop down shop";
 
+    /// <summary>The dialog's child that carries the message.</summary>
+    public const int MessageChild = 0;
+
     /// <summary>Characters per line of the shown message.</summary>
     public const int LineLength = 34;
 
@@ -54,7 +57,7 @@ public sealed class UnlockThingsManagerFF : Component
         purchaseDialogue.Parent!.SetActive(true);
         purchaseDialogue.GetComponent<Engine.Animation>()?.Play(PopUpClip);
         if (message == null) return;
-        purchaseDialogue.GetChild(0).GetComponent<Text>()!.Content = message;
+        purchaseDialogue.GetChild(MessageChild).GetComponent<Text>()!.Content = message;
         if (purchaseLines != null) purchaseLines.Content = TextWrap.Lines(message, LineLength, 4);
     }
 

@@ -8,6 +8,9 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class CoinsFF : Component
 {
+    /// <summary>Child 0 the bar (its child 0 the balance label, 1 to 3 the stars), child 1 the pulsing icon.</summary>
+    public const int BarChild = 0, IconChild = 1, BalanceChild = 0;
+
     private static CoinsFF? instance;
 
     public UiManagerFF uiManagerFF = null!;
@@ -85,7 +88,7 @@ public sealed class CoinsFF : Component
 
     public void showCoins()
     {
-        GameObject.GetChild(1).GetComponent<Animation>()?.Play("Coin Bar");
+        GameObject.GetChild(IconChild).GetComponent<Animation>()?.Play("Coin Bar");
         totalcoins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0);
         BalanceLabel.Content = totalcoins.ToString();
     }
@@ -99,9 +102,9 @@ public sealed class CoinsFF : Component
         uiManagerFF.levelCompletedUM();
     }
 
-    private GameObject Bar => GameObject.GetChild(0);
+    private GameObject Bar => GameObject.GetChild(BarChild);
 
-    private Text BalanceLabel => Bar.GetChild(0).GetComponent<Text>()!;
+    private Text BalanceLabel => Bar.GetChild(BalanceChild).GetComponent<Text>()!;
 
     private void Light(int starNumber) => Bar.GetChild(starNumber).GetComponent<Image>()!.Sprite = star;
 }

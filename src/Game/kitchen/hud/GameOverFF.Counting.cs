@@ -73,7 +73,7 @@ public sealed partial class GameOverFF
         var prefs = Game.Prefs;
         var balance = CoinBalance.Add(prefs, CoinBalance.FastFood, totalScoreInLevel, CoinCause.ResultPayout);
         var coins = CoinsFF.Instance(Scene);
-        if (coins != null) coins.GameObject.GetChild(0).GetChild(0).GetComponent<Text>()!.Content = balance.ToString();
+        if (coins != null) coins.GameObject.GetChild(CoinsFF.BarChild).GetChild(CoinsFF.BalanceChild).GetComponent<Text>()!.Content = balance.ToString();
     }
 
     private IEnumerator<Wait> playSound(float time)
@@ -102,7 +102,8 @@ public sealed partial class GameOverFF
         }
     }
 
-    private Text CoinsLabel => GameObject.GetChild(3).GetChild(1).GetComponent<Text>()!;
+    private Text CoinsLabel => GameObject.GetChild(CoinsPanelChild).GetChild(CoinsLabelChild).GetComponent<Text>()!;
 
-    private Text ScoreLabel => GameObject.GetChild(5).GetChild(2).GetChild(0).GetComponent<Text>()!;
+    private Text ScoreLabel =>
+        GameObject.GetChild(StatisticsChild).GetChild(ScorePanelChild).GetChild(ScoreLabelChild).GetComponent<Text>()!;
 }

@@ -5,10 +5,14 @@ namespace GrillRush.Game;
 /// <summary>
 /// A level's result dialog, placed twice: on the complete dialog and on the failed one. Opening plays its pop-up clip, whose
 /// events light the stars, show the customers, count coins and score, pay the reward and advance the rating cycle.
-/// Children: 0-2 the stars, 3 the coins panel (1: label), 5 the statistics (1: served and total labels, 2: score label).
+/// Its children are addressed through the constants below.
 /// </summary>
 public sealed partial class GameOverFF : Component, RewardedVideoListenrer
 {
+    /// <summary>Children by index (the builder places them through these): the stars first, then the coins panel and the statistics.</summary>
+    public const int FirstStarChild = 0, CoinsPanelChild = 3, CoinsLabelChild = 1, StatisticsChild = 5, CustomerLabelsChild = 1,
+        ServedChild = 0, TotalChild = 1, ScorePanelChild = 2, ScoreLabelChild = 0;
+
     /// <summary>Rating pop-up completions: every third level reached, 3 to 45.</summary>
     private const int RatingEvery = 3, RatingLast = 45;
     private const float RatingDelay = 5f;
@@ -91,9 +95,9 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
     /// <summary>Served and total customers.</summary>
     public void showCustomers()
     {
-        var labels = GameObject.GetChild(5).GetChild(1);
-        labels.GetChild(0).GetComponent<Text>()!.Content = serveCustomers.ToString();
-        labels.GetChild(1).GetComponent<Text>()!.Content = "/" + totalCustomers;
+        var labels = GameObject.GetChild(StatisticsChild).GetChild(CustomerLabelsChild);
+        labels.GetChild(ServedChild).GetComponent<Text>()!.Content = serveCustomers.ToString();
+        labels.GetChild(TotalChild).GetComponent<Text>()!.Content = "/" + totalCustomers;
     }
 
     public void showTime() { }
@@ -116,5 +120,5 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
         Game.Prefs.SetInt(PrefKeys.AdCounter, n + 1);
     }
 
-    private Image StarImage(int index) => GameObject.GetChild(index).GetComponent<Image>()!;
+    private Image StarImage(int index) => GameObject.GetChild(FirstStarChild + index).GetComponent<Image>()!;
 }

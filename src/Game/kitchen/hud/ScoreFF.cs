@@ -5,6 +5,8 @@ namespace GrillRush.Game;
 /// <summary>The player's cumulative score over all levels ("HighScoreFF"); child 1 is its label.</summary>
 public sealed class ScoreFF : Component
 {
+    public const int LabelChild = 1;
+
     public UiManagerFF uiManagerff = null!;
     public Animation? scoreAnims;
     public int score;
@@ -30,5 +32,5 @@ public sealed class ScoreFF : Component
         showScore();
     }
 
-    public void showScore() => GameObject.GetChild(1).GetComponent<Text>()!.Content = score.ToString();
+    public void showScore() => GameObject.GetChild(LabelChild).GetComponent<Text>()!.Content = score.ToString();
 }

@@ -8,6 +8,9 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class TableManagerFF : Component
 {
+    /// <summary>The rack's drag hint: this child of the object holding the manager.</summary>
+    public const int HintChild = 0;
+
     public FFGameManager ffGameManager = null!;
 
     /// <summary>The fries rack's places in index order; a place is empty while its portion object is inactive.</summary>
@@ -93,12 +96,12 @@ public sealed class TableManagerFF : Component
         if (drag != null) Destroy(drag);
     }
 
-    // The rack's drag hint is the first child of the object that holds this manager.
+    // The rack's drag hint is a child of the object that holds this manager.
     private void showDragHint(bool on)
     {
         var rack = GameObject.Parent;
-        if (rack == null || rack.ChildCount == 0) return;
-        var hint = rack.GetChild(0);
+        if (rack == null || rack.ChildCount <= HintChild) return;
+        var hint = rack.GetChild(HintChild);
         if (hint != GameObject) hint.SetActive(on);
     }
 }

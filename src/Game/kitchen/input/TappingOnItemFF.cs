@@ -10,6 +10,9 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class TappingOnItemFF : Component, IPointerDownHandler
 {
+    /// <summary>The first-time marker of a source: this child of the source's holder.</summary>
+    public const int MarkerChild = 0;
+
     public TableManagerFF tableManagerFF = null!;
     public GameObject? cloneOfItem;
     public int platesClicks;
@@ -121,8 +124,8 @@ public sealed class TappingOnItemFF : Component, IPointerDownHandler
     private void hideMarker()
     {
         var holder = GameObject.Parent;
-        if (holder == null || holder.ChildCount == 0) return;
-        var marker = holder.GetChild(0);
+        if (holder == null || holder.ChildCount <= MarkerChild) return;
+        var marker = holder.GetChild(MarkerChild);
         if (marker != GameObject) marker.SetActive(false);
     }
 }

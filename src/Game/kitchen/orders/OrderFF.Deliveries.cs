@@ -10,7 +10,7 @@ public sealed partial class OrderFF
     {
         Count(PrefKeys.JuiceUpgrade);
         coldDrink = "";
-        GameObject.GetChild(4).SetActive(false);
+        GameObject.GetChild(DrinkChild).SetActive(false);
         checkIfOrderCompleted();
     }
 
@@ -19,7 +19,7 @@ public sealed partial class OrderFF
     {
         Count(PrefKeys.FriesUpgrade);
         fries = "";
-        GameObject.GetChild(3).SetActive(false);
+        GameObject.GetChild(FriesChild).SetActive(false);
         checkIfOrderCompleted();
     }
 
@@ -28,7 +28,7 @@ public sealed partial class OrderFF
     {
         Count(PrefKeys.HotDogUpgrade);
         hotDogDataInfo.Clear();
-        GameObject.GetChild(2).SetActive(false);
+        GameObject.GetChild(HotDogChild).SetActive(false);
         checkIfOrderCompleted();
     }
 
@@ -37,7 +37,7 @@ public sealed partial class OrderFF
     {
         Count(PrefKeys.BurgerUpgrade);
         burgerDataInfo.Clear();
-        GameObject.GetChild(1).SetActive(false);
+        GameObject.GetChild(BurgerChild).SetActive(false);
         checkIfOrderCompleted();
     }
 

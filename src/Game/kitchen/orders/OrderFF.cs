@@ -5,10 +5,14 @@ namespace GrillRush.Game;
 /// <summary>
 /// One counter slot ("Order 1" to "Order 4", tag = slot number): its customer walks in, shows the order as a speech bubble,
 /// counts its patience down each second, takes deliveries and walks out, then reports the order record to the hub.
-/// Display parts by position: 0 bubble frame (0 patience bar, 1 cake), 1 burger, 2 hot dog, 3 fries, 4 drink.
+/// Display parts by position (constants below): the bubble frame (patience bar, cake), burger, hot dog, fries, drink.
 /// </summary>
 public sealed partial class OrderFF : Component
 {
+    /// <summary>Display parts among the slot's first children, and the bubble's own children; builders place them through these.</summary>
+    public const int BubbleChild = 0, BurgerChild = 1, HotDogChild = 2, FriesChild = 3, DrinkChild = 4, PatienceChild = 0,
+        CakeChild = 1, PictureChild = 0;
+
     private static OrderFF? instance;
 
     /// <summary>Length of the walk-in and walk-out clips: a report comes this long (plus the frame the clip starts in) after the leave.</summary>
@@ -104,25 +108,25 @@ public sealed partial class OrderFF : Component
     {
         cakeCounter = Game.Random.Range(0, 10);
         isCakeActive = cakeCounter == 3 || cakeCounter == 7;
-        var bubble = GameObject.GetChild(0);
-        if (isCakeActive) ShowPicture(bubble.GetChild(1));
+        var bubble = GameObject.GetChild(BubbleChild);
+        if (isCakeActive) ShowPicture(bubble.GetChild(CakeChild));
         bubble.SetActive(true);
-        ShowPicture(bubble.GetChild(0));
+        ShowPicture(bubble.GetChild(PatienceChild));
         var items = dataForLoad["Order Array"];
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             switch (item["Type"].AsString())
             {
-                case "burger": ShowLayers(item, burgerDataInfo, GameObject.GetChild(1)); break;
-                case "hotDog": ShowLayers(item, hotDogDataInfo, GameObject.GetChild(2)); break;
+                case "burger": ShowLayers(item, burgerDataInfo, GameObject.GetChild(BurgerChild)); break;
+                case "hotDog": ShowLayers(item, hotDogDataInfo, GameObject.GetChild(HotDogChild)); break;
                 case "fries":
                     fries = item["Image name"].AsString();
-                    ShowSingle(GameObject.GetChild(3), fries);
+                    ShowSingle(GameObject.GetChild(FriesChild), fries);
                     break;
                 case "coldDrink":
                     coldDrink = item["Image name"].AsString();
-                    ShowSingle(GameObject.GetChild(4), coldDrink);
+                    ShowSingle(GameObject.GetChild(DrinkChild), coldDrink);
                     break;
             }
         }
@@ -143,7 +147,7 @@ public sealed partial class OrderFF : Component
     private void ShowSingle(GameObject part, string sprite)
     {
         part.SetActive(true);
-        ShowPicture(part.GetChild(0), sprite);
+        ShowPicture(part.GetChild(PictureChild), sprite);
     }
 
     private void ShowPicture(GameObject place, string? sprite = null)
@@ -178,7 +182,7 @@ public sealed partial class OrderFF : Component
             SetPatience(time / full);
             if (time <= 0f && !RelaxedMode.IsOn(Game.Prefs))
             {
-                if (isCakeActive) GameObject.GetChild(0).GetChild(1).SetActive(false);
+                if (isCakeActive) GameObject.GetChild(BubbleChild).GetChild(CakeChild).SetActive(false);
                 isTimeOut = true;
                 terminateOrder();
                 yield break;

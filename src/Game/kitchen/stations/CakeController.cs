@@ -10,6 +10,9 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class CakeController : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, ITriggerHandler
 {
+    /// <summary>The cake picture is the plate's first child.</summary>
+    public const int CakeChild = 0;
+
     /// <summary>The order slots that can take cake, by object name and tag.</summary>
     private static readonly (string name, string tag)[] CakeSlots =
     {
@@ -66,7 +69,7 @@ public sealed class CakeController : Component, IBeginDragHandler, IDragHandler,
         var order = slot.GetComponent<OrderFF>();
         if (order == null || !order.isCakeActive) return;
         GoHome();
-        slot.GetChild(0).GetChild(1).SetActive(false);
+        slot.GetChild(OrderFF.BubbleChild).GetChild(OrderFF.CakeChild).SetActive(false);
         order.isCakeActive = false;
         order.checkIfOrderCompleted();
     }
@@ -84,7 +87,7 @@ public sealed class CakeController : Component, IBeginDragHandler, IDragHandler,
     {
         var own = GetComponent<Image>();
         if (own != null) own.Color = color;
-        var cake = GameObject.ChildCount > 0 ? GameObject.GetChild(0).GetComponent<Image>() : null;
+        var cake = GameObject.ChildCount > CakeChild ? GameObject.GetChild(CakeChild).GetComponent<Image>() : null;
         if (cake != null) cake.Color = color;
     }
 

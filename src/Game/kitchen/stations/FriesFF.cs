@@ -10,7 +10,7 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class FriesFF : Component, IPointerClickHandler
 {
-    public const int BasketChild = 0, IdleChild = 1, FryingChild = 2, EffectChild = 3, MarkerChild = 4;
+    public const int BasketChild = 0, IdleChild = 1, FryingChild = 2, EffectChild = 3, MarkerChild = 4, OverlayChild = 0;
 
     /// <summary>Seconds from a start until the guide closes for good.</summary>
     public const float GuideSeconds = 1.5f;
@@ -131,7 +131,7 @@ public sealed class FriesFF : Component, IPointerClickHandler
         get
         {
             var basket = Child(BasketChild);
-            return basket is { ChildCount: > 0 } ? basket.GetChild(0).GetComponent<Image>() : null;
+            return basket is { ChildCount: > OverlayChild } ? basket.GetChild(OverlayChild).GetComponent<Image>() : null;
         }
     }
 

@@ -31,6 +31,6 @@ public sealed class TotrialFF : Component
 
     private static void ShowMarker(GameObject? holder, bool on)
     {
-        if (holder is { ChildCount: > 0 }) holder.GetChild(0).SetActive(on);
+        if (holder is { ChildCount: > TappingOnItemFF.MarkerChild }) holder.GetChild(TappingOnItemFF.MarkerChild).SetActive(on);
     }
 }

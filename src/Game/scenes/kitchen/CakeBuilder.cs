@@ -25,7 +25,7 @@ public static class CakeBuilder
         var at = KitchenPlan.CakePlate;
         var stand = Plate(s, ctx.Kitchen, "Cake Stand", at, Color.White);
         stand.RaycastTarget = false;
-        stand.GameObject.GetChild(0).GetComponent<Image>()!.RaycastTarget = false;
+        stand.GameObject.GetChild(CakeController.CakeChild).GetComponent<Image>()!.RaycastTarget = false;
 
         var plate = Plate(s, ctx.Kitchen, OrderTriggerFF.CakePlateName, at, CakeController.Resting);
         var area = plate.GameObject.AddComponent<BoxCollider>();
@@ -33,7 +33,7 @@ public static class CakeBuilder
         var cake = plate.GameObject.AddComponent<CakeController>();
         cake.myCanvas = ctx.Kitchen;
         cake.canvasCamera = ctx.Camera;
-        cake.cakeImage = plate.GameObject.GetChild(0).GetComponent<Image>();
+        cake.cakeImage = plate.GameObject.GetChild(CakeController.CakeChild).GetComponent<Image>();
         return cake;
     }
 
@@ -43,6 +43,7 @@ public static class CakeBuilder
         var plate = SceneKit.Image(s, parent, name, PlateSprite, at.X, at.Y, PlateSize.X, PlateSize.Y);
         plate.Color = tint;
         var cake = SceneKit.Image(s, plate.GameObject, "Cake", CakeSprite, CakeOnPlate.X, CakeOnPlate.Y, CakeSize.X, CakeSize.Y);
+        SceneKit.ExpectIndex(cake.GameObject, CakeController.CakeChild);
         cake.Color = tint;
         return plate;
     }

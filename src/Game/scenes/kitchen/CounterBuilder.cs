@@ -60,7 +60,10 @@ public static class CounterBuilder
         var layout = slot.AddComponent<BubbleLayout>();
         layout.parts = new[]
         {
-            Stack(ctx, slot, "Burger", 6), Stack(ctx, slot, "Hot Dog", 4), Single(ctx, slot, "Fries"), Single(ctx, slot, "Drink"),
+            SceneKit.ExpectIndex(Stack(ctx, slot, "Burger", 6), OrderFF.BurgerChild),
+            SceneKit.ExpectIndex(Stack(ctx, slot, "Hot Dog", 4), OrderFF.HotDogChild),
+            SceneKit.ExpectIndex(Single(ctx, slot, "Fries"), OrderFF.FriesChild),
+            SceneKit.ExpectIndex(Single(ctx, slot, "Drink"), OrderFF.DrinkChild),
         };
         layout.layerOverlap = new[] { 12f, 12f, -1f, -1f };
         layout.baseScale = new[] { 0.48f, 0.44f, 0.46f, 0.46f };
@@ -76,13 +79,16 @@ public static class CounterBuilder
     private static void BuildBubble(KitchenContext<FFGameManager> ctx, GameObject slot, OrderFF order)
     {
         var s = ctx.Scene;
-        var bubble = Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject;
-        var frame = Picture(s, bubble, "Patience", "patience-frame", PatienceAt, new Vector2(120, 20)).GameObject;
+        var bubble = SceneKit.ExpectIndex(Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject, OrderFF.BubbleChild);
+        var frame = SceneKit.ExpectIndex(Picture(s, bubble, "Patience", "patience-frame", PatienceAt, new Vector2(120, 20)).GameObject,
+            OrderFF.PatienceChild);
         order.patienceBar = Picture(s, frame, "Fill", "bar-fill", Vector2.Zero, new Vector2(112, 14));
         order.patienceBar.FillMethod = FillMethod.Horizontal;
         order.patienceSprites = new[] { ctx.Sprite("bar-fill"), ctx.Sprite("bar-fill-yellow"), ctx.Sprite("bar-fill-red") };
         order.patienceSteps = new[] { 0.5f, 0.25f };
-        Hidden(Picture(s, bubble, "Cake", "Cake", CakeAt, new Vector2(28, 28)));
+        var cake = Picture(s, bubble, "Cake", "Cake", CakeAt, new Vector2(28, 28));
+        SceneKit.ExpectIndex(cake.GameObject, OrderFF.CakeChild);
+        Hidden(cake);
         Hidden(frame.GetComponent<Image>()!);
         bubble.SetActive(false);
     }
@@ -99,7 +105,9 @@ public static class CounterBuilder
     private static GameObject Single(KitchenContext<FFGameManager> ctx, GameObject slot, string name)
     {
         var part = SceneKit.Rect(ctx.Scene, slot, name, RowCenter.X, RowCenter.Y, 96, 96);
-        Hidden(Picture(ctx.Scene, part, "Picture", null, Vector2.Zero, new Vector2(96, 96)));
+        var picture = Picture(ctx.Scene, part, "Picture", null, Vector2.Zero, new Vector2(96, 96));
+        SceneKit.ExpectIndex(picture.GameObject, OrderFF.PictureChild);
+        Hidden(picture);
         part.SetActive(false);
         return part;
     }

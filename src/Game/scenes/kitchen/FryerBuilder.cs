@@ -41,15 +41,17 @@ public static class FryerBuilder
 
         var basket = SceneKit.Image(s, go, "Basket", "fryer-basket", BasketAt.X, BasketAt.Y, BasketSize.X, BasketSize.Y);
         basket.PreserveAspect = true;
+        SceneKit.ExpectIndex(basket.GameObject, FriesFF.BasketChild);
         var overlay = SceneKit.Image(s, basket.GameObject, "Frying Overlay", "Fries Raw", OverlayAt.X, OverlayAt.Y, OverlaySize.X,
             OverlaySize.Y);
+        SceneKit.ExpectIndex(overlay.GameObject, FriesFF.OverlayChild);
         overlay.Color = FryingGold;
         overlay.RaycastTarget = false;
         // Both lamps start dark; the fryer lights the idle one when it wakes.
-        Lamp(s, go, "Idle Look", IdleLamp);
-        Lamp(s, go, "Frying Look", FryingLamp);
-        FryingEffect(s, go);
-        Marker(s, go, size);
+        SceneKit.ExpectIndex(Lamp(s, go, "Idle Look", IdleLamp), FriesFF.IdleChild);
+        SceneKit.ExpectIndex(Lamp(s, go, "Frying Look", FryingLamp), FriesFF.FryingChild);
+        SceneKit.ExpectIndex(FryingEffect(s, go), FriesFF.EffectChild);
+        SceneKit.ExpectIndex(Marker(s, go, size), FriesFF.MarkerChild);
 
         var fryer = go.AddComponent<FriesFF>();
         fryer.ffGameManager = ctx.Hub;
@@ -66,16 +68,17 @@ public static class FryerBuilder
         return fryer;
     }
 
-    private static void Lamp(Scene s, GameObject fryer, string name, Color colour)
+    private static GameObject Lamp(Scene s, GameObject fryer, string name, Color colour)
     {
         var lamp = SceneKit.Image(s, fryer, name, "button-round", LampAt.X, LampAt.Y, LampSize, LampSize);
         lamp.Color = colour;
         lamp.RaycastTarget = false;
         lamp.Enabled = false;
+        return lamp.GameObject;
     }
 
     // Steam puffs rising from the oil while a batch fries.
-    private static void FryingEffect(Scene s, GameObject fryer)
+    private static GameObject FryingEffect(Scene s, GameObject fryer)
     {
         var effect = SceneKit.Rect(s, fryer, "Frying Effect", 0, BasketAt.Y, 0, 0);
         for (var i = 0; i < 2; i++)
@@ -90,10 +93,11 @@ public static class FryerBuilder
                 .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.5f), new Keyframe(seconds, 1.2f));
         }
         effect.SetActive(false);
+        return effect;
     }
 
     // A hand over the fryer that bobs until the fryer is started for the first time.
-    private static void Marker(Scene s, GameObject fryer, Vector2 size)
+    private static GameObject Marker(Scene s, GameObject fryer, Vector2 size)
     {
         var y = size.Y / 2 + 26;
         var marker = SceneKit.Image(s, fryer, "Marker", "hand", 0, y, MarkerSize, MarkerSize);
@@ -101,6 +105,7 @@ public static class FryerBuilder
         marker.RaycastTarget = false;
         marker.GameObject.AddComponent<Animation>().Clip = new AnimationClip("Bob", 1f, WrapMode.Loop)
             .Curve("", ClipProperty.LocalPositionY, new Keyframe(0f, y), new Keyframe(0.5f, y + 10f), new Keyframe(1f, y));
+        return marker.GameObject;
     }
 
     private static void BuildRack(KitchenContext<FFGameManager> ctx)
@@ -109,7 +114,7 @@ public static class FryerBuilder
         var table = ctx.Hub.tableManagerFF;
         // At the kitchen's origin, so a home marker's local position is also its place in the drag layer.
         var rack = s.Create("Fries Rack", ctx.Kitchen);
-        DragHint(s, rack);
+        SceneKit.ExpectIndex(DragHint(s, rack), TableManagerFF.HintChild);
 
         var count = KitchenPlan.FriesX.Length;
         var portions = new GameObject[count];
@@ -157,7 +162,7 @@ public static class FryerBuilder
     }
 
     // Shown at each batch until a portion is first served: a hand gliding from the rack up towards the customers.
-    private static void DragHint(Scene s, GameObject rack)
+    private static GameObject DragHint(Scene s, GameObject rack)
     {
         var x = (KitchenPlan.FriesX[0] + KitchenPlan.FriesX[1]) / 2f;
         var y = KitchenPlan.SupplyY + 12f;
@@ -169,5 +174,6 @@ public static class FryerBuilder
             .Curve("", ClipProperty.Alpha, new Keyframe(0f, 0f), new Keyframe(0.2f, 1f), new Keyframe(HintSeconds * 0.8f, 1f),
                 new Keyframe(HintSeconds, 0f));
         hand.GameObject.SetActive(false);
+        return hand.GameObject;
     }
 }

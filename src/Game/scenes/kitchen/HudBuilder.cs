@@ -53,12 +53,16 @@ public static class HudBuilder
     {
         var s = ctx.Scene;
         var coinsObj = SceneKit.Image(s, root, "Coins", "bar-frame", CoinsX, y, 300, 40).GameObject;
-        var bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);             // 0
+        var bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);
+        SceneKit.ExpectIndex(bar.GameObject, CoinsFF.BarChild);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
-        Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center).FontSize = 28;          // bar 0
+        var balance = Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
+        balance.FontSize = 28;
+        SceneKit.ExpectIndex(balance.GameObject, CoinsFF.BalanceChild);
         for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
-        var icon = SceneKit.Image(s, coinsObj, "Coin Icon", "coin", CoinIconX, 0, 54, 54).GameObject; // 1
+        var icon = SceneKit.ExpectIndex(SceneKit.Image(s, coinsObj, "Coin Icon", "coin", CoinIconX, 0, 54, 54).GameObject,
+            CoinsFF.IconChild);
         var pulse = icon.AddComponent<Animation>();
         pulse.PlayAutomatically = false;
         pulse.AddClip(Pulse("Coin Bar", "", 1.3f));
@@ -75,7 +79,7 @@ public static class HudBuilder
         var s = ctx.Scene;
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
         SceneKit.Image(s, scoreObj, "Icon", "trophy", -70, 0, 46, 46);                              // 0
-        Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left);                           // 1
+        SceneKit.ExpectIndex(Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left).GameObject, ScoreFF.LabelChild);
         var plus = Label(s, scoreObj, "Score Plus", "+10", 0, 80, TextAlign.Center);                // 2
         plus.Color = Palette.Title;
         plus.GameObject.SetActive(false);
@@ -99,10 +103,11 @@ public static class HudBuilder
     {
         var s = ctx.Scene;
         var countObj = SceneKit.Rect(s, root, "Customers", CustomersX, y, 190, 56);
-        SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);                      // 0
-        Back(s, countObj, 30, 116);                                                                 // 1
-        Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right);                                 // 2
-        Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left);                                  // 3
+        SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject,
+            CustomersCountFF.PictureChild);
+        Back(s, countObj, 30, 116);
+        SceneKit.ExpectIndex(Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right).GameObject, CustomersCountFF.ServedChild);
+        SceneKit.ExpectIndex(Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left).GameObject, CustomersCountFF.TotalChild);
         countObj.AddComponent<CustomersCountFF>().uiManagerff = ui;
         return countObj;
     }

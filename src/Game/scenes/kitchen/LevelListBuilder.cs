@@ -48,8 +48,12 @@ public static class LevelListBuilder
         go.Tag = i.ToString();
         var tray = SceneKit.Rect(s, go, "Star Tray", 0, -56, 108, 34);                         // 1: stars still to win
         for (var st = 0; st < 3; st++) SceneKit.Image(s, tray, "Empty " + (st + 1), "star-empty", (st - 1) * 32, 0, 30, 30);
-        for (var st = 0; st < 3; st++)                                                         // 2, 3, 4
-            SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -56, 30, 30).GameObject.SetActive(false);
+        for (var st = 0; st < 3; st++)
+        {
+            var star = SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -56, 30, 30).GameObject;
+            SceneKit.ExpectIndex(star, LevelFF.FirstStarChild + st);
+            star.SetActive(false);
+        }
 
         var info = LevelTable.Info(i);
         var level = go.AddComponent<LevelFF>();
@@ -80,13 +84,16 @@ public static class LevelListBuilder
         blocker.Color = Color.Clear;
         // Until play is pressed nothing is lost: Escape goes home, as on the map. The blocker goes with the press.
         BackKeyAction.Run(blocker.GameObject, lm.clickOnHomeButton);
-        var customers = Text(s, target, "Target Customers", "0", -60, 75, 80, 52, Palette.Ink);                          // 1
+        var customers = Text(s, target, "Target Customers", "0", -60, 75, 80, 52, Palette.Ink);
+        SceneKit.ExpectIndex(customers.GameObject, LevelManagerFF.TargetCustomersChild);
         customers.Alignment = TextAlign.Right;
         SceneKit.Image(s, customers.GameObject, "Icon", "c0", -80, 0, 64, 64);
         Text(s, customers.GameObject, "Caption", "customers", 162, 0, 200, 36, Palette.Ink).Alignment = TextAlign.Left;
-        var earning = SceneKit.Rect(s, target, "Target Earning", 0, -15, 500, 60);                                        // 2
+        var earning = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Earning", 0, -15, 500, 60), LevelManagerFF.TargetEarningChild);
         SceneKit.Image(s, earning, "Icon", "coin", -140, 0, 60, 60);
-        Text(s, earning, "Earning", "0 Coins ", 50, 0, 260, 44, Palette.Ink).Alignment = TextAlign.Left;
+        var earningText = Text(s, earning, "Earning", "0 Coins ", 50, 0, 260, 44, Palette.Ink);
+        earningText.Alignment = TextAlign.Left;
+        SceneKit.ExpectIndex(earningText.GameObject, LevelManagerFF.EarningLabelChild);
         Text(s, earning, "Target Title", "Your target", 0, 187, 420, 40, Color.White).Outline = Palette.TextOutline;
         SceneKit.Button(s, target, "Target Play", "button-green", 0, -125, "Play", lm.clickOnPlayButton, 240, 78);         // 3
 

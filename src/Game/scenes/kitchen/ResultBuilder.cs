@@ -50,17 +50,18 @@ public static class ResultBuilder
         var replay = LevelTable.Info(0);
         (result.totalCustomerss, result.timeOfLevel, result.minimumEarning) = (replay[0], replay[1], replay[2]);
 
-        Star(s, dialog, 1, -135, 222, 100);                                                          // 0
-        Star(s, dialog, 2, 0, 246, 128);                                                             // 1
-        Star(s, dialog, 3, 135, 222, 100);                                                           // 2
-        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);               // 3
+        SceneKit.ExpectIndex(Star(s, dialog, 1, -135, 222, 100), GameOverFF.FirstStarChild);
+        Star(s, dialog, 2, 0, 246, 128);
+        Star(s, dialog, 3, 135, 222, 100);
+        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);
+        SceneKit.ExpectIndex(coins.GameObject, GameOverFF.CoinsPanelChild);
         coins.Color = Pill;
-        SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 62, 62);                   //   0
-        Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center);                         //   1
-        Earnings(s, dialog, result);                                                                 // 4
-        Statistics(s, dialog);                                                                       // 5
-        SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline; // 6
-        Buttons(ctx, dialog, result, completed);                                                     // 7
+        SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 62, 62);
+        SceneKit.ExpectIndex(Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center).GameObject, GameOverFF.CoinsLabelChild);
+        Earnings(s, dialog, result);
+        SceneKit.ExpectIndex(Statistics(s, dialog), GameOverFF.StatisticsChild);
+        SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
+        Buttons(ctx, dialog, result, completed);
         // Escape on a result goes back to the level list, as the next-level button does: the level is over and paid.
         BackKeyAction.Run(backdrop, result.reStartGame);
         dialog.AddComponent<ResultStarPop>().dialog = result;
@@ -84,10 +85,14 @@ public static class ResultBuilder
         return badge.GameObject;
     }
 
-    private static void Star(Scene s, GameObject dialog, int number, float x, float y, float size) =>
-        SceneKit.Image(s, dialog, "Star " + number, "star-empty", x, y, size, size).RaycastTarget = false;
+    private static GameObject Star(Scene s, GameObject dialog, int number, float x, float y, float size)
+    {
+        var star = SceneKit.Image(s, dialog, "Star " + number, "star-empty", x, y, size, size);
+        star.RaycastTarget = false;
+        return star.GameObject;
+    }
 
-    /// <summary>Child 4: the tip and the level's whole earning, both filled when the coin counting ends.</summary>
+    /// <summary>The tip and the level's whole earning, both filled when the coin counting ends.</summary>
     private static void Earnings(Scene s, GameObject dialog, GameOverFF result)
     {
         var panel = SceneKit.Rect(s, dialog, "Earning Panel", 0, -86, 620, 56);
@@ -102,17 +107,18 @@ public static class ResultBuilder
         SceneKit.Image(s, earnPill.GameObject, "Coin", "coin", 100, 0, 34, 34);
     }
 
-    /// <summary>Child 5: 0 the customer picture, 1 served (0) and "/total" (1), 2 the score (0) with its trophy.</summary>
-    private static void Statistics(Scene s, GameObject dialog)
+    /// <summary>The customer picture, served and "/total", the score with its trophy.</summary>
+    private static GameObject Statistics(Scene s, GameObject dialog)
     {
         var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -6, 620, 72);
-        SceneKit.Image(s, stats, "Customer Icon", "c0", -215, 0, 64, 64);                            // 0
-        var customers = SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60);                      // 1
-        Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right);
-        Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left);
-        var score = SceneKit.Rect(s, stats, "Score", 140, 0, 260, 60);                               // 2
-        Ink(s, score, "Score Label", 55, 0, 190, 46, TextAlign.Left);
+        SceneKit.Image(s, stats, "Customer Icon", "c0", -215, 0, 64, 64);
+        var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60), GameOverFF.CustomerLabelsChild);
+        SceneKit.ExpectIndex(Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right).GameObject, GameOverFF.ServedChild);
+        SceneKit.ExpectIndex(Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left).GameObject, GameOverFF.TotalChild);
+        var score = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Score", 140, 0, 260, 60), GameOverFF.ScorePanelChild);
+        SceneKit.ExpectIndex(Ink(s, score, "Score Label", 55, 0, 190, 46, TextAlign.Left).GameObject, GameOverFF.ScoreLabelChild);
         SceneKit.Image(s, score, "Trophy", "trophy", -80, 0, 58, 58);
+        return stats;
     }
 
     private static void Buttons(KitchenContext<FFGameManager> ctx, GameObject dialog, GameOverFF result, bool completed)

@@ -69,6 +69,7 @@ public static partial class StationsBuilder
         marker.Transform.Rotation = 180f;
         marker.RaycastTarget = false;
         marker.GameObject.SetActive(false);
+        SceneKit.ExpectIndex(marker.GameObject, TappingOnItemFF.MarkerChild);
 
         var image = SceneKit.Image(s, holder, supply.Name, supply.Sprite, 0, 0, KitchenPlan.SupplySize.X, KitchenPlan.SupplySize.Y);
         image.PreserveAspect = true;

@@ -104,7 +104,9 @@ public static class UnlocksBuilder
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Purchase Backdrop");
         var card = SceneKit.Image(s, backdrop, "Purchase Dialogue", "panel-small", 0, 0, 480, 300).GameObject;
-        MenuKit.Body(s, card, "Purchase Text", "", 0, 40, 420, 140, 26).Enabled = false;
+        var message = MenuKit.Body(s, card, "Purchase Text", "", 0, 40, 420, 140, 26);
+        message.Enabled = false;
+        SceneKit.ExpectIndex(message.GameObject, UnlockThingsManagerFF.MessageChild);
         um.purchaseLines = MenuKit.Body(s, card, "Purchase Lines", "", 0, 30, 420, 140, 28);
         SceneKit.Image(s, card, "Purchase Coin", "coin", 0, 118, 60, 60).RaycastTarget = false;
         SceneKit.Button(s, card, "Purchase Yes", "button-green", 105, -90, "Yes", um.clockOnOk, 190, 70, 32);

@@ -34,8 +34,10 @@ public static class SettingsPanelBuilder
         var backs = s.Create("Switch Backs", panel);                                                               // 1
         SceneKit.Image(s, backs, "Sound Back", "button-round", -250, 88, 120, 120);
         SceneKit.Image(s, backs, "Music Back", "button-round", -95, 88, 120, 120);
-        SceneKit.Button(s, panel, "Sound Toggle", "sound-on", -250, 90, null, settings.toogleSound, 84, 84);        // 2
-        SceneKit.Button(s, panel, "Music Toggle", "music-on", -95, 90, null, settings.toogleMusic, 84, 84);         // 3
+        SceneKit.ExpectIndex(SceneKit.Button(s, panel, "Sound Toggle", "sound-on", -250, 90, null, settings.toogleSound, 84, 84).GameObject,
+            SettingsGame.SoundSwitchChild);
+        SceneKit.ExpectIndex(SceneKit.Button(s, panel, "Music Toggle", "music-on", -95, 90, null, settings.toogleMusic, 84, 84).GameObject,
+            SettingsGame.MusicSwitchChild);
         var close = MenuKit.CloseButton(s, panel, "Settings Close", 325, 205, settings.clickOnCross);
         MenuKit.Body(s, panel, "Sound Caption", "Sound", -250, 10, 150, 34, 28).Bold = true;
         MenuKit.Body(s, panel, "Music Caption", "Music", -95, 10, 150, 34, 28).Bold = true;
@@ -53,7 +55,7 @@ public static class SettingsPanelBuilder
         MenuKit.IconButton(s, panel, "YouTube Button", "video", 286, -178, 62, settings.clickOnYoutubeButton);
         BackKeyAction.Press(popup, close);
 
-        var about = SceneKit.Image(s, popup, "About Page", "panel", 0, 0, 640, 460).GameObject;
+        var about = SceneKit.ExpectIndex(SceneKit.Image(s, popup, "About Page", "panel", 0, 0, 640, 460).GameObject, SettingsGame.AboutPageChild);
         MenuKit.Heading(s, about, "About Title", "About Grill Rush", 180, 48);
         MenuKit.Body(s, about, "About Text",
             "Run a busy fast-food counter:\ngrill, fry, pour and serve\nbefore your customers lose patience.\n\nFifty levels, three zones,\nand a vegetable catch mini-game.",
