@@ -27,6 +27,7 @@ const groups = [
   require('./ux').ux,
   require('./progress').progress,
   require('./sound').sound,
+  require('./steakhouse').steakhouse,
 ];
 
 const sprites = groups.flatMap(g => g());

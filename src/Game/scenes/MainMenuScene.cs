@@ -27,6 +27,8 @@ public static class MainMenuScene
         mm.totalCoins = Coins(s, canvas);
 
         SceneKit.Button(s, canvas, "Play Button", "button-green", 0, 15, "Play", mm.clickOnPlay, 330, 106, 54);
+        SceneKit.Button(s, canvas, "Steak House Button", "button-red", 390, 15, "Steak House", mm.clickOnSteakHouse, 250, 80, 30)
+            .AddListener(() => s.Game.Scenes.Load(SceneIndex.SteakHouse));
         SceneKit.Button(s, canvas, "Mini Game Button", "button-orange", -290, -110, "Mini-game", mm.OpenMinigame, 250, 80, 32);
         var store = SceneKit.Button(s, canvas, "Store Button", "button-blue", 0, -110, "Store", mm.OnStoreButtonClicked, 250, 80, 34);
         store.AddListener(mm.clickOnStoreButton);

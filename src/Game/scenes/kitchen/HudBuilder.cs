@@ -133,7 +133,7 @@ public static class HudBuilder
             {
                 var coin = SceneKit.Image(s, holder, "Coin " + (c + 1), "coin", 0, 0, 44, 44).GameObject;
                 coin.SetActive(false);
-                FlightCurves(clip, coin.Name, c, bar - at);
+                CoinFlight.Curves(clip, coin.Name, c, bar - at);
             }
             var anim = holder.AddComponent<Animation>();
             anim.PlayAutomatically = false;
@@ -147,19 +147,6 @@ public static class HudBuilder
 
     private const int CoinsPerFlight = 5;
     private const float CoinFlightSeconds = 1.3f;
-
-    // Each coin pops out of the customer's head, hangs a moment and flies to the bar, a little after the one before it.
-    private static void FlightCurves(AnimationClip clip, string path, int index, Vector2 toBar)
-    {
-        var start = index * 0.08f;
-        var pop = start + 0.25f;
-        var end = start + 0.9f;
-        var spreadX = (index - 2) * 26f;
-        clip.Curve(path, ClipProperty.Active, new Keyframe(0, 0), new Keyframe(start, 1), new Keyframe(end, 1), new Keyframe(end + 0.01f, 0))
-            .Curve(path, ClipProperty.LocalPositionX, new Keyframe(start, 0), new Keyframe(pop, spreadX), new Keyframe(end, toBar.X))
-            .Curve(path, ClipProperty.LocalPositionY, new Keyframe(start, 0), new Keyframe(pop, 55 + (index % 2) * 14), new Keyframe(end, toBar.Y))
-            .Curve(path, ClipProperty.Scale, new Keyframe(start, 0.4f), new Keyframe(pop, 1.1f), new Keyframe(end, 0.7f));
-    }
 
     /// <summary>A grow-and-settle pulse on a child (or the object itself for "").</summary>
     private static AnimationClip Pulse(string name, string path, float peak) =>

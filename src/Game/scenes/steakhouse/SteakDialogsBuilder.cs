@@ -1,0 +1,124 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The steak house's dialogs: "Pause Button" and "Pause Dialogue" ("Resume Button", "Restart Button", "Home Button"), and the
+/// result dialogs "Level Complete" ("Home Button", "Next Level") and "Level Fail" ("Home Button", "Play Again"), each on its
+/// own backdrop. The pause clips freeze the game and hide the backdrop; the result clip's events bind the result's steps.
+/// </summary>
+public static class SteakDialogsBuilder
+{
+    private const float PopUpSeconds = 0.2f;
+    // The result clip's rhythm, in seconds from the dialog's opening; it freezes the game at its end.
+    private const float StarsAt = 0.4f, CustomersAt = 1.0f, TimeAt = 1.05f, CoinsAt = 1.1f, ScoreAt = 1.3f, ClipSeconds = 4.3f;
+
+    /// <summary>Builds the pause button and dialog and both result dialogs.</summary>
+    public static void Build(KitchenContext<GameManager> ctx)
+    {
+        Pause(ctx);
+        ctx.Hub.levelManager.levelDialogues = new[]
+        {
+            Result(ctx, "Level Complete", "Level Complete!", Palette.Title, "Level Complete pop up", completed: true),
+            Result(ctx, "Level Fail", "Level Failed", Palette.Warning, "Level Fail pop up", completed: false),
+        };
+    }
+
+    private static void Pause(KitchenContext<GameManager> ctx)
+    {
+        var s = ctx.Scene;
+        var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Pause Backdrop");
+        var dialog = SceneKit.Image(s, backdrop, "Pause Dialogue", "panel", 0, -10, 560, 420).GameObject;
+        dialog.AddComponent<MISC>();
+        var pause = dialog.AddComponent<PauseScript>();
+        pause.uiManager = ctx.Hub.uiManager;
+        pause.pauseDialogue = dialog;
+        pause.pauseSource = dialog.AddComponent<AudioSource>();
+        SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 148, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
+        SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 50, "Resume", pause.resumeButtonClicked, 300, 90, 38);
+        SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -60, "Restart", pause.reStartButtonClicked, 300, 90, 38);
+        MenuKit.IconButton(s, dialog, "Home Button", "home", 0, -160, 84, pause.homeButtonClicked);
+        var anim = dialog.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(new AnimationClip(PauseScript.PopUpClip, PopUpSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.6f), new Keyframe(0.13f, 1.05f), new Keyframe(PopUpSeconds, 1f))
+            .Event(PopUpSeconds, go => go.GetComponent<MISC>()!.pauseGame()));
+        anim.AddClip(new AnimationClip(PauseScript.PopDownClip, PopUpSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 1f), new Keyframe(0.07f, 1.05f), new Keyframe(PopUpSeconds, 0.6f))
+            .Event(PopUpSeconds, go => go.GetComponent<MISC>()!.doOffBlackImage()));
+        backdrop.SetActive(false);
+
+        var at = SteakHousePlan.PauseButton;
+        var hud = ctx.Hub.mainGamePlay!;
+        MenuKit.IconButton(s, hud, "Pause Button", "pause", at.X, at.Y, 60, pause.pauseButtonClicked);
+    }
+
+    private static GameObject Result(KitchenContext<GameManager> ctx, string name, string title, Color titleColor, string clipName,
+        bool completed)
+    {
+        var s = ctx.Scene;
+        var backdrop = MenuKit.Dimmer(s, ctx.Ui, name + " Backdrop");
+        var dialog = SceneKit.Image(s, backdrop, name, "panel", 0, -15, 720, 500).GameObject;
+        var result = dialog.AddComponent<GameOver>();
+        result.gameManager = ctx.Hub;
+        result.sourceToPlaySound = dialog.AddComponent<AudioSource>();
+        result.stars = new[] { ctx.Sprite("star-empty"), ctx.Sprite("star") };
+
+        Star(s, dialog, 1, -135, 222, 100);                                                          // 0
+        Star(s, dialog, 2, 0, 246, 128);                                                             // 1
+        Star(s, dialog, 3, 135, 222, 100);                                                           // 2
+        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 60, 320, 72);               // 3
+        coins.Color = new Color(0.55f, 0.33f, 0.12f, 0.16f);
+        SceneKit.Image(s, coins.GameObject, "Coin", "coin", -110, 0, 60, 60);
+        Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left);                     // coins 1
+        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -40, 640, 72);                        // 4
+        var time = SceneKit.Rect(s, stats, "Time", -230, 0, 160, 60);                                // stats 0
+        Ink(s, time, "Minutes", -20, 0, 60, 44, TextAlign.Right);
+        Ink(s, time, "Seconds", 30, 0, 80, 44, TextAlign.Left);
+        SceneKit.Image(s, time, "Clock", "clock", -80, 0, 48, 48);
+        var customers = SceneKit.Rect(s, stats, "Customers", -10, 0, 180, 60);                       // stats 1
+        Ink(s, customers, "Served", -10, 0, 80, 44, TextAlign.Right);
+        Ink(s, customers, "Total", 70, 0, 80, 44, TextAlign.Left);
+        SceneKit.Image(s, customers, "Customer Icon", "c0", -80, 0, 56, 56);
+        var score = SceneKit.Rect(s, stats, "Score", 200, 0, 240, 60);                               // stats 2
+        Ink(s, score, "Score Label", 40, 0, 160, 44, TextAlign.Left);
+        SceneKit.Image(s, score, "Trophy", "trophy", -60, 0, 52, 52);
+        SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
+        var row = SceneKit.Rect(s, dialog, "Buttons", 0, -168, 700, 90);
+        MenuKit.IconButton(s, row, "Home Button", "home", -160, 0, 84, result.clickOnHomeButton);
+        if (completed) SceneKit.Button(s, row, "Next Level", "button-green", 90, 0, "Next", result.reStartGame, 230, 76, 34);
+        else SceneKit.Button(s, row, "Play Again", "button-green", 90, 0, "Replay", result.reStartGame, 230, 76, 34);
+
+        var anim = dialog.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(ResultClip(clipName));
+        backdrop.SetActive(false);
+        return dialog;
+    }
+
+    private static AnimationClip ResultClip(string name)
+    {
+        var clip = new AnimationClip(name, ClipSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.55f), new Keyframe(0.22f, 1.06f), new Keyframe(0.35f, 1f))
+            .Curve("Buttons", ClipProperty.Scale, new Keyframe(0, 0f), new Keyframe(0.3f, 0f), new Keyframe(0.45f, 1.1f), new Keyframe(0.55f, 1f))
+            .Event(StarsAt, go => go.GetComponent<GameOver>()!.setStars())
+            .Event(CustomersAt, go => go.GetComponent<GameOver>()!.showCustomers())
+            .Event(TimeAt, go => go.GetComponent<GameOver>()!.showTime())
+            .Event(CoinsAt, go => go.GetComponent<GameOver>()!.countCoins())
+            .Event(ScoreAt, go => go.GetComponent<GameOver>()!.countScore())
+            .Event(ClipSeconds, go => go.GetComponent<GameOver>()!.sotpGame());
+        for (var i = 0; i < 3; i++)
+        {
+            var pop = 0.45f + i * 0.18f;
+            clip.Curve("Star " + (i + 1), ClipProperty.Scale,
+                new Keyframe(0, 0f), new Keyframe(pop, 0f), new Keyframe(pop + 0.12f, 1.3f), new Keyframe(pop + 0.25f, 1f));
+        }
+        return clip;
+    }
+
+    private static void Star(Scene s, GameObject dialog, int number, float x, float y, float size) =>
+        SceneKit.Image(s, dialog, "Star " + number, "star-empty", x, y, size, size).RaycastTarget = false;
+
+    private static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
+        SceneKit.Label(s, parent, name, "", x, y, w, size + 12, size, Palette.Ink, align, bold: true);
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The steak-house display in the top strip ("Timer", "Coins", "Score", "Customers"), the coins that fly from a paying
+/// customer, the power-ups and the pause button, all under "Play HUD", which the hub shows when a level starts. The
+/// components address their labels by position, so decorations sit on a panel behind each of them.
+/// </summary>
+public static class SteakHudBuilder
+{
+    private const float TimerX = -555, CoinsX = -215, ScoreX = 170, CustomersX = 420;
+    private const float LabelFont = 34;
+    private static readonly Color Pill = new(0.1f, 0.05f, 0.02f, 0.55f);
+
+    /// <summary>Builds the display and wires its facade to the hub.</summary>
+    public static void Build(KitchenContext<GameManager> ctx)
+    {
+        var s = ctx.Scene;
+        var root = SceneKit.Rect(s, ctx.Ui, "Play HUD", 0, 0, Screen.Width, Screen.Height);
+        var y = SteakHousePlan.HudStrip.Y;
+        SceneKit.Image(s, root, "Strip", "hud-bar", 0, y, Screen.Width, SteakHousePlan.HudHeight);
+        var ui = ctx.Manager<UiManager>("UI Manager");
+        ui.gameManager = ctx.Hub;
+        ctx.Hub.uiManager = ui;
+        ui.timer = Timer(s, root, ui, y);
+        ui.coins = Coins(ctx, root, ui, y);
+        ui.score = Score(s, root, ui, y);
+        ui.customerCount = Customers(s, root, ui, y);
+        CoinFlights(ctx, root, new Vector2(CoinsX - 170, y));
+        SteakPowerUpsBuilder.Build(ctx, root);
+        ctx.Hub.mainGamePlay = root;
+        root.SetActive(false);
+    }
+
+    private static GameObject Timer(Scene s, GameObject root, UiManager ui, float y)
+    {
+        var panel = SceneKit.Rect(s, root, "Timer Panel", TimerX, y, 170, 52);
+        Back(s, panel, 0, 164);
+        SceneKit.Image(s, panel, "Icon", "clock", -58, 0, 46, 46);
+        var timer = SceneKit.Rect(s, panel, "Timer", 0, 0, 170, 52);
+        Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right);                       // 0
+        Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left);                        // 1
+        var clock = timer.AddComponent<Clock>();
+        clock.uiManager = ui;
+        clock.clockSource = timer.AddComponent<AudioSource>();
+        return timer;
+    }
+
+    private static GameObject Coins(KitchenContext<GameManager> ctx, GameObject root, UiManager ui, float y)
+    {
+        var s = ctx.Scene;
+        var coinsObj = SceneKit.Image(s, root, "Coins", "bar-frame", CoinsX, y, 300, 40).GameObject;
+        var bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);              // 0
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0;
+        Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center).FontSize = 28;           // bar 0
+        for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
+        SceneKit.Image(s, coinsObj, "Coin Icon", "coin", -170, 0, 54, 54);                           // 1
+        var coins = coinsObj.AddComponent<Coins>();
+        coins.uiManager = ui;
+        coins.star = ctx.Sprite("star");
+        coins.addCoinsSource = coinsObj.AddComponent<AudioSource>();
+        var pulse = coinsObj.AddComponent<Animation>();
+        pulse.PlayAutomatically = false;
+        pulse.AddClip(Pulse("Coin Bar", "Coin Icon", 1.3f));
+        return coinsObj;
+    }
+
+    private static GameObject Score(Scene s, GameObject root, UiManager ui, float y)
+    {
+        var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
+        Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left);                           // 0
+        SceneKit.Image(s, scoreObj, "Icon", "trophy", -70, 0, 46, 46);                              // 1
+        var anims = scoreObj.AddComponent<Animation>();
+        anims.PlayAutomatically = false;
+        anims.AddClip(Pulse("Coin Bar", "Score Label", 1.25f));
+        var score = scoreObj.AddComponent<Score>();
+        score.uiManager = ui;
+        score.scoreAnims = anims;
+        score.addScoreSource = scoreObj.AddComponent<AudioSource>();
+        return scoreObj;
+    }
+
+    private static GameObject Customers(Scene s, GameObject root, UiManager ui, float y)
+    {
+        var panel = SceneKit.Rect(s, root, "Customers Panel", CustomersX, y, 190, 56);
+        Back(s, panel, 30, 116);
+        var countObj = SceneKit.Rect(s, panel, "Customers", 0, 0, 190, 56);
+        SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);                      // 0
+        Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right);                                 // 1
+        Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left);                                  // 2
+        countObj.AddComponent<CustomersCount>().uiManager = ui;
+        return countObj;
+    }
+
+    /// <summary>"Coins 1" to "Coins 3", one per slot above the customer: coins that pop up and fly to the coin bar at once.</summary>
+    private static void CoinFlights(KitchenContext<GameManager> ctx, GameObject root, Vector2 bar)
+    {
+        var s = ctx.Scene;
+        var manager = ctx.Manager<CoinsAnimationManager>("Coins Animation");
+        manager.gameManager = ctx.Hub;
+        ctx.Hub.coinsAnimationManager = manager;
+        manager.coins = new GameObject[SteakHousePlan.SlotX.Length];
+        for (var slot = 0; slot < manager.coins.Length; slot++)
+        {
+            var at = SteakHousePlan.Slot(slot) + new Vector2(0, 90);
+            var name = "Coins " + (slot + 1);
+            var holder = SceneKit.Rect(s, root, name, at.X, at.Y, 200, 80);
+            var clip = new AnimationClip(name, 1.3f);
+            for (var c = 0; c < 5; c++)
+            {
+                var coin = SceneKit.Image(s, holder, "Coin " + (c + 1), "coin", 0, 0, 44, 44).GameObject;
+                coin.SetActive(false);
+                CoinFlight.Curves(clip, coin.Name, c, bar - at);
+            }
+            var anim = holder.AddComponent<Animation>();
+            anim.PlayAutomatically = false;
+            anim.AddClip(clip);
+            var script = holder.AddComponent<CoinsAnimationScript>();
+            script.coinsAnimationManager = manager;
+            script.coinsBar = root.Find("Coins");
+            manager.coins[slot] = holder;
+        }
+    }
+
+    private static AnimationClip Pulse(string name, string path, float peak) =>
+        new AnimationClip(name, 0.6f).Curve(path, ClipProperty.Scale, new Keyframe(0, 1), new Keyframe(0.15f, peak), new Keyframe(0.4f, 1));
+
+    private static void Back(Scene s, GameObject parent, float x, float w) =>
+        SceneKit.Image(s, parent, "Back", "white", x, 0, w, 44).Color = Pill;
+
+    private static Text Label(Scene s, GameObject parent, string name, string text, float x, float w, TextAlign align)
+    {
+        var label = SceneKit.Label(s, parent, name, text, align == TextAlign.Center ? x : x + (align == TextAlign.Left ? w / 2 : -w / 2),
+            0, w, 48, LabelFont, Color.White, align, bold: true);
+        label.Outline = Palette.TextOutline;
+        return label;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The steak house's level list "Level List" (the 20 buttons "Level 1" … "Level 20", tags "0" … "19", on their board "Levels",
+/// with the way home "Steak Home") and the target screen with "Target Play". A level button's child 0 is its number, 1 to 3
+/// its stars.
+/// </summary>
+public static class SteakLevelListBuilder
+{
+    private const int Columns = 5;
+    private const float CellX = 150, CellY = 118;
+
+    /// <summary>Builds the list (shown by the hub at start) and the target screen (hidden).</summary>
+    public static void Build(KitchenContext<GameManager> ctx)
+    {
+        var s = ctx.Scene;
+        var list = SceneKit.Image(s, ctx.Ui, "Level List", "steakhouse-board", 0, 0, Screen.Width, Screen.Height).GameObject;
+        SceneKit.Label(s, list, "List Title", "Steak House", 0, 300, 640, 80, 60, Palette.Title, bold: true).Outline = Palette.TextOutline;
+        var board = SceneKit.Rect(s, list, "Levels", 0, -20, 760, 500);
+        var lm = board.AddComponent<LevelManager>();
+        lm.gameManager = ctx.Hub;
+        ctx.Hub.levelManager = lm;
+        lm.buttonSource = board.AddComponent<AudioSource>();
+        var home = SceneKit.Button(s, list, "Steak Home", "button-round", -570, 300, null, lm.clickOnHomeButton, 84, 84);
+        SceneKit.Image(s, home.GameObject, "Icon", "home", 0, 4, 56, 56).RaycastTarget = false;
+
+        lm.targetScreen = TargetScreen(ctx, lm);
+        var sound = board.AddComponent<AudioSource>();
+        lm.levels = new GameObject[SteakLevelTable.Count];
+        for (var i = 0; i < SteakLevelTable.Count; i++) lm.levels[i] = LevelButton(ctx, lm, board, i, sound);
+    }
+
+    private static GameObject LevelButton(KitchenContext<GameManager> ctx, LevelManager lm, GameObject board, int i, AudioSource sound)
+    {
+        var s = ctx.Scene;
+        var x = (i % Columns - (Columns - 1) / 2f) * CellX;
+        var y = (1.5f - i / Columns) * CellY;
+        var button = SceneKit.Button(s, board, "Level " + (i + 1), "level-button-locked", x, y, (i + 1).ToString(), null, 96, 96, 38);
+        button.Interactable = false;
+        var go = button.GameObject;
+        go.Tag = i.ToString();
+        for (var st = 0; st < 3; st++)                                                                   // 1, 2, 3
+            SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -56, 30, 30).GameObject.SetActive(false);
+
+        var row = SteakLevelTable.Rows[i];
+        var level = go.AddComponent<Level>();
+        (level.totalCustomers, level.timeOfLevel, level.randomRangeOfOrderNumber) = (row.Customers, row.Minutes, row.OrderRange);
+        level.itemsForUnlock = row.Opens.Select(name => SceneSearch.Deep(ctx.Kitchen, name)!).ToArray();
+        level.levelManager = lm;
+        level.complete = ctx.Sprite("level-button");
+        level.levelSelectSource = sound;
+        button.AddListener(level.clickOnSelectLevelButton);
+        return go;
+    }
+
+    /// <summary>
+    /// "Target" dims the list behind "Target Screen", whose children are 0 a blocker for taps outside the panel, 1 the level
+    /// ("LEVEL: N"), 2 the balance (1: its label), 3 the customers (0: their number) and 4 "Target Play".
+    /// </summary>
+    private static GameObject TargetScreen(KitchenContext<GameManager> ctx, LevelManager lm)
+    {
+        var s = ctx.Scene;
+        var parent = SceneKit.Rect(s, ctx.Ui, "Target", 0, 0, Screen.Width, Screen.Height);
+        SceneKit.Image(s, parent, "Dim", "panel-dark", 0, 0, Screen.Width, Screen.Height).RaycastTarget = false;
+        var target = SceneKit.Image(s, parent, "Target Screen", "target-panel", 0, 0, 600, 420).GameObject;
+        SceneKit.Image(s, target, "Blocker", "white", 0, 0, Screen.Width * 1.5f, Screen.Height * 1.5f).Color = Color.Clear;  // 0
+        Ink(s, target, "Target Level", "LEVEL: 1", 0, 150, 420, 44, Color.White).Outline = Palette.TextOutline;           // 1
+        var coins = SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60);                                               // 2
+        SceneKit.Image(s, coins, "Icon", "coin", -90, 0, 56, 56);
+        Ink(s, coins, "Balance", "0", 40, 0, 180, 44, Palette.Ink).Alignment = TextAlign.Left;
+        var customers = SceneKit.Rect(s, target, "Target Customers", 0, -20, 400, 60);                                      // 3
+        Ink(s, customers, "Count", "0", -40, 0, 80, 48, Palette.Ink).Alignment = TextAlign.Right;
+        SceneKit.Image(s, customers, "Icon", "c0", -110, 0, 60, 60);
+        Ink(s, customers, "Caption", "customers", 110, 0, 200, 34, Palette.Ink).Alignment = TextAlign.Left;
+        SceneKit.Button(s, target, "Target Play", "button-green", 0, -125, "Play", lm.clickOnPlayButton, 240, 78);         // 4
+
+        var anim = target.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(new AnimationClip("Target screen", 0.35f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.8f), new Keyframe(0.2f, 1.06f), new Keyframe(0.35f, 1f))
+            .Curve("Blocker", ClipProperty.Active, new Keyframe(0, 1)));
+        anim.AddClip(new AnimationClip("Target screen pop down", 0.3f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 1f), new Keyframe(0.1f, 1.05f), new Keyframe(0.3f, 0.2f))
+            .Curve("Blocker", ClipProperty.Active, new Keyframe(0, 0))
+            .Event(0.3f, go => go.Parent!.SetActive(false)));
+        parent.SetActive(false);
+        return target;
+    }
+
+    private static Text Ink(Scene s, GameObject parent, string name, string text, float x, float y, float w, float size, Color color) =>
+        SceneKit.Label(s, parent, name, text, x, y, w, size + 14, size, color, bold: true);
+}

@@ -1,0 +1,160 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// A steak-house result dialog, placed on the complete and on the failed dialog. Its pop-up clip's events light the stars,
+/// show customers and time, count the balance and the score, and freeze the game behind it. Children: 0-2 the stars, 3 the
+/// coins panel (1: label), 4 the statistics (0: minutes and seconds labels, 1: served and total labels, 2: score label).
+/// </summary>
+public sealed class GameOver : Component
+{
+    private const int CountingSteps = 20;
+    /// <summary>Seconds of counting ticks.</summary>
+    public const float TickSeconds = 3f;
+
+    public GameManager gameManager = null!;
+    public string counting = "count-tick";
+    public string buttonSound = "click";
+    public string levelCompleteSound = "level-complete";
+    public string levelFailSound = "level-fail";
+    public AudioSource sourceToPlaySound = null!;
+    /// <summary>[0] empty star, [1] earned star.</summary>
+    public Sprite?[] stars = new Sprite?[2];
+    public int achievedStars;
+    public int totalCustomers;
+    public int serveCustomers;
+    public int minutes;
+    public int seconds;
+    public Animation? levelAnimation;
+    public string animText = "";
+    public bool isSoundOn = true;
+
+    protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+
+    /// <summary>Opens the complete dialog with a result record.</summary>
+    public void levelComplete(int[] levelInfo) => Open(levelInfo, levelCompleteSound, "Level Complete pop up");
+
+    /// <summary>Opens the failed dialog with a result record.</summary>
+    public void levelFail(int[] levelInfo) => Open(levelInfo, levelFailSound, "Level Fail pop up");
+
+    private void Open(int[] levelInfo, string fanfare, string clip)
+    {
+        achievedStars = levelInfo[4];
+        serveCustomers = levelInfo[1];
+        totalCustomers = levelInfo[0];
+        minutes = levelInfo[2];
+        seconds = levelInfo[3];
+        levelAnimation = GetComponent<Animation>();
+        animText = clip;
+        GameObject.Parent!.SetActive(true);
+        if (isSoundOn) sourceToPlaySound.PlayOneShot(fanfare, 1f);
+        levelAnimation?.Play(animText);
+    }
+
+    /// <summary>Lights the earned stars (none for 0).</summary>
+    public void setStars()
+    {
+        for (var i = 0; i < 3; i++) StarImage(i).Sprite = stars[0];
+        for (var i = 0; i < Math.Min(achievedStars, 3); i++) StarImage(i).Sprite = stars[1];
+    }
+
+    /// <summary>Served and total customers.</summary>
+    public void showCustomers()
+    {
+        var labels = Stats.GetChild(1);
+        labels.GetChild(0).GetComponent<Text>()!.Content = serveCustomers.ToString();
+        labels.GetChild(1).GetComponent<Text>()!.Content = "/" + totalCustomers;
+    }
+
+    /// <summary>The time left, two seconds short of the clock's value once that is 2 or more.</summary>
+    public void showTime()
+    {
+        var labels = Stats.GetChild(0);
+        labels.GetChild(0).GetComponent<Text>()!.Content = minutes.ToString();
+        if (seconds >= 2) seconds -= 2;
+        labels.GetChild(1).GetComponent<Text>()!.Content = (seconds < 10 ? ":0" : ":") + seconds;
+    }
+
+    /// <summary>Counts the balance up, with ticks for three seconds.</summary>
+    public void countCoins()
+    {
+        StartRoutine(runCounting(0.01f));
+        StartRoutine(playSound(TickSeconds));
+    }
+
+    /// <summary>Counts the score up in two halves.</summary>
+    public void countScore() => StartRoutine(runCountingOfScore(0.1f));
+
+    /// <summary>Freezes the game behind the dialog.</summary>
+    public void sotpGame() => Game.Time.TimeScale = 0f;
+
+    public void runAd() { }
+
+    /// <summary>A fresh steak-house scene (its level list), unfrozen.</summary>
+    public void reStartGame()
+    {
+        Game.Time.TimeScale = 1f;
+        Game.Scenes.Load(SceneIndex.SteakHouse);
+    }
+
+    /// <summary>Back to the main menu, unfrozen.</summary>
+    public void clickOnHomeButton()
+    {
+        Game.Time.TimeScale = 1f;
+        Game.Scenes.Load(SceneIndex.MainMenu);
+    }
+
+    private IEnumerator<Wait> runCounting(float stepTime)
+    {
+        var total = CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse);
+        var step = total / CountingSteps;
+        var shown = step;
+        var label = Panel(3).GetChild(1).GetComponent<Text>()!;
+        for (var i = 0; i < CountingSteps; i++)
+        {
+            label.Content = shown.ToString();
+            if (shown >= total) break;
+            shown += step;
+            yield return Wait.Seconds(stepTime);
+        }
+        label.Content = total.ToString();
+        label.Transform.LocalScale = Vector2.One;
+    }
+
+    private IEnumerator<Wait> playSound(float time)
+    {
+        var remaining = time;
+        while (true)
+        {
+            if (isSoundOn) sourceToPlaySound.PlayOneShot(counting, 0.5f);
+            remaining -= 0.1f;
+            if (remaining <= 0f) yield break;
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    private IEnumerator<Wait> runCountingOfScore(float stepTime)
+    {
+        var score = Game.Prefs.GetInt(Constants.highScore, 0);
+        var half = score / 2;
+        var shown = half;
+        var label = Stats.GetChild(2).GetChild(0).GetComponent<Text>()!;
+        for (var i = 0; i < 2; i++)
+        {
+            label.Content = shown.ToString();
+            if (shown >= score) break;
+            shown += half;
+            yield return Wait.Seconds(stepTime);
+        }
+        label.Content = score.ToString();
+        label.Transform.LocalScale = Vector2.One;
+    }
+
+    private GameObject Panel(int child) => GameObject.GetChild(child);
+
+    private GameObject Stats => GameObject.GetChild(4);
+
+    private Image StarImage(int index) => GameObject.GetChild(index).GetComponent<Image>()!;
+}

@@ -1,0 +1,28 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>A grill's trigger area: set while an item that is not lying on a grill is held over the grill.</summary>
+public sealed class GrillTriggerScript : Component, ITriggerHandler
+{
+    public bool isTrigger;
+
+    /// <inheritdoc />
+    public void OnTriggerEnter(BoxCollider other)
+    {
+        if (IsLoose(other)) isTrigger = true;
+    }
+
+    /// <inheritdoc />
+    public void OnTriggerExit(BoxCollider other)
+    {
+        if (IsLoose(other)) isTrigger = false;
+    }
+
+    private static bool IsLoose(BoxCollider other)
+    {
+        if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return false;
+        var desc = other.GetComponent<ItemSpecifications>();
+        return desc != null && !desc.isItemOnGrill && !desc.isGrill;
+    }
+}

@@ -1,0 +1,217 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// One steak-house counter slot ("Order 1" to "Order 3", tag = slot number): its customer walks in, shows a plate or skewer
+/// order in a bubble, waits (saying so every ten seconds), has each delivered item struck off and walks out, then reports.
+/// Display parts by position: 0 bubble frame (0 patience bar), 1 plate order (4 places), 2 skewer order (5 places and a
+/// picture of its own).
+/// </summary>
+public sealed class Order : Component
+{
+    /// <summary>Length of the walk-in and walk-out clips.</summary>
+    public const float WalkSeconds = 1f;
+    /// <summary>Customers say a wait line whenever the seconds left are a multiple of this.</summary>
+    public const int WaitLineEvery = 10;
+    public const int PlatePart = 1, SkewerPart = 2;
+
+    public OrderManager orderManager = null!;
+    public int customerNumber;
+    public int orderLength;
+    public int reward;
+    public int timeOfOrder;
+    public bool isPlateOrder;
+    public string[] plateDataInfo = Array.Empty<string>();
+    public string[] espetadaDataInfo = Array.Empty<string>();
+    public bool isTimeOut;
+    public int[] requiredInfoTosendBackForCalculation = new int[3];
+    public string orderAppearSound = "";
+    public string orderDisappearSound = "";
+    public string[] maleVoiceOversHappy = Array.Empty<string>();
+    public string[] maleVoiceOversAngry = Array.Empty<string>();
+    public string[] maleVoiceOversWait = Array.Empty<string>();
+    public string[] femaleVoiceOversHappy = Array.Empty<string>();
+    public string[] femaleVoiceOversAngry = Array.Empty<string>();
+    public string[] femaleVoiceOversWait = Array.Empty<string>();
+    public AudioSource? orderAppearSource;
+    public bool isSoundOn;
+    public bool itemRecievedByPlate;
+    public RoutineHandle[] orderCoroutines = new RoutineHandle[1];
+
+    // Scene parts wired by the counter builder.
+    public Animator animator = null!;
+    public Image characterImage = null!;
+    public Image patienceBar = null!;
+
+    /// <summary>True from arrival until the departure report.</summary>
+    public bool hasCustomer;
+    private bool _leaving;
+    private JsonItem _entry;
+
+    protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+
+    /// <summary>A customer arrives with this order and walks in; its patience starts once it stands at the counter.</summary>
+    public void assignOrder(JsonItem entry, int number)
+    {
+        itemRecievedByPlate = false;
+        isTimeOut = false;
+        hasCustomer = true;
+        _leaving = false;
+        _entry = entry;
+        characterImage.SetSprite(number.ToString());
+        characterImage.SetNativeSize();
+        var type = entry["Order Type"].AsString();
+        timeOfOrder = entry["Timer"].AsInt();
+        reward = entry["Reward"].AsInt();
+        var items = entry["Order Array"];
+        orderLength = items.Count;
+        var codes = new string[items.Count];
+        for (var i = 0; i < codes.Length; i++) codes[i] = items[i]["Image name"].AsString();
+        isPlateOrder = type == SteakItemCodes.PlateOrder;
+        if (isPlateOrder) plateDataInfo = codes;
+        else espetadaDataInfo = codes;
+        if (isSoundOn) orderAppearSource?.PlayOneShot(orderAppearSound);
+        animator.SetBool("Open", true);
+        animator.SetBool("Close", false);
+    }
+
+    /// <summary>End of the walk-in: the bubble shows each item at its place, and the patience countdown starts.</summary>
+    public void showOrder()
+    {
+        if (!hasCustomer || _leaving) return;
+        var bubble = GameObject.GetChild(0);
+        bubble.SetActive(true);
+        bubble.GetChild(0).SetActive(true);
+        var part = GameObject.GetChild(isPlateOrder ? PlatePart : SkewerPart);
+        part.SetActive(true);
+        foreach (var code in isPlateOrder ? plateDataInfo : espetadaDataInfo)
+        {
+            var place = isPlateOrder ? SteakItemCodes.PlatePlace(code) : SteakItemCodes.SkewerPlace(code);
+            if (place < 0 || place >= part.ChildCount) continue;
+            if (!isPlateOrder && !IsDrink(code)) SkewerBoard.Enabled = true;
+            var spec = part.GetChild(place).GetComponent<OrderSpecifications>()!;
+            spec.orderItemName = code;
+            spec.GameObject.SetActive(true);
+            if (spec.orderImage == null) continue;
+            spec.orderImage.Enabled = true;
+            spec.orderImage.SetSprite(code);
+        }
+        orderCoroutines[0] = StartRoutine(orderTimer(timeOfOrder));
+    }
+
+    /// <summary>The patience countdown: one tick a second, a wait line at every multiple of ten, gone at zero.</summary>
+    private IEnumerator<Wait> orderTimer(float time)
+    {
+        requiredInfoTosendBackForCalculation[0] = (int)time;
+        var full = time;
+        patienceBar.FillAmount = 1f;
+        if ((int)time % WaitLineEvery == 0) Say(maleVoiceOversWait, femaleVoiceOversWait);
+        while (true)
+        {
+            yield return Wait.Seconds(1f);
+            time -= 1f;
+            requiredInfoTosendBackForCalculation[1] = (int)time;
+            patienceBar.FillAmount = full > 0f ? time / full : 0f;
+            if ((int)time % WaitLineEvery == 0) Say(maleVoiceOversWait, femaleVoiceOversWait);
+            if (time <= 0f)
+            {
+                isTimeOut = true;
+                terminateOrder();
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>Sends the customer away with the order's reward in the record; an empty or leaving slot does nothing.</summary>
+    public void terminateOrder()
+    {
+        if (!hasCustomer || _leaving) return;
+        _leaving = true;
+        requiredInfoTosendBackForCalculation[2] = reward;
+        StopRoutine(orderCoroutines[0]);
+        ClearBubble();
+        if (isSoundOn) orderAppearSource?.PlayOneShot(orderDisappearSound);
+        if (isTimeOut) Say(maleVoiceOversAngry, femaleVoiceOversAngry);
+        else Say(maleVoiceOversHappy, femaleVoiceOversHappy);
+        animator.SetBool("Open", false);
+        animator.SetBool("Close", true);
+    }
+
+    /// <summary>
+    /// End of the walk-out: a customer who ran out of patience pays half the reward if anything was delivered, else nothing;
+    /// the slot empties and the departure is reported.
+    /// </summary>
+    public void orderHasBeenTerminated()
+    {
+        hasCustomer = false;
+        _leaving = false;
+        var slot = int.Parse(Tag);
+        var record = requiredInfoTosendBackForCalculation;
+        GameObject.SetActive(false);
+        if (isTimeOut)
+        {
+            record[2] = itemRecievedByPlate ? reward / 2 : 0;
+            orderManager.gameManager.orderTerminatedTimeOutGM(slot, record);
+        }
+        else orderManager.gameManager.orderHasBeenTerMinatedGM(slot, record);
+    }
+
+    /// <summary>An item reached the plate: the first place of the order's part that shows its code is cleared.</summary>
+    public void removeItemFromList(string itemName)
+    {
+        var part = GameObject.GetChild(isPlateOrder ? PlatePart : SkewerPart);
+        for (var i = 0; i < part.ChildCount; i++)
+        {
+            var spec = part.GetChild(i).GetComponent<OrderSpecifications>();
+            if (spec == null || spec.orderItemName != itemName) continue;
+            Clear(spec);
+            break;
+        }
+        itemRecievedByPlate = true;
+    }
+
+    /// <summary>The code of the catalogue entry this customer orders.</summary>
+    public JsonItem Entry => _entry;
+
+    private void ClearBubble()
+    {
+        for (var p = 0; p <= SkewerPart; p++) GameObject.GetChild(p).SetActive(false);
+        SkewerBoard.Enabled = false;
+        for (var p = PlatePart; p <= SkewerPart; p++)
+        {
+            var part = GameObject.GetChild(p);
+            for (var i = 0; i < part.ChildCount; i++)
+            {
+                var spec = part.GetChild(i).GetComponent<OrderSpecifications>();
+                if (spec != null) Clear(spec);
+            }
+        }
+        plateDataInfo = Array.Empty<string>();
+        espetadaDataInfo = Array.Empty<string>();
+    }
+
+    private static void Clear(OrderSpecifications spec)
+    {
+        spec.orderItemName = "";
+        if (spec.orderImage != null)
+        {
+            spec.orderImage.Sprite = null;
+            spec.orderImage.Enabled = false;
+        }
+        spec.GameObject.SetActive(false);
+    }
+
+    private Image SkewerBoard => GameObject.GetChild(SkewerPart).GetComponent<Image>()!;
+
+    private static bool IsDrink(string code) => code is "5-0" or "5-1";
+
+    // Customers 2 and 3 speak with the female voice, every other one with the male voice.
+    private void Say(string[] male, string[] female)
+    {
+        if (!isSoundOn) return;
+        var clips = customerNumber is 2 or 3 ? female : male;
+        if (clips.Length == 0) return;
+        orderAppearSource?.PlayOneShot(clips[Game.Random.Range(0, clips.Length)]);
+    }
+}

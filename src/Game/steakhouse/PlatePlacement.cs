@@ -1,0 +1,123 @@
+using System.Numerics;
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// One customer's serving place on the counter ("Serving Place 1" to "3", tag = slot). It learns the order when the customer
+/// steps up, takes a plate of the ordered kind and lays each delivered item at one of its anchors. Its own picture is its
+/// highlight; child 1 is the spot where the plate stands.
+/// </summary>
+public sealed class PlatePlacement : Component
+{
+    public const int SpotChild = 1;
+    /// <summary>Width and height by which items other than the skewer are drawn smaller on a plate.</summary>
+    public const float ItemShrink = 12f;
+
+    public PlateManager plateManager = null!;
+    public GameObject[] platePlacementItem = Array.Empty<GameObject>();
+    public GameObject[] espetadaPlacementItems = Array.Empty<GameObject>();
+    public string type = "";
+    public JsonItem orderData;
+    public bool isFilled;
+    /// <summary>The look a standing plate's highlight takes: [0] ordinary plate, [1] skewer plate.</summary>
+    public Sprite?[] highlightImages = new Sprite?[2];
+    public string platePlaceSound = "";
+    public AudioSource? platePlaceSource;
+    public bool isSoundOn;
+    /// <summary>Trigger area a plate gets while it stands here.</summary>
+    public Vector2 plateTriggerSize = new(200, 100);
+
+    protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
+
+    /// <summary>A new customer: the kind of plate it wants and its order.</summary>
+    public void getItemsName(JsonItem entry)
+    {
+        type = entry["Order Type"].AsString();
+        orderData = entry;
+    }
+
+    /// <summary>Sets the plate down for the order: it stands on the spot from now on and wants the order's items.</summary>
+    public void placePlateOnCounterForServeOrder(GameObject plate)
+    {
+        var desc = plate.GetComponent<ItemSpecifications>()!;
+        if (desc.name != type)
+        {
+            plateManager.placeItemOnOriginalPlacePM(plate);
+            return;
+        }
+        Game.Prefs.SetInt(Constants.platePlaceTotrial, 1);
+        if (isSoundOn) platePlaceSource?.PlayOneShot(platePlaceSound);
+        isFilled = true;
+        GetComponent<TriggerScript>()!.isTrigger = false;
+        var plateTrigger = plate.GetComponent<PlateTrigger>();
+        if (plateTrigger != null) plateTrigger.isTrigger = false;
+        desc.isOrderPlate = true;
+        // A standing plate that is dragged off and let go comes back here instead of vanishing like a fresh copy.
+        desc.isPlacedOnPlate = true;
+
+        var area = plate.GetComponent<BoxCollider>() ?? plate.AddComponent<BoxCollider>();
+        area.IsTrigger = true;
+        area.Size = plateTriggerSize;
+        var spot = GameObject.GetChild(SpotChild);
+        Tween.StopAll(plate.Transform);
+        plate.Transform.Position = spot.Transform.Position;
+        var drag = plate.GetComponent<ItemDrag>();
+        if (drag != null) drag.positionObject = spot;
+        plate.Tag = Tag;
+
+        var standing = plate.GetComponent<Plate>()!;
+        standing.giveItemsNamesToPlate(orderData);
+        var highlight = standing.HighlightImage;
+        if (highlight != null)
+        {
+            highlight.Sprite = highlightImages[desc.isEspetadaPlate ? 1 : 0];
+            highlight.SetNativeSize();
+            highlight.Color = Color.White;
+        }
+    }
+
+    /// <summary>
+    /// Lays a delivered item at the anchor of its plate place (every item but the skewer drawn a little smaller), reports the
+    /// delivery, and makes the item a part of the plate that has left its grill for good.
+    /// </summary>
+    public void placementsOfOrderItem(GameObject item, Plate plate, int placeIndex)
+    {
+        var desc = item.GetComponent<ItemSpecifications>()!;
+        var anchors = plate.IsSkewerPlate ? espetadaPlacementItems : platePlacementItem;
+        if (desc.name != "2-0") PlateLayers.Shrink(item, ItemShrink);
+        Tween.StopAll(item.Transform);
+        PlateLayers.CentreOn(item, anchors[placeIndex]);
+        plateManager.itemForOrderHasBeenPlacedPM(item, plate.Slot);
+
+        desc.canDoChangesOnStove = true;
+        desc.isPlacedOnPlate = true;
+        var drag = item.GetComponent<ItemDrag>();
+        if (drag != null) Destroy(drag);
+        var area = item.GetComponent<BoxCollider>();
+        if (area != null) Destroy(area);
+        GrillDecor.Remove(item);
+        PlateLayers.Attach(item, plate.GameObject);
+        plateManager.doChangesOnGrillPM(item);
+
+        var prefs = Game.Prefs;
+        if (desc.isSteak) prefs.SetInt(Constants.steakCookTotrial, 1);
+        if (desc.isVegetable && !plate.IsSkewerPlate) prefs.SetInt(Constants.vegiCookTotrial, 1);
+        if (desc.isBowl) plateManager.ricePlacedShowRiceBowlPM();
+        if (desc.isDrink && int.TryParse(item.Tag, out var glass)) plateManager.placeGlassForFill(glass);
+    }
+
+    /// <summary>The customer left: no plate is wanted here until the next one.</summary>
+    public void doEmptyTypeOfPlate()
+    {
+        GetComponent<TriggerScript>()!.isTrigger = false;
+        type = "";
+    }
+
+    /// <summary>Lights or darkens the place.</summary>
+    public void Highlight(bool on)
+    {
+        var image = GetComponent<Image>();
+        if (image != null) image.Enabled = on;
+    }
+}

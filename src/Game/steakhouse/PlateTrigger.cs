@@ -1,0 +1,32 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// A plate's trigger area: set while an item (not another standing plate) is over the plate; it lights while food the plate
+/// still wants is cooked and over it.
+/// </summary>
+public sealed class PlateTrigger : Component, ITriggerHandler
+{
+    public bool isTrigger;
+
+    /// <inheritdoc />
+    public void OnTriggerEnter(BoxCollider other)
+    {
+        if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return;
+        var desc = other.GetComponent<ItemSpecifications>();
+        if (desc == null || desc.isOrderPlate) return;
+        isTrigger = true;
+        var plate = GetComponent<Plate>();
+        if (plate != null && desc.isCooked && !desc.isBurned && plate.Wants(desc)) plate.ShowHighlight(true);
+    }
+
+    /// <inheritdoc />
+    public void OnTriggerExit(BoxCollider other)
+    {
+        if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return;
+        var desc = other.GetComponent<ItemSpecifications>();
+        GetComponent<Plate>()?.ShowHighlight(false);
+        if (desc != null && !desc.isOrderPlate) isTrigger = false;
+    }
+}

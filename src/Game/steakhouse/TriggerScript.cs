@@ -1,0 +1,39 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// A serving place's trigger area: set while a plate of the kind its customer ordered is held over it, which lights the place.
+/// A plate held over a place takes the place's tag (the slot) unless it already stands on one.
+/// </summary>
+public sealed class TriggerScript : Component, ITriggerHandler
+{
+    public bool isTrigger;
+
+    /// <inheritdoc />
+    public void OnTriggerEnter(BoxCollider other)
+    {
+        var desc = PlateOf(other);
+        var place = GetComponent<PlatePlacement>()!;
+        if (desc == null || place.type.Length == 0 || desc.name != place.type) return;
+        place.Highlight(true);
+        if (!desc.isOrderPlate) other.GameObject.Tag = Tag;
+        isTrigger = true;
+    }
+
+    /// <inheritdoc />
+    public void OnTriggerExit(BoxCollider other)
+    {
+        if (PlateOf(other) == null) return;
+        var place = GetComponent<PlatePlacement>()!;
+        if (!place.isFilled) place.Highlight(false);
+        isTrigger = false;
+    }
+
+    private static ItemSpecifications? PlateOf(BoxCollider other)
+    {
+        if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return null;
+        var desc = other.GetComponent<ItemSpecifications>();
+        return desc != null && desc.IsAnyPlate ? desc : null;
+    }
+}
