@@ -61,6 +61,9 @@ public sealed partial class MainMenu
         OkButton?.SetActive(true);
         AfterAccetpt?.SetActive(false);
         AfterOk?.SetActive(false);
+        // withdrawing means being asked again: both dialogs come back now and store what is answered this time
+        GDPRPopup?.SetActive(true);
+        consentDialogue?.askAgain();
     }
 
     public void OnSettingsNoClicked()

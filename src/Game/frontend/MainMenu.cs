@@ -20,6 +20,8 @@ public sealed partial class MainMenu : Component, IFixedUpdatable
     public GameObject gamePlayes = null!;
     public GameObject SettingsPopup = null!;
     public GameObject? GDPRPopup;
+    /// <summary>The consent dialog, asked again when consent is withdrawn.</summary>
+    public Consent? consentDialogue;
     public GameObject? AccetptButton;
     public GameObject? AfterAccetpt;
     public GameObject? OkButton;

@@ -70,6 +70,13 @@ public sealed class Consent : Component, IUpdatable
         ShowTextAndButtons();
     }
 
+    /// <summary>Shows the dialog again with its notice and buttons (consent withdrawn in the menu).</summary>
+    public void askAgain()
+    {
+        GameObject.SetActive(true);
+        ShowTextAndButtons();
+    }
+
     /// <summary>Starts fetching the notice; the buttons appear when it ends, whatever its outcome.</summary>
     public void getTextFromWeb() => _fetch = PrivacyNoticeFetch.Start(privacyTextLink, fetchTimeout);
 

@@ -60,6 +60,21 @@ public sealed class ConsentDialogTests
     }
 
     [Fact]
+    public void Withdrawing_consent_in_the_menu_asks_both_questions_again_and_stores_the_new_answers()
+    {
+        var f = new MenuFixture(MenuFixture.NoOverlays); // answered before
+        Assert.False(f.IsActive("Consent Dialogue"));
+        f.Driver.Tap("Privacy");
+        f.Driver.Tap("Consent Yes");
+        Assert.True(f.IsActive("Consent Dialogue"));
+        Assert.True(f.IsActive("Age Popup"));
+        Assert.Equal(2, f.Prefs.GetInt(PrefKeys.ConsentValue)); // nothing changes until answered
+        f.Driver.Tap("Decline Button");
+        Assert.Equal(1, f.Prefs.GetInt(PrefKeys.ConsentValue));
+        Assert.True(f.IsActive("Age OK"));
+    }
+
+    [Fact]
     public void The_privacy_policy_button_opens_its_page_through_the_safe_opener()
     {
         var f = FirstStart();

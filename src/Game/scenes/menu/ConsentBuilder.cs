@@ -13,7 +13,7 @@ public static class ConsentBuilder
     public static void Build(Scene s, GameObject canvas, MainMenu mm)
     {
         AgePopup(s, canvas, mm);
-        ConsentDialogue(s, canvas);
+        mm.consentDialogue = ConsentDialogue(s, canvas);
     }
 
     private static void AgePopup(Scene s, GameObject canvas, MainMenu mm)
@@ -52,7 +52,7 @@ public static class ConsentBuilder
         mm.AfterAccetpt = pressed.GameObject;
     }
 
-    private static void ConsentDialogue(Scene s, GameObject canvas)
+    private static Consent ConsentDialogue(Scene s, GameObject canvas)
     {
         var dialog = MenuKit.Dimmer(s, canvas, "Consent Dialogue");
         BackKeyAction.Run(dialog, () => { }); // it must be answered: Escape does nothing here
@@ -73,5 +73,6 @@ public static class ConsentBuilder
         consent.PrivacyPolicyButton = policy.GameObject;
         foreach (var button in new[] { consent.AcceptButton, consent.DeclineButton, consent.PrivacyPolicyButton })
             button.SetActive(false);
+        return consent;
     }
 }
