@@ -64,6 +64,14 @@ public static class SceneKit
         return b;
     }
 
+    /// <summary>An empty object, hidden, for a part that a component dresses or shows later.</summary>
+    public static GameObject Hidden(Scene scene, GameObject parent, string name)
+    {
+        var go = scene.Create(name, parent);
+        go.SetActive(false);
+        return go;
+    }
+
     /// <summary>
     /// Checks that a child stands at the position its reader addresses it by (the reader's own constant), so a layout and
     /// its reader cannot drift apart unnoticed.

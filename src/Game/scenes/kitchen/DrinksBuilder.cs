@@ -87,12 +87,8 @@ public static class DrinksBuilder
         var cover = SceneKit.Image(s, stand, "Lock", "lock", 0, 0, LockSize, LockSize);
         cover.PreserveAspect = true;
         SceneKit.ExpectIndex(cover.GameObject, UnlockThingsFF.StationLockChild);
-        var hand = s.Create("Unlock Hand", stand);
-        hand.SetActive(false);
-        SceneKit.ExpectIndex(hand, UnlockThingsFF.StationHandChild);
-        var glow = s.Create("Unlock Announcement", stand);
-        glow.SetActive(false);
-        SceneKit.ExpectIndex(glow, UnlockThingsFF.StationAnnouncementChild);
+        SceneKit.ExpectIndex(SceneKit.Hidden(s, stand, "Unlock Hand"), UnlockThingsFF.StationHandChild);
+        SceneKit.ExpectIndex(SceneKit.Hidden(s, stand, "Unlock Announcement"), UnlockThingsFF.StationAnnouncementChild);
         return (stand, drag);
     }
 

@@ -81,17 +81,11 @@ public static class PlatesBuilder
         var cover = SceneKit.Image(s, go, "Lock Cover", "plate-place-locked", 0, 0, size.X, size.Y).GameObject;
         SceneKit.ExpectIndex(cover, PlatePlacementFF.LockChild);
         if (!forSale) return go;
-        SceneKit.ExpectIndex(Hidden(s, go, "Unlock Hand"), PlatePlacementFF.UnlockHandChild);
-        SceneKit.ExpectIndex(Hidden(s, go, "Unlock Announcement"), PlatePlacementFF.UnlockAnnouncementChild);
+        SceneKit.ExpectIndex(SceneKit.Hidden(s, go, "Unlock Hand"), PlatePlacementFF.UnlockHandChild);
+        SceneKit.ExpectIndex(SceneKit.Hidden(s, go, "Unlock Announcement"), PlatePlacementFF.UnlockAnnouncementChild);
         return go;
     }
 
-    private static GameObject Hidden(Scene s, GameObject parent, string name)
-    {
-        var go = s.Create(name, parent);
-        go.SetActive(false);
-        return go;
-    }
 
     // Bottom edges of the layers (place units from the place's centre). Items on later places are drawn smaller, so their
     // layers are thinner and the anchors closer; each layer covers the top of the one below as a real burger would.

@@ -69,8 +69,8 @@ public static partial class StationsBuilder
         heat.GameObject.SetActive(false);
         SceneKit.ExpectIndex(heat.GameObject, GrillFF.HeatChild);
         SceneKit.ExpectIndex(CookedHint(s, go), GrillFF.HintChild);
-        SceneKit.ExpectIndex(Hidden(s, go, "Unlock Hand"), GrillFF.UnlockHandChild);
-        SceneKit.ExpectIndex(Hidden(s, go, "Unlock Announcement"), GrillFF.UnlockAnnouncementChild);
+        SceneKit.ExpectIndex(SceneKit.Hidden(s, go, "Unlock Hand"), GrillFF.UnlockHandChild);
+        SceneKit.ExpectIndex(SceneKit.Hidden(s, go, "Unlock Announcement"), GrillFF.UnlockAnnouncementChild);
         SceneKit.ExpectIndex(SmokeTemplate(s, go, "Cooking Smoke", CookSmoke, 40, 1.6f), GrillFF.CookSmokeChild);
         SceneKit.ExpectIndex(SmokeTemplate(s, go, "Burning Smoke", BurnSmoke, 52, 1.0f), GrillFF.BurnSmokeChild);
         if (lockManaged || forSale)
@@ -79,12 +79,6 @@ public static partial class StationsBuilder
         return burner;
     }
 
-    private static GameObject Hidden(Scene s, GameObject parent, string name)
-    {
-        var go = s.Create(name, parent);
-        go.SetActive(false);
-        return go;
-    }
 
     // The first cooked piece of meat ever says what to do with it.
     private static GameObject CookedHint(Scene s, GameObject burner)
