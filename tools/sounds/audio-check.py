@@ -18,6 +18,7 @@ import array
 import math
 import os
 import shutil
+import shlex
 import signal
 import subprocess
 import sys
@@ -215,6 +216,12 @@ def match(signal_, template, centre_s, tolerance_s, rate):
     return best, best_at
 
 
+def scripted_serves(script):
+    """Drags that end on a customer: the serves the script makes."""
+    with open(script) as f:
+        return sum(1 for line in f if line.split()[:1] == ["drag"] and shlex.split(line)[-1].startswith("Order "))
+
+
 def muted_script(script, work):
     """The same session with both switches off; sound checks are dropped since nothing may sound."""
     path = os.path.join(work, "muted.script")
@@ -285,6 +292,8 @@ def main():
     serves = [entry for entry in plays if entry[2] == "serve"]
     if not plays or onset is None:
         failures.append("nothing was played" if not plays else "the recording is silent")
+    elif scripted_serves(script) == 0:
+        failures.append("the script serves nobody, so there is no serve chime to look for")
     else:
         # the first sound the game started is the first thing heard: that fixes the device's delay
         delay = onset - (plays[0][0] - started)
@@ -304,8 +313,8 @@ def main():
                 serve_worst = max(serve_worst, abs(at - expected))
             else:
                 failures.append(f"no serve chime near {expected:.1f} s (best match {r:.2f})")
-        if not serves:
-            failures.append("the script served nothing")
+        if len(serves) != scripted_serves(script):
+            failures.append(f"the script serves {scripted_serves(script)} times, the game played the chime {len(serves)} times")
     if clipped:
         failures.append(f"{clipped} clipped samples")
     if peak > HEADROOM_DB:
