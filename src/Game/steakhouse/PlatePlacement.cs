@@ -68,13 +68,12 @@ public sealed class PlatePlacement : Component
 
         var standing = plate.GetComponent<Plate>()!;
         standing.giveItemsNamesToPlate(orderData);
-        var highlight = standing.HighlightImage;
-        if (highlight != null)
-        {
-            highlight.Sprite = highlightImages[desc.isEspetadaPlate ? 1 : 0];
-            highlight.SetNativeSize();
-            highlight.Color = Color.White;
-        }
+        // The highlight is the plate's first child; with a child the plate is carried itself from now on, not copied.
+        var highlight = standing.HighlightImage ?? MakeHighlight(plate);
+        highlight.Sprite = highlightImages[desc.isEspetadaPlate ? 1 : 0];
+        highlight.SetNativeSize();
+        highlight.Color = Color.White;
+        highlight.Enabled = true;
     }
 
     /// <summary>
@@ -105,6 +104,17 @@ public sealed class PlatePlacement : Component
         if (desc.isVegetable && !plate.IsSkewerPlate) prefs.SetInt(Constants.vegiCookTotrial, 1);
         if (desc.isBowl) plateManager.ricePlacedShowRiceBowlPM();
         if (desc.isDrink && int.TryParse(item.Tag, out var glass)) plateManager.placeGlassForFill(glass);
+    }
+
+    private static Image MakeHighlight(GameObject plate)
+    {
+        var go = plate.Scene.Create("Highlight", plate);
+        go.SetSiblingIndex(0);
+        go.Transform.LocalScale = Vector2.One;
+        var image = go.AddComponent<Image>();
+        image.RaycastTarget = false;
+        image.Enabled = false;
+        return image;
     }
 
     /// <summary>The customer left: no plate is wanted here until the next one.</summary>

@@ -45,6 +45,7 @@ public sealed class SoundBank : ISoundSource
         ("customer-happy", CustomerSounds.CustomerHappy),
         ("catch", MiniGameSounds.Catch),
         ("miss", MiniGameSounds.Miss),
+        .. SteakHouseVoices.Recipes,
     ];
 
     // Loops on the music bus; their names start with "music-".
