@@ -22,12 +22,9 @@ public sealed partial class Grill
         transparentForSteakImageTouch = copy;
         ShowCookedLook(copy, desc.cookedImage);
         Sizzle.SetActive(true);
-        _glow = copy.Find(GrillDecor.Glow)?.GetComponent<Image>();
-        if (_glow != null)
-        {
-            _glow.Sprite = desc.glowImageOfSteak;
-            _glow.Enabled = true;
-        }
+        _glow = Layer(copy, GrillDecor.Glow);
+        _glow.Sprite = desc.glowImageOfSteak;
+        _glow.Enabled = true;
         steakCoroutines[2] = StartRoutine(SmokeLater(SteakSmokeSeconds));
         opacityRatioTochangeImage = 0f;
         opacityOfGlowImage = 0.75f;
@@ -130,10 +127,9 @@ public sealed partial class Grill
         look.Sprite = own.Sprite;
         look.PreserveAspect = true;
         own.Enabled = false;
-        // The glow and the cooked look ride on the copy, under and over the steak.
-        var glow = steak.Find(GrillDecor.Glow);
-        glow?.SetParent(copy, keepWorldPosition: true, index: 0);
-        steak.Find(GrillDecor.CookedLook)?.SetParent(copy, keepWorldPosition: true);
+        // The glow and the cooked look ride on the copy, over the steak.
+        Layer(copy, GrillDecor.Glow);
+        Layer(copy, GrillDecor.CookedLook);
         return copy;
     }
 

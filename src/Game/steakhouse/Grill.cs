@@ -134,12 +134,26 @@ public sealed partial class Grill : Component
     // Puts the food's cooked look over it, fully transparent at first.
     private void ShowCookedLook(GameObject holder, Sprite? cooked)
     {
-        _look = holder.Find(GrillDecor.CookedLook)?.GetComponent<Image>();
+        _look = Layer(holder, GrillDecor.CookedLook);
         _visible = holder.GetComponent<Image>();
-        if (_look == null) return;
         _look.Enabled = true;
         _look.Sprite = cooked;
         _look.Color = _look.Color.WithAlpha(0f);
+    }
+
+    // A look laid exactly over the food (raw food comes from a childless tray, so the grill adds it).
+    private static Image Layer(GameObject holder, string name)
+    {
+        var existing = holder.Find(name)?.GetComponent<Image>();
+        if (existing != null) return existing;
+        var go = holder.Scene.Create(name, holder);
+        go.Transform.Size = holder.Transform.Size;
+        go.Transform.LocalScale = System.Numerics.Vector2.One;
+        var image = go.AddComponent<Image>();
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        image.Enabled = false;
+        return image;
     }
 
     private void HideCookedLook()
