@@ -9,7 +9,13 @@ public class SoundBankTests
         "click", "pop", "tap-source", "sizzle", "cooked", "burnt", "drop", "wrong", "serve", "coin", "coins", "tick", "count-tick",
         "star", "level-complete", "level-fail", "fryer", "fries-ready", "pour", "glass-full", "trash", "lid", "powerup", "whoosh",
         "curtain", "customer-in", "customer-angry", "customer-happy", "unlock", "purchase", "catch", "miss", "win",
+        .. Voices("male", "happy", 10), .. Voices("male", "angry", 2), .. Voices("male", "wait", 4),
+        .. Voices("female", "happy", 3), .. Voices("female", "angry", 1), .. Voices("female", "wait", 1),
     ];
+
+    // The steak-house customers' lines: "voice-male-happy-1" …
+    private static IEnumerable<string> Voices(string voice, string mood, int count) =>
+        Enumerable.Range(1, count).Select(i => $"voice-{voice}-{mood}-{i}");
 
     private static readonly string[] Music = ["music-menu", "music-map", "music-kitchen", "music-minigame"];
 
