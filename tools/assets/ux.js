@@ -76,7 +76,8 @@ function ringFill(size) {
 // Soft glow behind a place that would take the carried item.
 function glow(w, h) {
   return `<defs><radialGradient id="g" cx="0.5" cy="0.5" r="0.5">` +
-    `<stop offset="0.55" stop-color="#FFF6B0" stop-opacity="0.85"/><stop offset="1" stop-color="#FFE45C" stop-opacity="0"/>` +
+    `<stop offset="0.35" stop-color="#FFFBD6" stop-opacity="1"/><stop offset="0.7" stop-color="#FFD23F" stop-opacity="0.9"/>` +
+    `<stop offset="1" stop-color="#FFB400" stop-opacity="0"/>` +
     `</radialGradient></defs><ellipse cx="${w / 2}" cy="${h / 2}" rx="${w / 2}" ry="${h / 2}" fill="url(#g)"/>`;
 }
 
