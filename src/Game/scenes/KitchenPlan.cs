@@ -59,7 +59,7 @@ public static class KitchenPlan
     public static readonly Vector2 FriesSlotSize = new(62, 62);
 
     // Power-ups in a row on the window sill (clear of the fourth customer's bubble), pause in the HUD's corner.
-    public static readonly Vector2[] PowerUps = { new(494, 64), new(553, 64), new(611, 64) };
+    public static readonly Vector2[] PowerUps = { new(476, 64), new(535, 64), new(593, 64) }; // clear of the right edge
     public static readonly Vector2 PauseButton = new(608, 328);
 
     /// <summary>Centre of a customer slot.</summary>

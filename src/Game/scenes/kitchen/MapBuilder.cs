@@ -15,7 +15,7 @@ public static class MapBuilder
     private static readonly string[] ZoneLevels = { "Levels 1-15", "Levels 16-30", "Levels 31-50" };
 
     // The truck comes into town from the right along the road; way point 3 - zone lies below each zone.
-    private static readonly Vector2[] TruckWayPoints = { new(575, -178), new(430, -170), new(10, -196), new(-420, -122) };
+    private static readonly Vector2[] TruckWayPoints = { new(540, -178), new(430, -170), new(10, -196), new(-420, -122) };
 
     /// <summary>Size of a zone panel.</summary>
     public static readonly Vector2 PanelSize = new(960, 640);
@@ -46,10 +46,10 @@ public static class MapBuilder
         var home = SceneKit.Button(s, mapObj, "Map Home", "button-round", -570, 300, null, levels.clickOnHomeButton, 84, 84);
         BackKeyAction.Press(layer, home); // the map and its zone panels: Escape goes home, as the back key always did here
         SceneKit.Image(s, home.GameObject, "Icon", "home", 0, 4, 56, 56).RaycastTarget = false;
-        var wallet = SceneKit.Image(s, mapObj, "Wallet", "white", 520, 305, 190, 56);
-        wallet.Color = new Color(0.16f, 0.09f, 0.05f, 0.55f);
-        SceneKit.Image(s, wallet.GameObject, "Icon", "coin", -70, 0, 52, 52);
-        levels.totalCoins = SceneKit.Label(s, wallet.GameObject, "Total Coins", "0", 30, 0, 130, 50, 36, Color.White, TextAlign.Left, true);
+        // the same coin box as the main menu's, high enough to stay clear of a zone panel's close button
+        var wallet = SceneKit.Image(s, mapObj, "Wallet", "bar-frame", 500, 322, 220, 50);
+        SceneKit.Image(s, wallet.GameObject, "Icon", "coin", -98, 0, 58, 58);
+        levels.totalCoins = SceneKit.Label(s, wallet.GameObject, "Total Coins", "0", 20, 1, 150, 46, 34, Color.White, TextAlign.Left, true);
         levels.totalCoins.Outline = Palette.TextOutline;
 
         Panels(ctx, layer, map);
@@ -85,7 +85,7 @@ public static class MapBuilder
             var panel = SceneKit.Image(s, parent, "Zone Panel " + (zone + 1), "panel", 0, -20, PanelSize.X, PanelSize.Y).GameObject;
             SceneKit.Label(s, panel, "Title", $"Zone {zone + 1}: {ZoneNames[zone]}", 0, PanelSize.Y / 2 - 62, 700, 70, 46, Palette.Ink,
                 bold: true);
-            var close = SceneKit.Button(s, panel, "Close", "button-round-red", PanelSize.X / 2 - 30, PanelSize.Y / 2 - 30, null,
+            var close = SceneKit.Button(s, panel, "Close", "button-round-red", PanelSize.X / 2 - 46, PanelSize.Y / 2 - 46, null,
                 map.OnCLoseButtonClicked, 80, 80);
             close.AddListener(() => panel.SetActive(false)); // also when it was opened by a level result, not by its button
             SceneKit.Image(s, close.GameObject, "Icon", "cross", 0, 3, 46, 46).RaycastTarget = false;

@@ -33,8 +33,8 @@ public static class PauseBuilder
         BackKeyAction.Press(backdrop, resume).onPause = resume.Click; // Escape, Space and P all resume
         SceneKit.Image(s, resume.GameObject, "Icon", "play", -110, 4, 44, 44).RaycastTarget = false;
         SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -40, "Restart", pause.reStartButtonClicked, 300, 90, 38);
-        MenuKit.IconButton(s, dialog, "Home Button", "home", -90, -150, 96, pause.homeButtonClicked, "Home");
-        MenuKit.IconButton(s, dialog, "Settings Button", "gear", 90, -150, 96, pause.SettingOn, "Settings");
+        MenuKit.IconButton(s, dialog, "Home Button", "home", -90, -150, 96, pause.homeButtonClicked, "Home", Palette.Ink);
+        MenuKit.IconButton(s, dialog, "Settings Button", "gear", 90, -150, 96, pause.SettingOn, "Settings", Palette.Ink);
 
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;

@@ -83,6 +83,7 @@ public static partial class StationsBuilder
         image.GameObject.AddComponent<TappingOnItemFF>().tableManagerFF = table;
         Pulse(image.GameObject);
         if (!desc.isPatty && !desc.isSausage) return;
+        MeatTag(s, holder, desc.isPatty);
         // Meat is carried onto plates, which notice it through its trigger area, and hops on its burner once cooked.
         image.GameObject.AddComponent<BoxCollider>().IsTrigger = true;
         var hops = image.GameObject.AddComponent<Animation>();
@@ -90,6 +91,21 @@ public static partial class StationsBuilder
         for (var i = 0; i < BurnerCount; i++)
             if ((i < 3) == desc.isPatty) hops.AddClip(CookedHop(i));
     }
+
+    /// <summary>
+    /// The two meat crates look alike at a glance: each wears a tag of its own colour and shape along its front, a round red
+    /// one reading "Patties" and a long yellow one reading "Sausages" (child 2 of the holder, never tapped, never copied).
+    /// </summary>
+    private static void MeatTag(Scene s, GameObject holder, bool patty)
+    {
+        var w = patty ? 84f : 100f;
+        var tag = SceneKit.Image(s, holder, "Tag", "white", 0, -KitchenPlan.SupplySize.Y / 2 + 10, w, 22);
+        tag.Color = patty ? PattyTag : SausageTag;
+        tag.RaycastTarget = false;
+        SceneKit.Label(s, tag.GameObject, "Label", patty ? "Patties" : "Sausages", 0, 0, w, 22, 17, patty ? Color.White : Palette.Ink, bold: true);
+    }
+
+    private static readonly Color PattyTag = Color.Hex("#b3261e"), SausageTag = Color.Hex("#ffd23f");
 
     private static ItemDragFF DragSource(KitchenContext<FFGameManager> ctx, TableManagerFF table, Image source, GameObject dragMark)
     {

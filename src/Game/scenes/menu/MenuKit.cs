@@ -9,15 +9,19 @@ public static class MenuKit
     public static GameObject Dimmer(Scene scene, GameObject parent, string name) =>
         SceneKit.Image(scene, parent, name, "panel-dark", 0, 0, Screen.Width, Screen.Height).GameObject;
 
-    /// <summary>A yellow round button with an icon on it and an optional caption below.</summary>
+    /// <summary>
+    /// A yellow round button with an icon on it and an optional caption below: white with an outline over the coloured
+    /// screens, or plain <paramref name="captionColor"/> (dark ink) on a cream panel, where white would hardly read.
+    /// </summary>
     public static Button IconButton(Scene scene, GameObject parent, string name, string icon, float x, float y, float size,
-        Action? onClick, string? caption = null)
+        Action? onClick, string? caption = null, Color? captionColor = null)
     {
         var button = SceneKit.Button(scene, parent, name, "button-round", x, y, null, onClick, size, size);
         SceneKit.Image(scene, button.GameObject, "Icon", icon, 0, 2, size * 0.62f, size * 0.62f).RaycastTarget = false;
-        if (caption != null)
-            SceneKit.Label(scene, button.GameObject, "Caption", caption, 0, -size / 2 - 14, 150, 28, 20, Color.White, bold: true)
-                .Outline = Palette.TextOutline;
+        if (caption == null) return button;
+        var label = SceneKit.Label(scene, button.GameObject, "Caption", caption, 0, -size / 2 - 14, 150, 28, 20, captionColor ?? Color.White,
+            bold: true);
+        if (captionColor == null) label.Outline = Palette.TextOutline;
         return button;
     }
 
