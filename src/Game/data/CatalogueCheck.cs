@@ -51,12 +51,17 @@ public static class CatalogueCheck
         }
     }
 
-    /// <summary>Problems of the steak-house catalogue text, empty when it is sound.</summary>
-    public static IReadOnlyList<string> CheckSteakHouse(string resourceName, string json)
+    /// <summary>
+    /// Problems of the steak-house catalogue text, empty when it is sound. <paramref name="levels"/> are the steak-house levels
+    /// (the shipped ones when null): each level's order range must fit the catalogue, and every entry a level may draw must use
+    /// only what is open by then.
+    /// </summary>
+    public static IReadOnlyList<string> CheckSteakHouse(string resourceName, string json, IReadOnlyList<SteakLevelTable.Row>? levels = null)
     {
         var problems = new CatalogueProblems(resourceName);
         if (!TryReadOrders(json, problems, out var orders))
             return problems.List;
+        SteakCatalogueLevels.Check(orders, levels ?? SteakLevelTable.Rows, problems);
         if (orders.Count == 0)
             problems.File($"\"{OrdersList}\" is empty");
         for (int i = 0; i < orders.Count; i++)

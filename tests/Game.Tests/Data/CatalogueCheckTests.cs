@@ -110,12 +110,35 @@ public class CatalogueCheckTests
     [Theory]
     [MemberData(nameof(BrokenSteakHouse))]
     public void BrokenSteakHouseEntriesAreNamed(string json, string[] expected) =>
-        Assert.Equal(expected, CatalogueCheck.CheckSteakHouse("AllData", json));
+        Assert.Equal(expected, CatalogueCheck.CheckSteakHouse("AllData", json, AnyLevel));
+
+    // One level that draws only the first entry, with everything open: the entry rules alone.
+    private static readonly SteakLevelTable.Row[] AnyLevel = { new(3, 3, 1, SteakUnlocksBuilder.FreeThings) };
+
+    public static TheoryData<SteakLevelTable.Row[], string[]> BrokenLevels => new()
+    {
+        { new SteakLevelTable.Row[] { new(3, 3, 3, SteakUnlocksBuilder.FreeThings) },
+            new[] { "AllData: level 1: the order range 3 reaches past the 2 entries of \"Orders List\"" } },
+        { new SteakLevelTable.Row[] { new(3, 3, 0, SteakUnlocksBuilder.FreeThings) },
+            new[] { "AllData: level 1: the order range 0 is below 1 (customers draw entries 0 to range - 1)" } },
+        // entry 1 wants a potato: drawn on level 2 before level 3 opens the potato
+        { new SteakLevelTable.Row[] { new(3, 3, 1, new[] { "Steak 1" }), new(3, 3, 2, new[] { "Glass 1" }), new(3, 3, 2, new[] { "Potato" }) },
+            new[] { "AllData: entry 1: asks for \"1-1\" (Potato), which level 2 has not opened yet" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenLevels))]
+    public void SteakHouseLevelsMustFitTheCatalogueAndServeWhatTheyDraw(SteakLevelTable.Row[] levels, string[] expected) =>
+        Assert.Equal(expected, CatalogueCheck.CheckSteakHouse("AllData", Steak(SteakEntry("3-0", "0-0", "1-1")), levels));
+
+    [Fact]
+    public void TheShippedSteakHouseLevelsOpenEverythingTheirOrdersUse() =>
+        Assert.Empty(CatalogueCheck.CheckSteakHouse("AllData", ShippedCatalogue.Text("AllData")));
 
     [Fact]
     public void FullPlateAndSkewerOrdersPass()
     {
         string json = $$"""{"Orders List": [{{SteakEntry("3-0", "0-1", "1-2", "1-0", "5-1")}}, {{SteakEntry("3-1", "2-0", "1-1", "1-3", "4-0", "5-0")}}]}""";
-        Assert.Empty(CatalogueCheck.CheckSteakHouse("AllData", json));
+        Assert.Empty(CatalogueCheck.CheckSteakHouse("AllData", json, AnyLevel));
     }
 }

@@ -54,6 +54,19 @@ public class OrderCataloguesTests
     }
 
     [Fact]
+    public void A_steak_house_catalogue_shorter_than_a_level_range_stops_loading_naming_each_level()
+    {
+        string fastFood = ShippedCatalogue.Text(OrderCatalogues.FastFood);
+        string shortList = """{"Orders List": [{"Order Type": "3-0", "Timer": 90, "Reward": 20, "Order Array": [{"Image name": "0-0"}]}]}""";
+
+        var error = Assert.Throws<CatalogueException>(() => OrderCatalogues.Load(Texts(shortList, fastFood), new Log()));
+
+        var widest = SteakLevelTable.Rows.Count(r => r.OrderRange > 1);
+        Assert.Equal(widest, error.Problems.Count);
+        Assert.Equal("AllData: level 1: the order range 2 reaches past the 1 entries of \"Orders List\"", error.Problems[0]);
+    }
+
+    [Fact]
     public void LoaderComponentReadsTheGameResourcesWhenCreated()
     {
         var sink = new MemoryLogSink();
