@@ -18,7 +18,7 @@ public class RecordReplayProgramTests
 
         var recorded = File.ReadAllText(dir.File("rec.script"));
         Assert.StartsWith("# Recorded session", recorded);
-        Assert.Contains("\nseed 1\nload-scene 0\n", recorded);
+        Assert.Contains("\nseed 1\n", recorded);
         Assert.Contains("\nseed 95\n", recorded);
         File.WriteAllText(dir.File("rec.script"), recorded + "dump second.json\n");
 

@@ -21,7 +21,7 @@ public class WindowProgramTests(ITestOutputHelper output)
     public void WindowedScriptSavesScreenshotsNextToTheScript()
     {
         using var dir = new TempFolder();
-        File.WriteAllText(dir.File("shots.script"), "wait 0.25\nscreenshot out/first.png\nwait 0.25\n");
+        File.WriteAllText(dir.File("shots.script"), "load-scene 0\nwait 0.25\nscreenshot out/first.png\nwait 0.25\n");
         var r = ProgramProcess.Run(new[] { "--script", dir.File("shots.script"), "--data-dir", dir.File("data") }, underXvfb: true);
         output.WriteLine(r.Stdout + r.Stderr);
         Assert.True(r.ExitCode == 0, r.Stdout + r.Stderr);

@@ -26,8 +26,11 @@ internal sealed class GameSession
     /// <summary>Why the latest save failed; null when everything reached the disk.</summary>
     public string? SaveFailure => _file.LastFailure;
 
-    /// <summary>Loads the preferences, creates the game with the given sound backend and opens its first scene.</summary>
-    public static GameSession Start(LaunchOptions options, Log log, IAudioBackend audio, int seed)
+    /// <summary>
+    /// Loads the preferences, creates the game with the given sound backend and, unless told not to, opens its first scene
+    /// (scripts open their own; a recorded session opens it through the recorder).
+    /// </summary>
+    public static GameSession Start(LaunchOptions options, Log log, IAudioBackend audio, int seed, bool openStartScene = true)
     {
         var file = new PrefsFile(options.DataDirectory ?? PrefsFile.DefaultDirectory(), log, TimeProvider.System, SavedKeys.Table);
         var prefs = file.Load();
@@ -37,7 +40,7 @@ internal sealed class GameSession
         notice.Show(file.LastFailure);
         file.StatusChanged += notice.Show;
         game.FrameEnded += saver.EndOfFrame;
-        game.Scenes.LoadNow(GrillRushSetup.StartScene);
+        if (openStartScene) game.Scenes.LoadNow(GrillRushSetup.StartScene);
         return new GameSession(game, saver, file);
     }
 

@@ -16,7 +16,7 @@ internal static class HeadlessRun
         GameSession session;
         try
         {
-            session = GameSession.Start(options, log, new RecordingAudio(), seed);
+            session = GameSession.Start(options, log, new RecordingAudio(), seed, openStartScene: false);
         }
         catch (Exception e)
         {
@@ -25,7 +25,7 @@ internal static class HeadlessRun
         }
         try
         {
-            recording?.Begin(session.Game, seed);
+            recording?.Begin(session.Game, seed, openStartScene: false);
             var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!), Recorder = recording?.Recorder };
             return session.ExitCode(runner.Run(text, new HeadlessScriptHost(session.Game), Console.Out));
         }

@@ -33,9 +33,9 @@ internal sealed class Recording : IDisposable
         }
     }
 
-    /// <summary>Starts recording the session's game from its start scene with the session's seed.</summary>
-    public void Begin(Engine.Game game, int seed) =>
-        _recorder = SessionRecorder.Start(game, _writer, seed, GrillRushSetup.StartScene);
+    /// <summary>Starts recording the session's game with the session's seed; play also opens the start scene here.</summary>
+    public void Begin(Engine.Game game, int seed, bool openStartScene) =>
+        _recorder = SessionRecorder.Start(game, _writer, seed, openStartScene ? GrillRushSetup.StartScene : null);
 
     /// <summary>Writes what is pending and closes the file.</summary>
     public void Dispose()

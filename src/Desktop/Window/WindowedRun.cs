@@ -36,9 +36,10 @@ internal static class WindowedRun
             {
                 // Play gets a fresh game every launch; captures and scripts repeat exactly.
                 var seed = options.Seed ?? (options.Mode == LaunchMode.Play ? Environment.TickCount : LaunchOptions.DefaultSeed);
-                session = GameSession.Start(options, log, audio, seed);
+                // scripts open their own scenes; a recorded play opens the menu through the recorder
+                session = GameSession.Start(options, log, audio, seed, openStartScene: options.Mode == LaunchMode.Screenshot || (!script && recording == null));
                 renderer = new CanvasRenderer(session.Game);
-                recording?.Begin(session.Game, seed);
+                recording?.Begin(session.Game, seed, openStartScene: !script);
             }
             catch (Exception e)
             {

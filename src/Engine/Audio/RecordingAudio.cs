@@ -3,13 +3,19 @@ namespace GrillRush.Engine;
 /// <summary>Headless audio: plays nothing, records every start and stop so tests and scripts can assert sounds.</summary>
 public sealed class RecordingAudio : IAudioBackend
 {
+    // A long headless session (a soak, thousands of scene loads) must not keep every sound it ever played.
+    private const int Kept = 512;
+
     private readonly List<AudioEvent> _events = new();
     private readonly Dictionary<int, (string clip, bool loop)> _voices = new();
     private int _nextVoice = 1;
     private BusVolumes _buses = new();
 
-    /// <summary>Everything recorded, in order.</summary>
+    /// <summary>What was recorded, in order: everything, except the oldest events of a very long session.</summary>
     public IReadOnlyList<AudioEvent> Events => _events;
+
+    /// <summary>How many of the oldest events were dropped; event i of <see cref="Events"/> is the (Dropped + i)-th recorded.</summary>
+    public long Dropped { get; private set; }
 
     /// <inheritdoc />
     public float MasterVolume { get; set; } = 1f;
@@ -39,7 +45,7 @@ public sealed class RecordingAudio : IAudioBackend
     /// <inheritdoc />
     public void StopVoice(int voice)
     {
-        if (_voices.Remove(voice, out var v)) _events.Add(new AudioEvent(v.clip, AudioEventKind.Stop, 0f, false));
+        if (_voices.Remove(voice, out var v)) Add(new AudioEvent(v.clip, AudioEventKind.Stop, 0f, false));
     }
 
     /// <inheritdoc />
@@ -58,8 +64,22 @@ public sealed class RecordingAudio : IAudioBackend
     public IEnumerable<string> PlayingLoops => _voices.Values.Select(v => v.clip);
 
     /// <summary>Forgets what was recorded.</summary>
-    public void Clear() => _events.Clear();
+    public void Clear()
+    {
+        Dropped += _events.Count;
+        _events.Clear();
+    }
 
     private void Record(string clip, AudioEventKind kind, float volume) =>
-        _events.Add(new AudioEvent(clip, kind, volume, MasterVolume > 0f && volume > 0f && _buses.Get(BusOf(clip)) > 0f));
+        Add(new AudioEvent(clip, kind, volume, MasterVolume > 0f && volume > 0f && _buses.Get(BusOf(clip)) > 0f));
+
+    private void Add(AudioEvent e)
+    {
+        if (_events.Count >= 2 * Kept)
+        {
+            _events.RemoveRange(0, Kept);
+            Dropped += Kept;
+        }
+        _events.Add(e);
+    }
 }

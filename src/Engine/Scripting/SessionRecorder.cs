@@ -24,19 +24,23 @@ public sealed class SessionRecorder : IDisposable
     }
 
     /// <summary>
-    /// Starts recording: restarts the game's random numbers from <paramref name="seed"/> and loads the start scene afresh,
-    /// exactly as the script's first two lines will when it is played back.
+    /// Starts recording: restarts the game's random numbers from <paramref name="seed"/> and, for a session that starts in
+    /// a scene (play starts at the main menu), loads it, exactly as the script's first lines will when it is played back.
+    /// Give a game with no scene loaded yet, or the replay would see one load fewer.
     /// </summary>
-    public static SessionRecorder Start(Game game, TextWriter writer, int seed, int startScene)
+    public static SessionRecorder Start(Game game, TextWriter writer, int seed, int? startScene)
     {
         ArgumentNullException.ThrowIfNull(game);
         ArgumentNullException.ThrowIfNull(writer);
         var recorder = new SessionRecorder(game, writer);
         writer.WriteLine("# Recorded session: replay it with --script (windowed or --headless).");
         writer.WriteLine(FormattableString.Invariant($"seed {seed}"));
-        writer.WriteLine(FormattableString.Invariant($"load-scene {startScene}"));
         game.Random.Reseed(seed);
-        game.Scenes.LoadNow(startScene);
+        if (startScene is int scene)
+        {
+            writer.WriteLine(FormattableString.Invariant($"load-scene {scene}"));
+            game.Scenes.LoadNow(scene);
+        }
         var input = game.Input;
         (recorder.pointer, recorder.down, recorder.back) = (input.PointerPosition, input.PointerHeld, input.BackHeld);
         game.FrameEnded += recorder.OnFrameEnded;

@@ -13,7 +13,7 @@ public sealed class GameDriver
     private readonly LogCapture _log = new();
     private Vector2 _pointer;
     private bool _down;
-    private int _soundMark;
+    private long _soundMark; // counted over every event recorded, dropped ones included
 
     /// <summary>Wraps a game; sounds are read from its audio backend when it records, else from the given recorder.</summary>
     /// <remarks>From now on the driver also keeps the game's log lines, for <see cref="TakeLogSince"/>.</remarks>
@@ -177,23 +177,24 @@ public sealed class GameDriver
         get
         {
             var events = Recorder.Events;
-            var list = new List<AudioEvent>(Math.Max(0, events.Count - _soundMark));
-            for (var i = _soundMark; i < events.Count; i++) list.Add(events[i]);
+            var first = FirstSinceMark();
+            var list = new List<AudioEvent>(Math.Max(0, events.Count - first));
+            for (var i = first; i < events.Count; i++) list.Add(events[i]);
             return list;
         }
     }
 
     /// <summary>Forgets the sounds recorded so far: later checks look only at what plays from now on.</summary>
-    public void MarkSounds() => _soundMark = Recorder.Events.Count;
+    public void MarkSounds() => _soundMark = Recorder.Dropped + Recorder.Events.Count;
 
     /// <summary>True when the clip started audibly since the mark; moves the mark to now either way.</summary>
     public bool TakeSoundSince(string clip)
     {
         var events = Recorder.Events;
         var played = false;
-        for (var i = _soundMark; i < events.Count && !played; i++)
+        for (var i = FirstSinceMark(); i < events.Count && !played; i++)
             played = events[i].Clip == clip && events[i].Kind != AudioEventKind.Stop && events[i].Audible;
-        _soundMark = events.Count;
+        MarkSounds();
         return played;
     }
 
@@ -212,6 +213,8 @@ public sealed class GameDriver
         _log.Mark();
         return found;
     }
+
+    private int FirstSinceMark() => (int)Math.Max(0, _soundMark - Recorder.Dropped);
 
     private RecordingAudio Recorder =>
         _recorder ?? throw new DriverException("sounds can only be checked with a recording audio backend (run headless)");

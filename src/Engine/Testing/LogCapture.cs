@@ -3,7 +3,7 @@ namespace GrillRush.Engine;
 /// <summary>The log lines a driver keeps for its checks: everything since the mark, the oldest dropped in a long session.</summary>
 internal sealed class LogCapture : ILogSink
 {
-    private const int Kept = 2000;
+    private const int Kept = 256;
 
     private readonly List<string> lines = new();
     private int mark;

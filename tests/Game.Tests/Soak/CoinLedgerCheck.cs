@@ -1,0 +1,70 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game.Tests.Soak;
+
+/// <summary>
+/// The balances change only through <see cref="CoinBalance"/>, each change follows the one before without a gap, and each
+/// cause moves the balance by the amount that cause pays or costs. A new cause needs its rule in <see cref="Rules"/>.
+/// </summary>
+internal sealed class CoinLedgerCheck : ISoakCheck
+{
+    private static readonly int[] PowerUpPrices = { -PowerUpsFF.AutoTrashPrice, -PowerUpsFF.TimeStopPrice, -PowerUpsFF.TimeIncreasePrice };
+
+    private readonly Dictionary<string, int> expected = new(StringComparer.Ordinal);
+    private readonly List<CoinChange> thisFrame = new();
+    private IDisposable? watch;
+    private SoakSession? session;
+
+    /// <summary>Changes seen over the whole soak, by cause (the report shows which causes the soak reached).</summary>
+    public Dictionary<CoinCause, int> Seen { get; } = new();
+
+    /// <summary>What each cause may do to a balance; null when the change is right, else what is wrong.</summary>
+    public static readonly Dictionary<CoinCause, Func<CoinChange, SoakSession, string?>> Rules = new()
+    {
+        [CoinCause.OrderPay] = (c, _) => c.Amount > 0 && c.Amount % 5 == 0 ? null : "an order pays 10 coins an item, or half of that",
+        [CoinCause.BinCharge] = (c, _) => c.Amount == -Constants.trashedCoins ? null : $"the bin takes {Constants.trashedCoins}",
+        [CoinCause.PowerUp] = (c, _) => c.Key == CoinBalance.SteakHouse
+            ? c.Amount < 0 && c.After >= 0 ? null : "a power-up costs its price, out of a balance that holds it"
+            : PowerUpPrices.Contains((int)c.Amount) && c.After >= 0 ? null : "a power-up costs 130, 90 or 50, out of a balance that holds it",
+        [CoinCause.Purchase] = (c, _) => c.Amount < 0 && c.After >= 0 ? null : "a purchase costs its price, out of a balance that holds it",
+        [CoinCause.ResultPayout] = (c, s) => s.Hub is { } hub && c.Amount - hub.target is >= 2 and <= 4 ? null : "a result pays the level's earning plus a tip of 2 to 4",
+        [CoinCause.Reward] = (c, s) => c.Amount is 10 or 20 or 50 || c.Amount == 2L * s.Prefs.GetInt(PrefKeys.LevelCoins) ? null
+            : "a rewarded video pays 10, 20 or 50 coins, or twice the latest order",
+        [CoinCause.MiniGamePrize] = (c, _) => c.Amount == CollisionDetector.WinCoins ? null : $"the mini-game pays {CollisionDetector.WinCoins}",
+        [CoinCause.FirstRun] = (c, _) => c.After == 0 ? null : "the first run sets the balance to 0",
+    };
+
+    public void Begin(SoakSession session)
+    {
+        expected[CoinBalance.FastFood] = CoinBalance.Of(session.Prefs, CoinBalance.FastFood);
+        expected[CoinBalance.SteakHouse] = CoinBalance.Of(session.Prefs, CoinBalance.SteakHouse);
+        watch?.Dispose();
+        this.session = session;
+        watch = CoinBalance.Watch(session.Prefs, Changed);
+    }
+
+    // Judged as it happens: by the end of the frame the scene that paid may be gone (back pressed while a result counts).
+    private void Changed(CoinChange change)
+    {
+        Seen[change.Cause] = Seen.GetValueOrDefault(change.Cause) + 1;
+        if (change.Before != expected[change.Key])
+            throw new SoakFailure($"\"{change.Key}\" was {expected[change.Key]} after its last change but {change.Before} before this {change.Cause}: something wrote it directly");
+        if (!Rules.TryGetValue(change.Cause, out var rule))
+            throw new SoakFailure($"no rule for {change.Cause}: say in CoinLedgerCheck.Rules what it may do");
+        if (rule(change, session!) is { } wrong)
+            throw new SoakFailure($"{change.Cause} changed \"{change.Key}\" by {change.Amount} ({change.Before} -> {change.After}): {wrong}");
+        expected[change.Key] = change.After;
+        thisFrame.Add(change);
+    }
+
+    public void AfterFrame(SoakSession session)
+    {
+        var orderPaid = thisFrame.LastOrDefault(c => c.Cause == CoinCause.OrderPay);
+        if (orderPaid != default && orderPaid.Amount != session.Prefs.GetInt(PrefKeys.LevelCoins))
+            throw new SoakFailure($"an order paid {orderPaid.Amount} but \"LevelCoins\" says {session.Prefs.GetInt(PrefKeys.LevelCoins)}");
+        thisFrame.Clear();
+        foreach (var (key, value) in expected)
+            if (CoinBalance.Of(session.Prefs, key) != value)
+                throw new SoakFailure($"\"{key}\" is {CoinBalance.Of(session.Prefs, key)}, but its last change through CoinBalance left {value}");
+    }
+}

@@ -1,0 +1,12 @@
+namespace GrillRush.Game.Tests.Soak;
+
+/// <summary>
+/// One invariant of the soak. <see cref="Begin"/> runs when a session starts (a fresh game on the saved progress);
+/// <see cref="AfterFrame"/> after every frame; a broken invariant throws <see cref="SoakFailure"/>.
+/// </summary>
+internal interface ISoakCheck
+{
+    void Begin(SoakSession session);
+
+    void AfterFrame(SoakSession session);
+}

@@ -1,0 +1,90 @@
+using System.Numerics;
+using GrillRush.Engine;
+using GrillRush.Game.Tests.Ads;
+
+namespace GrillRush.Game.Tests.Soak;
+
+/// <summary>
+/// One run of the game from the main menu on the progress saved so far, as a player starts it: the store is saved to a
+/// real file through the key table and read back, the game is created, and every frame ends with the checks.
+/// </summary>
+internal sealed class SoakSession : IDisposable
+{
+    private readonly IReadOnlyList<ISoakCheck> checks;
+    private readonly StringWriter recording = new();
+    private readonly SessionRecorder recorder;
+
+    public SoakSession(string dataDir, Prefs saved, int seed, GameRandom moves, IReadOnlyList<ISoakCheck> checks)
+    {
+        this.checks = checks;
+        Moves = moves;
+        Log = new MemoryLogSink();
+        var file = new PrefsFile(dataDir, new Log(Log), TimeProvider.System, SavedKeys.Table);
+        file.Save(saved);
+        var prefs = file.Load();
+        // whatever the game wrote must read back as it was written
+        if (Log.Entries.Count > 0) throw new SoakFailure("the saved progress did not read back clean: " + Log.Entries[0].Text);
+        foreach (var key in prefs.Keys.Order(StringComparer.Ordinal))
+            recording.WriteLine(prefs.TryGetInt(key, out var n)
+                ? $"set-pref {ScriptText.Escape(key)} {n}"
+                : $"set-pref {ScriptText.Escape(key)} {ScriptText.Escape(prefs.GetString(key))}");
+
+        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
+        AdsUtility.Service!.Links = new RecordingLinkOpener(); // never a real browser
+        Driver = new GameDriver(Game);
+        recorder = SessionRecorder.Start(Game, recording, seed, GrillRushSetup.StartScene);
+        foreach (var check in checks) check.Begin(this);
+        Game.FrameEnded += AfterFrame;
+    }
+
+    public Engine.Game Game { get; }
+    public GameDriver Driver { get; }
+    public MemoryLogSink Log { get; }
+    public GameRandom Moves { get; }
+    public Prefs Prefs => Game.Prefs;
+    public Scene? Scene => Game.Scenes.Active;
+
+    /// <summary>The session so far as a script that replays it.</summary>
+    public string Recording
+    {
+        get
+        {
+            recorder.Note("# (the session stopped here)");
+            return recording.ToString();
+        }
+    }
+
+    /// <summary>The hub of the fast-food kitchen when the game scene is loaded.</summary>
+    public FFGameManager? Hub => Scene?.FindObjectOfType<FFGameManager>(includeInactive: true);
+
+    /// <summary>Objects of the active and the persistent scene, in drawing order.</summary>
+    public IEnumerable<GameObject> Objects()
+    {
+        if (Scene != null)
+            foreach (var o in Scene.DrawOrder) yield return o;
+        foreach (var o in Game.PersistentScene.DrawOrder) yield return o;
+    }
+
+    /// <summary>Where a player would touch the object, when a camera shows it on the canvas.</summary>
+    public Vector2? TouchPoint(GameObject o)
+    {
+        if (o.IsDestroyed || !Visibility.IsVisible(o)) return null;
+        Vector2 p;
+        try { p = Driver.CanvasCenterOf(o); }
+        catch (DriverException) { return null; }
+        return p.X is >= 0 and <= Screen.Width && p.Y is >= 0 and <= Screen.Height ? p : null;
+    }
+
+    public T Pick<T>(IReadOnlyList<T> items) => items[Moves.Range(0, items.Count)];
+
+    public void Dispose()
+    {
+        Game.FrameEnded -= AfterFrame;
+        recorder.Dispose();
+    }
+
+    private void AfterFrame()
+    {
+        foreach (var check in checks) check.AfterFrame(this);
+    }
+}
