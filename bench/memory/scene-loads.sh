@@ -51,10 +51,11 @@ warm = rss[len(rss) // 10]
 end = sum(rss[-3:]) / 3
 print(f"{mode}: {loads} loads, {len(rss)} samples; resident {warm / 1024:.1f} MB after warm-up, {end / 1024:.1f} MB at the end "
       f"({(end - warm) / warm * 100:+.1f} %), largest {max(rss) / 1024:.1f} MB")
+print(f"{mode}: by tenths of the run (MB): " + " ".join(f"{rss[min(len(rss) - 1, len(rss) * k // 10)] / 1024:.0f}" for k in range(11)))
 PY
 }
 
 measure headless dotnet "$game" --headless
-if command -v xvfb-run >/dev/null 2>&1; then
+if [[ "${HEADLESS_ONLY:-}" != 1 ]] && command -v xvfb-run >/dev/null 2>&1; then
     measure window xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$game"
 fi
