@@ -6,25 +6,7 @@ namespace GrillRush.Game.Tests.Feedback;
 [Collection(CatalogueStorageCollection.Name)]
 public sealed class CarryFeedbackTests
 {
-    /// <summary>Level 1, seed 95 (the customer wants a plain burger): a burger bun on place 1, a hot dog bun on place 4, a
-    /// patty and a sausage cooked.</summary>
-    private static KitchenFixture Ready()
-    {
-        var k = new KitchenFixture(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 100); }, seed: 95);
-        var d = k.Driver;
-        d.Tap("Level 1");
-        d.Wait(2.5);
-        d.Tap("Target Play");
-        d.Wait(0.5);
-        d.Tap("Plate Stack");
-        d.Tap("Burger Bun");
-        d.Tap("Plate Stack");
-        d.Tap("Hot Dog Bun");
-        d.Tap("Patty Box");
-        d.Tap("Sausage Box");
-        d.Wait(10.1);
-        return k;
-    }
+    private static KitchenFixture Ready() => BunsAndMeat.Ready();
 
     private static string[] Lit(KitchenFixture k) =>
         k.All<DropGlow>().Where(g => g.GameObject.ActiveInHierarchy).Select(g => g.Name).OrderBy(n => n).ToArray();

@@ -11,19 +11,8 @@ public sealed class LeavingCustomerTests
     [Fact]
     public void A_finished_burger_dropped_on_a_customer_who_is_walking_out_flies_home_and_stays()
     {
-        var k = new KitchenFixture(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 100); }, seed: 95);
+        var k = BunsAndMeat.Ready();
         var d = k.Driver;
-        d.Tap("Level 1");
-        d.Wait(2.5);
-        d.Tap("Target Play");
-        d.Wait(0.5);
-        d.Tap("Plate Stack");
-        d.Tap("Burger Bun");
-        d.Tap("Plate Stack");
-        d.Tap("Hot Dog Bun");
-        d.Tap("Patty Box");
-        d.Tap("Sausage Box");
-        d.Wait(10.1);
         d.Drag("Grill 1", "Plates/Plate Place 1");
         d.Drag("Grill 4", "Plates/Plate Place 4");
         var plate = d.Find("Plates/Plate Place 1");
