@@ -33,7 +33,7 @@ public sealed class Clock : Component
         {
             seconds = (int)time;
             time -= 1f;
-            if (isSoundOn && time < 4f && orderTime == 0) clockSource?.PlayOneShot(clockSound, 1f);
+            if (isSoundOn && time < 4f && orderTime == 0 && !RelaxedMode.IsOn(Game.Prefs)) clockSource?.PlayOneShot(clockSound, 1f);
             Label(1).Content = LevelClockText.TwoDigits[(int)time];
             if (stopTime) yield break;
             if (time == 0f)
@@ -50,6 +50,11 @@ public sealed class Clock : Component
     {
         if (orderTime <= 0)
         {
+            if (RelaxedMode.IsOn(Game.Prefs))
+            {
+                timerCoroutine = StartRoutine(restAtZero());
+                return;
+            }
             Game.Log.Message("Level End");
             uiManager.levelEndDueToTimeUpUM();
             return;
@@ -57,6 +62,18 @@ public sealed class Clock : Component
         orderTime -= 1;
         timerCoroutine = StartRoutine(runTimer(60f));
         ShowMinutes();
+    }
+
+    // Time is up but relaxed mode holds the level open; switched off, the time up comes at the next second.
+    private IEnumerator<Wait> restAtZero()
+    {
+        while (RelaxedMode.IsOn(Game.Prefs))
+        {
+            yield return Wait.Seconds(1f);
+            if (stopTime) yield break;
+        }
+        Game.Log.Message("Level End");
+        uiManager.levelEndDueToTimeUpUM();
     }
 
     /// <summary>Freezes the clock for the rest of the level, after the second under way.</summary>

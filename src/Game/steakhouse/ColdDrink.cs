@@ -21,6 +21,8 @@ public sealed class ColdDrink : Component
     public string glassFullSound = "";
     public AudioSource? drinkFillSource;
     public bool isSoundOn;
+    /// <summary>Shows the seconds until the glass is full.</summary>
+    public ProgressRing? ring;
 
     private RoutineHandle _fill;
     private Action? _pour1, _pour2;
@@ -43,6 +45,7 @@ public sealed class ColdDrink : Component
         var drag = glassToBeFilled.Alive() ? glassToBeFilled!.GetComponent<ItemDrag>() : null;
         if (drag != null) drag.isMoveable = false;
         _fill = StartRoutine(DrinkFill.Countdown(Constants.glassFillingTime, Level, Filled));
+        ring?.Fill(Constants.glassFillingTime);
         if (_pouring) return;
         _pouring = true;
         startPouring1();
@@ -71,6 +74,7 @@ public sealed class ColdDrink : Component
     private void Filled()
     {
         isGlassFilled = true;
+        ring?.Hide();
         if (isSoundOn) drinkFillSource?.PlayOneShot(glassFullSound);
         coldDrinkManager.glassHasBeenFilled(GameObject);
     }

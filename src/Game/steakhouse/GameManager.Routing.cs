@@ -11,18 +11,28 @@ public sealed partial class GameManager
     public void actionAgainstItemHasBeenDropedGM(GameObject dropedItem)
     {
         setTriggerFlag = DropStep.First;
+        _sentHome = false;
+        var refused = carryFeedback?.RefusingTarget(dropedItem);
         grillManager.checkIfTriggerIsOnGrM(dropedItem);
         if (setTriggerFlag == DropStep.Second) plateManager.checkIfTriggerIsOnPM(dropedItem);
         if (setTriggerFlag == DropStep.Third) plateManager.checkIfItemCanPlaced(dropedItem);
         if (setTriggerFlag == DropStep.Bin) trash.checkIfTriggerThenTrashItem(dropedItem);
+        carryFeedback?.Dropped(_sentHome ? refused : null);
     }
+
+    // Set when a receiver of the running drop sends the object home: nobody took it.
+    private bool _sentHome;
 
     public void glassHasBeenPlaceGM(int glassNumber) => coldDrinkManager.placeOtherGlassForFilledCDM(glassNumber);
     public void itemForOrderHasBeenPlacedGM(GameObject item, int slot) => orderManager.itemForOrderHasBeenPlacedOM(item, slot);
     public void orderServedGM(int slot) => orderManager.orderServedOM(slot);
     public void doChangesOnPlateGM(int plateNumber) => plateManager.doChangesOnPlatePM(plateNumber);
     public void placeItemForServeOrderGM(GameObject item) => plateManager.placeItemForServeOrderPM(item);
-    public void placeItemOnOriginalPlcaeGM(GameObject item) => tableManager.placeItemOnOriginalPlaceTM(item);
+    public void placeItemOnOriginalPlcaeGM(GameObject item)
+    {
+        _sentHome = true;
+        tableManager.placeItemOnOriginalPlaceTM(item);
+    }
     public void itemIsOnGrill(GameObject item) => grillManager.placeItemOnGrillGrM(item);
     public void ItemHasBeenCookedGM(GameObject item) => tableManager.ItemHasBeenCookedTM(item);
     public void placePlateOnCounterForServeOrderGM(GameObject plate) => plateManager.placePlateOnCounterForServeOrderPM(plate);

@@ -38,6 +38,10 @@ public sealed partial class GameManager : Component
     public int oldCullingMask;
     public int currentLevelForsetInfo;
     public int updateCutomerCounter;
+    /// <summary>Glows and the refusal cue around carried items (none in a bare test scene).</summary>
+    public CarryFeedback? carryFeedback;
+    /// <summary>The level was played, at least for a while, in relaxed mode: its result says so.</summary>
+    public bool playedRelaxed;
 
     protected override void Awake()
     {
@@ -64,6 +68,7 @@ public sealed partial class GameManager : Component
     /// <summary>Play pressed on the target screen: the kitchen opens, the clock runs and the first customer steps up.</summary>
     public void playGame()
     {
+        playedRelaxed = RelaxedMode.IsOn(Game.Prefs);
         mainGamePlay?.SetActive(true);
         totrial.platePlaceTot();
         if (currentLevel > 0) totrial.tapOnEspitadeGrill();

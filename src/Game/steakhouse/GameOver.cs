@@ -30,6 +30,8 @@ public sealed class GameOver : Component
     public Animation? levelAnimation;
     public string animText = "";
     public bool isSoundOn = true;
+    /// <summary>Shown when the level was played in relaxed mode.</summary>
+    public GameObject? relaxedBadge;
 
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
@@ -49,6 +51,7 @@ public sealed class GameOver : Component
         levelAnimation = GetComponent<Animation>();
         animText = clip;
         GameObject.Parent!.SetActive(true);
+        relaxedBadge?.SetActive(gameManager.playedRelaxed);
         if (isSoundOn) sourceToPlaySound.PlayOneShot(fanfare, 1f);
         levelAnimation?.Play(animText);
     }

@@ -12,6 +12,7 @@ public sealed partial class Grill
         if (glow != null) glow.Enabled = true;
         ShowCookedLook(item, item.GetComponent<ItemSpecifications>()!.cookedImage);
         opacityRatioTochangeImage = 0f;
+        ring?.Fill(Constants.cookingfTimeOfEspetada);
         StartGrillPulse();
         MakeLabel(item);
         espetadaCoroutines[4] = StartRoutine(SmokeLater(SmokeSeconds));
@@ -37,6 +38,7 @@ public sealed partial class Grill
     {
         var desc = Food;
         if (desc == null) return;
+        ring?.Hide();
         desc.isCooked = false;
         desc.isBurned = true;
         SetFoodSprite(desc.burnedSprite);

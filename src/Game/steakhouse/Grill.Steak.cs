@@ -28,6 +28,8 @@ public sealed partial class Grill
         steakCoroutines[2] = StartRoutine(SmokeLater(SteakSmokeSeconds));
         opacityRatioTochangeImage = 0f;
         opacityOfGlowImage = 0.75f;
+        // both countdowns and the flip between them
+        ring?.Fill(2 * Constants.cookingfTimeOfSteak + Math.Max(0, desc.imagesForFirstSteakAnimation.Length - 1) * FlipFrameSeconds);
         steakCoroutines[3] = steakCoroutines[4] = StartRoutine(GlowPulse(down: true));
         MakeLabel(item);
         steakCoroutines[0] = StartRoutine(startSteakCooking(Constants.cookingfTimeOfSteak));
@@ -101,6 +103,7 @@ public sealed partial class Grill
         var desc = Food;
         if (desc == null) return;
         grillManager.gameManager.startBurnSteakTotGM();
+        ring?.Hide();
         isSteakCooking = false;
         if (_glow.Alive()) _glow!.Enabled = false;
         desc.isCooked = false;

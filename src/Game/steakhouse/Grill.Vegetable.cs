@@ -14,6 +14,7 @@ public sealed partial class Grill
         itemOnGrillForCook = item;
         ShowCookedLook(item, item.GetComponent<ItemSpecifications>()!.cookedImage);
         opacityRatioTochangeImage = 0f;
+        ring?.Fill(Constants.cookingTimeOfVegitable);
         vegeCoroutines[0] = StartRoutine(CookFade.Countdown(Constants.cookingTimeOfVegitable, FadeLook, vegeItemIsCooked));
         vegeCoroutines[2] = StartRoutine(SmokeLater(SmokeSeconds));
     }
@@ -39,6 +40,7 @@ public sealed partial class Grill
         var desc = Food;
         if (desc == null) return;
         grillManager.gameManager.startBurnVegiTotGM();
+        ring?.Hide();
         desc.isCooked = false;
         desc.isBurned = true;
         SetFoodSprite(desc.burnedSprite);

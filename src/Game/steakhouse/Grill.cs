@@ -53,6 +53,11 @@ public sealed partial class Grill : Component
     public string burnSound = "";
     public AudioSource? grillSource;
     public bool isSoundOn;
+    /// <summary>Shows the cooking time, then the pick window running out.</summary>
+    public ProgressRing? ring;
+
+    /// <summary>Seconds before burning from which the ring turns red and pulses.</summary>
+    public const float BurnWarnSeconds = 3f;
 
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
@@ -96,6 +101,7 @@ public sealed partial class Grill : Component
     /// <summary>The food was taken away (to a plate or the bin): the grill is empty and everything it ran for the food stops.</summary>
     public void Free()
     {
+        ring?.Hide();
         if (cookFlag) StopPickWindow();
         cookFlag = false;
         isFilled = false;
@@ -171,6 +177,7 @@ public sealed partial class Grill : Component
     {
         cookFlag = true;
         Play(cookSound);
+        ring?.Countdown(seconds, BurnWarnSeconds);
         handle = StartRoutine(CookFade.PickWindow(seconds, () => cookFlag && itemOnGrillForCook.Alive(), burn));
     }
 }

@@ -7,7 +7,7 @@ namespace GrillRush.Game;
 /// bowl are all dragged. A childless source hands out a copy at drag begin. At drag end the carried object goes to the hub's
 /// drop chain. Sent home, food on a grill, a plate on its place and the rice bowl stay; every other copy vanishes there.
 /// </summary>
-public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, ICancelDragHandler
 {
     public GameObject? cloneObject;
     public GameObject? cloneChild;
@@ -35,7 +35,9 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
             // Only the carried copy of the full bowl shows; the bowl waits empty-handed at its place.
             if (GetComponent<ItemSpecifications>()?.isBowl == true) HideBowl();
         }
-        if (cloneObject.Alive()) CarryKit.Grab(cloneObject!);
+        if (!cloneObject.Alive()) return;
+        CarryKit.Grab(cloneObject!);
+        if (isMoveable) Feedback?.Carrying(cloneObject!);
     }
 
     public void OnDrag(PointerEventData e)
@@ -47,6 +49,14 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
     public void OnEndDrag(PointerEventData e)
     {
         if (isMoveable && cloneObject.Alive()) tableManager?.itemHasBeenDroped(cloneObject!);
+    }
+
+    /// <summary>The drag was called off (right click, pause): the object goes home without asking anyone to take it.</summary>
+    public void OnCancelDrag(PointerEventData e)
+    {
+        if (!isMoveable || !cloneObject.Alive()) return;
+        Feedback?.Cancelled();
+        tableManager?.placeItemOnOriginalPlaceTM(cloneObject!);
     }
 
     /// <summary>Sends the object home; only food on a grill, a plate on its place and the rice bowl stay there.</summary>
@@ -76,6 +86,8 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
         yield return Wait.Seconds(time);
         if (doomed.Alive()) Destroy(doomed!);
     }
+
+    private CarryFeedback? Feedback => tableManager?.gameManager?.carryFeedback;
 
     private void makeDragCopy()
     {

@@ -110,11 +110,13 @@ public sealed class Order : Component
         while (true)
         {
             yield return Wait.Seconds(1f);
+            // relaxed mode: the customer waits at zero for as long as it takes, quietly
+            if (time <= 0f) continue;
             time -= 1f;
             requiredInfoTosendBackForCalculation[1] = (int)time;
             patienceBar.FillAmount = full > 0f ? time / full : 0f;
             if ((int)time % WaitLineEvery == 0) Say(maleVoiceOversWait, femaleVoiceOversWait);
-            if (time <= 0f)
+            if (time <= 0f && !RelaxedMode.IsOn(Game.Prefs))
             {
                 isTimeOut = true;
                 terminateOrder();

@@ -100,6 +100,14 @@ public sealed class Plate : Component
     public bool Wants(ItemSpecifications desc) =>
         Array.IndexOf(IsSkewerPlate ? espetadaItemNames : plateItemNames, desc.name) >= 0;
 
+    /// <summary>True when the plate would take the item now: wanted, and its place on the plate still free.</summary>
+    public bool Takes(ItemSpecifications desc)
+    {
+        var skewer = IsSkewerPlate;
+        var place = Wants(desc) ? PlaceFor(desc, skewer) : -1;
+        return place >= 0 && !(skewer ? espetadaFilledPlaces : plateFilledPlaces)[place];
+    }
+
     private void RemoveAfterTimeOut()
     {
         plateManager.doOffTray(Slot);

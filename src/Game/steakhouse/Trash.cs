@@ -105,11 +105,14 @@ public sealed class Trash : Component, ITriggerHandler
         if (image != null) image.Sprite = look;
     }
 
-    // Cooked or burnt food and plates of either kind; never the cake plate.
+    /// <summary>The bin takes cooked or burnt food and plates of either kind.</summary>
+    public static bool TakesKind(ItemSpecifications desc) => desc.isCooked || desc.isBurned || desc.IsAnyPlate;
+
+    // Never the cake plate.
     private static bool IsSuitable(BoxCollider other)
     {
         if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return false;
         var desc = other.GetComponent<ItemSpecifications>();
-        return desc != null && (desc.isCooked || desc.isBurned || desc.IsAnyPlate);
+        return desc != null && TakesKind(desc);
     }
 }

@@ -75,7 +75,7 @@ public static class ResultBuilder
     }
 
     /// <summary>"Relaxed Badge", top left beside the stars: a level played in relaxed mode says so.</summary>
-    private static GameObject RelaxedBadge(Scene s, GameObject dialog)
+    public static GameObject RelaxedBadge(Scene s, GameObject dialog)
     {
         var badge = SceneKit.Image(s, dialog, "Relaxed Badge", "white", -262, 200, 150, 44);
         badge.Color = Color.Hex("#2e7d32");

@@ -35,7 +35,8 @@ public static class SteakDialogsBuilder
         pause.pauseDialogue = dialog;
         pause.pauseSource = dialog.AddComponent<AudioSource>();
         SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 148, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
-        SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 50, "Resume", pause.resumeButtonClicked, 300, 90, 38);
+        var resume = SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 50, "Resume", pause.resumeButtonClicked, 300, 90, 38);
+        BackKeyAction.Press(backdrop, resume).onPause = resume.Click; // Escape, Space and P all resume
         SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -60, "Restart", pause.reStartButtonClicked, 300, 90, 38);
         MenuKit.IconButton(s, dialog, "Home Button", "home", 0, -160, 84, pause.homeButtonClicked);
         var anim = dialog.AddComponent<Animation>();
@@ -50,7 +51,15 @@ public static class SteakDialogsBuilder
 
         var at = SteakHousePlan.PauseButton;
         var hud = ctx.Hub.mainGamePlay!;
-        MenuKit.IconButton(s, hud, "Pause Button", "pause", at.X, at.Y, 60, pause.pauseButtonClicked);
+        var button = MenuKit.IconButton(s, hud, "Pause Button", "pause", at.X, at.Y, 60, pause.pauseButtonClicked);
+        // During play Escape pauses instead of leaving; an item in hand goes home first.
+        var game = s.Game;
+        void PauseByKey()
+        {
+            game.Pointer.CancelDrag();
+            button.Click();
+        }
+        BackKeyAction.Run(button.GameObject, PauseByKey).onPause = PauseByKey;
     }
 
     private static GameObject Result(KitchenContext<GameManager> ctx, string name, string title, Color titleColor, string clipName,
@@ -89,6 +98,9 @@ public static class SteakDialogsBuilder
         if (completed) SceneKit.Button(s, row, "Next Level", "button-green", 90, 0, "Next", result.reStartGame, 230, 76, 34);
         else SceneKit.Button(s, row, "Play Again", "button-green", 90, 0, "Replay", result.reStartGame, 230, 76, 34);
 
+        // Escape on a result goes back to the level list, as its buttons do.
+        BackKeyAction.Run(backdrop, result.reStartGame);
+        result.relaxedBadge = ResultBuilder.RelaxedBadge(s, dialog);
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(ResultClip(clipName));

@@ -28,11 +28,13 @@ public static class SteakHouseScene
         SteakRoomBuilder.BuildWall(ctx);
         SteakCounterBuilder.Build(ctx);
         SteakRoomBuilder.BuildCounterAndFloor(ctx);
+        var glows = scene.Create("Station Glows", kitchen);
         ServingBuilder.Build(ctx);
         SteakGrillsBuilder.Build(ctx);
         SteakSuppliesBuilder.Build(ctx);
         SteakBinBuilder.Build(ctx);
         ctx.DragLayer.SetAsLastSibling();
+        SteakFeedbackBuilder.Build(ctx, glows);
         SteakHudBuilder.Build(ctx);
         SteakTutorialBuilder.Build(ctx);
         SteakLevelListBuilder.Build(ctx);

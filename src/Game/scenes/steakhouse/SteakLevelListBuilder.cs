@@ -26,6 +26,7 @@ public static class SteakLevelListBuilder
         lm.buttonSource = board.AddComponent<AudioSource>();
         var home = SceneKit.Button(s, list, "Steak Home", "button-round", -570, 300, null, lm.clickOnHomeButton, 84, 84);
         SceneKit.Image(s, home.GameObject, "Icon", "home", 0, 4, 56, 56).RaycastTarget = false;
+        BackKeyAction.Press(list, home); // Escape on the list goes home
 
         lm.targetScreen = TargetScreen(ctx, lm);
         var sound = board.AddComponent<AudioSource>();
@@ -66,7 +67,10 @@ public static class SteakLevelListBuilder
         var parent = SceneKit.Rect(s, ctx.Ui, "Target", 0, 0, Screen.Width, Screen.Height);
         SceneKit.Image(s, parent, "Dim", "panel-dark", 0, 0, Screen.Width, Screen.Height).RaycastTarget = false;
         var target = SceneKit.Image(s, parent, "Target Screen", "target-panel", 0, 0, 600, 420).GameObject;
-        SceneKit.Image(s, target, "Blocker", "white", 0, 0, Screen.Width * 1.5f, Screen.Height * 1.5f).Color = Color.Clear;  // 0
+        var blocker = SceneKit.Image(s, target, "Blocker", "white", 0, 0, Screen.Width * 1.5f, Screen.Height * 1.5f);        // 0
+        blocker.Color = Color.Clear;
+        // Until play is pressed nothing is lost: Escape goes home, as on the list. The blocker goes with the press.
+        BackKeyAction.Run(blocker.GameObject, lm.clickOnHomeButton);
         Ink(s, target, "Target Level", "LEVEL: 1", 0, 150, 420, 44, Color.White).Outline = Palette.TextOutline;           // 1
         var coins = SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60);                                               // 2
         SceneKit.Image(s, coins, "Icon", "coin", -90, 0, 56, 56);

@@ -31,7 +31,7 @@ public static class SteakUnlocksBuilder
         var dialog = SceneKit.Image(s, backdrop, "Purchase Dialogue", "panel-small", 0, 0, 520, 320).GameObject;
         MenuKit.Body(s, dialog, "Purchase Message", "", 0, 40, 440, 150, 28);                          // 0
         SceneKit.Button(s, dialog, "Purchase OK", "button-green", -110, -95, "Buy", um.clockOnOk, 190, 70, 32);
-        SceneKit.Button(s, dialog, "Not Now", "button-red", 110, -95, "Not now", um.clickOnNotNow, 190, 70, 28);
+        BackKeyAction.Press(backdrop, SceneKit.Button(s, dialog, "Not Now", "button-red", 110, -95, "Not now", um.clickOnNotNow, 190, 70, 28));
         dialog.AddComponent<MISC>();
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
