@@ -7,43 +7,60 @@ using Color = Raylib_cs.Color;
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// Draws the engine's render list into the 1280×720 canvas texture: sprites (whole, cropped or radially filled), solid
-/// rectangles and Fredoka text. The window shows the canvas letterboxed; screenshots read it back.
+/// Draws the engine's render list in canvas pixels (1280×720): sprites (whole, cropped or radially filled), solid
+/// rectangles and Fredoka text, all from the atlas pages so that Raylib batches runs of them into single draw calls. The
+/// window draws the list straight onto itself through a scaling camera; only a screenshot renders it into an off-screen
+/// canvas, so captures keep the exact 1280×720 picture.
 /// </summary>
 internal sealed unsafe class CanvasRenderer : IDisposable
 {
     private readonly RenderList _list = new();
-    private readonly TextureCache _textures;
-    private readonly FontSet _fonts;
-    private readonly TextCache _texts = new();
-    private readonly RenderTexture2D _canvas;
+    private readonly TextureAtlas _atlas;
+    private readonly SpriteTextures _sprites;
     private readonly Vector2[] _fan = new Vector2[RadialFill.MaxPoints];
+    private RenderTexture2D _capture;
+    private uint _lastTexture;
 
-    /// <summary>Needs an open window; loads the fonts from the game's font folder.</summary>
-    public CanvasRenderer(Engine.Game game)
+    /// <summary>
+    /// Needs an open window. Takes what was prepared while the window opened, or prepares the game's sprites and fonts now.
+    /// </summary>
+    public CanvasRenderer(Engine.Game game, RenderAssets? prepared = null)
     {
-        _textures = new TextureCache(game.Log);
-        _fonts = new FontSet(game.Resources.FontDirectory, game.Log);
-        _canvas = LoadRenderTexture(Screen.Width, Screen.Height);
-        SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
+        prepared ??= RenderAssets.Start(RenderAssets.FilesOf(game.Resources), game.Resources.FontDirectory);
+        _atlas = prepared.Upload(game.Log);
+        _sprites = new SpriteTextures(_atlas, game.Log);
+        // Sprites from anywhere but the packed folder load now, at start-up, rather than in the frame that first shows them.
+        foreach (var sprite in game.Resources.Sprites)
+            if (sprite.Path != null) _sprites.TryGet(sprite, out _);
+        // Solid rectangles come from the white pixels of the first page, so they do not break a batch either.
+        SetShapesTexture(_atlas.White.Texture, _atlas.White.Source);
     }
 
-    /// <summary>The canvas texture (upside down, as render textures are).</summary>
-    public Texture2D Canvas => _canvas.Texture;
-
-    /// <summary>Commands drawn in the last frame.</summary>
+    /// <summary>Commands in the current list.</summary>
     public int LastCommandCount => _list.Count;
 
-    /// <summary>Builds this frame's commands and draws them into the canvas.</summary>
-    public void Render(Engine.Game game)
+    /// <summary>Times the last drawing switched texture (each switch ends a batch: roughly its draw calls).</summary>
+    public int LastTextureChanges { get; private set; }
+
+    /// <summary>Atlas pages the sprites and glyphs were packed onto.</summary>
+    public int AtlasPages => _atlas.PageCount;
+
+    /// <summary>Sprites whose file was not packed and that were loaded one by one.</summary>
+    public int LooseTextures => _sprites.LooseCount;
+
+    /// <summary>Builds this frame's commands from the scenes.</summary>
+    public void Render(Engine.Game game) => SceneRenderer.Build(game, _list);
+
+    /// <summary>Draws the current list in canvas pixels into whatever is being drawn (clears first, inside any scissor).</summary>
+    public void Draw()
     {
-        SceneRenderer.Build(game, _list);
-        BeginTextureMode(_canvas);
         ClearBackground(_list.ClearColor.ToOpaqueRaylib());
-        // Colour blends as usual but alpha accumulates towards 1: a canvas with holes in its alpha would show the bars
-        // through translucent sprites when presented, and screenshots would come out half transparent.
+        // Colour blends as usual but alpha accumulates towards 1: a capture with holes in its alpha would come out half
+        // transparent.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
+        _lastTexture = 0;
+        LastTextureChanges = 0;
         for (var i = 0; i < _list.Count; i++)
         {
             ref var cmd = ref _list[i];
@@ -55,28 +72,43 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             }
         }
         EndBlendMode();
-        EndTextureMode();
     }
 
-    /// <summary>Writes the canvas as a 1280×720 PNG; false when the file could not be written.</summary>
+    /// <summary>Draws the current list into the 1280×720 capture canvas and writes it as PNG; false when it could not be written.</summary>
     public bool SaveCanvas(string path)
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        var image = LoadImageFromTexture(_canvas.Texture);
+        if (_capture.Id == 0)
+        {
+            _capture = LoadRenderTexture(Screen.Width, Screen.Height);
+            SetTextureFilter(_capture.Texture, TextureFilter.Bilinear);
+        }
+        BeginTextureMode(_capture);
+        Draw();
+        EndTextureMode();
+        var image = LoadImageFromTexture(_capture.Texture);
         ImageFlipVertical(ref image);
         var ok = ExportImage(image, path);
         UnloadImage(image);
         return ok;
     }
 
+    private void Use(Texture2D texture)
+    {
+        if (texture.Id == _lastTexture) return;
+        _lastTexture = texture.Id;
+        LastTextureChanges++;
+    }
+
     private void DrawSprite(ref DrawCommand cmd)
     {
-        if (cmd.Sprite == null || !_textures.TryGet(cmd.Sprite, out var tex))
+        if (cmd.Sprite == null || !_sprites.TryGet(cmd.Sprite, out var region))
         {
             DrawRect(cmd.Dest, cmd.Rotation, new Color(255, 0, 255, 255));
             return;
         }
+        Use(region.Texture);
         var d = cmd.Dest;
         bool flipX = d.Width < 0, flipY = d.Height < 0;
         if (flipX) d = d with { X = d.X + d.Width, Width = -d.Width };
@@ -85,47 +117,50 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         var f = cmd.FillAmount;
         if (cmd.Fill == FillMethod.None || f >= 1f)
         {
-            DrawPart(tex, d, 0f, 1f, 0f, 1f, flipX, flipY, cmd.Rotation, tint);
+            DrawPart(region, d, 0f, 1f, 0f, 1f, flipX, flipY, cmd.Rotation, tint);
             return;
         }
         if (f <= 0f) return;
         switch (cmd.Fill)
         {
             case FillMethod.Horizontal:
-                if (cmd.FillOrigin == 1) DrawPart(tex, d, 1f - f, 1f, 0f, 1f, flipX, flipY, cmd.Rotation, tint);
-                else DrawPart(tex, d, 0f, f, 0f, 1f, flipX, flipY, cmd.Rotation, tint);
+                if (cmd.FillOrigin == 1) DrawPart(region, d, 1f - f, 1f, 0f, 1f, flipX, flipY, cmd.Rotation, tint);
+                else DrawPart(region, d, 0f, f, 0f, 1f, flipX, flipY, cmd.Rotation, tint);
                 break;
             case FillMethod.Vertical:
                 // Origin 0 is the bottom edge; canvas y runs down.
-                if (cmd.FillOrigin == 1) DrawPart(tex, d, 0f, 1f, 0f, f, flipX, flipY, cmd.Rotation, tint);
-                else DrawPart(tex, d, 0f, 1f, 1f - f, 1f, flipX, flipY, cmd.Rotation, tint);
+                if (cmd.FillOrigin == 1) DrawPart(region, d, 0f, 1f, 0f, f, flipX, flipY, cmd.Rotation, tint);
+                else DrawPart(region, d, 0f, 1f, 1f - f, 1f, flipX, flipY, cmd.Rotation, tint);
                 break;
             case FillMethod.Radial360:
-                DrawRadial(tex, d, ref cmd, flipX, flipY, tint);
+                DrawRadial(region, d, ref cmd, flipX, flipY, tint);
                 break;
         }
     }
 
     // Draws the part [x0,x1]×[y0,y1] (fractions of the destination, y down), rotating about the whole destination's centre.
-    private static void DrawPart(Texture2D tex, RectF d, float x0, float x1, float y0, float y1, bool flipX, bool flipY, float rotation, Color tint)
+    private static void DrawPart(in TextureAtlas.Region region, RectF d, float x0, float x1, float y0, float y1, bool flipX, bool flipY, float rotation, Color tint)
     {
-        float tw = tex.Width, th = tex.Height;
+        var s = region.Source;
+        float tw = s.Width, th = s.Height;
         var src = new Rectangle(
-            tw * (flipX ? 1f - x1 : x0), th * (flipY ? 1f - y1 : y0),
+            s.X + tw * (flipX ? 1f - x1 : x0), s.Y + th * (flipY ? 1f - y1 : y0),
             tw * (x1 - x0) * (flipX ? -1f : 1f), th * (y1 - y0) * (flipY ? -1f : 1f));
         var cx = d.X + d.Width / 2f;
         var cy = d.Y + d.Height / 2f;
         var px = d.X + d.Width * x0;
         var py = d.Y + d.Height * y0;
         var dst = new Rectangle(cx, cy, d.Width * (x1 - x0), d.Height * (y1 - y0));
-        DrawTexturePro(tex, src, dst, new Vector2(cx - px, cy - py), -rotation, tint);
+        DrawTexturePro(region.Texture, src, dst, new Vector2(cx - px, cy - py), -rotation, tint);
     }
 
-    private void DrawRadial(Texture2D tex, RectF d, ref DrawCommand cmd, bool flipX, bool flipY, Color tint)
+    private void DrawRadial(in TextureAtlas.Region region, RectF d, ref DrawCommand cmd, bool flipX, bool flipY, Color tint)
     {
         var n = RadialFill.Build(cmd.FillAmount, cmd.FillOrigin, cmd.FillClockwise, _fan);
         if (n < 2) return;
         var (sin, cos) = MathF.SinCos(cmd.Rotation * MathF.PI / 180f);
+        var tex = region.Texture;
+        var uv = new Vector4(region.Source.X / tex.Width, region.Source.Y / tex.Height, region.Source.Width / tex.Width, region.Source.Height / tex.Height);
         // Each fan triangle goes in as a quad with its last corner doubled, as Raylib's own shapes do: the batch stays
         // in quad mode, and switching modes would drop the texture of the draw call.
         Rlgl.CheckRenderBatchLimit(4 * (n - 1));
@@ -137,26 +172,27 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             // Raylib culls triangles that run clockwise on screen, so a clockwise sweep is emitted backwards.
             var a = cmd.FillClockwise ? _fan[i + 1] : _fan[i];
             var b = cmd.FillClockwise ? _fan[i] : _fan[i + 1];
-            FanVertex(RadialFill.Center, d, sin, cos, flipX, flipY);
-            FanVertex(a, d, sin, cos, flipX, flipY);
-            FanVertex(b, d, sin, cos, flipX, flipY);
-            FanVertex(b, d, sin, cos, flipX, flipY);
+            FanVertex(RadialFill.Center, d, uv, sin, cos, flipX, flipY);
+            FanVertex(a, d, uv, sin, cos, flipX, flipY);
+            FanVertex(b, d, uv, sin, cos, flipX, flipY);
+            FanVertex(b, d, uv, sin, cos, flipX, flipY);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void FanVertex(Vector2 unit, RectF d, float sin, float cos, bool flipX, bool flipY)
+    private static void FanVertex(Vector2 unit, RectF d, Vector4 uv, float sin, float cos, bool flipX, bool flipY)
     {
-        Rlgl.TexCoord2f(flipX ? 1f - unit.X : unit.X, flipY ? 1f - unit.Y : unit.Y);
+        Rlgl.TexCoord2f(uv.X + uv.Z * (flipX ? 1f - unit.X : unit.X), uv.Y + uv.W * (flipY ? 1f - unit.Y : unit.Y));
         // Offset from the centre, turned counter-clockwise on screen (y down).
         var ox = (unit.X - 0.5f) * d.Width;
         var oy = (unit.Y - 0.5f) * d.Height;
         Rlgl.Vertex2f(d.X + d.Width / 2f + ox * cos + oy * sin, d.Y + d.Height / 2f - ox * sin + oy * cos);
     }
 
-    private static void DrawRect(RectF d, float rotation, Color color)
+    private void DrawRect(RectF d, float rotation, Color color)
     {
+        Use(_atlas.White.Texture);
         var w = MathF.Abs(d.Width);
         var h = MathF.Abs(d.Height);
         var cx = d.X + d.Width / 2f;
@@ -166,23 +202,29 @@ internal sealed unsafe class CanvasRenderer : IDisposable
 
     private void DrawLabel(ref DrawCommand cmd)
     {
-        if (string.IsNullOrEmpty(cmd.Text) || cmd.FontSize <= 0.5f) return;
-        var layout = _texts.Get(cmd.Text);
+        var text = cmd.Text;
+        if (string.IsNullOrEmpty(text) || cmd.FontSize <= 0.5f) return;
         var size = cmd.FontSize;
-        var font = _fonts.Pick(cmd.Bold, size, out var fontIndex);
+        var font = _atlas.Fonts.Pick(cmd.Bold, size, out _);
+        Use(font.Texture);
         var d = cmd.Dest;
-        var lines = layout.Lines;
+        var lines = 1;
+        foreach (var c in text)
+            if (c == '\n') lines++;
         var advance = size * 1.1f;
-        var top = d.Y + (d.Height - (size + advance * (lines.Length - 1))) / 2f;
+        var top = d.Y + (d.Height - (size + advance * (lines - 1))) / 2f;
         var outline = cmd.Outline.A > 0.001f;
         var color = cmd.Color.ToRaylib();
         var outlineColor = cmd.Outline.ToRaylib();
         var centre = new Vector2(d.X + d.Width / 2f, d.Y + d.Height / 2f);
         var rotated = MathF.Abs(cmd.Rotation) > 0.01f;
         var o = MathF.Max(1f, size * 0.06f);
-        for (var l = 0; l < lines.Length; l++)
+        var start = 0;
+        for (var l = 0; l < lines; l++)
         {
-            var width = Measure(layout, l, fontIndex, font) * size / font.BaseSize;
+            var end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
+            var width = font.Measure(text, start, end) * size / font.BaseSize;
             var x = cmd.Align switch
             {
                 TextAlign.Left => d.X,
@@ -191,41 +233,60 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             };
             var pos = new Vector2(x, top + advance * l);
             if (!rotated) pos = new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y));
-            fixed (byte* p = lines[l])
+            if (outline)
             {
-                if (outline)
+                // Eight shifted copies under the text; they come from the same page, so they cost quads, not draw calls.
+                for (var k = 0; k < 8; k++)
                 {
-                    for (var k = 0; k < 8; k++)
-                    {
-                        var (sy, sx) = MathF.SinCos(k * MathF.PI / 4f);
-                        DrawLine(font, (sbyte*)p, pos + new Vector2(sx * o, sy * o), size, outlineColor, rotated, centre, cmd.Rotation);
-                    }
+                    var (sy, sx) = MathF.SinCos(k * MathF.PI / 4f);
+                    DrawLine(font, text, start, end, pos + new Vector2(sx * o, sy * o), size, outlineColor, rotated, centre, cmd.Rotation);
                 }
-                DrawLine(font, (sbyte*)p, pos, size, color, rotated, centre, cmd.Rotation);
             }
+            DrawLine(font, text, start, end, pos, size, color, rotated, centre, cmd.Rotation);
+            start = end + 1;
         }
     }
 
-    private static void DrawLine(Font font, sbyte* text, Vector2 pos, float size, Color color, bool rotated, Vector2 centre, float rotation)
+    // One line the way Raylib's DrawTextEx lays it out (DrawTextPro when rotated), read straight from the string.
+    private static void DrawLine(GlyphFont font, string text, int start, int end, Vector2 pos, float size, Color color, bool rotated, Vector2 centre, float rotation)
     {
-        if (rotated) DrawTextPro(font, text, centre, centre - pos, -rotation, size, 0f, color);
-        else DrawTextEx(font, text, pos, size, 0f, color);
+        if (rotated)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(centre.X, centre.Y, 0f);
+            Rlgl.Rotatef(-rotation, 0f, 0f, 1f);
+            Rlgl.Translatef(pos.X - centre.X, pos.Y - centre.Y, 0f);
+            pos = Vector2.Zero;
+        }
+        var scale = size / font.BaseSize;
+        var pad = font.GlyphPadding;
+        var x = 0f;
+        for (var i = start; i < end;)
+        {
+            var cp = GlyphFont.NextCodepoint(text, ref i);
+            if (cp == '\r') continue;
+            ref readonly var g = ref font.For(cp);
+            if (cp != ' ' && cp != '\t')
+            {
+                var r = g.Rect;
+                var dst = new Rectangle(pos.X + x + g.OffsetX * scale - pad * scale, pos.Y + g.OffsetY * scale - pad * scale,
+                    (r.Width + 2f * pad) * scale, (r.Height + 2f * pad) * scale);
+                var src = new Rectangle(r.X - pad, r.Y - pad, r.Width + 2f * pad, r.Height + 2f * pad);
+                DrawTexturePro(font.Texture, src, dst, Vector2.Zero, 0f, color);
+            }
+            x += g.AdvanceX == 0 ? g.Rect.Width * scale : g.AdvanceX * scale;
+        }
+        if (rotated) Rlgl.PopMatrix();
     }
 
-    private float Measure(TextLayout layout, int line, int fontIndex, Font font)
-    {
-        ref var w = ref layout.Widths[line * FontSet.Count + fontIndex];
-        if (float.IsNaN(w))
-            fixed (byte* p = layout.Lines[line])
-                w = MeasureTextEx(font, (sbyte*)p, font.BaseSize, 0f).X;
-        return w;
-    }
-
-    /// <summary>Frees the canvas, the textures and the fonts.</summary>
+    /// <summary>Frees the capture canvas and every texture.</summary>
     public void Dispose()
     {
-        _textures.Dispose();
-        _fonts.Dispose();
-        UnloadRenderTexture(_canvas);
+        if (_capture.Id != 0) UnloadRenderTexture(_capture);
+        _capture = default;
+        _sprites.Dispose();
+        SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+            new Rectangle(0, 0, 1, 1));
+        _atlas.Dispose();
     }
 }

@@ -1,12 +1,12 @@
 using GrillRush.Engine;
-using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace GrillRush.Desktop;
 
 /// <summary>
 /// The two Fredoka faces rasterized at a few pixel sizes; a label uses the smallest size at or above its own and is scaled
-/// down, so text stays sharp from small captions to big titles.
+/// down, so text stays sharp from small captions to big titles. A face whose file is missing falls back to Raylib's
+/// built-in font (logged).
 /// </summary>
 internal sealed class FontSet : IDisposable
 {
@@ -16,55 +16,43 @@ internal sealed class FontSet : IDisposable
     /// <summary>Number of distinct fonts (faces × sizes), for per-font tables.</summary>
     public static int Count => Sizes.Length * 2;
 
-    private const string RegularFile = "Fredoka-SemiBold.ttf", BoldFile = "Fredoka-Bold.ttf";
+    public const string RegularFile = "Fredoka-SemiBold.ttf", BoldFile = "Fredoka-Bold.ttf";
 
-    private readonly Font[] _fonts = new Font[Count];
-    private readonly bool[] _owned = new bool[Count];
+    /// <summary>ASCII, Latin-1 and the few symbols the labels use (× · … ★ and typographic quotes and dashes).</summary>
+    public static readonly int[] Codepoints = BuildCodepoints();
 
-    /// <summary>Loads the faces from the folder (null or missing files fall back to Raylib's built-in font, logged).</summary>
-    public FontSet(string? directory, Log log)
+    private readonly GlyphFont[] _fonts = new GlyphFont[Count];
+
+    /// <summary>The fonts by table index; missing ones become the built-in font.</summary>
+    public FontSet(GlyphFont?[] fonts, Log log)
     {
-        var codepoints = Codepoints();
-        for (var face = 0; face < 2; face++)
-        {
-            var path = directory == null ? null : Path.Combine(directory, face == 0 ? RegularFile : BoldFile);
-            var found = path != null && File.Exists(path);
-            if (!found) log.Error($"font not found: {path ?? "(no font folder)"}; using the built-in font");
-            for (var s = 0; s < Sizes.Length; s++)
-            {
-                var i = face * Sizes.Length + s;
-                if (found)
-                {
-                    var font = LoadFontEx(path!, Sizes[s], codepoints, codepoints.Length);
-                    if (IsFontValid(font) && font.GlyphCount > 0)
-                    {
-                        font.Texture = TextureCache.ToRgba(font.Texture);
-                        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                        _fonts[i] = font;
-                        _owned[i] = true;
-                        continue;
-                    }
-                    log.Error($"cannot load font {path} at {Sizes[s]} px; using the built-in font");
-                }
-                _fonts[i] = GetFontDefault();
-            }
-        }
+        GlyphFont? builtIn = null;
+        for (var i = 0; i < Count; i++)
+            _fonts[i] = fonts[i] ?? (builtIn ??= GlyphFont.FromRaylib(GetFontDefault()));
     }
 
+    /// <summary>Face and size of a table index.</summary>
+    public static (bool Bold, int Size) Describe(int index) => (index >= Sizes.Length, Sizes[index % Sizes.Length]);
+
     /// <summary>The font for a face and a drawn size; <paramref name="index"/> identifies it in per-font tables.</summary>
-    public Font Pick(bool bold, float size, out int index)
+    public GlyphFont Pick(bool bold, float size, out int index)
     {
-        var s = 0;
-        while (s < Sizes.Length - 1 && Sizes[s] < size - 0.5f) s++;
-        index = (bold ? Sizes.Length : 0) + s;
+        index = IndexFor(bold, size);
         return _fonts[index];
     }
 
-    /// <summary>A font by its table index.</summary>
-    public Font this[int index] => _fonts[index];
+    /// <summary>The table index for a face and a drawn size.</summary>
+    public static int IndexFor(bool bold, float size)
+    {
+        var s = 0;
+        while (s < Sizes.Length - 1 && Sizes[s] < size - 0.5f) s++;
+        return (bold ? Sizes.Length : 0) + s;
+    }
 
-    // ASCII, Latin-1 and the few symbols the labels use (× · … ★ and typographic quotes and dashes).
-    private static int[] Codepoints()
+    /// <summary>A font by its table index.</summary>
+    public GlyphFont this[int index] => _fonts[index];
+
+    private static int[] BuildCodepoints()
     {
         var list = new List<int>();
         for (var c = 32; c <= 126; c++) list.Add(c);
@@ -73,10 +61,6 @@ internal sealed class FontSet : IDisposable
         return list.ToArray();
     }
 
-    /// <summary>Frees the loaded fonts.</summary>
-    public void Dispose()
-    {
-        for (var i = 0; i < Count; i++)
-            if (_owned[i]) { UnloadFont(_fonts[i]); _owned[i] = false; }
-    }
+    /// <summary>Nothing to free: the glyphs live on the atlas pages (the built-in font belongs to Raylib).</summary>
+    public void Dispose() { }
 }

@@ -66,14 +66,28 @@ internal sealed class GameWindow : IDisposable
 
     private static bool KeyDown(KeyboardKey key) => IsKeyDown(key) || IsKeyPressed(key);
 
-    /// <summary>Shows the canvas scaled to fit with black bars, and polls window events.</summary>
+    /// <summary>
+    /// Draws the renderer's list straight onto the window, scaled to fit with black bars, and polls window events. A window
+    /// of the canvas's own size takes the list as it is; any other size goes through a camera and a scissor.
+    /// </summary>
     public void Present(CanvasRenderer renderer)
     {
-        var dest = Letterbox.Dest();
+        var box = Letterbox;
         BeginDrawing();
-        ClearBackground(Raylib_cs.Color.Black);
-        DrawTexturePro(renderer.Canvas, new Rectangle(0, 0, Screen.Width, -Screen.Height),
-            new Rectangle(dest.X, dest.Y, dest.Width, dest.Height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        if (box.IsIdentity)
+        {
+            renderer.Draw();
+        }
+        else
+        {
+            ClearBackground(Raylib_cs.Color.Black);
+            var (x, y, w, h) = box.ScissorRect();
+            BeginScissorMode(x, y, w, h);
+            BeginMode2D(box.Camera());
+            renderer.Draw();
+            EndMode2D();
+            EndScissorMode();
+        }
         EndDrawing();
     }
 

@@ -17,6 +17,10 @@ internal static class WindowedRun
         using var _ = recording;
 
         var debug = ErrorReport.Debug;
+        // Pictures and fonts are decoded and packed on other cores while the window opens and the first scene builds.
+        var assets = DisplayCheck.Problem() == null
+            ? RenderAssets.Start(RenderAssets.FilesIn(Path.Combine(GrillRushSetup.AssetRoot, "sprites")), Path.Combine(GrillRushSetup.AssetRoot, "fonts"))
+            : null;
         using var window = GameWindow.Open(debug, out var problem);
         if (window == null)
         {
@@ -38,7 +42,7 @@ internal static class WindowedRun
                 var seed = options.Seed ?? (options.Mode == LaunchMode.Play ? Environment.TickCount : LaunchOptions.DefaultSeed);
                 // scripts open their own scenes; a recorded play opens the menu through the recorder
                 session = GameSession.Start(options, log, audio, seed, openStartScene: options.Mode == LaunchMode.Screenshot || (!script && recording == null));
-                renderer = new CanvasRenderer(session.Game);
+                renderer = new CanvasRenderer(session.Game, assets);
                 recording?.Begin(session.Game, seed, openStartScene: !script);
             }
             catch (Exception e)

@@ -1,0 +1,46 @@
+using GrillRush.Engine;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace GrillRush.Desktop;
+
+/// <summary>The uploaded atlas pages and full-size textures, each sprite's region on them, and the fonts.</summary>
+internal sealed class TextureAtlas : IDisposable
+{
+    /// <summary>A texture and the part of it that holds one picture.</summary>
+    public readonly record struct Region(Texture2D Texture, Rectangle Source);
+
+    private readonly Texture2D[] _pages;
+    private readonly List<Texture2D> _own;
+    private readonly Dictionary<string, Region> _byPath;
+
+    public TextureAtlas(Texture2D[] pages, List<Texture2D> own, Dictionary<string, Region> byPath, FontSet fonts, Region white)
+    {
+        _pages = pages;
+        _own = own;
+        _byPath = byPath;
+        Fonts = fonts;
+        White = white;
+    }
+
+    /// <summary>The fonts, with their glyphs on the pages.</summary>
+    public FontSet Fonts { get; }
+
+    /// <summary>A few opaque white pixels on the first page: solid rectangles are drawn from them without a texture change.</summary>
+    public Region White { get; }
+
+    /// <summary>Number of atlas pages.</summary>
+    public int PageCount => _pages.Length;
+
+    /// <summary>The region of a picture file, when it was packed or loaded.</summary>
+    public bool TryGet(string path, out Region region) => _byPath.TryGetValue(path, out region);
+
+    /// <summary>Frees every texture.</summary>
+    public void Dispose()
+    {
+        foreach (var t in _pages) UnloadTexture(t);
+        foreach (var t in _own) UnloadTexture(t);
+        _own.Clear();
+        Fonts.Dispose();
+    }
+}
