@@ -13,7 +13,7 @@ internal sealed class BusyKitchen
     public const int LevelNumber = 10;
     private const int Burners = 6, Places = 6;
 
-    private BusyKitchen(int seed)
+    private BusyKitchen(int seed, IAudioBackend? audio = null)
     {
         var prefs = new Prefs();
         prefs.SetInt(AdSettings.OverlayOffKey, 1);
@@ -23,7 +23,7 @@ internal sealed class BusyKitchen
         prefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
         prefs.SetInt(PrefKeys.SP, 2);
         prefs.SetInt(PrefKeys.TComplete, 1);
-        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(new SilentLog()) });
+        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(new SilentLog()), Audio = audio });
         Driver = new GameDriver(Game);
         Driver.LoadScene(SceneIndex.Game);
         Driver.Step();
@@ -35,9 +35,9 @@ internal sealed class BusyKitchen
     public FFGameManager Hub { get; }
 
     /// <summary>Level 10 just started from its button, with every burner and plate place open.</summary>
-    public static BusyKitchen AtLevelStart(int seed = 1)
+    public static BusyKitchen AtLevelStart(int seed = 1, IAudioBackend? audio = null)
     {
-        var k = new BusyKitchen(seed);
+        var k = new BusyKitchen(seed, audio);
         k.OpenEverything();
         k.Driver.Tap("Level " + LevelNumber);
         k.Driver.Wait(LevelFF.CurtainSeconds + 0.5);

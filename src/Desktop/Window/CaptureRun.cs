@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace GrillRush.Desktop;
 
@@ -12,6 +13,7 @@ internal static class CaptureRun
         var stats = new FrameStats();
         var watch = new Stopwatch();
         var played = 0;
+        double? firstShown = null;
         for (; played < frames && !window.CloseRequested && !game.QuitRequested; played++)
         {
             watch.Restart();
@@ -19,6 +21,7 @@ internal static class CaptureRun
             var stepped = watch.Elapsed.TotalMilliseconds;
             renderer.Render(game);
             window.Present(renderer);
+            firstShown ??= (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
             stats.Add(watch.Elapsed.TotalMilliseconds, stepped);
         }
         if (!renderer.SaveCanvas(file))
@@ -27,6 +30,8 @@ internal static class CaptureRun
             return ExitCodes.Usage;
         }
         Console.Out.WriteLine($"grill rush: saved {file} after {played} frames; {stats.Summary()}; {renderer.LastCommandCount} draw commands");
+        // Start-up benchmarks time process start to this moment from outside.
+        if (firstShown is { } t) Console.Out.WriteLine(string.Format(CultureInfo.InvariantCulture, "grill rush: first frame shown at unix {0:F6}", t));
         return ExitCodes.Ok;
     }
 }

@@ -6,8 +6,11 @@ namespace GrillRush.Desktop;
 /// </summary>
 internal static class PlayLoop
 {
-    /// <summary>Runs until the window is closed, the game quits or the process is asked to stop.</summary>
-    public static void Run(Engine.Game game, GameWindow window, CanvasRenderer renderer)
+    /// <summary>
+    /// Runs until the window is closed, the game quits or the process is asked to stop (or <paramref name="frameDone"/>,
+    /// called after every shown frame, says so: benchmarks watch the real loop with it).
+    /// </summary>
+    public static void Run(Engine.Game game, GameWindow window, CanvasRenderer renderer, Func<bool>? frameDone = null)
     {
         var clock = new FrameClock();
         var pointer = new PointerFeed();
@@ -30,6 +33,7 @@ internal static class PlayLoop
             }
             renderer.Render(game);
             window.Present(renderer);
+            if (frameDone != null && frameDone()) break;
         }
     }
 }

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace GrillRush.Bench;
+
+/// <summary>
+/// Alternates, round after round, the plain replay and every game measurement, each in a fresh process, and ends with the
+/// five summary lines (medians over the rounds).
+/// </summary>
+internal static class Compare
+{
+    public static int Run(int rounds, string plainExe, string gameExe, string work)
+    {
+        Directory.CreateDirectory(work);
+        var list = Path.Combine(work, "busiest-frame.tsv");
+        var values = new Dictionary<string, List<double>>();
+        for (var round = 1; round <= rounds; round++)
+        {
+            // The game first: it writes the draw list the plain replay draws.
+            var game = Self("frame", "--dump", list);
+            var plain = Run(plainExe, list);
+            var stress = Self("frame", "--stress");
+            var alloc = Self("alloc");
+            var first = FirstFrame(gameExe, work);
+            var level = Timed(() => Self("level"));
+            var r = new Dictionary<string, double>
+            {
+                ["frame-ratio"] = Value(game, "game-frame-ms") / Value(plain, "plain-frame-ms"),
+                ["game-frame-ms"] = Value(game, "game-frame-ms"),
+                ["plain-frame-ms"] = Value(plain, "plain-frame-ms"),
+                ["game-step-ms"] = Value(game, "game-step-ms"),
+                ["stress-frame-ms"] = Value(stress, "stress-frame-ms"),
+                ["stress-step-ms"] = Value(stress, "stress-step-ms"),
+                ["stress-frame-ratio"] = Value(stress, "stress-frame-ms") / Value(game, "game-frame-ms"),
+                ["windowed-alloc-bytes"] = Value(alloc, "windowed-alloc-bytes"),
+                ["peak-rss-mib"] = Value(alloc, "peak-rss-mib"),
+                ["first-frame-s"] = first,
+                ["headless-level-s"] = level,
+            };
+            Console.WriteLine($"round {round}: " + string.Join(", ", r.Select(kv => $"{kv.Key} {Format(kv.Value)}")));
+            foreach (var (k, v) in r)
+            {
+                if (!values.TryGetValue(k, out var l)) values[k] = l = new List<double>();
+                l.Add(v);
+            }
+        }
+        foreach (var k in new[] { "game-frame-ms", "plain-frame-ms", "game-step-ms", "stress-frame-ms", "stress-step-ms", "stress-frame-ratio" })
+            Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
+        foreach (var k in new[] { "frame-ratio", "windowed-alloc-bytes", "first-frame-s", "peak-rss-mib", "headless-level-s" })
+            Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
+        return 0;
+    }
+
+    private static string Format(double v) =>
+        v == Math.Floor(v) && Math.Abs(v) < 1e12 ? v.ToString("F0", CultureInfo.InvariantCulture) : v.ToString("0.####", CultureInfo.InvariantCulture);
+
+    // Process start (just before it is asked for) to the moment the game says its first frame was shown.
+    private static double FirstFrame(string gameExe, string work)
+    {
+        var data = Path.Combine(work, "first-frame-data-" + Guid.NewGuid().ToString("N"));
+        var start = UnixNow();
+        var output = Run(gameExe, "--screenshot", Path.Combine(work, "first-frame.png"), "--frames", "1", "--data-dir", data);
+        if (Directory.Exists(data)) Directory.Delete(data, true);
+        const string marker = "first frame shown at unix ";
+        var line = output.Split('\n').FirstOrDefault(l => l.Contains(marker))
+            ?? throw new InvalidOperationException("the game did not say when its first frame was shown:\n" + output);
+        var at = double.Parse(line[(line.IndexOf(marker, StringComparison.Ordinal) + marker.Length)..].Split(' ')[0], CultureInfo.InvariantCulture);
+        return at - start;
+    }
+
+    private static double Timed(Func<string> run)
+    {
+        var watch = Stopwatch.StartNew();
+        run();
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    private static double UnixNow() => (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    private static double Value(string output, string key)
+    {
+        foreach (var line in output.Split('\n'))
+            if (line.StartsWith(key + " ", StringComparison.Ordinal))
+                return double.Parse(line[(key.Length + 1)..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+        throw new InvalidOperationException($"no \"{key}\" in:\n{output}");
+    }
+
+    private static string Self(params string[] args)
+    {
+        var exe = Environment.ProcessPath!;
+        if (Path.GetFileNameWithoutExtension(exe) == "dotnet")
+            return Run(exe, new[] { typeof(Compare).Assembly.Location }.Concat(args).ToArray());
+        return Run(exe, args);
+    }
+
+    private static string Run(string exe, params string[] args)
+    {
+        var psi = new ProcessStartInfo(exe) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        p.StandardInput.Close();
+        var stderr = p.StandardError.ReadToEndAsync();
+        var stdout = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0)
+            throw new InvalidOperationException($"{exe} {string.Join(' ', args)} exited {p.ExitCode}:\n{stdout}\n{stderr.Result}");
+        return stdout;
+    }
+}

@@ -1,0 +1,13 @@
+namespace GrillRush.Bench;
+
+/// <summary>The process's peak resident memory (VmHWM) from /proc.</summary>
+internal static class PeakRss
+{
+    public static double MiB()
+    {
+        foreach (var line in File.ReadLines("/proc/self/status"))
+            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                return long.Parse(line[6..].Trim().Split(' ')[0]) / 1024.0;
+        return double.NaN;
+    }
+}
