@@ -54,6 +54,7 @@ public sealed class Image : Component, IDrawable, IHitTarget
         if (FillMethod != FillMethod.None && _fillAmount <= 0f) return;
         var dest = camera.WorldToScreen(Transform.WorldRect);
         if (PreserveAspect && Sprite != null) dest = Fit(dest, Sprite.Width / (float)Sprite.Height);
+        if (!Screen.Shows(dest, Transform.Rotation)) return;
         list.Add(new DrawCommand
         {
             Kind = Sprite != null ? DrawKind.Sprite : DrawKind.Rect,

@@ -30,13 +30,17 @@ public sealed class Text : Component, IDrawable, IHitTarget
     public void Draw(RenderList list, Camera camera)
     {
         if (Content.Length == 0 || Color.A <= 0.001f) return;
+        var dest = camera.WorldToScreen(Transform.WorldRect);
+        var size = FontSize * MathF.Abs(Transform.WorldScale.Y) * camera.PixelsPerUnit;
+        // Text may run past its rect: only a label far off the canvas is certainly invisible.
+        if (!Screen.Shows(dest, Transform.Rotation, size * (Content.Length + 1), size * 2f)) return;
         list.Add(new DrawCommand
         {
             Kind = DrawKind.Text,
-            Dest = camera.WorldToScreen(Transform.WorldRect),
+            Dest = dest,
             Color = Color,
             Text = Content,
-            FontSize = FontSize * MathF.Abs(Transform.WorldScale.Y) * camera.PixelsPerUnit,
+            FontSize = size,
             Align = Alignment,
             Bold = Bold,
             Outline = Outline,

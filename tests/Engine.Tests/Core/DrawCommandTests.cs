@@ -199,4 +199,42 @@ public class DrawCommandTests
         back.GameObject.SetAsLastSibling();
         Assert.Equal(new[] { "Front", "Over Front", "Back" }, Draw(w).Select(c => c.Sprite!.Name));
     }
+
+    // World positions of a 100×100 image's centre (canvas 1280×720, camera at the origin, y up).
+    [Theory]
+    [InlineData(0f, 0f, 0f, true)]
+    [InlineData(-689f, 0f, 0f, true)]      // 1 px of its right edge still on the canvas
+    [InlineData(-690f, 0f, 0f, false)]     // right edge exactly on the canvas's left edge
+    [InlineData(700f, 0f, 0f, false)]
+    [InlineData(0f, 420f, 0f, false)]      // above the top
+    [InlineData(0f, -409f, 0f, true)]      // its top row is the canvas's last
+    [InlineData(-700f, 0f, 45f, true)]     // turned, its corners reach back onto the canvas
+    [InlineData(-715f, 0f, 45f, false)]
+    public void Images_wholly_off_the_canvas_are_left_out_of_the_list(float x, float y, float rotation, bool drawn)
+    {
+        var (w, _) = Setup();
+        var img = AddImage(w);
+        img.Transform.Size = new Vector2(100, 100);
+        img.Transform.LocalPosition = new Vector2(x, y);
+        img.Transform.Rotation = rotation;
+        Assert.Equal(drawn ? 1 : 0, Draw(w).Count);
+    }
+
+    [Fact]
+    public void A_label_whose_rect_is_off_the_canvas_still_draws_while_its_text_may_reach_in()
+    {
+        var (w, _) = Setup();
+        var near = w.Scene.Create("Near").AddComponent<Text>();
+        near.Content = "long caption";
+        near.FontSize = 30;
+        near.Transform.Size = new Vector2(20, 40);
+        near.Transform.LocalPosition = new Vector2(-660f, 0f);   // rect ends 10 px left of the canvas; the text overflows it
+        var far = w.Scene.Create("Far").AddComponent<Text>();
+        far.Content = "x";
+        far.FontSize = 30;
+        far.Transform.Size = new Vector2(20, 40);
+        far.Transform.LocalPosition = new Vector2(-900f, 0f);
+
+        Assert.Equal(new[] { "long caption" }, Draw(w).Select(c => c.Text));
+    }
 }
