@@ -18,8 +18,11 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     private readonly TextureAtlas _atlas;
     private readonly SpriteTextures _sprites;
     private readonly Vector2[] _fan = new Vector2[RadialFill.MaxPoints];
+    private readonly OcclusionPlan _plan = new();
     private RenderTexture2D _capture;
     private uint _lastTexture;
+    private bool[] _pointFiltered = new bool[64];   // by texture id; textures start bilinear
+    private bool _pixelExact;
 
     /// <summary>
     /// Needs an open window. Takes what was prepared while the window opened, or prepares the game's sprites and fonts now.
@@ -42,6 +45,12 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>Times the last drawing switched texture (each switch ends a batch: roughly its draw calls).</summary>
     public int LastTextureChanges { get; private set; }
 
+    /// <summary>Times the last drawing switched a texture between smooth and pixel-exact sampling.</summary>
+    public int LastFilterSwitches { get; private set; }
+
+    /// <summary>The last drawing skipped the clear because opaque pictures covered the whole canvas.</summary>
+    public bool LastClearSkipped { get; private set; }
+
     /// <summary>Atlas pages the sprites and glyphs were packed onto.</summary>
     public int AtlasPages => _atlas.PageCount;
 
@@ -51,27 +60,81 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>Builds this frame's commands from the scenes.</summary>
     public void Render(Engine.Game game) => SceneRenderer.Build(game, _list);
 
-    /// <summary>Draws the current list in canvas pixels into whatever is being drawn (clears first, inside any scissor).</summary>
-    public void Draw()
+    /// <summary>
+    /// Draws the current list in canvas pixels into whatever is being drawn (clearing first, inside any scissor, unless
+    /// opaque pictures cover it all). <paramref name="pixelExact"/>: one canvas pixel is one target pixel, so sprites
+    /// drawn at their own size on whole pixels are sampled without filtering, which looks the same and costs less.
+    /// </summary>
+    public void Draw(bool pixelExact = true)
     {
-        ClearBackground(_list.ClearColor.ToOpaqueRaylib());
+        _pixelExact = pixelExact;
+        PlanOcclusion();
+        LastClearSkipped = _plan.CanvasCovered;
+        if (!_plan.CanvasCovered) ClearBackground(_list.ClearColor.ToOpaqueRaylib());
         // Colour blends as usual but alpha accumulates towards 1: a capture with holes in its alpha would come out half
         // transparent.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(BlendMode.CustomSeparate);
         _lastTexture = 0;
         LastTextureChanges = 0;
+        LastFilterSwitches = 0;
         for (var i = 0; i < _list.Count; i++)
         {
+            var parts = _plan.PartCount(i);
+            if (parts == 0) continue;
             ref var cmd = ref _list[i];
             switch (cmd.Kind)
             {
-                case DrawKind.Sprite: DrawSprite(ref cmd); break;
-                case DrawKind.Rect: DrawRect(cmd.Dest, cmd.Rotation, cmd.Color.ToRaylib()); break;
+                case DrawKind.Sprite: DrawSprite(ref cmd, i, parts); break;
+                case DrawKind.Rect:
+                    for (var k = 0; k < parts; k++) DrawRect(Rows(cmd.Dest, _plan.Part(i, k)), cmd.Rotation, cmd.Color.ToRaylib());
+                    break;
                 case DrawKind.Text: DrawLabel(ref cmd); break;
             }
         }
         EndBlendMode();
+    }
+
+    private void PlanOcclusion()
+    {
+        var boxes = _plan.Begin(_list.Count);
+        for (var i = 0; i < _list.Count; i++)
+        {
+            ref var cmd = ref _list[i];
+            var d = cmd.Dest;
+            var flat = MathF.Abs(cmd.Rotation) < 0.01f;
+            ref var box = ref boxes[i];
+            box = new OcclusionPlan.Box
+            {
+                X = MathF.Min(d.X, d.X + d.Width), Y = MathF.Min(d.Y, d.Y + d.Height),
+                Width = MathF.Abs(d.Width), Height = MathF.Abs(d.Height),
+            };
+            var opaqueTint = cmd.Color.ToRaylib().A == 255;
+            if (cmd.Kind == DrawKind.Rect)
+            {
+                box.Trimmable = flat;
+                if (flat && opaqueTint) (box.CoreTop, box.CoreBottom) = (0f, 1f);
+            }
+            else if (cmd.Kind == DrawKind.Sprite && flat && (cmd.Fill == FillMethod.None || cmd.FillAmount >= 1f)
+                     && cmd.Sprite != null && _sprites.TryGet(cmd.Sprite, out var region))
+            {
+                box.Trimmable = true;
+                // One texel in from an end of the band inside the picture: filtering there still reads the rows beyond it.
+                float h = region.Source.Height;
+                var top = (region.OpaqueTop + (region.OpaqueTop > 0 ? 1 : 0)) / h;
+                var bottom = (region.OpaqueBottom - (region.OpaqueBottom < h ? 1 : 0)) / h;
+                if (opaqueTint && bottom > top) (box.CoreTop, box.CoreBottom) = d.Height < 0 ? (1f - bottom, 1f - top) : (top, bottom);
+            }
+        }
+        _plan.Plan(Screen.Width, Screen.Height);
+    }
+
+    private static RectF Rows(RectF d, (float Y0, float Y1) part)
+    {
+        if (part.Y0 <= 0f && part.Y1 >= 1f) return d;
+        var y = MathF.Min(d.Y, d.Y + d.Height);
+        var h = MathF.Abs(d.Height);
+        return new RectF(d.X, y + h * part.Y0, d.Width, h * (part.Y1 - part.Y0));
     }
 
     /// <summary>Draws the current list into the 1280×720 capture canvas and writes it as PNG; false when it could not be written.</summary>
@@ -94,21 +157,40 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         return ok;
     }
 
-    private void Use(Texture2D texture)
+    // Pending quads are drawn with the filter in force at the flush, so switching one flushes first.
+    private void Use(Texture2D texture, bool point = false)
     {
-        if (texture.Id == _lastTexture) return;
-        _lastTexture = texture.Id;
-        LastTextureChanges++;
+        if (texture.Id != _lastTexture)
+        {
+            _lastTexture = texture.Id;
+            LastTextureChanges++;
+        }
+        if (texture.Id >= _pointFiltered.Length) Array.Resize(ref _pointFiltered, (int)texture.Id * 2);
+        ref var current = ref _pointFiltered[texture.Id];
+        if (current == point) return;
+        Rlgl.DrawRenderBatchActive();
+        SetTextureFilter(texture, point ? TextureFilter.Point : TextureFilter.Bilinear);
+        current = point;
+        LastFilterSwitches++;
     }
 
-    private void DrawSprite(ref DrawCommand cmd)
+    // At its own size, unrotated, on whole pixels, every target pixel lands on a texel centre: nearest sampling gives the
+    // same colour as filtering.
+    private bool OnTexelCentres(in TextureAtlas.Region region, RectF d, float rotation) =>
+        _pixelExact && MathF.Abs(rotation) < 0.01f
+        && MathF.Abs(MathF.Abs(d.Width) - region.Source.Width) < 1e-3f && MathF.Abs(MathF.Abs(d.Height) - region.Source.Height) < 1e-3f
+        && IsWhole(d.X) && IsWhole(d.Y);
+
+    private static bool IsWhole(float v) => MathF.Abs(v - MathF.Round(v)) < 1e-3f;
+
+    private void DrawSprite(ref DrawCommand cmd, int index, int parts)
     {
         if (cmd.Sprite == null || !_sprites.TryGet(cmd.Sprite, out var region))
         {
             DrawRect(cmd.Dest, cmd.Rotation, new Color(255, 0, 255, 255));
             return;
         }
-        Use(region.Texture);
+        Use(region.Texture, cmd.Fill != FillMethod.Radial360 && OnTexelCentres(region, cmd.Dest, cmd.Rotation));
         var d = cmd.Dest;
         bool flipX = d.Width < 0, flipY = d.Height < 0;
         if (flipX) d = d with { X = d.X + d.Width, Width = -d.Width };
@@ -117,7 +199,11 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         var f = cmd.FillAmount;
         if (cmd.Fill == FillMethod.None || f >= 1f)
         {
-            DrawPart(region, d, 0f, 1f, 0f, 1f, flipX, flipY, cmd.Rotation, tint);
+            for (var k = 0; k < parts; k++)
+            {
+                var (y0, y1) = _plan.Part(index, k);
+                DrawPart(region, d, 0f, 1f, y0, y1, flipX, flipY, cmd.Rotation, tint);
+            }
             return;
         }
         if (f <= 0f) return;
@@ -192,7 +278,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
 
     private void DrawRect(RectF d, float rotation, Color color)
     {
-        Use(_atlas.White.Texture);
+        Use(_atlas.White.Texture, false);
         var w = MathF.Abs(d.Width);
         var h = MathF.Abs(d.Height);
         var cx = d.X + d.Width / 2f;
@@ -206,7 +292,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         if (string.IsNullOrEmpty(text) || cmd.FontSize <= 0.5f) return;
         var size = cmd.FontSize;
         var font = _atlas.Fonts.Pick(cmd.Bold, size, out _);
-        Use(font.Texture);
+        Use(font.Texture, false);
         var d = cmd.Dest;
         var lines = 1;
         foreach (var c in text)

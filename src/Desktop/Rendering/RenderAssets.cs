@@ -61,14 +61,14 @@ internal sealed unsafe class RenderAssets
         var sprites = new Dictionary<string, TextureAtlas.Region>(StringComparer.Ordinal);
         foreach (var (path, slot) in p.Sprites)
         {
-            if (slot.Page >= 0) { sprites[path] = new TextureAtlas.Region(pages[slot.Page], slot.Rect); continue; }
+            if (slot.Page >= 0) { sprites[path] = new TextureAtlas.Region(pages[slot.Page], slot.Rect, slot.CoreTop, slot.CoreBottom); continue; }
             var tex = LoadTextureFromImage(slot.Image);
             UnloadImage(slot.Image);
             if (!IsTextureValid(tex)) { log.Error($"cannot load {path}; drawing it magenta"); continue; }
             SetTextureFilter(tex, TextureFilter.Bilinear);
             SetTextureWrap(tex, TextureWrap.Clamp);
             own.Add(tex);
-            sprites[path] = new TextureAtlas.Region(tex, new Rectangle(0, 0, tex.Width, tex.Height));
+            sprites[path] = new TextureAtlas.Region(tex, new Rectangle(0, 0, tex.Width, tex.Height), slot.CoreTop, slot.CoreBottom);
         }
         var fonts = new GlyphFont?[FontSet.Count];
         for (var i = 0; i < fonts.Length; i++)
@@ -83,6 +83,7 @@ internal sealed unsafe class RenderAssets
     {
         public int Page;        // -1: a texture of its own, in Image
         public Rectangle Rect;
+        public int CoreTop, CoreBottom;
         public Raylib_cs.Image Image;
     }
 
@@ -164,13 +165,18 @@ internal sealed unsafe class RenderAssets
             var image = LoadImage(files[i]);
             if (!IsImageValid(image)) { errors.Enqueue($"cannot load {files[i]}; drawing it magenta"); return; }
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var core = OpaqueRows((uint*)image.Data, image.Width, image.Height);
             if (!spriteAt.TryGetValue(i, out var at) || image.Width != sizes[i]!.Value.W || image.Height != sizes[i]!.Value.H)
             {
-                slots[files[i]] = new Slot { Page = -1, Image = image };
+                slots[files[i]] = new Slot { Page = -1, Image = image, CoreTop = core.Top, CoreBottom = core.Bottom };
                 return;
             }
             BlitExtruded((uint*)pages[at.Page].Item1, at.X, at.Y, (uint*)image.Data, image.Width, image.Height);
-            slots[files[i]] = new Slot { Page = at.Page, Rect = new Rectangle(at.X + Extrude, at.Y + Extrude, image.Width, image.Height) };
+            slots[files[i]] = new Slot
+            {
+                Page = at.Page, Rect = new Rectangle(at.X + Extrude, at.Y + Extrude, image.Width, image.Height),
+                CoreTop = core.Top, CoreBottom = core.Bottom,
+            };
             UnloadImage(image);
         });
         var finalFonts = new RawFont?[fonts.Length];
@@ -220,6 +226,21 @@ internal sealed unsafe class RenderAssets
         }
         UnloadFontData(infos, codepoints.Length);
         return new RawFont(size, glyphs, alpha, 0);
+    }
+
+    /// <summary>The longest run of rows whose every pixel is opaque: [Top, Bottom) in pixel rows, empty when there is none.</summary>
+    public static (int Top, int Bottom) OpaqueRows(uint* pixels, int width, int height)
+    {
+        int bestTop = 0, bestBottom = 0, runTop = -1;
+        for (var y = 0; y <= height; y++)
+        {
+            var opaque = y < height;
+            for (var x = 0; opaque && x < width; x++) opaque = pixels[y * width + x] >> 24 == 0xFF;
+            if (opaque) { if (runTop < 0) runTop = y; continue; }
+            if (runTop >= 0 && y - runTop > bestBottom - bestTop) (bestTop, bestBottom) = (runTop, y);
+            runTop = -1;
+        }
+        return (bestTop, bestBottom);
     }
 
     private static void BlitExtruded(uint* page, int x0, int y0, uint* src, int w, int h)

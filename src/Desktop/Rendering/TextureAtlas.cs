@@ -7,8 +7,11 @@ namespace GrillRush.Desktop;
 /// <summary>The uploaded atlas pages and full-size textures, each sprite's region on them, and the fonts.</summary>
 internal sealed class TextureAtlas : IDisposable
 {
-    /// <summary>A texture and the part of it that holds one picture.</summary>
-    public readonly record struct Region(Texture2D Texture, Rectangle Source);
+    /// <summary>
+    /// A texture and the part of it that holds one picture, with the picture's longest run of fully opaque rows
+    /// [OpaqueTop, OpaqueBottom) (empty when it has none).
+    /// </summary>
+    public readonly record struct Region(Texture2D Texture, Rectangle Source, int OpaqueTop = 0, int OpaqueBottom = 0);
 
     private readonly Texture2D[] _pages;
     private readonly List<Texture2D> _own;

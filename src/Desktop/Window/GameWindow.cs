@@ -84,7 +84,7 @@ internal sealed class GameWindow : IDisposable
             var (x, y, w, h) = box.ScissorRect();
             BeginScissorMode(x, y, w, h);
             BeginMode2D(box.Camera());
-            renderer.Draw();
+            renderer.Draw(pixelExact: false);
             EndMode2D();
             EndScissorMode();
         }
