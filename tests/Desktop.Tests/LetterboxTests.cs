@@ -57,4 +57,28 @@ public class LetterboxTests
         Assert.Equal(expected.X, actual.X, 2);
         Assert.Equal(expected.Y, actual.Y, 2);
     }
+
+    // The window draws through the camera and reads the mouse through WindowToCanvas: at any window size, and above all
+    // at sizes that are not 16:9, the two must be exact inverses, or clicks land beside what is drawn.
+    [Theory]
+    [InlineData(1000, 700)]
+    [InlineData(1717, 601)]
+    [InlineData(640, 900)]
+    [InlineData(1280, 720)]
+    public void The_camera_that_draws_the_canvas_and_the_mouse_mapping_agree(int w, int h)
+    {
+        var box = Letterbox.Fit(w, h);
+        var camera = box.Camera();
+        foreach (var canvas in new[] { new Vector2(0, 0), new Vector2(1280, 720), new Vector2(640, 360), new Vector2(17.25f, 703.5f) })
+        {
+            var window = Raylib_cs.Raylib.GetWorldToScreen2D(canvas, camera);
+            AssertNear(canvas, box.WindowToCanvas(window));
+            AssertNear(window, Raylib_cs.Raylib.GetWorldToScreen2D(Raylib_cs.Raylib.GetScreenToWorld2D(window, camera), camera));
+        }
+        var (sx, sy, sw, sh) = box.ScissorRect();
+        var dest = box.Dest();
+        Assert.True(Math.Abs(sx - dest.X) <= 0.5f && Math.Abs(sy - dest.Y) <= 0.5f);
+        Assert.True(Math.Abs(sx + sw - dest.XMax) <= 0.5f && Math.Abs(sy + sh - dest.YMax) <= 0.5f);
+        Assert.Equal(w == 1280 && h == 720, box.IsIdentity);
+    }
 }

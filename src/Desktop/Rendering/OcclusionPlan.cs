@@ -68,14 +68,17 @@ internal sealed class OcclusionPlan
         {
             var i = _occluders[o];
             ref var occ = ref _boxes[i];
-            var top = occ.Y + occ.Height * occ.CoreTop + Margin;
-            var bottom = occ.Y + occ.Height * occ.CoreBottom - Margin;
-            if (bottom <= top) continue;
+            var bandTop = occ.Y + occ.Height * occ.CoreTop;
+            var bandBottom = occ.Y + occ.Height * occ.CoreBottom;
+            if (bandBottom - bandTop <= 2f * Margin) continue;
             for (var j = 0; j < i; j++)
             {
                 ref var b = ref _boxes[j];
                 if (!b.Trimmable || _partCount[j] == 0 || b.Height <= 0f) continue;
                 if (occ.X > b.X || occ.X + occ.Width < b.X + b.Width) continue;
+                // Where the band reaches past the box's own edge there is no seam to guard.
+                var top = bandTop <= b.Y ? float.NegativeInfinity : bandTop + Margin;
+                var bottom = bandBottom >= b.Y + b.Height ? float.PositiveInfinity : bandBottom - Margin;
                 Subtract(j, (top - b.Y) / b.Height, (bottom - b.Y) / b.Height);
             }
         }
