@@ -71,6 +71,8 @@ CloseWindow();
 times.Sort();
 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "plain-frame-ms {0:F3}", times[times.Count / 2]));
 Console.WriteLine($"plain-ops {ops.Count} textures {textures.Count} fonts {fonts.Count}");
+var hwm = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("VmHWM:", StringComparison.Ordinal));
+if (hwm != null) Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "plain-peak-rss-mib {0:F1}", long.Parse(hwm[6..].Trim().Split(' ')[0]) / 1024.0));
 return 0;
 
 static float F(string s) => float.Parse(s, CultureInfo.InvariantCulture);

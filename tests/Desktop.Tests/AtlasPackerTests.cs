@@ -40,10 +40,10 @@ public class AtlasPackerTests
     }
 
     [Fact]
-    public void A_page_is_only_as_tall_as_its_content_rounded_to_a_power_of_two()
+    public void A_page_is_only_as_tall_as_its_content_rounded_up_to_64_rows()
     {
         var placed = AtlasPacker.Pack(new[] { (2048, 700), (2048, 700), (1000, 100) }, 4096, 4096, out var heights);
-        Assert.Equal(new[] { 1024 }, heights);
+        Assert.Equal(new[] { 832 }, heights);
         Assert.Equal((0, 0), (placed[0].X, placed[0].Y));
         Assert.Equal((2048, 0), (placed[1].X, placed[1].Y));
         Assert.Equal(700, placed[2].Y);

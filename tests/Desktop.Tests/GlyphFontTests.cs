@@ -11,7 +11,7 @@ public class GlyphFontTests
         new GlyphFont.Glyph(' ', 0, 0, 6, new Rectangle(0, 0, 0, 0)),
         new GlyphFont.Glyph('i', 0, 0, 0, new Rectangle(0, 0, 5, 20)),          // no advance: its width counts
         new GlyphFont.Glyph(0x2605, 0, 0, 20, new Rectangle(0, 0, 19, 20)),     // ★
-    }, default, 4);
+    }, 4);
 
     [Theory]
     [InlineData("a", 12f)]

@@ -2,7 +2,7 @@ namespace GrillRush.Desktop;
 
 /// <summary>
 /// Packs rectangles onto as few pages as it can, tallest first, each at the lowest spot of a page's skyline. Pages are a
-/// fixed width; each is only as tall as it needs (rounded up to a power of two), so a half-empty atlas costs half the memory.
+/// fixed width; each is only as tall as it needs (rounded up to a multiple of 64), so a half-empty atlas costs half the memory.
 /// </summary>
 internal static class AtlasPacker
 {
@@ -37,12 +37,7 @@ internal static class AtlasPacker
         return result;
     }
 
-    private static int RoundUp(int used)
-    {
-        var h = 256;
-        while (h < used) h *= 2;
-        return h;
-    }
+    private static int RoundUp(int used) => Math.Max(64, (used + 63) / 64 * 64);
 
     // The top edge of what was placed so far, as segments from left to right.
     private sealed class Skyline

@@ -292,7 +292,6 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         if (string.IsNullOrEmpty(text) || cmd.FontSize <= 0.5f) return;
         var size = cmd.FontSize;
         var font = _atlas.Fonts.Pick(cmd.Bold, size, out _);
-        Use(font.Texture, false);
         var d = cmd.Dest;
         var lines = 1;
         foreach (var c in text)
@@ -334,7 +333,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     }
 
     // One line the way Raylib's DrawTextEx lays it out (DrawTextPro when rotated), read straight from the string.
-    private static void DrawLine(GlyphFont font, string text, int start, int end, Vector2 pos, float size, Color color, bool rotated, Vector2 centre, float rotation)
+    private void DrawLine(GlyphFont font, string text, int start, int end, Vector2 pos, float size, Color color, bool rotated, Vector2 centre, float rotation)
     {
         if (rotated)
         {
@@ -358,7 +357,8 @@ internal sealed unsafe class CanvasRenderer : IDisposable
                 var dst = new Rectangle(pos.X + x + g.OffsetX * scale - pad * scale, pos.Y + g.OffsetY * scale - pad * scale,
                     (r.Width + 2f * pad) * scale, (r.Height + 2f * pad) * scale);
                 var src = new Rectangle(r.X - pad, r.Y - pad, r.Width + 2f * pad, r.Height + 2f * pad);
-                DrawTexturePro(font.Texture, src, dst, Vector2.Zero, 0f, color);
+                Use(g.Texture, false);
+                DrawTexturePro(g.Texture, src, dst, Vector2.Zero, 0f, color);
             }
             x += g.AdvanceX == 0 ? g.Rect.Width * scale : g.AdvanceX * scale;
         }

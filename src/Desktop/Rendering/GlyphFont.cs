@@ -15,14 +15,13 @@ internal sealed class GlyphFont
     private readonly short[] _index = new short[DirectRange];
     private readonly int _fallback;
 
-    /// <summary>Glyph metrics and page rectangle (the glyph image, without its padding).</summary>
-    public readonly record struct Glyph(int Codepoint, int OffsetX, int OffsetY, int AdvanceX, Rectangle Rect);
+    /// <summary>Glyph metrics, its texture and the rectangle of the glyph image in it (without the padding).</summary>
+    public readonly record struct Glyph(int Codepoint, int OffsetX, int OffsetY, int AdvanceX, Rectangle Rect, Texture2D Texture = default);
 
-    public GlyphFont(int baseSize, Glyph[] glyphs, Texture2D texture, int padding)
+    public GlyphFont(int baseSize, Glyph[] glyphs, int padding)
     {
         BaseSize = baseSize;
         Glyphs = glyphs;
-        Texture = texture;
         GlyphPadding = padding;
         Array.Fill(_index, (short)-1);
         for (var i = 0; i < glyphs.Length; i++)
@@ -32,9 +31,6 @@ internal sealed class GlyphFont
 
     /// <summary>Pixel size the glyphs were rasterized at.</summary>
     public int BaseSize { get; }
-
-    /// <summary>The texture holding the glyphs (an atlas page).</summary>
-    public Texture2D Texture { get; }
 
     /// <summary>Transparent border around each glyph in the texture.</summary>
     public int GlyphPadding { get; }
@@ -46,9 +42,9 @@ internal sealed class GlyphFont
         for (var i = 0; i < glyphs.Length; i++)
         {
             var g = font.Glyphs[i];
-            glyphs[i] = new Glyph(g.Value, g.OffsetX, g.OffsetY, g.AdvanceX, font.Recs[i]);
+            glyphs[i] = new Glyph(g.Value, g.OffsetX, g.OffsetY, g.AdvanceX, font.Recs[i], font.Texture);
         }
-        return new GlyphFont(font.BaseSize, glyphs, font.Texture, font.GlyphPadding);
+        return new GlyphFont(font.BaseSize, glyphs, font.GlyphPadding);
     }
 
     /// <summary>The glyphs in codepoint list order.</summary>

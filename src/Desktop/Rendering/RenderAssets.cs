@@ -14,8 +14,17 @@ namespace GrillRush.Desktop;
 /// </summary>
 internal sealed unsafe class RenderAssets
 {
-    /// <summary>Atlas page width; pages are as tall as their content needs, up to the same.</summary>
-    public const int PageWidth = 4096;
+    /// <summary>Atlas page width; pages are as tall as their content needs, up to <see cref="MaxPageHeight"/>.</summary>
+    public const int PageWidth = 2048;
+
+    /// <summary>
+    /// Several middling pages rather than one big one: each is uploaded and its copy freed before the next, so start-up
+    /// never holds a big page twice.
+    /// </summary>
+    public const int MaxPageHeight = 1024;
+
+    // Decoding threads at once: enough to hide the work behind the window's start, few enough to keep little in flight.
+    private const int DecodeThreads = 4;
 
     /// <summary>Pictures this large (backgrounds, curtains) are drawn alone anyway: each keeps a texture of its own.</summary>
     public const int OwnTextureArea = 640 * 720;
@@ -24,7 +33,7 @@ internal sealed unsafe class RenderAssets
     public const int Extrude = 2;
 
     // Clear texels outside a glyph's padding: filtering at the edge of a glyph's quad reads one texel beyond it.
-    private const int GlyphMargin = 2;
+    private const int GlyphMargin = 1;
 
     private readonly Task<Prepared> _job;
 
@@ -47,6 +56,21 @@ internal sealed unsafe class RenderAssets
     {
         var p = _job.GetAwaiter().GetResult();
         foreach (var e in p.Errors) log.Error(e);
+        // Full-size pictures first, each freed as soon as it is up, then the pages one by one.
+        var own = new List<Texture2D>();
+        var sprites = new Dictionary<string, TextureAtlas.Region>(StringComparer.Ordinal);
+        foreach (var (path, slot) in p.Sprites)
+        {
+            if (slot.Page >= 0) continue;
+            var tex = LoadTextureFromImage(slot.Image);
+            UnloadImage(slot.Image);
+            if (!IsTextureValid(tex)) { log.Error($"cannot load {path}; drawing it magenta"); continue; }
+            SetTextureFilter(tex, TextureFilter.Bilinear);
+            SetTextureWrap(tex, TextureWrap.Clamp);
+            own.Add(tex);
+            var source = slot.Uniform ? new Rectangle(1, 1, 2, 2) : new Rectangle(0, 0, tex.Width, tex.Height);
+            sprites[path] = new TextureAtlas.Region(tex, source, slot.CoreTop, slot.CoreBottom);
+        }
         var pages = new Texture2D[p.Pages.Count];
         for (var i = 0; i < pages.Length; i++)
         {
@@ -57,22 +81,12 @@ internal sealed unsafe class RenderAssets
             SetTextureFilter(pages[i], TextureFilter.Bilinear);
             SetTextureWrap(pages[i], TextureWrap.Clamp);
         }
-        var own = new List<Texture2D>();
-        var sprites = new Dictionary<string, TextureAtlas.Region>(StringComparer.Ordinal);
         foreach (var (path, slot) in p.Sprites)
-        {
-            if (slot.Page >= 0) { sprites[path] = new TextureAtlas.Region(pages[slot.Page], slot.Rect, slot.CoreTop, slot.CoreBottom); continue; }
-            var tex = LoadTextureFromImage(slot.Image);
-            UnloadImage(slot.Image);
-            if (!IsTextureValid(tex)) { log.Error($"cannot load {path}; drawing it magenta"); continue; }
-            SetTextureFilter(tex, TextureFilter.Bilinear);
-            SetTextureWrap(tex, TextureWrap.Clamp);
-            own.Add(tex);
-            sprites[path] = new TextureAtlas.Region(tex, new Rectangle(0, 0, tex.Width, tex.Height), slot.CoreTop, slot.CoreBottom);
-        }
+            if (slot.Page >= 0) sprites[path] = new TextureAtlas.Region(pages[slot.Page], slot.Rect, slot.CoreTop, slot.CoreBottom);
         var fonts = new GlyphFont?[FontSet.Count];
         for (var i = 0; i < fonts.Length; i++)
-            if (p.Fonts[i] is { } f) fonts[i] = new GlyphFont(f.BaseSize, f.Glyphs, pages[f.Page], GlyphFont.Padding);
+            if (p.Fonts[i] is { } f)
+                fonts[i] = new GlyphFont(f.BaseSize, f.Glyphs.Select((g, k) => g with { Texture = pages[f.Pages[k]] }).ToArray(), GlyphFont.Padding);
         return new TextureAtlas(pages, own, sprites, new FontSet(fonts, log), new TextureAtlas.Region(pages[p.White.Page], p.White.Rect));
     }
 
@@ -84,10 +98,11 @@ internal sealed unsafe class RenderAssets
         public int Page;        // -1: a texture of its own, in Image
         public Rectangle Rect;
         public int CoreTop, CoreBottom;
+        public bool Uniform;    // one colour all over: kept as a few texels of it
         public Raylib_cs.Image Image;
     }
 
-    private sealed record RawFont(int BaseSize, GlyphFont.Glyph[] Glyphs, byte[][] Alpha, int Page);
+    private sealed record RawFont(int BaseSize, GlyphFont.Glyph[] Glyphs, byte[][] Alpha, int[] Pages);
 
     private static Prepared Prepare(IReadOnlyList<string> files, string? fontDirectory)
     {
@@ -95,6 +110,7 @@ internal sealed unsafe class RenderAssets
         var fontJobs = new Task<RawFont?>[FontSet.Count];
         for (var i = 0; i < fontJobs.Length; i++)
         {
+            if (!FontSet.Rasterized.Contains(i)) { fontJobs[i] = Task.FromResult<RawFont?>(null); continue; }
             var (bold, size) = FontSet.Describe(i);
             var path = fontDirectory == null ? null : Path.Combine(fontDirectory, bold ? FontSet.BoldFile : FontSet.RegularFile);
             fontJobs[i] = Task.Run(() => Rasterize(path, size, errors));
@@ -128,12 +144,12 @@ internal sealed unsafe class RenderAssets
             }
         }
 
-        var placed = AtlasPacker.Pack(items, PageWidth, PageWidth, out var heights);
+        var placed = AtlasPacker.Pack(items, PageWidth, MaxPageHeight, out var heights);
         var pages = heights.Select(h => ((nint)NativeMemory.AllocZeroed((nuint)(PageWidth * h * 4)), PageWidth, h)).ToList();
         var slots = new ConcurrentDictionary<string, Slot>(StringComparer.Ordinal);
         var white = new Slot();
         var glyphs = fonts.Select(f => f?.Glyphs.ToArray()).ToArray();
-        var fontPage = new int[fonts.Length];
+        var glyphPages = fonts.Select(f => new int[f?.Glyphs.Length ?? 0]).ToArray();
         for (var k = 0; k < owners.Count; k++)
         {
             var (kind, index, g) = owners[k];
@@ -151,7 +167,7 @@ internal sealed unsafe class RenderAssets
                 var inset = GlyphFont.Padding + GlyphMargin;
                 var rect = new Rectangle(at.X + inset, at.Y + inset, glyph.Rect.Width, glyph.Rect.Height);
                 glyphs[index]![g] = glyph with { Rect = rect };
-                fontPage[index] = at.Page;
+                glyphPages[index][g] = at.Page;
                 BlitAlpha((uint*)pages[at.Page].Item1, (int)rect.X, (int)rect.Y, fonts[index]!.Alpha[g], (int)rect.Width, (int)rect.Height);
             }
         }
@@ -159,16 +175,21 @@ internal sealed unsafe class RenderAssets
         var spriteAt = new Dictionary<int, AtlasPacker.Placement>();
         for (var k = 0; k < owners.Count; k++)
             if (owners[k].Kind == 0) spriteAt[owners[k].Index] = placed[k];
-        Parallel.For(0, files.Count, i =>
+        var oneBigAtATime = new object();
+        Parallel.For(0, files.Count, new ParallelOptions { MaxDegreeOfParallelism = DecodeThreads }, i =>
         {
             if (sizes[i] == null) return;
+            // A full-size picture takes a few times its size while it decodes: one of them in flight is enough.
+            if (!spriteAt.ContainsKey(i)) { lock (oneBigAtATime) DecodeOwn(i); return; }
             var image = LoadImage(files[i]);
             if (!IsImageValid(image)) { errors.Enqueue($"cannot load {files[i]}; drawing it magenta"); return; }
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             var core = OpaqueRows((uint*)image.Data, image.Width, image.Height);
-            if (!spriteAt.TryGetValue(i, out var at) || image.Width != sizes[i]!.Value.W || image.Height != sizes[i]!.Value.H)
+            var at = spriteAt[i];
+            if (image.Width != sizes[i]!.Value.W || image.Height != sizes[i]!.Value.H)
             {
-                slots[files[i]] = new Slot { Page = -1, Image = image, CoreTop = core.Top, CoreBottom = core.Bottom };
+                errors.Enqueue($"{files[i]} is not the size its header says; drawing it magenta");
+                UnloadImage(image);
                 return;
             }
             BlitExtruded((uint*)pages[at.Page].Item1, at.X, at.Y, (uint*)image.Data, image.Width, image.Height);
@@ -179,9 +200,26 @@ internal sealed unsafe class RenderAssets
             };
             UnloadImage(image);
         });
+        void DecodeOwn(int i)
+        {
+            var image = LoadImage(files[i]);
+            if (!IsImageValid(image)) { errors.Enqueue($"cannot load {files[i]}; drawing it magenta"); return; }
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var core = OpaqueRows((uint*)image.Data, image.Width, image.Height);
+            var uniform = IsUniform((uint*)image.Data, image.Width * image.Height);
+            if (uniform)
+            {
+                // A flat overlay needs no full-size texture: a few texels of its colour stretch to the same picture.
+                var colour = *(uint*)image.Data;
+                UnloadImage(image);
+                image = GenImageColor(4, 4, new Raylib_cs.Color((byte)colour, (byte)(colour >> 8), (byte)(colour >> 16), (byte)(colour >> 24)));
+            }
+            slots[files[i]] = new Slot { Page = -1, Image = image, CoreTop = core.Top, CoreBottom = core.Bottom, Uniform = uniform };
+        }
+
         var finalFonts = new RawFont?[fonts.Length];
         for (var f = 0; f < fonts.Length; f++)
-            if (fonts[f] != null) finalFonts[f] = fonts[f]! with { Glyphs = glyphs[f]!, Alpha = Array.Empty<byte[]>(), Page = fontPage[f] };
+            if (fonts[f] != null) finalFonts[f] = fonts[f]! with { Glyphs = glyphs[f]!, Alpha = Array.Empty<byte[]>(), Pages = glyphPages[f] };
         return new Prepared(pages, new Dictionary<string, Slot>(slots, StringComparer.Ordinal), finalFonts, white, errors.ToList());
     }
 
@@ -225,7 +263,14 @@ internal sealed unsafe class RenderAssets
             alpha[i] = pixels;
         }
         UnloadFontData(infos, codepoints.Length);
-        return new RawFont(size, glyphs, alpha, 0);
+        return new RawFont(size, glyphs, alpha, Array.Empty<int>());
+    }
+
+    private static bool IsUniform(uint* pixels, int count)
+    {
+        for (var i = 1; i < count; i++)
+            if (pixels[i] != pixels[0]) return false;
+        return count > 0;
     }
 
     /// <summary>The longest run of rows whose every pixel is opaque: [Top, Bottom) in pixel rows, empty when there is none.</summary>

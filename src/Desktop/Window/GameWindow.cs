@@ -26,6 +26,7 @@ internal sealed class GameWindow : IDisposable
     {
         problem = DisplayCheck.Problem();
         if (problem != null) return null;
+        MallocArenas.Limit();
         SetTraceLogLevel(debug ? TraceLogLevel.Info : TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         InitWindow(Screen.Width, Screen.Height, Title);

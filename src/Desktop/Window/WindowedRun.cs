@@ -17,6 +17,7 @@ internal static class WindowedRun
         using var _ = recording;
 
         var debug = ErrorReport.Debug;
+        MallocArenas.Limit();
         // Pictures and fonts are decoded and packed on other cores while the window opens and the first scene builds.
         var assets = DisplayCheck.Problem() == null
             ? RenderAssets.Start(RenderAssets.FilesIn(Path.Combine(GrillRushSetup.AssetRoot, "sprites")), Path.Combine(GrillRushSetup.AssetRoot, "fonts"))
