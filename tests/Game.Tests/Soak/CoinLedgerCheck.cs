@@ -27,7 +27,9 @@ internal sealed class CoinLedgerCheck : ISoakCheck
             ? c.Amount < 0 && c.After >= 0 ? null : "a power-up costs its price, out of a balance that holds it"
             : PowerUpPrices.Contains((int)c.Amount) && c.After >= 0 ? null : "a power-up costs 130, 90 or 50, out of a balance that holds it",
         [CoinCause.Purchase] = (c, _) => c.Amount < 0 && c.After >= 0 ? null : "a purchase costs its price, out of a balance that holds it",
-        [CoinCause.ResultPayout] = (c, s) => s.Hub is { } hub && c.Amount - hub.target is >= 2 and <= 4 ? null : "a result pays the level's earning plus a tip of 2 to 4",
+        [CoinCause.ResultPayout] = (c, s) => c.Key == CoinBalance.SteakHouse
+            ? c.Amount >= 0 ? null : "a result pays, it never takes"
+            : s.Hub is { } hub && c.Amount - hub.target is >= 2 and <= 4 ? null : "a result pays the level's earning plus a tip of 2 to 4",
         [CoinCause.Reward] = (c, s) => c.Amount is 10 or 20 or 50 || c.Amount == 2L * s.Prefs.GetInt(PrefKeys.LevelCoins) ? null
             : "a rewarded video pays 10, 20 or 50 coins, or twice the latest order",
         [CoinCause.MiniGamePrize] = (c, _) => c.Amount == CollisionDetector.WinCoins ? null : $"the mini-game pays {CollisionDetector.WinCoins}",
@@ -59,7 +61,8 @@ internal sealed class CoinLedgerCheck : ISoakCheck
 
     public void AfterFrame(SoakSession session)
     {
-        var orderPaid = thisFrame.LastOrDefault(c => c.Cause == CoinCause.OrderPay);
+        // the fast-food display keeps the latest pay for the result dialog's video bonus
+        var orderPaid = thisFrame.LastOrDefault(c => c.Cause == CoinCause.OrderPay && c.Key == CoinBalance.FastFood);
         if (orderPaid != default && orderPaid.Amount != session.Prefs.GetInt(PrefKeys.LevelCoins))
             throw new SoakFailure($"an order paid {orderPaid.Amount} but \"LevelCoins\" says {session.Prefs.GetInt(PrefKeys.LevelCoins)}");
         thisFrame.Clear();
