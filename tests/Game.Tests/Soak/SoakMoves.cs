@@ -11,17 +11,17 @@ internal static class SoakMoves
 {
     public static List<ISoakMove> All() => new()
     {
-        new TapSomething(25),
-        new DragSomething(15),
-        new TapLikeACook(25),
-        new ServeLikeACook(30),
-        new CookABurger(6),
-        new Hover(8),
-        new TapAnywhere(4),
-        new WaitAWhile(14),
-        new WaitLong(1),
-        new Back(2),
-        new SwitchScene(1),
+        new Move(25, TapSomething),
+        new Move(15, DragSomething),
+        new Move(25, TapLikeACook),
+        new Move(30, ServeLikeACook),
+        new Move(6, CookABurger),
+        new Move(8, Hover),
+        new Move(4, TapAnywhere),
+        new Move(14, WaitAWhile),
+        new Move(1, WaitLong),
+        new Move(2, Back),
+        new Move(1, SwitchScene),
     };
 
     private static bool Reacts(GameObject o, bool drag)
@@ -51,40 +51,25 @@ internal static class SoakMoves
         return false;
     }
 
-    private sealed class TapSomething(int weight) : ISoakMove
+    private static string? TapSomething(SoakSession s)
     {
-        public int Weight => weight;
+        var all = Touchable(s, drag: false);
+        if (all.Count == 0) return null;
+        var (o, at) = s.Pick(all);
+        TapAt(s, at);
+        return $"tap \"{o.Path}\"";    }
 
-        public string? Play(SoakSession s)
-        {
-            var all = Touchable(s, drag: false);
-            if (all.Count == 0) return null;
-            var (o, at) = s.Pick(all);
-            s.Driver.PressAt(at);
-            s.Driver.Release();
-            return $"tap \"{o.Path}\"";
-        }
-    }
-
-    private sealed class DragSomething(int weight) : ISoakMove
+    private static string? DragSomething(SoakSession s)
     {
-        public int Weight => weight;
-
-        public string? Play(SoakSession s)
-        {
-            var from = Touchable(s, drag: true);
-            if (from.Count == 0) return null;
-            var (o, start) = s.Pick(from);
-            // mostly onto something that shows (a customer, a plate, the bin), sometimes into the blue
-            var targets = s.Objects().Where(t => t != o && t.ActiveInHierarchy).Select(t => (t, s.TouchPoint(t))).Where(t => t.Item2 != null).ToList();
-            var end = targets.Count > 0 && s.Moves.Range(0, 5) > 0 ? s.Pick(targets).Item2!.Value : RandomPoint(s);
-            var frames = s.Moves.Range(2, 25);
-            s.Driver.PressAt(start);
-            for (var i = 1; i <= frames; i++) s.Driver.MoveTo(Vector2.Lerp(start, end, i / (float)frames));
-            s.Driver.Release();
-            return $"drag \"{o.Path}\" to {end} in {frames} frames";
-        }
-    }
+        var from = Touchable(s, drag: true);
+        if (from.Count == 0) return null;
+        var (o, start) = s.Pick(from);
+        // mostly onto something that shows (a customer, a plate, the bin), sometimes into the blue
+        var targets = s.Objects().Where(t => t != o && t.ActiveInHierarchy).Select(t => (t, s.TouchPoint(t))).Where(t => t.Item2 != null).ToList();
+        var end = targets.Count > 0 && s.Moves.Range(0, 5) > 0 ? s.Pick(targets).Item2!.Value : RandomPoint(s);
+        var frames = s.Moves.Range(2, 25);
+        CarryBetween(s, start, end, frames);
+        return $"drag \"{o.Path}\" to {end} in {frames} frames";    }
 
     // A player who knows the game taps the way into a level and the supplies far more often than the links.
     private static readonly string[] CookTaps =
@@ -98,170 +83,121 @@ internal static class SoakMoves
 
     private static bool IsCookTap(GameObject o) => CookTaps.Contains(o.Name) || o.Name.StartsWith("Level ", StringComparison.Ordinal);
 
-    private sealed class TapLikeACook(int weight) : ISoakMove
+    private static string? TapLikeACook(SoakSession s)
     {
-        public int Weight => weight;
-
-        public string? Play(SoakSession s)
-        {
-            var all = Touchable(s, drag: false).Where(t => IsCookTap(t.Obj)).ToList();
-            if (all.Count == 0) return null;
-            var (o, at) = s.Pick(all);
-            s.Driver.PressAt(at);
-            s.Driver.Release();
-            return $"tap \"{o.Path}\"";
-        }
-    }
+        var all = Touchable(s, drag: false).Where(t => IsCookTap(t.Obj)).ToList();
+        if (all.Count == 0) return null;
+        var (o, at) = s.Pick(all);
+        TapAt(s, at);
+        return $"tap \"{o.Path}\"";    }
 
     // Carries what can be carried onto a customer, a plate place or the bin.
-    private sealed class ServeLikeACook(int weight) : ISoakMove
+    private static string? ServeLikeACook(SoakSession s)
     {
-        public int Weight => weight;
-
-        public string? Play(SoakSession s)
-        {
-            var from = Touchable(s, drag: true);
-            if (from.Count == 0) return null;
-            var targets = s.Objects().Where(t => t.ActiveInHierarchy && (CookTargets.Contains(t.Name) || t.Name.StartsWith("Plate Place", StringComparison.Ordinal)))
-                .Select(t => (t, s.TouchPoint(t))).Where(t => t.Item2 != null).ToList();
-            if (targets.Count == 0) return null;
-            var (o, start) = s.Pick(from);
-            var (target, end) = s.Pick(targets);
-            s.Driver.PressAt(start);
-            for (var i = 1; i <= 10; i++) s.Driver.MoveTo(Vector2.Lerp(start, end!.Value, i / 10f));
-            s.Driver.Release();
-            return $"carry \"{o.Path}\" onto \"{target.Path}\"";
-        }
-    }
+        var from = Touchable(s, drag: true);
+        if (from.Count == 0) return null;
+        var targets = s.Objects().Where(t => t.ActiveInHierarchy && (CookTargets.Contains(t.Name) || t.Name.StartsWith("Plate Place", StringComparison.Ordinal)))
+            .Select(t => (t, s.TouchPoint(t))).Where(t => t.Item2 != null).ToList();
+        if (targets.Count == 0) return null;
+        var (o, start) = s.Pick(from);
+        var (target, end) = s.Pick(targets);
+        CarryBetween(s, start, end!.Value, 10);
+        return $"carry \"{o.Path}\" onto \"{target.Path}\"";    }
 
     // The one dish random hands rarely finish: plate, bun, patty, ten seconds on the grill, meat onto the plate, plate onto
     // a customer (who may want something else). Without it the soak would seldom see an order paid or a level won.
-    private sealed class CookABurger(int weight) : ISoakMove
+    private static string? CookABurger(SoakSession s)
     {
-        public int Weight => weight;
-
-        public string? Play(SoakSession s)
-        {
-            var d = s.Driver;
-            if (Reachable(s, "Plate Stack") == null || Reachable(s, "Patty Box") == null) return null;
-            TapIfThere(s, "Plate Stack");
-            TapIfThere(s, "Burger Bun");
-            TapIfThere(s, "Patty Box");
-            d.Wait(Constants.cookingfTimeOfSteak + 0.2);
-            // what is carried lies over its place, so these are touched where they show, not tested for being on top
-            var customers = s.Objects().Where(o => o.Name.StartsWith("Order ", StringComparison.Ordinal) && s.TouchPoint(o) != null).ToList();
-            if (Shown(s, "Grill 1") is not { } grill || Shown(s, "Plates/Plate Place 1") is not { } plate || customers.Count == 0)
-                return "cook a burger (nobody to take it)";
-            CarryBetween(s, grill, plate);
-            if (Shown(s, "Plates/Plate Place 1") is { } built && s.TouchPoint(s.Pick(customers)) is { } customer) CarryBetween(s, built, customer);
-            return "cook a burger and carry it to a customer";
-        }
-
-        private static void TapIfThere(SoakSession s, string name)
-        {
-            if (Reachable(s, name) is not { } at) return;
-            s.Driver.PressAt(at);
-            s.Driver.Release();
-        }
-
-        private static void CarryBetween(SoakSession s, Vector2 from, Vector2 to)
-        {
-            s.Driver.PressAt(from);
-            for (var i = 1; i <= 10; i++) s.Driver.MoveTo(Vector2.Lerp(from, to, i / 10f));
-            s.Driver.Release();
-        }
-
-        private static Vector2? Shown(SoakSession s, string name) => s.Driver.TryFind(name) is { } o ? s.TouchPoint(o) : null;
-
-        private static Vector2? Reachable(SoakSession s, string name) =>
-            s.Driver.TryFind(name) is { } o ? Reachable(s, o) : null;
-
-        private static Vector2? Reachable(SoakSession s, GameObject o) =>
-            s.TouchPoint(o) is { } at && Reaches(s, o, at) ? at : null;
+        if (Reachable(s, "Plate Stack") == null || Reachable(s, "Patty Box") == null) return null;
+        TapIfThere(s, "Plate Stack");
+        TapIfThere(s, "Burger Bun");
+        TapIfThere(s, "Patty Box");
+        s.Driver.Wait(Constants.cookingfTimeOfSteak + 0.2);
+        // what is carried lies over its place, so these are touched where they show, not tested for being on top
+        var customers = s.Objects().Where(o => o.Name.StartsWith("Order ", StringComparison.Ordinal) && s.TouchPoint(o) != null).ToList();
+        if (Shown(s, "Grill 1") is not { } grill || Shown(s, "Plates/Plate Place 1") is not { } plate || customers.Count == 0)
+            return "cook a burger (nobody to take it)";
+        CarryBetween(s, grill, plate, 10);
+        if (Shown(s, "Plates/Plate Place 1") is { } built && s.TouchPoint(s.Pick(customers)) is { } customer) CarryBetween(s, built, customer, 10);
+        return "cook a burger and carry it to a customer";
     }
 
-    private sealed class Hover(int weight) : ISoakMove
+    private static void TapIfThere(SoakSession s, string name)
     {
-        public int Weight => weight;
-
-        public string? Play(SoakSession s)
-        {
-            var from = Touchable(s, drag: true);
-            if (from.Count == 0) return null;
-            var (o, start) = s.Pick(from);
-            var over = RandomPoint(s);
-            var hold = s.Moves.Range(1, 120);
-            s.Driver.PressAt(start);
-            for (var i = 1; i <= 8; i++) s.Driver.MoveTo(Vector2.Lerp(start, over, i / 8f));
-            s.Driver.Step(hold);
-            var end = RandomPoint(s);
-            s.Driver.MoveTo(end);
-            s.Driver.Release();
-            return $"hold \"{o.Path}\" over {over} for {hold} frames, let go at {end}";
-        }
+        if (Reachable(s, name) is { } at) TapAt(s, at);
     }
 
-    private sealed class TapAnywhere(int weight) : ISoakMove
+    private static void CarryBetween(SoakSession s, Vector2 from, Vector2 to, int frames)
     {
-        public int Weight => weight;
-
-        public string? Play(SoakSession s)
-        {
-            var at = RandomPoint(s);
-            s.Driver.PressAt(at);
-            s.Driver.Release();
-            return $"tap at {at}";
-        }
+        s.Driver.PressAt(from);
+        for (var i = 1; i <= frames; i++) s.Driver.MoveTo(Vector2.Lerp(from, to, i / (float)frames));
+        s.Driver.Release();
     }
 
-    private sealed class WaitAWhile(int weight) : ISoakMove
-    {
-        public int Weight => weight;
+    private static Vector2? Shown(SoakSession s, string name) => s.Driver.TryFind(name) is { } o ? s.TouchPoint(o) : null;
 
-        public string? Play(SoakSession s)
-        {
-            var frames = s.Moves.Range(1, 180);
-            s.Driver.Step(frames);
-            return $"wait {frames} frames";
-        }
+    private static Vector2? Reachable(SoakSession s, string name) =>
+        s.Driver.TryFind(name) is { } o && s.TouchPoint(o) is { } at && Reaches(s, o, at) ? at : null;
+
+    private static string? Hover(SoakSession s)
+    {
+        var from = Touchable(s, drag: true);
+        if (from.Count == 0) return null;
+        var (o, start) = s.Pick(from);
+        var over = RandomPoint(s);
+        var hold = s.Moves.Range(1, 120);
+        s.Driver.PressAt(start);
+        for (var i = 1; i <= 8; i++) s.Driver.MoveTo(Vector2.Lerp(start, over, i / 8f));
+        s.Driver.Step(hold);
+        var end = RandomPoint(s);
+        s.Driver.MoveTo(end);
+        s.Driver.Release();
+        return $"hold \"{o.Path}\" over {over} for {hold} frames, let go at {end}";
     }
+
+    private static string? TapAnywhere(SoakSession s)
+    {
+        var at = RandomPoint(s);
+        TapAt(s, at);
+        return $"tap at {at}";    }
+
+    private static string? WaitAWhile(SoakSession s)
+    {
+        var frames = s.Moves.Range(1, 180);
+        s.Driver.Step(frames);
+        return $"wait {frames} frames";    }
 
     // Long enough for meat to burn, customers to run out of patience and clocks to run down.
-    private sealed class WaitLong(int weight) : ISoakMove
+    private static string? WaitLong(SoakSession s)
     {
-        public int Weight => weight;
+        var frames = s.Moves.Range(300, 1800);
+        s.Driver.Step(frames);
+        return $"wait {frames} frames";    }
 
-        public string? Play(SoakSession s)
-        {
-            var frames = s.Moves.Range(300, 1800);
-            s.Driver.Step(frames);
-            return $"wait {frames} frames";
-        }
+    private static string? Back(SoakSession s)
+    {
+        s.Driver.Back();
+        return "back";    }
+
+    private static string? SwitchScene(SoakSession s)
+    {
+        var scenes = s.Game.Scenes.Definitions;
+        var d = s.Pick(scenes);
+        s.Driver.LoadScene(d.Name);
+        s.Driver.Step();
+        return $"load-scene \"{d.Name}\"";    }
+
+    private static void TapAt(SoakSession s, Vector2 at)
+    {
+        s.Driver.PressAt(at);
+        s.Driver.Release();
     }
 
-    private sealed class Back(int weight) : ISoakMove
+    private sealed class Move(int weight, Func<SoakSession, string?> play) : ISoakMove
     {
         public int Weight => weight;
 
-        public string? Play(SoakSession s)
-        {
-            s.Driver.Back();
-            return "back";
-        }
-    }
-
-    private sealed class SwitchScene(int weight) : ISoakMove
-    {
-        public int Weight => weight;
-
-        public string? Play(SoakSession s)
-        {
-            var scenes = s.Game.Scenes.Definitions;
-            var d = s.Pick(scenes);
-            s.Driver.LoadScene(d.Name);
-            s.Driver.Step();
-            return $"load-scene \"{d.Name}\"";
-        }
+        public string? Play(SoakSession s) => play(s);
     }
 
     private static Vector2 RandomPoint(SoakSession s) =>
