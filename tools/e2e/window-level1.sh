@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Real-window end-to-end check: the mouse, moved by xdotool, plays from the main menu through the map to level 1 and serves
-# the first burger; the saved progress must show it paid. Run it under an X display (CI: xvfb-run):
+# the first burger; the saved progress must show it paid, and the session's --record script must replay to the same. Run it under an X display (CI: xvfb-run):
 #   tools/e2e/window-level1.sh GAME_DLL [WIDTHxHEIGHT]   (a size resizes the window first, e.g. 1000x700: not 16:9)
 # E2E_KEEP=DIR keeps screenshots of each step there.
 set -euo pipefail
@@ -26,7 +26,7 @@ at() { python3 "$here/where.py" "$work/plan/$2.json" "$1"; }
 # A returning player (consent answered) who has never played a level.
 mkdir -p "$work/data"
 echo '{"ints": {"ConsentValue": 2, "GDRPEnable": 1}, "texts": {}}' >"$work/data/prefs.json"
-dotnet "$game" --seed 95 --data-dir "$work/data" >"$work/game.txt" 2>&1 </dev/null &
+dotnet "$game" --seed 95 --data-dir "$work/data" --record "$work/session.script" >"$work/game.txt" 2>&1 </dev/null &
 pid=$!
 wid=""
 for _ in $(seq 1 100); do
@@ -96,4 +96,11 @@ coins="$(python3 -c "import json; print(json.load(open('$work/data/prefs.json'))
 kill -TERM "$pid"
 wait "$pid" || fail "the game did not exit cleanly on SIGTERM"
 pid=""
-echo "e2e${size:+ ($size)}: main menu -> map -> level 1 -> first burger served in a real window; saved balance 10"
+
+# The recording of that session, replayed headless from the same start, must earn the same.
+mkdir -p "$work/replay"
+echo '{"ints": {"ConsentValue": 2, "GDRPEnable": 1}, "texts": {}}' >"$work/replay/prefs.json"
+echo 'expect-pref "TotalCoinsFF" 10' >>"$work/session.script"
+dotnet "$game" --headless --script "$work/session.script" --data-dir "$work/replay" >"$work/replay.txt" 2>&1 </dev/null \
+    || { cat "$work/replay.txt"; fail "the recorded session did not replay to the same balance"; }
+echo "e2e${size:+ ($size)}: main menu -> map -> level 1 -> first burger served in a real window; saved balance 10; its recording replays to it"
