@@ -11,7 +11,8 @@ internal sealed class BotOptions
         "  --kitchen  fastfood or steakhouse; give it twice for both (default: fastfood)\n" +
         "  --out      PATH.md and PATH.png get the tables and the chart (default: none written)\n" +
         "  --workers  players running at once (default: the machine's cores)\n" +
-        "  --trace    play the first level once, under seed N of --seeds, and print every arrival and action";
+        "  --trace    play the first level once, under seed N of --seeds, and print every arrival and action\n" +
+        "  --plan     print what a player has bought on reaching each fast-food level, and its coins";
 
     public int? FirstLevel { get; private set; }
     public int? LastLevel { get; private set; }
@@ -24,6 +25,9 @@ internal sealed class BotOptions
 
     /// <summary>Plays the first level once under seed N (--seeds) with the first profile, writing every action.</summary>
     public bool Trace { get; private set; }
+
+    /// <summary>Prints the purchases a player has made by each level instead of playing.</summary>
+    public bool Plan { get; private set; }
 
     /// <summary>Parses the arguments; a message for the user when they make no sense.</summary>
     public static BotOptions Parse(IReadOnlyList<string> args, out string? error)
@@ -64,6 +68,9 @@ internal sealed class BotOptions
                     break;
                 case "--trace":
                     o.Trace = true;
+                    break;
+                case "--plan":
+                    o.Plan = true;
                     break;
                 case "--worker":
                     o.Worker = true;

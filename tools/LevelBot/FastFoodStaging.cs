@@ -5,8 +5,8 @@ namespace GrillRush.LevelBot;
 
 /// <summary>
 /// The saved state a player has when it reaches a fast-food level, written before the game starts: the levels reached, the
-/// first-time help seen; the kitchen as a new install has it (what a player buys joins once the purchases of
-/// docs/progression.md reach the kitchen). Level 1 is a fresh install with its tutorial.
+/// first-time help seen, and what it bought and has left by then (<see cref="FastFoodEconomy"/>). Level 1 is a fresh install
+/// with its tutorial.
 /// </summary>
 internal static class FastFoodStaging
 {
@@ -28,7 +28,23 @@ internal static class FastFoodStaging
         prefs.SetInt(PrefKeys.isItStartOfGame, 1);
         foreach (var key in HelpSeen) prefs.SetInt(key, 1);
         prefs.SetInt(PrefKeys.SP, 2);
-        prefs.SetInt(Constants.totalCoinsFF, 0);
+        var kitchen = FastFoodEconomy.At(levelIndex + 1);
+        // things offered on earlier levels were announced then
+        foreach (var thing in UnlockTable.Things.Where(t => t.AvailableAtLevel <= levelIndex))
+        {
+            prefs.SetInt(PrefKeys.Available(thing.Name), 1);
+            prefs.SetInt(PrefKeys.AnimationPlayedFF(thing.Name), 1);
+        }
+        foreach (var p in kitchen.Bought)
+        {
+            prefs.SetInt(p.Key, p.Value);
+            var thing = Array.Find(UnlockTable.Things, t => PrefKeys.PurchasedUnlocked(t.Name) == p.Key);
+            if (thing == null) continue;
+            prefs.SetInt(PrefKeys.Available(thing.Name), 1);
+            prefs.SetInt(PrefKeys.AnimationPlayedFF(thing.Name), 1);
+            prefs.SetInt(PrefKeys.PurchasedUnlockedAnimationPlayed(thing.Name), 1);
+        }
+        prefs.SetInt(Constants.totalCoinsFF, kitchen.Balance);
         return prefs;
     }
 }

@@ -9,6 +9,11 @@ if (error != null)
     return error.Length > 0 ? 2 : 0;
 }
 if (options.Worker) return Batch.Serve(Console.In, Console.Out);
+if (options.Plan)
+{
+    Console.Write(FastFoodEconomy.Describe());
+    return 0;
+}
 if (options.Trace)
 {
     // one game, every arrival and action on the terminal

@@ -1,0 +1,90 @@
+using GrillRush.Game;
+
+namespace GrillRush.LevelBot;
+
+/// <summary>One thing a player bought before a level: its key and the value it leaves, with its price.</summary>
+internal sealed record Purchase(string Title, string Key, int Value, int Price, int BeforeLevel);
+
+/// <summary>What a player has on reaching a level: what it bought until then and the coins left.</summary>
+internal sealed record KitchenAtLevel(int Level, IReadOnlyList<Purchase> Bought, int Balance)
+{
+    public bool Has(string key, int value = 1) => Bought.Any(p => p.Key == key && p.Value >= value);
+}
+
+/// <summary>
+/// The purchases of a player who completes each fast-food level once and earns what docs/progression.md assumes: per level
+/// customers × 20 in orders, the minimum earning and a tip of 3. At the start of each level it buys, as long as it can:
+/// first the kitchen unlocks on offer by then, in the unlock list's order (it saves for one it cannot pay yet rather than
+/// spend elsewhere); then the cheapest next level of the upgrade shop, ties in the shop's order. What is left is its balance.
+/// </summary>
+internal static class FastFoodEconomy
+{
+    public const int ItemsPerOrder = 2, CoinsPerItem = 10, Tip = 3;
+
+    /// <summary>Coins one completed level (1-based) pays in this reckoning.</summary>
+    public static int Earnings(int level)
+    {
+        var info = LevelTable.Info(level - 1);
+        return info[0] * ItemsPerOrder * CoinsPerItem + info[2] + Tip;
+    }
+
+    private static readonly Lazy<KitchenAtLevel[]> Plan = new(Work);
+
+    /// <summary>The kitchen on reaching a level (1-based): bought things and balance at that level's start.</summary>
+    public static KitchenAtLevel At(int level) => Plan.Value[level - 1];
+
+    private static KitchenAtLevel[] Work()
+    {
+        var bought = new List<Purchase>();
+        var shopLevels = new int[UpgradeTable.Items.Length];
+        var nextUnlock = 0;
+        var balance = 0;
+        var plan = new KitchenAtLevel[LevelTable.Count];
+        for (var level = 1; level <= LevelTable.Count; level++)
+        {
+            if (level > 1) balance += Earnings(level - 1);
+            while (true)
+            {
+                if (nextUnlock < UnlockTable.Things.Length && UnlockTable.Things[nextUnlock].AvailableAtLevel <= level)
+                {
+                    var thing = UnlockTable.Things[nextUnlock];
+                    if (balance < thing.Price) break;
+                    balance -= thing.Price;
+                    bought.Add(new Purchase(thing.Name, PrefKeys.PurchasedUnlocked(thing.Name), 1, thing.Price, level));
+                    nextUnlock++;
+                    continue;
+                }
+                var cheapest = -1;
+                for (var i = 0; i < shopLevels.Length; i++)
+                    if (shopLevels[i] < 3 && (cheapest < 0 || Price(i, shopLevels) < Price(cheapest, shopLevels))) cheapest = i;
+                if (cheapest < 0 || balance < Price(cheapest, shopLevels)) break;
+                var item = UpgradeTable.Items[cheapest];
+                balance -= Price(cheapest, shopLevels);
+                shopLevels[cheapest]++;
+                bought.Add(new Purchase($"{item.Title} level {shopLevels[cheapest]}", item.Key, shopLevels[cheapest],
+                    item.Prices[shopLevels[cheapest] - 1], level));
+            }
+            plan[level - 1] = new KitchenAtLevel(level, bought.ToArray(), balance);
+        }
+        return plan;
+    }
+
+    /// <summary>A markdown table: each level at whose start something is bought, what, and the coins left.</summary>
+    public static string Describe()
+    {
+        var md = new System.Text.StringBuilder();
+        md.AppendLine("| Level | earned before | bought at its start | coins left |");
+        md.AppendLine("|---:|---:|---|---:|");
+        var earned = 0;
+        for (var level = 1; level <= LevelTable.Count; level++)
+        {
+            if (level > 1) earned += Earnings(level - 1);
+            var now = At(level).Bought.Where(p => p.BeforeLevel == level).ToList();
+            if (now.Count == 0) continue;
+            md.AppendLine($"| {level} | {earned} | {string.Join(", ", now.Select(p => $"{p.Title} ({p.Price})"))} | {At(level).Balance} |");
+        }
+        return md.ToString();
+    }
+
+    private static int Price(int item, int[] levels) => UpgradeTable.Items[item].Prices[levels[item]];
+}
