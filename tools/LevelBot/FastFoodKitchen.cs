@@ -25,9 +25,12 @@ internal sealed class FastFoodKitchen : IKitchen
         return new LevelRow(level, MapScreen.ZoneOf(level - 1), info[0], info[1], info[2]);
     }
 
-    public PlayResult Play(int level, int seed, Profile profile, TextWriter? trace = null)
+    public PlayResult Play(int level, int seed, Profile profile, TextWriter? trace = null) =>
+        Play(Open(level, seed), level, seed, profile, trace);
+
+    /// <summary>A fresh game with the saved state of a player who reached the level, its play button just pressed.</summary>
+    public GameDriver Open(int level, int seed)
     {
-        var row = Row(level);
         var game = GrillRushSetup.CreateGame(new GameOptions
         {
             Seed = seed,
@@ -37,8 +40,16 @@ internal sealed class FastFoodKitchen : IKitchen
         var driver = new GameDriver(game);
         driver.LoadScene(SceneIndex.Game);
         driver.Step();
-        OpenLevel(driver, level, row.Zone);
+        OpenLevel(driver, level, Row(level).Zone);
         driver.Tap("Target Play");
+        return driver;
+    }
+
+    /// <summary>Plays a level opened by <see cref="Open"/> to its result.</summary>
+    public PlayResult Play(GameDriver driver, int level, int seed, Profile profile, TextWriter? trace = null)
+    {
+        var row = Row(level);
+        var game = driver.Game;
         var player = new FastFoodPlayer(driver, profile) { Trace = trace };
         var start = game.Time.FrameCount;
         var startBalance = FastFoodScreen.NumberOn(driver.Find("Coins/Bar/Balance"));

@@ -41,7 +41,11 @@ internal sealed class FastFoodPlayer
     public TextWriter? Trace
     {
         get => _hands.Trace;
-        set => _hands.Trace = value;
+        set
+        {
+            _hands.Trace = value;
+            if (_guide != null) _guide.Trace = value;
+        }
     }
 
     /// <summary>Plays until a result dialog is up or the frame budget is spent; returns the last look at the kitchen.</summary>
@@ -69,7 +73,7 @@ internal sealed class FastFoodPlayer
     private bool Turn()
     {
         if (ReadNewOrders()) return true;
-        if (_guide != null && _guide.Step()) return true;
+        if (_guide != null && _guide.Step(_sight.Frying)) return true;
         var scope = Scope();
         return Serve(scope) || ClearBurnt() || MeatOntoPlates(scope) || Toppings(scope) || Cook(scope) || SetOutPlates(scope)
             || Fry(scope) || BuyTime();

@@ -22,6 +22,7 @@ internal sealed class GuideFollower
     private readonly Hands _hands;
     private readonly FastFoodScreen _screen;
     private readonly GameObject? _guide;
+    private readonly GameObject? _text;
     private int _taps;
 
     // A guide that does not move on after this many taps is left alone, so a stuck line cannot eat the level.
@@ -32,30 +33,36 @@ internal sealed class GuideFollower
         _hands = hands;
         _screen = screen;
         _guide = driver.TryFind(GuideName, includeInactive: true);
+        _text = driver.TryFind(TextName, includeInactive: true);
     }
 
-    /// <summary>Name of the guide panel in the kitchen.</summary>
-    public const string GuideName = "Guide";
+    /// <summary>Names of the guide panel in the kitchen and of its line of text.</summary>
+    public const string GuideName = "Guide Panel", TextName = "Guide Text";
 
     /// <summary>The guide's current line, or null while no guide shows.</summary>
     public string? Line
     {
         get
         {
-            if (!FastFoodScreen.Shows(_guide)) return null;
-            var label = _guide!.GetComponentInChildren<Text>();
-            return label == null || string.IsNullOrWhiteSpace(label.Content) ? null : label.Content;
+            if (!FastFoodScreen.Shows(_guide) || !FastFoodScreen.Shows(_text)) return null;
+            var line = FastFoodScreen.TextOf(_text!);
+            return string.IsNullOrWhiteSpace(line) ? null : line;
         }
     }
 
     /// <summary>Taps the source the guide names; false when no guide shows or its line names none.</summary>
-    public bool Step()
+    public TextWriter? Trace { get; set; }
+
+    /// <param name="frying">The fryer runs already: its line stays up a moment longer, and a second tap would do nothing.</param>
+    public bool Step(bool frying)
     {
         var line = Line;
         if (line == null || _taps >= MostTaps) return false;
         foreach (var (word, source) in Steps)
         {
             if (!line.Contains(word, StringComparison.OrdinalIgnoreCase)) continue;
+            if (frying && source(_screen) == _screen.Fryer) return false;
+            Trace?.WriteLine($"{_hands.Frame / 60.0,7:F2} guide: \"{line}\"");
             _hands.Tap(source(_screen));
             _taps++;
             return true;

@@ -25,7 +25,7 @@ internal interface IKitchen
 /// <summary>The kitchens of the game, by command-line name.</summary>
 internal static class Kitchens
 {
-    public static readonly IKitchen FastFood = new FastFoodKitchen();
+    public static readonly FastFoodKitchen FastFood = new();
 
     /// <summary>The steak house joins here once its kitchen exists in the game.</summary>
     public static IKitchen? ByKey(string key) => key switch
