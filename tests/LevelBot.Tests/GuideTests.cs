@@ -7,7 +7,7 @@ public class GuideTests
     public void NewPlayerFollowsTheGuideToItsEndAndWinsLevelOne()
     {
         var driver = Kitchens.FastFood.Open(1, 1);
-        Assert.True(FastFoodScreen.Shows(driver.Find(GuideFollower.GuideName)), "the guide should be up on a fresh level 1");
+        Assert.True(Looks.Shows(driver.Find(GuideFollower.GuideName)), "the guide should be up on a fresh level 1");
 
         var trace = new StringWriter();
         var r = Kitchens.FastFood.Play(driver, 1, 1, Profile.NewPlayer, trace);
@@ -18,7 +18,7 @@ public class GuideTests
         Assert.Equal(new[] { "Click on plates.", "Click on burger.", "Click on hot dog.", "Click on Sauages.", "Click on patty.",
             "Start Cooking Fries." }, followed);
         Assert.Equal(1, driver.Game.Prefs.GetInt("TComplete", 0));
-        Assert.False(FastFoodScreen.Shows(driver.TryFind(GuideFollower.GuideName, includeInactive: true)));
+        Assert.False(Looks.Shows(driver.TryFind(GuideFollower.GuideName, includeInactive: true)));
     }
 
     [Fact]

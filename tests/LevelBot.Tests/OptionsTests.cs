@@ -16,13 +16,15 @@ public class OptionsTests
     }
 
     [Fact]
-    public void WithoutAProfileBothPlay()
+    public void WithoutAProfileOrKitchenBothPlay()
     {
         var o = BotOptions.Parse(new[] { "--levels", "3" }, out var error);
 
         Assert.Null(error);
         Assert.Equal((3, 3), (o.FirstLevel, o.LastLevel));
         Assert.Equal(Profile.Playing, o.Profiles);
+        Assert.Equal(new[] { "fastfood", "steakhouse" }, o.Kitchens);
+        Assert.False(o.KitchensNamed);
     }
 
     [Theory]

@@ -68,8 +68,8 @@ public class StagingTests
         hands.IdleSeconds(Constants.cookingfTimeOfSteak + 1);   // the grill cooks patties in the same 10 s
         sight.Look();
 
-        Assert.Equal(MeatState.Cooked, sight.BurnersSeen[0].Meat);
-        Assert.Equal(MeatState.Cooked, sight.BurnersSeen[1].Meat);
+        Assert.Equal(FoodState.Cooked, sight.BurnersSeen[0].Meat);
+        Assert.Equal(FoodState.Cooked, sight.BurnersSeen[1].Meat);
         Assert.True(sight.GlassFull[1], "glass 2 should have filled by now");
     }
 }

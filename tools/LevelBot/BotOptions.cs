@@ -8,17 +8,20 @@ internal sealed class BotOptions
         "  --levels   levels to play, 1-based: \"5\", \"1-50\" (default: every level of the kitchen)\n" +
         "  --seeds    seeds 1..N per level (default 5)\n" +
         "  --profile  expert or new; give it twice for both (default: both)\n" +
-        "  --kitchen  fastfood or steakhouse; give it twice for both (default: fastfood)\n" +
+        "  --kitchen  fastfood or steakhouse (default: both; a kitchen without the levels asked for is left out)\n" +
         "  --out      PATH.md and PATH.png get the tables and the chart (default: none written)\n" +
         "  --workers  players running at once (default: the machine's cores)\n" +
         "  --trace    play the first level once, under seed N of --seeds, and print every arrival and action\n" +
-        "  --plan     print what a player has bought on reaching each fast-food level, and its coins";
+        "  --plan     print what a player has bought on reaching each level of both kitchens, and its coins";
 
     public int? FirstLevel { get; private set; }
     public int? LastLevel { get; private set; }
     public int Seeds { get; private set; } = 5;
     public List<Profile> Profiles { get; } = new();
     public List<string> Kitchens { get; } = new();
+
+    /// <summary>The kitchens were named on the command line (rather than both by default).</summary>
+    public bool KitchensNamed { get; private set; }
     public string? Out { get; private set; }
     public int Workers { get; private set; } = Environment.ProcessorCount;
     public bool Worker { get; private set; }
@@ -84,7 +87,8 @@ internal sealed class BotOptions
             }
         }
         if (o.Profiles.Count == 0) o.Profiles.AddRange(Profile.Playing);
-        if (o.Kitchens.Count == 0) o.Kitchens.Add("fastfood");
+        o.KitchensNamed = o.Kitchens.Count > 0;
+        if (o.Kitchens.Count == 0) o.Kitchens.AddRange(LevelBot.Kitchens.Known);
         return o;
     }
 

@@ -6,6 +6,26 @@ namespace GrillRush.LevelBot;
 internal sealed record Purchase(string Title, string Key, int Value, int Price, int BeforeLevel);
 
 /// <summary>What a player has on reaching a level: what it bought until then and the coins left.</summary>
+/// <summary>The purchase plans of both kitchens as a table.</summary>
+internal static class Economy
+{
+    public static string Describe(int levels, Func<int, int> earnings, Func<int, KitchenAtLevel> at)
+    {
+        var md = new System.Text.StringBuilder();
+        md.AppendLine("| Level | earned before | bought at its start | coins left |");
+        md.AppendLine("|---:|---:|---|---:|");
+        var earned = 0;
+        for (var level = 1; level <= levels; level++)
+        {
+            if (level > 1) earned += earnings(level - 1);
+            var now = at(level).Bought.Where(p => p.BeforeLevel == level).ToList();
+            if (now.Count == 0) continue;
+            md.AppendLine($"| {level} | {earned} | {string.Join(", ", now.Select(p => $"{p.Title} ({p.Price})"))} | {at(level).Balance} |");
+        }
+        return md.ToString();
+    }
+}
+
 internal sealed record KitchenAtLevel(int Level, IReadOnlyList<Purchase> Bought, int Balance)
 {
     public bool Has(string key, int value = 1) => Bought.Any(p => p.Key == key && p.Value >= value);
@@ -70,21 +90,7 @@ internal static class FastFoodEconomy
     }
 
     /// <summary>A markdown table: each level at whose start something is bought, what, and the coins left.</summary>
-    public static string Describe()
-    {
-        var md = new System.Text.StringBuilder();
-        md.AppendLine("| Level | earned before | bought at its start | coins left |");
-        md.AppendLine("|---:|---:|---|---:|");
-        var earned = 0;
-        for (var level = 1; level <= LevelTable.Count; level++)
-        {
-            if (level > 1) earned += Earnings(level - 1);
-            var now = At(level).Bought.Where(p => p.BeforeLevel == level).ToList();
-            if (now.Count == 0) continue;
-            md.AppendLine($"| {level} | {earned} | {string.Join(", ", now.Select(p => $"{p.Title} ({p.Price})"))} | {At(level).Balance} |");
-        }
-        return md.ToString();
-    }
+    public static string Describe() => Economy.Describe(LevelTable.Count, Earnings, At);
 
     private static int Price(int item, int[] levels) => UpgradeTable.Items[item].Prices[levels[item]];
 }

@@ -19,6 +19,18 @@ internal sealed class FastFoodKitchen : IKitchen
     public int LevelCount => LevelTable.Count;
     public IReadOnlyList<int> ZoneStarts { get; } = new[] { 16, 31 };
 
+    public string InfoTitle => "Min. earning";
+
+    public string Staging =>
+        "Each level starts from a fresh game with the saved state of a player who has completed the levels before it once: " +
+        "the first-time help seen (level 1 is a fresh install, with the tutorial's guide), and what it has bought and the coins " +
+        "it has left by then. That player earns what docs/progression.md reckons per completed level (customers × 20 in orders, " +
+        "the minimum earning and a tip of 3) and at the start of each level buys, while it can: first the kitchen unlocks on " +
+        "offer, in the unlock list's order (saving for one it cannot pay yet), then the cheapest next level of the upgrade shop " +
+        "(ties in the shop's order). The table at the end lists the purchases (`--plan` prints it).";
+
+    public string PurchasePlan() => FastFoodEconomy.Describe();
+
     public LevelRow Row(int level)
     {
         var info = LevelTable.Info(level - 1);
@@ -52,7 +64,7 @@ internal sealed class FastFoodKitchen : IKitchen
         var game = driver.Game;
         var player = new FastFoodPlayer(driver, profile) { Trace = trace };
         var start = game.Time.FrameCount;
-        var startBalance = FastFoodScreen.NumberOn(driver.Find("Coins/Bar/Balance"));
+        var startBalance = Looks.NumberOn(driver.Find("Coins/Bar/Balance"));
         var end = player.Play(GameDriver.FramesFor(row.Minutes * 60 + SpareSeconds));
         var seconds = (game.Time.FrameCount - start) * GameTime.StepSeconds;
         var trouble = end.Ended ? null : $"no result after {seconds:F0} s of play";

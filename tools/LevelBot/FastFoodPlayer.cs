@@ -1,5 +1,6 @@
 using GrillRush.Engine;
 using static GrillRush.LevelBot.FastFoodScreen;
+using static GrillRush.LevelBot.Looks;
 
 namespace GrillRush.LevelBot;
 
@@ -155,7 +156,7 @@ internal sealed class FastFoodPlayer
     {
         foreach (var b in _sight.BurnersSeen)
         {
-            if (b.Meat != MeatState.Burnt) continue;
+            if (b.Meat != FoodState.Burnt) continue;
             _hands.Drag(_screen.Grills[b.Index], _screen.Trash);
             return true;
         }
@@ -166,7 +167,7 @@ internal sealed class FastFoodPlayer
     {
         foreach (var b in _sight.BurnersSeen)
         {
-            if (b.Meat != MeatState.Cooked) continue;
+            if (b.Meat != FoodState.Cooked) continue;
             var plate = _sight.PlatesSeen.FirstOrDefault(p => p.Burger == b.Patty && p.Bun && !p.Meat);
             if (plate == null) continue;
             _hands.Drag(_screen.Grills[b.Index], plate.Plate!);
@@ -204,9 +205,9 @@ internal sealed class FastFoodPlayer
     {
         foreach (var patty in new[] { true, false })
         {
-            var free = _sight.BurnersSeen.FirstOrDefault(b => b.Patty == patty && b.Open && b.Meat == MeatState.None);
+            var free = _sight.BurnersSeen.FirstOrDefault(b => b.Patty == patty && b.Open && b.Meat == FoodState.None);
             if (free == null) continue;
-            var onGrill = _sight.BurnersSeen.Count(b => b.Patty == patty && b.Meat is MeatState.Cooking or MeatState.Cooked);
+            var onGrill = _sight.BurnersSeen.Count(b => b.Patty == patty && b.Meat is FoodState.Cooking or FoodState.Cooked);
             var onPlates = _sight.PlatesSeen.Count(p => p.Burger == patty && p.Meat);
             var waitingPlates = _sight.PlatesSeen.Count(p => p.Burger == patty && p.HasPlate && !p.Meat);
             var asked = scope.Count(c => patty ? c.WantsBurger : c.WantsHotDog);

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using static GrillRush.LevelBot.Looks;
 
 namespace GrillRush.LevelBot;
 
@@ -84,26 +85,5 @@ internal sealed class FastFoodScreen
             LevelComplete = F("Level Complete"),
             LevelFail = F("Level Fail"),
         };
-    }
-
-    public static bool Shows(GameObject? o) => o != null && !o.IsDestroyed && o.ActiveInHierarchy;
-
-    /// <summary>Shows and draws a picture: a lock whose picture was taken away is no lock to the eye.</summary>
-    public static bool Drawn(GameObject? o)
-    {
-        if (!Shows(o)) return false;
-        var image = o!.GetComponent<Image>();
-        return image != null && !image.IsDestroyed && image.Enabled && image.Color.A > 0.01f;
-    }
-
-    public static string? SpriteOf(GameObject? o) => o?.GetComponent<Image>()?.Sprite?.Name;
-
-    public static string TextOf(GameObject o) => o.GetComponent<Text>()?.Content ?? "";
-
-    /// <summary>A whole number shown on a label ("1:" reads 1, "/6" reads 6); 0 when there is none.</summary>
-    public static int NumberOn(GameObject o)
-    {
-        var digits = new string(TextOf(o).Where(c => char.IsDigit(c) || c == '-').ToArray());
-        return int.TryParse(digits, out var n) ? n : 0;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
 using static GrillRush.LevelBot.FastFoodScreen;
+using static GrillRush.LevelBot.Looks;
 
 namespace GrillRush.LevelBot;
 
@@ -21,7 +22,8 @@ internal sealed class CustomerSight
     public bool WantsAnything => WantsBurger || WantsHotDog || Fries || Drink != null || Cake;
 }
 
-internal enum MeatState { None, Cooking, Cooked, Burnt }
+/// <summary>Food on a grill as its picture shows it.</summary>
+internal enum FoodState { None, Cooking, Cooked, Burnt }
 
 /// <summary>A burner: locked, empty, or holding meat that cooks, waits cooked or has burnt (told by its picture).</summary>
 internal sealed class BurnerSight
@@ -29,7 +31,7 @@ internal sealed class BurnerSight
     public int Index;
     public bool Open;
     public bool Patty;
-    public MeatState Meat;
+    public FoodState Meat;
 }
 
 /// <summary>A plate place and the plate on it, with the layers the plate shows.</summary>
@@ -56,7 +58,7 @@ internal sealed class FastFoodSight
     private static readonly string[] HotDogItems = { "Hot Dog Bun", "B-F", "Sausage", "Ketchup" };
 
     private readonly FastFoodScreen _s;
-    
+
     public FastFoodSight(FastFoodScreen screen)
     {
         _s = screen;
@@ -94,17 +96,16 @@ internal sealed class FastFoodSight
         for (var i = 0; i < Glasses; i++)
         {
             GlassOpen[i] = !Drawn(_s.GlassStations[i].Find("Lock"));
-            var level = _s.DispenserLevels[i].GetComponent<Image>();
             GlassDrink[i] = DrinkOfGlass[i];
-            GlassFull[i] = GlassOpen[i] && level != null && level.FillAmount >= 0.999f && !Shows(_s.DispenserStreams[i]);
+            GlassFull[i] = GlassOpen[i] && Full(_s.DispenserLevels[i], _s.DispenserStreams[i]);
         }
         Frying = _s.Fryer.Find("Frying Look")?.GetComponent<Image>()?.Enabled == true;
-        ClockSeconds = NumberOn(_s.Minutes) * 60 + NumberOn(_s.Seconds);
+        ClockSeconds = Clock(_s.Minutes, _s.Seconds);
         Balance = NumberOn(_s.Balance);
         Served = NumberOn(_s.Served);
         Total = NumberOn(_s.Total);
-        Stars = _s.Stars.Count(st => SpriteOf(st) is { } name && name != "star-empty");
-        TimeIncreaseOffered = Shows(_s.TimeIncrease) && _s.TimeIncrease.GetComponent<Button>()?.Interactable != false;
+        Stars = Stars(_s.Stars);
+        TimeIncreaseOffered = Offered(_s.TimeIncrease);
         Complete = Shows(_s.LevelComplete);
         Failed = Shows(_s.LevelFail);
     }
@@ -139,17 +140,17 @@ internal sealed class FastFoodSight
     private void LookAtBurner(BurnerSight b, GameObject burner)
     {
         b.Open = Shows(burner) && !Drawn(burner.Find("Lock Cover"));
-        b.Meat = MeatState.None;
+        b.Meat = FoodState.None;
         if (!b.Open || !Shows(burner.Find("Heat"))) return;
-        b.Meat = MeatState.Cooking;
+        b.Meat = FoodState.Cooking;
         // cooked meat is lifted into the drag layer where it lies, on top of its burner
         var at = burner.Transform.WorldCenter;
         foreach (var item in _s.DragLayer.Children)
         {
             if (!Shows(item) || Vector2.Distance(item.Transform.WorldCenter, at) > 30f) continue;
             var sprite = SpriteOf(item) ?? "";
-            if (sprite.EndsWith("Burnt", StringComparison.Ordinal)) b.Meat = MeatState.Burnt;
-            else if (sprite.EndsWith("Cooked", StringComparison.Ordinal)) b.Meat = MeatState.Cooked;
+            if (sprite.EndsWith("Burnt", StringComparison.Ordinal)) b.Meat = FoodState.Burnt;
+            else if (sprite.EndsWith("Cooked", StringComparison.Ordinal)) b.Meat = FoodState.Cooked;
         }
     }
 

@@ -44,8 +44,8 @@ internal sealed class GuideFollower
     {
         get
         {
-            if (!FastFoodScreen.Shows(_guide) || !FastFoodScreen.Shows(_text)) return null;
-            var line = FastFoodScreen.TextOf(_text!);
+            if (!Looks.Shows(_guide) || !Looks.Shows(_text)) return null;
+            var line = Looks.TextOf(_text!);
             return string.IsNullOrWhiteSpace(line) ? null : line;
         }
     }

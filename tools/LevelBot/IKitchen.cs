@@ -1,7 +1,7 @@
 namespace GrillRush.LevelBot;
 
-/// <summary>A level's numbers as its button hands them over: customers, whole minutes, and the earning (or order range) it asks.</summary>
-internal sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int MinimumEarning);
+/// <summary>A level's numbers as its button hands them over: customers, whole minutes, and the minimum earning (fast food) or order range (steak house).</summary>
+internal sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int Info);
 
 /// <summary>A kitchen the bot can play: its level list, its zones and one level played from a fresh scene.</summary>
 internal interface IKitchen
@@ -18,6 +18,15 @@ internal interface IKitchen
 
     LevelRow Row(int level);
 
+    /// <summary>What the third number of a level's info is in this kitchen, as a column title.</summary>
+    string InfoTitle { get; }
+
+    /// <summary>A paragraph for the tables: the kitchen a player has at each level, and how that is worked out.</summary>
+    string Staging { get; }
+
+    /// <summary>The purchases by level, as a markdown table.</summary>
+    string PurchasePlan();
+
     /// <summary>Plays level (1-based) under a seed with a profile, from a fresh game set up as a player would have it by then.</summary>
     PlayResult Play(int level, int seed, Profile profile, TextWriter? trace = null);
 }
@@ -27,10 +36,12 @@ internal static class Kitchens
 {
     public static readonly FastFoodKitchen FastFood = new();
 
-    /// <summary>The steak house joins here once its kitchen exists in the game.</summary>
+    public static readonly SteakHouseKitchen SteakHouse = new();
+
     public static IKitchen? ByKey(string key) => key switch
     {
         "fastfood" => FastFood,
+        "steakhouse" => SteakHouse,
         _ => null,
     };
 

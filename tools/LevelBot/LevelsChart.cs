@@ -3,17 +3,26 @@ using ScottPlot;
 namespace GrillRush.LevelBot;
 
 /// <summary>
-/// The difficulty curve as a picture: per level, each profile's win rate (left axis) and median stars (right axis), with
-/// the zone borders marked.
+/// The difficulty curve as a picture: for each kitchen played, one panel with each profile's win rate (left axis) and
+/// median stars (right axis) per level, the zone borders marked; the panels are stacked in one image.
 /// </summary>
 internal static class LevelsChart
 {
     private static readonly Color[] ProfileColours = { Colors.RoyalBlue, Colors.DarkOrange, Colors.SeaGreen };
+    private const int Width = 1400, PanelHeight = 650;
 
-    public static void Save(string path, IKitchen kitchen, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results)
+    public static void Save(string path, IReadOnlyList<IKitchen> kitchens, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results)
+    {
+        var shown = kitchens.Where(k => results.Any(r => r.Kitchen == k.Key)).ToList();
+        var multiplot = new Multiplot();
+        multiplot.AddPlots(shown.Count);
+        for (var i = 0; i < shown.Count; i++) Draw(multiplot.GetPlot(i), shown[i], profiles, results);
+        multiplot.SavePng(path, Width, PanelHeight * shown.Count);
+    }
+
+    private static void Draw(Plot plot, IKitchen kitchen, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results)
     {
         var stats = LevelStats.Of(results.Where(r => r.Kitchen == kitchen.Key));
-        var plot = new Plot();
         plot.Title($"{kitchen.Title}: win rate and median stars per level");
         plot.XLabel("level");
         plot.YLabel("win rate (%)");
@@ -24,17 +33,20 @@ internal static class LevelsChart
             if (mine.Count == 0) continue;
             var xs = mine.Select(s => (double)s.Level).ToArray();
             var colour = ProfileColours[i % ProfileColours.Length];
+            // earlier profiles are drawn wider, so a later one on the same values still lets them show round it
+            var wide = 2 * (profiles.Count - 1 - i);
             var win = plot.Add.Scatter(xs, mine.Select(s => s.WinRate * 100).ToArray());
             win.LegendText = profiles[i].Title + ": win rate";
             win.Color = colour;
-            win.LineWidth = 2;
-            win.MarkerSize = 6;
+            win.LineWidth = 2 + wide;
+            win.MarkerSize = 6 + 2 * wide;
             var stars = plot.Add.Scatter(xs, mine.Select(s => s.MedianStars).ToArray());
             stars.LegendText = profiles[i].Title + ": median stars";
             stars.Color = colour.WithAlpha(0.7);
             stars.LinePattern = LinePattern.Dashed;
             stars.MarkerShape = MarkerShape.OpenCircle;
-            stars.MarkerSize = 5;
+            stars.LineWidth = 1 + wide;
+            stars.MarkerSize = 5 + 2 * wide;
             stars.Axes.YAxis = plot.Axes.Right;
         }
         var zone = 2;
@@ -47,11 +59,11 @@ internal static class LevelsChart
             label.LabelFontColor = Colors.DimGray;
             label.LabelFontSize = 13;
         }
+        plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericFixedInterval(1);
         plot.Axes.SetLimitsX(0.5, kitchen.LevelCount + 0.5);
         plot.Axes.SetLimitsY(-5, 108);
         plot.Axes.SetLimitsY(-0.15, 3.24, plot.Axes.Right);
         plot.Legend.Alignment = Alignment.LowerLeft;
         plot.ShowLegend();
-        plot.SavePng(path, 1400, 650);
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace GrillRush.LevelBot;
 
-/// <summary>The difficulty tables as markdown: one row per level with its numbers and each profile's results.</summary>
+/// <summary>The difficulty tables as markdown: one row per level with its numbers and each profile's results, per kitchen.</summary>
 internal static class LevelsReport
 {
     public static string Write(IReadOnlyList<IKitchen> kitchens, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results,
@@ -21,15 +21,15 @@ internal static class LevelsReport
         md.AppendLine("```");
         md.AppendLine();
         md.AppendLine($"{results.Count} games ({seeds} seed{(seeds == 1 ? "" : "s")} per level and profile) in {took.TotalSeconds:F0} s. " +
-            "Profiles: **expert** (0.25 s per action, cooks and sets out plates ahead, may buy a minute), **new player** (1.2 s per " +
-            "action and 1 s to read each new order, one customer at a time, buys nothing, follows the guide while it shows).");
-        md.AppendLine();
-        md.AppendLine("Kitchen: each level is played with what a new install opens (grills 1 and 4, plate places 1 and 4, glass 1), " +
-            "since what a player buys does not reach the kitchen yet; levels 2 on start with the tutorial done and no coins.");
+            "Profiles: **expert** (0.25 s per action, works for every customer at once, cooks and sets out plates ahead, may buy a " +
+            "minute), **new player** (1.2 s per action and 1 s to read each new order, one customer at a time, buys nothing, " +
+            "follows the guide while it shows).");
         md.AppendLine();
         md.AppendLine("Win: the share of seeds won. ★, clock and coins are medians over the seeds: stars at the end, the clock " +
             "as the display showed it at the end (m:ss), and the coins the level added to the balance (orders paid less the bin's " +
-            "charges; the result dialog's payout of the minimum earning comes on top).");
+            "charges; in the fast-food kitchen the result dialog's payout of the minimum earning comes on top). A fast-food level " +
+            "is lost when a customer leaves angry or the clock runs out; a steak-house level only when the clock runs out (a " +
+            "customer who leaves angry costs its star instead).");
         md.AppendLine();
         if (chartFile != null)
         {
@@ -42,8 +42,11 @@ internal static class LevelsReport
             if (levels.Count == 0) continue;
             md.AppendLine($"## {kitchen.Title}");
             md.AppendLine();
-            var head = new StringBuilder("| Level | Zone | Customers | Minutes | Min. earning |");
-            var rule = new StringBuilder("|---:|---:|---:|---:|---:|");
+            md.AppendLine(kitchen.Staging);
+            md.AppendLine();
+            var zones = kitchen.ZoneStarts.Count > 0;
+            var head = new StringBuilder("| Level |" + (zones ? " Zone |" : "") + $" Customers | Minutes | {kitchen.InfoTitle} |");
+            var rule = new StringBuilder("|---:|" + (zones ? "---:|" : "") + "---:|---:|---:|");
             foreach (var p in profiles)
             {
                 head.Append($" {p.Title}: win | ★ | clock | coins |");
@@ -54,7 +57,8 @@ internal static class LevelsReport
             foreach (var level in levels)
             {
                 var row = kitchen.Row(level);
-                var line = new StringBuilder($"| {level} | {row.Zone + 1} | {row.Customers} | {row.Minutes} | {row.MinimumEarning} |");
+                var line = new StringBuilder($"| {level} |" + (zones ? $" {row.Zone + 1} |" : "") +
+                    $" {row.Customers} | {row.Minutes} | {row.Info} |");
                 foreach (var p in profiles)
                 {
                     if (!stats.TryGetValue((kitchen.Key, p.Key, level), out var s)) line.Append(" – | – | – | – |");
@@ -62,6 +66,15 @@ internal static class LevelsReport
                 }
                 md.AppendLine(line.ToString());
             }
+            md.AppendLine();
+        }
+        md.AppendLine("## What a player has bought by each level");
+        md.AppendLine();
+        foreach (var kitchen in kitchens)
+        {
+            md.AppendLine($"{kitchen.Title}: the purchases at each level's start, with the coins earned before it and the coins left.");
+            md.AppendLine();
+            md.Append(kitchen.PurchasePlan());
             md.AppendLine();
         }
         md.AppendLine("## Targets");

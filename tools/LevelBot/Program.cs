@@ -11,36 +11,31 @@ if (error != null)
 if (options.Worker) return Batch.Serve(Console.In, Console.Out);
 if (options.Plan)
 {
+    Console.WriteLine("Fast food:");
     Console.Write(FastFoodEconomy.Describe());
+    Console.WriteLine();
+    Console.WriteLine("Steak house:");
+    Console.Write(SteakHouseEconomy.Describe());
     return 0;
 }
 if (options.Trace)
 {
     // one game, every arrival and action on the terminal
-    var traced = Kitchens.FastFood.Play(options.FirstLevel ?? 1, options.Seeds, options.Profiles[0], Console.Out);
+    var traced = Kitchens.ByKey(options.Kitchens[0])!.Play(options.FirstLevel ?? 1, options.Seeds, options.Profiles[0], Console.Out);
     Console.WriteLine(traced);
     return traced.Won ? 0 : 1;
 }
 
-var kitchens = new List<IKitchen>();
-foreach (var key in options.Kitchens)
-{
-    var kitchen = Kitchens.ByKey(key);
-    if (kitchen == null)
-    {
-        Console.Error.WriteLine($"LevelBot: the {key} kitchen is not in the game yet");
-        return 2;
-    }
-    kitchens.Add(kitchen);
-}
-
+var kitchens = options.Kitchens.Select(k => Kitchens.ByKey(k)!).ToList();
 var jobs = new List<PlayJob>();
-foreach (var kitchen in kitchens)
+foreach (var kitchen in kitchens.ToList())
 {
     var first = options.FirstLevel ?? 1;
     var last = Math.Min(options.LastLevel ?? kitchen.LevelCount, kitchen.LevelCount);
     if (first > last)
     {
+        // a kitchen asked for by name must have the levels; one played by default is left out
+        if (!options.KitchensNamed) continue;
         Console.Error.WriteLine($"LevelBot: the {kitchen.Key} kitchen has levels 1-{kitchen.LevelCount}");
         return 2;
     }
@@ -48,6 +43,12 @@ foreach (var kitchen in kitchens)
         foreach (var profile in options.Profiles)
             for (var seed = 1; seed <= options.Seeds; seed++)
                 jobs.Add(new PlayJob(kitchen.Key, profile.Key, level, seed));
+}
+kitchens.RemoveAll(k => jobs.All(j => j.Kitchen != k.Key));
+if (jobs.Count == 0)
+{
+    Console.Error.WriteLine("LevelBot: no kitchen has those levels");
+    return 2;
 }
 
 var clock = Stopwatch.StartNew();
@@ -61,16 +62,11 @@ if (options.Out != null)
 {
     var dir = Path.GetDirectoryName(Path.GetFullPath(options.Out))!;
     Directory.CreateDirectory(dir);
-    string? chart = null;
-    for (var i = 0; i < kitchens.Count; i++)
-    {
-        var png = options.Out + (i == 0 ? "" : "-" + kitchens[i].Key) + ".png";
-        LevelsChart.Save(png, kitchens[i], options.Profiles, results);
-        chart ??= Path.GetFileName(png);
-    }
+    var chart = options.Out + ".png";
+    LevelsChart.Save(chart, kitchens, options.Profiles, results);
     var command = "dotnet run -c Release --project tools/LevelBot -- " + string.Join(' ', args);
     File.WriteAllText(options.Out + ".md",
-        LevelsReport.Write(kitchens, options.Profiles, results, broken, command, options.Seeds, clock.Elapsed, chart));
+        LevelsReport.Write(kitchens, options.Profiles, results, broken, command, options.Seeds, clock.Elapsed, Path.GetFileName(chart)));
     Console.WriteLine($"wrote {options.Out}.md and the chart");
 }
 
