@@ -51,7 +51,7 @@ public class StagingTests
         Assert.Equal(burners, sight.BurnersSeen.Select(b => b.Open));
         Assert.Equal(places, sight.PlatesSeen.Select(p => p.Open));
         Assert.Equal(glasses, sight.GlassOpen);
-        Assert.Equal(k.Balance, sight.Balance);
+        Assert.Equal(k.Balance, sight.Display.Balance);
     }
 
     [Fact]

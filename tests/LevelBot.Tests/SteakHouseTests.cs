@@ -68,6 +68,6 @@ public class SteakHouseTests
             var open = SteakGrillsBuilder.OpenGrills.Contains(name) || k.Has(PrefKeys.Unlocked(name));
             Assert.True(open == sight.GrillsSeen[i].Open, $"level {level}: {name} should be {(open ? "open" : "locked")}");
         }
-        Assert.Equal(k.Balance, sight.Balance);
+        Assert.Equal(k.Balance, sight.Display.Balance);
     }
 }

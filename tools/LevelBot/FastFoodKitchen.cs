@@ -12,8 +12,6 @@ internal sealed class FastFoodKitchen : IKitchen
     private const double CurtainSeconds = LevelFF.CurtainSeconds + 0.5;
 
     // Seconds past the level's clock a level may take: the end delay and dialog, and a minute bought in the level.
-    private const int SpareSeconds = 90;
-
     public string Key => "fastfood";
     public string Title => "Fast food";
     public int LevelCount => LevelTable.Count;
@@ -43,34 +41,15 @@ internal sealed class FastFoodKitchen : IKitchen
     /// <summary>A fresh game with the saved state of a player who reached the level, its play button just pressed.</summary>
     public GameDriver Open(int level, int seed)
     {
-        var game = GrillRushSetup.CreateGame(new GameOptions
-        {
-            Seed = seed,
-            Prefs = FastFoodStaging.For(level - 1),
-            Log = new Log(new QuietLog()),
-        });
-        var driver = new GameDriver(game);
-        driver.LoadScene(SceneIndex.Game);
-        driver.Step();
+        var driver = LevelRun.Start(FastFoodStaging.For(level - 1), seed, SceneIndex.Game);
         OpenLevel(driver, level, Row(level).Zone);
         driver.Tap("Target Play");
         return driver;
     }
 
     /// <summary>Plays a level opened by <see cref="Open"/> to its result.</summary>
-    public PlayResult Play(GameDriver driver, int level, int seed, Profile profile, TextWriter? trace = null)
-    {
-        var row = Row(level);
-        var game = driver.Game;
-        var player = new FastFoodPlayer(driver, profile) { Trace = trace };
-        var start = game.Time.FrameCount;
-        var startBalance = Looks.NumberOn(driver.Find("Coins/Bar/Balance"));
-        var end = player.Play(GameDriver.FramesFor(row.Minutes * 60 + SpareSeconds));
-        var seconds = (game.Time.FrameCount - start) * GameTime.StepSeconds;
-        var trouble = end.Ended ? null : $"no result after {seconds:F0} s of play";
-        return new PlayResult(Key, profile.Key, level, seed, end.Complete, end.Stars, end.ClockSeconds, end.Balance - startBalance,
-            end.Served, row.Customers, player.Actions, seconds, trouble);
-    }
+    public PlayResult Play(GameDriver driver, int level, int seed, Profile profile, TextWriter? trace = null) =>
+        LevelRun.Play(this, driver, new FastFoodPlayer(driver, profile) { Trace = trace }, level, seed, profile);
 
     // The map opens on the plain world; the zone's panel holds the level's button.
     private static void OpenLevel(GameDriver driver, int level, int zone)

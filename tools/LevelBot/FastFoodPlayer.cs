@@ -10,22 +10,18 @@ namespace GrillRush.LevelBot;
 /// moment. The expert works for every customer and keeps plates, buns, meat and fries ready ahead; the new player reads
 /// each order, works for the customer who came first until that one is served and makes nothing before it is asked for.
 /// </summary>
-internal sealed class FastFoodPlayer
+internal sealed class FastFoodPlayer : IPlayer
 {
-    private const int WatchFrames = 6;
     private const double SqueezeSeconds = 1.0;          // the ketchup squeeze plays before the hot dog can travel
-    private const int TimeIncreaseBelowSeconds = 20, TimeIncreasePrice = 50;
 
     private readonly Profile _profile;
     private readonly FastFoodScreen _screen;
     private readonly FastFoodSight _sight;
     private readonly Hands _hands;
     private readonly GuideFollower? _guide;
-    private readonly long[] _arrivedAt = new long[Slots];
-    private readonly bool[] _seen = new bool[Slots];
+    private readonly Arrivals _arrivals = new(Slots);
+    private readonly MinuteBuyer _minute = new();
     private readonly long[] _plateBusyUntil = new long[Places];
-    private long _arrivals;
-    private bool _timeBought;
 
     public FastFoodPlayer(GameDriver driver, Profile profile)
     {
@@ -49,25 +45,18 @@ internal sealed class FastFoodPlayer
         }
     }
 
-    /// <summary>Plays until a result dialog is up or the frame budget is spent; returns the last look at the kitchen.</summary>
-    public FastFoodSight Play(long maxFrames)
+    public LevelDisplay Play(long maxFrames)
     {
-        var end = _hands.Frame + maxFrames;
         if (Trace != null)
         {
             _sight.Look();
             Trace.WriteLine("burners open: " + string.Join(" ", _sight.BurnersSeen.Where(b => b.Open).Select(b => b.Index + 1)) +
                 "; plate places open: " + string.Join(" ", _sight.PlatesSeen.Where(p => p.Open).Select(p => p.Index + 1)) +
                 "; glasses open: " + string.Join(" ", Enumerable.Range(0, Glasses).Where(g => _sight.GlassOpen[g]).Select(g => g + 1)) +
-                $"; balance {_sight.Balance}");
+                $"; balance {_sight.Display.Balance}");
         }
-        while (_hands.Frame < end)
-        {
-            _sight.Look();
-            if (_sight.Ended) break;
-            if (!_profile.Acts || !Turn()) _hands.Idle(WatchFrames);
-        }
-        return _sight;
+        LevelRun.Loop(_hands, _profile, maxFrames, _sight.Look, _sight.Display, Turn);
+        return _sight.Display;
     }
 
     // One decision and its action; false when there was nothing worth doing.
@@ -77,36 +66,22 @@ internal sealed class FastFoodPlayer
         if (_guide != null && _guide.Step(_sight.Frying)) return true;
         var scope = Scope();
         return Serve(scope) || ClearBurnt() || MeatOntoPlates(scope) || Toppings(scope) || Cook(scope) || SetOutPlates(scope)
-            || Fry(scope) || BuyTime();
+            || Fry(scope) || _minute.Buy(_profile, _sight.Display, _hands);
     }
 
-    private bool ReadNewOrders()
+    private bool ReadNewOrders() => LevelRun.Read(_arrivals, i => _sight.Customers[i].Present, i =>
     {
-        var read = false;
-        for (var i = 0; i < Slots; i++)
-        {
-            var present = _sight.Customers[i].Present;
-            if (present && !_seen[i])
-            {
-                _arrivedAt[i] = ++_arrivals;
-                read = true;
-                var c = _sight.Customers[i];
-                Trace?.WriteLine($"{_hands.Frame / 60.0,7:F2} customer at {i + 1}: burger [{string.Join(", ", c.Burger)}] " +
-                    $"hot dog [{string.Join(", ", c.HotDog)}] fries {c.Fries} drink {c.Drink ?? "-"} cake {c.Cake}");
-            }
-            _seen[i] = present;
-        }
-        if (!read || _profile.ReadSeconds <= 0) return false;
-        _hands.IdleSeconds(_profile.ReadSeconds);
-        return true;
-    }
+        var c = _sight.Customers[i];
+        Trace?.WriteLine($"{_hands.Frame / 60.0,7:F2} customer at {i + 1}: burger [{string.Join(", ", c.Burger)}] " +
+            $"hot dog [{string.Join(", ", c.HotDog)}] fries {c.Fries} drink {c.Drink ?? "-"} cake {c.Cake}");
+    }, _profile, _hands);
 
     // The customers this player works for now, most pressing first.
     private List<CustomerSight> Scope()
     {
         var present = _sight.Customers.Where(c => c.Present).ToList();
         if (_profile.OneCustomerAtATime)
-            return present.OrderBy(c => _arrivedAt[c.Slot]).Take(1).ToList();
+            return present.OrderBy(c => _arrivals.Of(c.Slot)).Take(1).ToList();
         return present.OrderBy(c => c.Patience).ToList();
     }
 
@@ -250,17 +225,6 @@ internal sealed class FastFoodPlayer
         var asked = scope.Count(c => c.Fries);
         if (!_profile.PlansAhead && _sight.FriesCount >= asked) return false;
         _hands.Tap(_screen.Fryer);
-        return true;
-    }
-
-    // A minute more when the clock is about to end a level that still has customers to serve.
-    private bool BuyTime()
-    {
-        if (!_profile.BuysPowerUps || _timeBought || !_sight.TimeIncreaseOffered) return false;
-        if (_sight.ClockSeconds > TimeIncreaseBelowSeconds || _sight.Served >= _sight.Total || _sight.Balance < TimeIncreasePrice)
-            return false;
-        _timeBought = true;
-        _hands.Tap(_screen.TimeIncrease);
         return true;
     }
 

@@ -38,16 +38,8 @@ internal sealed class FastFoodScreen
     public GameObject HotDogBun { get; private init; } = null!;
     public GameObject PattyBox { get; private init; } = null!;
     public GameObject SausageBox { get; private init; } = null!;
+    public LevelDisplay Display { get; private init; } = null!;
     public IReadOnlyDictionary<string, GameObject> Toppings { get; private init; } = null!;
-    public GameObject Minutes { get; private init; } = null!;
-    public GameObject Seconds { get; private init; } = null!;
-    public GameObject Balance { get; private init; } = null!;
-    public GameObject Served { get; private init; } = null!;
-    public GameObject Total { get; private init; } = null!;
-    public GameObject[] Stars { get; private init; } = null!;
-    public GameObject TimeIncrease { get; private init; } = null!;
-    public GameObject LevelComplete { get; private init; } = null!;
-    public GameObject LevelFail { get; private init; } = null!;
 
     /// <summary>Finds everything on the kitchen screen as it stands when play has just been pressed.</summary>
     public static FastFoodScreen Find(GameDriver d)
@@ -74,16 +66,8 @@ internal sealed class FastFoodScreen
             HotDogBun = F("Hot Dog Bun"),
             PattyBox = F("Patty Box"),
             SausageBox = F("Sausage Box"),
+            Display = new LevelDisplay(d, "Power Ups/Time Increase"),
             Toppings = new[] { "Lettuce", "Tomato", "Onion", "Ketchup" }.ToDictionary(n => n, F),
-            Minutes = F("Timer/Minutes"),
-            Seconds = F("Timer/Seconds"),
-            Balance = F("Coins/Bar/Balance"),
-            Served = F("Customers/Served"),
-            Total = F("Customers/Total"),
-            Stars = Range(3, i => "Coins/Bar/Star " + i),
-            TimeIncrease = F("Power Ups/Time Increase"),
-            LevelComplete = F("Level Complete"),
-            LevelFail = F("Level Fail"),
         };
     }
 }

@@ -75,16 +75,8 @@ internal sealed class FastFoodSight
     public readonly bool[] GlassFull = new bool[Glasses];
     public readonly string?[] GlassDrink = new string?[Glasses];
     public bool Frying;
-    public int ClockSeconds;
-    public int Balance;
-    public int Served;
-    public int Total;
-    public int Stars;
-    public bool TimeIncreaseOffered;
-    public bool Complete;
-    public bool Failed;
 
-    public bool Ended => Complete || Failed;
+    public LevelDisplay Display => _s.Display;
     public int FriesCount => FriesReady.Count(r => r);
 
     public void Look()
@@ -100,14 +92,7 @@ internal sealed class FastFoodSight
             GlassFull[i] = GlassOpen[i] && Full(_s.DispenserLevels[i], _s.DispenserStreams[i]);
         }
         Frying = _s.Fryer.Find("Frying Look")?.GetComponent<Image>()?.Enabled == true;
-        ClockSeconds = Clock(_s.Minutes, _s.Seconds);
-        Balance = NumberOn(_s.Balance);
-        Served = NumberOn(_s.Served);
-        Total = NumberOn(_s.Total);
-        Stars = Stars(_s.Stars);
-        TimeIncreaseOffered = Offered(_s.TimeIncrease);
-        Complete = Shows(_s.LevelComplete);
-        Failed = Shows(_s.LevelFail);
+        Display.Look();
     }
 
     private static void LookAtCustomer(CustomerSight c, GameObject slot)

@@ -9,8 +9,6 @@ namespace GrillRush.LevelBot;
 /// </summary>
 internal sealed class SteakHouseKitchen : IKitchen
 {
-    private const int SpareSeconds = 90;
-
     public string Key => "steakhouse";
     public string Title => "Steak house";
     public int LevelCount => SteakLevelTable.Count;
@@ -42,32 +40,13 @@ internal sealed class SteakHouseKitchen : IKitchen
     /// <summary>A fresh game with the saved state of a player who reached the level, its play button just pressed.</summary>
     public GameDriver Open(int level, int seed)
     {
-        var game = GrillRushSetup.CreateGame(new GameOptions
-        {
-            Seed = seed,
-            Prefs = SteakHouseStaging.For(level - 1),
-            Log = new Log(new QuietLog()),
-        });
-        var driver = new GameDriver(game);
-        driver.LoadScene(SceneIndex.SteakHouse);
-        driver.Step();
+        var driver = LevelRun.Start(SteakHouseStaging.For(level - 1), seed, SceneIndex.SteakHouse);
         driver.Tap("Level " + level);
         driver.Step();
         driver.Tap("Target Play");
         return driver;
     }
 
-    public PlayResult Play(GameDriver driver, int level, int seed, Profile profile, TextWriter? trace = null)
-    {
-        var row = Row(level);
-        var game = driver.Game;
-        var player = new SteakHousePlayer(driver, profile) { Trace = trace };
-        var start = game.Time.FrameCount;
-        var startBalance = Looks.NumberOn(driver.Find("Coins/Bar/Balance"));
-        var end = player.Play(GameDriver.FramesFor(row.Minutes * 60 + SpareSeconds));
-        var seconds = (game.Time.FrameCount - start) * GameTime.StepSeconds;
-        var trouble = end.Ended ? null : $"no result after {seconds:F0} s of play";
-        return new PlayResult(Key, profile.Key, level, seed, end.Complete, end.Stars, end.ClockSeconds, end.Balance - startBalance,
-            end.Served, row.Customers, player.Actions, seconds, trouble);
-    }
+    public PlayResult Play(GameDriver driver, int level, int seed, Profile profile, TextWriter? trace = null) =>
+        LevelRun.Play(this, driver, new SteakHousePlayer(driver, profile) { Trace = trace }, level, seed, profile);
 }

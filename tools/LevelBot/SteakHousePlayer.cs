@@ -8,20 +8,17 @@ namespace GrillRush.LevelBot;
 /// burnt food away, lays the food still missing on free grills of its kind and fills the rice bowl. The expert works for
 /// every customer, the most impatient first; the new player reads each order and looks after the customer who came first.
 /// </summary>
-internal sealed class SteakHousePlayer
+internal sealed class SteakHousePlayer : IPlayer
 {
-    private const int WatchFrames = 6;
     private const double RiceSeconds = 2.0;          // the pouring clip and the second until the bowl is full
-    private const int TimeIncreaseBelowSeconds = 20, TimeIncreasePrice = 50;
 
     private readonly Profile _profile;
     private readonly SteakHouseScreen _screen;
     private readonly SteakHouseSight _sight;
     private readonly Hands _hands;
-    private readonly long[] _arrivedAt = new long[Slots];
-    private readonly bool[] _seen = new bool[Slots];
-    private long _arrivals, _riceReadyAt;
-    private bool _timeBought;
+    private readonly Arrivals _arrivals = new(Slots);
+    private readonly MinuteBuyer _minute = new();
+    private long _riceReadyAt;
 
     public SteakHousePlayer(GrillRush.Engine.GameDriver driver, Profile profile)
     {
@@ -39,55 +36,36 @@ internal sealed class SteakHousePlayer
         set => _hands.Trace = value;
     }
 
-    public SteakHouseSight Play(long maxFrames)
+    public LevelDisplay Play(long maxFrames)
     {
-        var end = _hands.Frame + maxFrames;
         if (Trace != null)
         {
             _sight.Look();
             Trace.WriteLine("grills open: " + string.Join(" ", _sight.GrillsSeen.Where(g => g.Open).Select(g => GrillNames[g.Index].Name)) +
-                $"; balance {_sight.Balance}");
+                $"; balance {_sight.Display.Balance}");
         }
-        while (_hands.Frame < end)
-        {
-            _sight.Look();
-            if (_sight.Ended) break;
-            if (!_profile.Acts || !Turn()) _hands.Idle(WatchFrames);
-        }
-        return _sight;
+        LevelRun.Loop(_hands, _profile, maxFrames, _sight.Look, _sight.Display, Turn);
+        return _sight.Display;
     }
 
     private bool Turn()
     {
         if (ReadNewOrders()) return true;
         var scope = Scope();
-        return Serve(scope) || ClearBurnt() || Cook(scope) || FillRice(scope) || BuyTime();
+        return Serve(scope) || ClearBurnt() || Cook(scope) || FillRice(scope) || _minute.Buy(_profile, _sight.Display, _hands);
     }
 
-    private bool ReadNewOrders()
+    private bool ReadNewOrders() => LevelRun.Read(_arrivals, i => _sight.Customers[i].Present, i =>
     {
-        var read = false;
-        for (var i = 0; i < Slots; i++)
-        {
-            var c = _sight.Customers[i];
-            if (c.Present && !_seen[i])
-            {
-                _arrivedAt[i] = ++_arrivals;
-                read = true;
-                Trace?.WriteLine($"{_hands.Frame / 60.0,7:F2} customer at {i + 1}: {(c.Skewer ? "skewer plate" : "plate")} " +
-                    $"[{string.Join(", ", c.Wanted)}]");
-            }
-            _seen[i] = c.Present;
-        }
-        if (!read || _profile.ReadSeconds <= 0) return false;
-        _hands.IdleSeconds(_profile.ReadSeconds);
-        return true;
-    }
+        var c = _sight.Customers[i];
+        Trace?.WriteLine($"{_hands.Frame / 60.0,7:F2} customer at {i + 1}: {(c.Skewer ? "skewer plate" : "plate")} " +
+            $"[{string.Join(", ", c.Wanted)}]");
+    }, _profile, _hands);
 
     private List<SteakCustomerSight> Scope()
     {
         var present = _sight.Customers.Where(c => c.Present).ToList();
-        if (_profile.OneCustomerAtATime) return present.OrderBy(c => _arrivedAt[c.Slot]).Take(1).ToList();
+        if (_profile.OneCustomerAtATime) return present.OrderBy(c => _arrivals.Of(c.Slot)).Take(1).ToList();
         return present.OrderBy(c => c.Patience).ToList();
     }
 
@@ -160,16 +138,6 @@ internal sealed class SteakHousePlayer
         if (_sight.RiceFull || _hands.Frame < _riceReadyAt || !scope.Any(c => c.Wanted.Contains(Rice))) return false;
         _hands.Tap(_screen.Source(Rice));
         _riceReadyAt = _hands.Frame + GrillRush.Engine.GameDriver.FramesFor(RiceSeconds);
-        return true;
-    }
-
-    private bool BuyTime()
-    {
-        if (!_profile.BuysPowerUps || _timeBought || !_sight.TimeIncreaseOffered) return false;
-        if (_sight.ClockSeconds > TimeIncreaseBelowSeconds || _sight.Served >= _sight.Total || _sight.Balance < TimeIncreasePrice)
-            return false;
-        _timeBought = true;
-        _hands.Tap(_screen.TimeIncrease);
         return true;
     }
 }

@@ -50,15 +50,7 @@ internal sealed class SteakHouseScreen
     public GameObject[] DispenserStreams { get; private init; } = null!;
     public GameObject DragLayer { get; private init; } = null!;
     public GameObject Trash { get; private init; } = null!;
-    public GameObject Minutes { get; private init; } = null!;
-    public GameObject Seconds { get; private init; } = null!;
-    public GameObject Balance { get; private init; } = null!;
-    public GameObject Served { get; private init; } = null!;
-    public GameObject Total { get; private init; } = null!;
-    public GameObject[] Stars { get; private init; } = null!;
-    public GameObject TimeIncrease { get; private init; } = null!;
-    public GameObject LevelComplete { get; private init; } = null!;
-    public GameObject LevelFail { get; private init; } = null!;
+    public LevelDisplay Display { get; private init; } = null!;
 
     public GameObject Source(string code) => Sources[SourceOf[code]];
 
@@ -81,15 +73,7 @@ internal sealed class SteakHouseScreen
             DispenserStreams = Range(Glasses, i => $"Dispenser {i}/Stream"),
             DragLayer = F("Kitchen/Drag Layer"),
             Trash = F("Kitchen/Trash"),
-            Minutes = F("Timer/Minutes"),
-            Seconds = F("Timer/Seconds"),
-            Balance = F("Coins/Bar/Balance"),
-            Served = F("Customers/Served"),
-            Total = F("Customers/Total"),
-            Stars = Range(3, i => "Coins/Bar/Star " + i),
-            TimeIncrease = F("Time Increase"),
-            LevelComplete = F("Level Complete"),
-            LevelFail = F("Level Fail"),
+            Display = new LevelDisplay(d, "Time Increase"),
         };
     }
 }

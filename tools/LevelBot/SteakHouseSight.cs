@@ -46,16 +46,8 @@ internal sealed class SteakHouseSight
     public readonly SteakGrillSight[] GrillsSeen = new SteakGrillSight[GrillNames.Length];
     public readonly bool[] GlassFull = new bool[Glasses];
     public bool RiceFull;
-    public int ClockSeconds;
-    public int Balance;
-    public int Served;
-    public int Total;
-    public int Stars;
-    public bool TimeIncreaseOffered;
-    public bool Complete;
-    public bool Failed;
 
-    public bool Ended => Complete || Failed;
+    public LevelDisplay Display => _s.Display;
 
     public void Look()
     {
@@ -63,14 +55,7 @@ internal sealed class SteakHouseSight
         for (var i = 0; i < GrillsSeen.Length; i++) LookAtGrill(GrillsSeen[i], _s.Grills[i], _s.GrillLocks[i]);
         for (var i = 0; i < Glasses; i++) GlassFull[i] = Full(_s.DispenserLevels[i], _s.DispenserStreams[i]);
         RiceFull = SpriteOf(_s.Sources[SourceOf[Rice]]) == Rice && Shows(_s.Sources[SourceOf[Rice]]);
-        ClockSeconds = Clock(_s.Minutes, _s.Seconds);
-        Balance = NumberOn(_s.Balance);
-        Served = NumberOn(_s.Served);
-        Total = NumberOn(_s.Total);
-        Stars = Stars(_s.Stars);
-        TimeIncreaseOffered = Offered(_s.TimeIncrease);
-        Complete = Shows(_s.LevelComplete);
-        Failed = Shows(_s.LevelFail);
+        Display.Look();
     }
 
     private void LookAtCustomer(SteakCustomerSight c, GameObject slot, GameObject serving)
