@@ -11,7 +11,7 @@ internal sealed class BotOptions
         "  --kitchen  fastfood or steakhouse (default: both; a kitchen without the levels asked for is left out)\n" +
         "  --out      PATH.md and PATH.png get the tables and the chart (default: none written)\n" +
         "  --workers  players running at once (default: the machine's cores)\n" +
-        "  --trace    play the first level once, under seed N of --seeds, and print every arrival and action\n" +
+        "  --trace    play the first level of the first kitchen once, under seed N of --seeds, printing every arrival and action\n" +
         "  --plan     print what a player has bought on reaching each level of both kitchens, and its coins";
 
     public int? FirstLevel { get; private set; }
