@@ -12,12 +12,28 @@ internal static class AllocationProbe
     {
         var kitchen = BusyKitchen.AtBusiestMoment();
         kitchen.CheckBusy(KitchenStepBenchmark.Frames / 60);
-        var game = kitchen.Game;
+        var code = Probe(kitchen.Game, KitchenStepBenchmark.Frames, output);
+        kitchen.CheckBusy(0);
+        return code;
+    }
+
+    /// <summary>The same for the busiest steak house ("probe steak").</summary>
+    public static int RunSteakHouse(TextWriter output)
+    {
+        var kitchen = BusySteakHouse.AtBusiestMoment();
+        kitchen.CheckBusy(SteakHouseStepBenchmark.Frames / 60);
+        var code = Probe(kitchen.Game, SteakHouseStepBenchmark.Frames, output);
+        kitchen.CheckBusy(0);
+        return code;
+    }
+
+    private static int Probe(Engine.Game game, int frames, TextWriter output)
+    {
         // a first second unmeasured: lazily built tables and first calls are not the steady state
         for (var i = 0; i < 60; i++) game.Step();
         var total = 0L;
         var allocating = 0;
-        for (var frame = 0; frame < KitchenStepBenchmark.Frames - 60; frame++)
+        for (var frame = 0; frame < frames - 60; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
@@ -27,8 +43,7 @@ internal static class AllocationProbe
             allocating++;
             output.WriteLine($"frame {game.Time.FrameCount} (t = {game.Time.Time:F2} s): {bytes} bytes");
         }
-        output.WriteLine($"{allocating} of {KitchenStepBenchmark.Frames - 60} steps allocated, {total} bytes in all");
-        kitchen.CheckBusy(0);
+        output.WriteLine($"{allocating} of {frames - 60} steps allocated, {total} bytes in all");
         return 0;
     }
 }

@@ -2,8 +2,9 @@ using System.Diagnostics;
 using BenchmarkDotNet.Running;
 using GrillRush.Bench;
 
-// "probe": frame-by-frame allocation report of the busiest kitchen; "level": one timed level with what the bot did;
+// "probe" ("probe steak"): frame-by-frame allocation report of the busiest kitchen (steak house); "level": one timed level with what the bot did;
 // anything else goes to BenchmarkDotNet.
+if (args.Length > 1 && args[0] == "probe" && args[1] == "steak") return AllocationProbe.RunSteakHouse(Console.Out);
 if (args.Length > 0 && args[0] == "probe") return AllocationProbe.Run(Console.Out);
 if (args.Length > 0 && args[0] == "level")
 {

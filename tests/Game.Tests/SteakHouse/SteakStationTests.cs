@@ -113,4 +113,18 @@ public class SteakStationTests
         Assert.Equal(1, k.Prefs.GetInt("VegiBurnTotorial"));
         Assert.Equal(0, k.Prefs.GetInt("SteakBurnTotorial"));
     }
+
+    [Fact]
+    public void A_quick_second_drag_from_a_stack_while_a_refused_plate_flies_home_sets_its_plate_down_and_leaves_nothing_behind()
+    {
+        var k = Kitchen();
+        k.Customer(0, SteakFixture.Entry("3-1", 90, 20, "2-0"));
+        k.Customer(1, SteakFixture.Entry("3-0", 90, 20, "0-0"));
+        k.Driver.Drag("Plate Stack", "Serving Place 1");        // refused there: it flies home for 0.3 s and vanishes
+        k.Driver.Drag("Skewer Plate Stack", "Serving Place 1");
+        k.Driver.Drag("Plate Stack", "Serving Place 2");        // pressed while the refused plate lands on its stack
+        Assert.NotNull(k.PlateOn(1));
+        k.Driver.Wait(1);
+        Assert.Equal(2, k.Driver.Find("Drag Layer").Children.Count);
+    }
 }

@@ -82,9 +82,9 @@ public static class SteakDialogsBuilder
         Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left);                     // coins 1
         var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -40, 640, 72);                        // 4
         var time = SceneKit.Rect(s, stats, "Time", -230, 0, 160, 60);                                // stats 0
-        Ink(s, time, "Minutes", -20, 0, 60, 44, TextAlign.Right);
-        Ink(s, time, "Seconds", 30, 0, 80, 44, TextAlign.Left);
-        SceneKit.Image(s, time, "Clock", "clock", -80, 0, 48, 48);
+        Ink(s, time, "Minutes", -10, 0, 40, 44, TextAlign.Right);
+        Ink(s, time, "Seconds", 40, 0, 60, 44, TextAlign.Left);
+        SceneKit.Image(s, time, "Clock", "clock", -70, 0, 48, 48);
         var customers = SceneKit.Rect(s, stats, "Customers", -10, 0, 180, 60);                       // stats 1
         Ink(s, customers, "Served", -10, 0, 80, 44, TextAlign.Right);
         Ink(s, customers, "Total", 70, 0, 80, 44, TextAlign.Left);

@@ -70,7 +70,7 @@ public static class SteakHousePlan
     public static readonly Vector2 StackSize = new(100, 56);
 
     // Power-ups stand in a column right of the third customer.
-    public static readonly Vector2[] PowerUps = { new(586, 190), new(586, 128), new(586, 66) };
+    public static readonly Vector2[] PowerUps = { new(604, 190), new(604, 128), new(604, 66) };
 
     /// <summary>Centre of a customer slot.</summary>
     public static Vector2 Slot(int index) => new(SlotX[index], SlotY);
