@@ -7,16 +7,20 @@ public sealed class GrillTriggerScript : Component, ITriggerHandler
 {
     public bool isTrigger;
 
+    private readonly Overlaps _over = new();
+
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (IsLoose(other)) isTrigger = true;
+        if (!IsLoose(other)) return;
+        _over.Enter(other);
+        isTrigger = true;
     }
 
     /// <inheritdoc />
     public void OnTriggerExit(BoxCollider other)
     {
-        if (IsLoose(other)) isTrigger = false;
+        if (_over.Exit(other)) isTrigger = false;
     }
 
     private static bool IsLoose(BoxCollider other)

@@ -10,12 +10,15 @@ public sealed class PlateTrigger : Component, ITriggerHandler
 {
     public bool isTrigger;
 
+    private readonly Overlaps _over = new();
+
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
         if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return;
         var desc = other.GetComponent<ItemSpecifications>();
         if (desc == null || desc.isOrderPlate) return;
+        _over.Enter(other);
         isTrigger = true;
         var plate = GetComponent<Plate>();
         if (plate != null && desc.isCooked && !desc.isBurned && plate.Wants(desc)) plate.ShowHighlight(true);
@@ -25,8 +28,7 @@ public sealed class PlateTrigger : Component, ITriggerHandler
     public void OnTriggerExit(BoxCollider other)
     {
         if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return;
-        var desc = other.GetComponent<ItemSpecifications>();
         GetComponent<Plate>()?.ShowHighlight(false);
-        if (desc != null && !desc.isOrderPlate) isTrigger = false;
+        if (_over.Exit(other)) isTrigger = false;
     }
 }

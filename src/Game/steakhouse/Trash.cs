@@ -21,12 +21,15 @@ public sealed class Trash : Component, ITriggerHandler
     public AudioSource? trashSource;
     public bool isSoundOn;
 
+    private readonly Overlaps _over = new();
+
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
         if (!IsSuitable(other)) return;
+        _over.Enter(other);
         SetLid(openTrashLid);
         isTrigger = true;
     }
@@ -34,7 +37,7 @@ public sealed class Trash : Component, ITriggerHandler
     /// <inheritdoc />
     public void OnTriggerExit(BoxCollider other)
     {
-        if (!IsSuitable(other)) return;
+        if (!_over.Exit(other)) return; // something else still lies over the open bin
         SetLid(closeTrashLid);
         isTrigger = false;
     }

@@ -10,6 +10,8 @@ public sealed class TriggerScript : Component, ITriggerHandler
 {
     public bool isTrigger;
 
+    private readonly Overlaps _over = new();
+
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
@@ -18,13 +20,14 @@ public sealed class TriggerScript : Component, ITriggerHandler
         if (desc == null || place.type.Length == 0 || desc.name != place.type) return;
         place.Highlight(true);
         if (!desc.isOrderPlate) other.GameObject.Tag = Tag;
+        _over.Enter(other);
         isTrigger = true;
     }
 
     /// <inheritdoc />
     public void OnTriggerExit(BoxCollider other)
     {
-        if (PlateOf(other) == null) return;
+        if (!_over.Exit(other)) return; // another wanted plate is still over the place
         var place = GetComponent<PlatePlacement>()!;
         if (!place.isFilled) place.Highlight(false);
         isTrigger = false;

@@ -144,4 +144,16 @@ public class SteakGrillTests
         Assert.True(k.FoodOn("Vege Grid 1").Alive());
         Assert.Equal(370, k.Prefs.GetInt("TotalCoins")); // automatic trashing charges nothing
     }
+
+    [Fact]
+    public void A_plate_flying_home_across_a_grid_does_not_make_it_miss_the_steak_let_go_on_it()
+    {
+        var k = Kitchen();
+        k.Driver.Drag("Plate Stack", "Steak Grid 1"); // refused: it flies home across the grid
+        k.Driver.Press("Steak 1");
+        k.Driver.MoveTo("Steak Grid 1", frames: 4);
+        k.Driver.Wait(CarryKit.HomeSeconds); // the plate has left the grid meanwhile
+        k.Driver.Release();
+        Assert.True(k.Grill("Steak Grid 1").isFilled);
+    }
 }
