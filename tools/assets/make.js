@@ -28,6 +28,7 @@ const groups = [
   require('./progress').progress,
   require('./sound').sound,
   require('./steakhouse').steakhouse,
+  require('./tutor').tutor,
 ];
 
 const sprites = groups.flatMap(g => g());

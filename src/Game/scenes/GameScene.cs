@@ -38,10 +38,11 @@ public static class GameScene
         CarryFeedbackBuilder.Build(ctx, customerGlows, stationGlows);
         HudBuilder.Build(ctx);
         PowerUpsBuilder.Build(ctx);
+        var guide = TutorialBuilder.Build(ctx); // over the kitchen and the display, under every screen and dialog after it
         LevelListBuilder.Build(ctx);
+        hub.levelManagerFF.guide = guide;
         PauseBuilder.Build(ctx);
         UnlocksBuilder.Build(ctx);
-        TutorialBuilder.Build(ctx);
         hub.levelManagerFF.levelDialogues = ResultBuilder.Build(ctx);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class FFGameManager
         {
             customerCounter += 1;
             var entry = Game.Random.Range(0, randomNumberForSelectOrder);
-            orderManagerFF.loadOrderOM(OrderEntry(entry), orderNumber);
+            orderManagerFF.loadOrderOM(OrderEntry(FirstLevelOrders.Pick(this, entry)), orderNumber);
         }
     }
 

@@ -102,7 +102,7 @@ public sealed partial class FFGameManager : Component
     private IEnumerator<Wait> DelayForCoustomerIN()
     {
         yield return Wait.Seconds(5f);
-        orderManagerFF.loadOrderOM(OrderEntry(currentLevel <= 0 ? 2 : temp), 0);
+        orderManagerFF.loadOrderOM(OrderEntry(currentLevel <= 0 ? FirstLevelOrders.Entry : temp), 0);
     }
 
     /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>
@@ -111,7 +111,7 @@ public sealed partial class FFGameManager : Component
         yield return Wait.Seconds(wait);
         var entry = Game.Random.Range(0, randomNumberForSelectOrder);
         customerCounter += 1;
-        orderManagerFF.loadOrderOM(OrderEntry(entry), slot);
+        orderManagerFF.loadOrderOM(OrderEntry(FirstLevelOrders.Pick(this, entry)), slot);
     }
 
     private static JsonItem OrderEntry(int index) => JsonDataHandler.orderDataFF!.Root["Orders List"][index];

@@ -107,7 +107,7 @@ public sealed partial class OrderFF : Component
     public void showOrder()
     {
         cakeCounter = Game.Random.Range(0, 10);
-        isCakeActive = cakeCounter == 3 || cakeCounter == 7;
+        isCakeActive = (cakeCounter == 3 || cakeCounter == 7) && !FirstLevelOrders.Applies(orderManagerFF.ffGameManager);
         var bubble = GameObject.GetChild(BubbleChild);
         if (isCakeActive) ShowPicture(bubble.GetChild(CakeChild));
         bubble.SetActive(true);

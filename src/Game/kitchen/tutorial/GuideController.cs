@@ -5,17 +5,24 @@ namespace GrillRush.Game;
 /// <summary>
 /// The guide panel: the cook, her line of text and two pointing hands. Its first child is the hand, carrying the five
 /// pointer moves that lead from the plates to the burger buns, hot-dog buns, sausages, patties and the fryer. Nothing of it
-/// takes a tap: play goes on underneath.
+/// takes a tap: play goes on underneath. While it is up the stations' own first-time markers stand down, so the one hand
+/// that moves is the one that matches the line.
 /// </summary>
 public sealed class GuideController : Component
 {
     /// <summary>Child of the guide that carries the pointer moves.</summary>
     public const int HandChild = 0;
 
+    /// <summary>Clip of <see cref="pop"/> played when the line changes.</summary>
+    public const string PopClip = "Guide Pop";
+
     public Image girlImage = null!;
     public Text doText = null!;
     public GameObject hand = null!;
     public GameObject friesHand = null!;
+    public Animation? pop;
+    /// <summary>The tutorial whose markers wait while the guide talks.</summary>
+    public TotrialFF? tutorial;
 
     private static GuideController? instance;
     private readonly List<UiTransition> _moves = new();
@@ -31,10 +38,21 @@ public sealed class GuideController : Component
     /// <summary>True while a guide panel is up in the scene.</summary>
     public static bool IsShowing(Scene scene) => Instance(scene) is { } g && g.GameObject.ActiveInHierarchy;
 
+    protected override void OnEnable()
+    {
+        if (tutorial.Alive()) tutorial!.HoldMarkers(true);
+    }
+
+    protected override void OnDisable()
+    {
+        if (tutorial.Alive()) tutorial!.HoldMarkers(false);
+    }
+
     /// <summary>Plays pointer move k of the hand and shows the step's text.</summary>
     public void ShowStep(int move, string text)
     {
         doText.Content = text;
+        pop?.Play(PopClip);
         _moves.Clear();
         GameObject.GetChild(HandChild).GetComponents(_moves);
         if (move >= 0 && move < _moves.Count) _moves[move].Play();

@@ -4,19 +4,29 @@ using GrillRush.Engine;
 namespace GrillRush.Game;
 
 /// <summary>
-/// The guide panel "Guide Panel" over the kitchen: the cook, her speech with "Guide Text", the hand "Guide Hand" whose five
-/// moves lead from the plate stack to the burger buns, hot-dog buns, sausages, patties and (with "Guide Fries Hand") the
-/// fryer. It takes no taps. Also hands the supplies' holders to the tutorial so it can show their first-time markers.
+/// The guide panel "Guide Panel" over the kitchen: the cook on her badge "Guide Cook", her line "Guide Text" on a slim strip
+/// "Guide Bubble" that fits between the level display and the order bubbles (so it never hides an order), and the hand
+/// "Guide Hand" whose five moves lead from the plate stack to the burger buns, hot-dog buns, sausages, patties and (with
+/// "Guide Fries Hand" and its tap ripple) the fryer. It takes no taps. Also hands the supplies' holders to the tutorial so
+/// it can show their first-time markers.
 /// </summary>
 public static class TutorialBuilder
 {
-    private const float HandSize = 72f, MoveSeconds = 0.6f;
+    private const float HandSize = 72f, MoveSeconds = 0.6f, PopSeconds = 0.3f, RippleSeconds = 1.2f;
     // Hands point down at a target from just above it.
     private static readonly Vector2 Above = new(0, 62);
-    private static readonly Vector2 PanelAt = new(250, 212);
+    // The strip spans the free band from the display's lower edge (y 296) to the bubbles' tops (y 245); the badge stands in
+    // the gap between the first two customers' bubbles, so it may reach a little below the band.
+    public static readonly Vector2 StripAt = new(75, 270), StripSize = new(520, 48);
+    public static readonly Vector2 BadgeAt = new(-212, 268), BadgeSize = new(60, 60);
+    // Under the fingertip of the fries hand (a child's offset does not turn with the upside-down hand).
+    private static readonly Vector2 RippleAt = new(0, -32);
 
-    /// <summary>Builds the panel (hidden; the target screen's play shows it) and wires the tutorial.</summary>
-    public static void Build(KitchenContext<FFGameManager> ctx)
+    /// <summary>
+    /// Builds the panel (hidden; the target screen's play shows it) and wires the tutorial. Call before the level list and
+    /// the dialogs, so that every one of them is drawn over the guide; returns the panel for the level manager.
+    /// </summary>
+    public static GameObject Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var tutorial = ctx.Hub.totorialFF;
@@ -29,6 +39,7 @@ public static class TutorialBuilder
         // The panel spans the canvas, so its hands are placed in kitchen coordinates.
         var panel = SceneKit.Rect(s, ctx.Ui, "Guide Panel", 0, 0, 0, 0);
         var guide = panel.AddComponent<GuideController>();
+        guide.tutorial = tutorial;
         Vector2[] stops =
         {
             KitchenPlan.PlateStack, KitchenPlan.BurgerBunBox, KitchenPlan.HotDogBunBox, KitchenPlan.SausageBox,
@@ -45,17 +56,25 @@ public static class TutorialBuilder
         }
         guide.hand = hand.GameObject;
         var fries = Hand(s, panel, "Guide Fries Hand", stops[^1] + Above);
+        SceneKit.ExpectIndex(Ripple(s, fries.GameObject), TappingOnItemFF.MarkerChild);
         fries.GameObject.SetActive(false);
         guide.friesHand = fries.GameObject;
+        tutorial.fryer = fries.GameObject;
 
-        var card = SceneKit.Rect(s, panel, "Guide Card", PanelAt.X, PanelAt.Y, 0, 0);
-        var bubble = SceneKit.Image(s, card, "Guide Bubble", "guide-panel", 70, 0, 620, 150);
-        bubble.RaycastTarget = false;
-        guide.doText = SceneKit.Label(s, bubble.GameObject, "Guide Text", "Click on plates.", 20, 0, 520, 60, 38, Palette.Ink, bold: true);
-        guide.girlImage = SceneKit.Image(s, card, "Guide Cook", "guide-cook", -300, 0, 170, 170);
+        var card = SceneKit.Rect(s, panel, "Guide Card", 0, 0, 0, 0);
+        var strip = SceneKit.Image(s, card, "Guide Bubble", "guide-strip", StripAt.X, StripAt.Y, StripSize.X, StripSize.Y);
+        strip.RaycastTarget = false;
+        guide.doText = SceneKit.Label(s, strip.GameObject, "Guide Text", "Click on plates.", 10, 1, StripSize.X - 60, 40, 28,
+            Palette.Ink, bold: true);
+        guide.girlImage = SceneKit.Image(s, card, "Guide Cook", "guide-badge", BadgeAt.X, BadgeAt.Y, BadgeSize.X, BadgeSize.Y);
         guide.girlImage.RaycastTarget = false;
+        // A small pop each time the line changes, so a new step is noticed without looking away from the hands.
+        guide.pop = strip.GameObject.AddComponent<Animation>();
+        guide.pop.PlayAutomatically = false;
+        guide.pop.AddClip(new AnimationClip(GuideController.PopClip, PopSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 1f), new Keyframe(PopSeconds * 0.4f, 1.08f), new Keyframe(PopSeconds, 1f)));
         panel.SetActive(false);
-        ctx.Hub.levelManagerFF.guide = panel;
+        return panel;
     }
 
     private static Image Hand(Scene s, GameObject panel, string name, Vector2 at)
@@ -64,6 +83,17 @@ public static class TutorialBuilder
         image.Transform.Rotation = 180f;
         image.RaycastTarget = false;
         return image;
+    }
+
+    // The tutorial's own fryer marker: a ring spreading from the fingertip, shown until the fryer is first started.
+    private static GameObject Ripple(Scene s, GameObject hand)
+    {
+        var ripple = SceneKit.Image(s, hand, "Tap Ripple", "tap-ripple", RippleAt.X, RippleAt.Y, 56, 56);
+        ripple.RaycastTarget = false;
+        ripple.GameObject.AddComponent<Animation>().Clip = new AnimationClip("Ripple", RippleSeconds, WrapMode.Loop)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.4f), new Keyframe(RippleSeconds, 1.1f))
+            .Curve("", ClipProperty.Alpha, new Keyframe(0f, 1f), new Keyframe(RippleSeconds * 0.7f, 0.85f), new Keyframe(RippleSeconds, 0f));
+        return ripple.GameObject;
     }
 
     private static GameObject? Holder(KitchenContext<FFGameManager> ctx, string supply) => ctx.Kitchen.Find(supply + " Holder");
