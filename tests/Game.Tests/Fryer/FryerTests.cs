@@ -84,21 +84,32 @@ public class FryerTests
     }
 
     [Fact]
-    public void The_first_start_hides_the_fryers_marker_for_good_and_ends_the_tutorial_a_second_and_a_half_later()
+    public void Without_the_guide_the_fryers_marker_shows_until_its_first_start_and_stays_hidden_in_later_levels()
+    {
+        var k = new StationKit(p => p.SetInt(Constants.tappedOnFryer, 0));
+        Assert.True(k.Shown("Fryer/Marker"));
+        k.Tap("Fryer");
+        Assert.False(k.Shown("Fryer/Marker"));
+        Assert.Equal(1, k.K.Prefs.GetInt("tappedOnFryer"));
+
+        k.Driver.LoadScene(SceneIndex.Game);
+        k.Driver.Step();
+        Assert.False(k.Shown("Fryer/Marker"));
+    }
+
+    [Fact]
+    public void The_first_start_under_the_guide_ends_the_tutorial_a_second_and_a_half_later_and_brings_back_no_fryer_marker()
     {
         var k = new StationKit(p => p.SetInt(PrefKeys.TComplete, 0));
-        Assert.True(k.Shown("Fryer/Marker"));
+        Assert.False(k.Shown("Fryer/Marker")); // the guide talks: its own hand points, the fryer's waits
         var clicked = k.Tap("Fryer");
-        Assert.False(k.Shown("Fryer/Marker"));
         Assert.Equal(1, k.K.Prefs.GetInt("tappedOnFryer"));
 
         k.StepTo(clicked + StationKit.Frames(FriesFF.GuideSeconds) - 1);
         Assert.Equal(0, k.K.Prefs.GetInt("TComplete"));
         k.Driver.Step();
         Assert.Equal(1, k.K.Prefs.GetInt("TComplete"));
-
-        k.Driver.LoadScene(SceneIndex.Game);
-        k.Driver.Step();
+        Assert.False(k.Shown("Guide Panel"));
         Assert.False(k.Shown("Fryer/Marker"));
     }
 

@@ -21,7 +21,6 @@ public sealed class GuideTests
     {
         var k = NewPlayer();
         Assert.True(k.Driver.Find("Guide Panel").ActiveInHierarchy);
-        Assert.True(k.Driver.Find("Plate Stack Holder/Marker").ActiveInHierarchy);
         var hand = k.Driver.Find("Guide Hand");
         var start = hand.Transform.Position;
 
@@ -50,6 +49,85 @@ public sealed class GuideTests
         Assert.Equal(1, k.Prefs.GetInt(PrefKeys.TComplete));
         k.Driver.Tap("Burger Bun");
         Assert.Equal("Start Cooking Fries.", k.Driver.Find("Guide Text", includeInactive: true).GetComponent<Text>()!.Content);
+    }
+
+    // The markers of the plates, burger buns, patties, sausages and the fryer, in that order.
+    private static readonly string[] Markers =
+    {
+        "Plate Stack Holder/Marker", "Burger Bun Holder/Marker", "Patty Box Holder/Marker", "Sausage Box Holder/Marker",
+        "Fryer/Marker",
+    };
+
+    private static bool[] MarkersShown(KitchenFixture k) =>
+        Markers.Select(m => k.Driver.Find(m, includeInactive: true).ActiveInHierarchy).ToArray();
+
+    [Fact]
+    public void While_the_guide_talks_only_its_hand_points_and_when_it_goes_the_markers_come_back_for_what_is_still_undone()
+    {
+        var k = new KitchenFixture(p => p.SetInt(PrefKeys.TComplete, 0));
+        // a fresh kitchen before play: plates, patties, sausages and the fryer wait for their first action
+        Assert.Equal(new[] { true, false, true, true, true }, MarkersShown(k));
+
+        k.Play(0, customers: 3);
+        Assert.True(k.Driver.Find("Guide Hand").ActiveInHierarchy);
+        Assert.Equal(new bool[5], MarkersShown(k));
+        k.Driver.Tap("Plate Stack"); // would point on to the buns, but the guide still says plates
+        Assert.Equal(new bool[5], MarkersShown(k));
+
+        // the fryer started before the other steps: the guide goes, and the buns, patties and sausages still want their tap
+        k.Driver.Tap("Fryer");
+        k.Driver.Wait(FriesFF.GuideSeconds + 0.05);
+        Assert.False(k.Driver.Find("Guide Panel", includeInactive: true).ActiveSelf);
+        Assert.Equal(new[] { false, true, true, true, false }, MarkersShown(k));
+    }
+
+    [Fact]
+    public void The_tutorials_own_fryer_marker_shows_under_the_fries_hand_until_the_fryer_was_first_started()
+    {
+        foreach (var started in new[] { false, true })
+        {
+            // started: a player who left level 1 within the moment after starting the fryer sees the guide once more
+            var k = new KitchenFixture(p =>
+            {
+                p.SetInt(PrefKeys.TComplete, 0);
+                p.SetInt(Constants.tappedOnFryer, started ? 1 : 0);
+            });
+            k.Play(0, customers: 3);
+            k.Driver.Tap("Patty Box");
+            Assert.True(k.Driver.Find("Guide Fries Hand").ActiveInHierarchy);
+            Assert.Equal(!started, k.Driver.Find("Guide Fries Hand/Tap Ripple", includeInactive: true).ActiveInHierarchy);
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_new_players_first_level_asks_only_for_the_plain_burger_the_guide_teaches_and_never_a_cake(int seed)
+    {
+        var guided = Customers(seed, tutorialDone: false);
+        Assert.All(guided, c => Assert.Equal((FirstLevelOrders.Entry, false), c));
+        // the same level for a player past the guide draws its later customers and cakes from the whole range
+        var returning = Customers(seed, tutorialDone: true);
+        Assert.Equal(FirstLevelOrders.Entry, returning[0].entry); // the first customer of level 1 always wants this one
+        Assert.NotEqual(guided, returning);
+    }
+
+    // Plays level 1 by sending each customer away as it comes; the order each one showed.
+    private static (int entry, bool cake)[] Customers(int seed, bool tutorialDone)
+    {
+        var k = new KitchenFixture(p => p.SetInt(PrefKeys.TComplete, tutorialDone ? 1 : 0), seed);
+        k.Play(0, customers: 3);
+        var seen = new List<(int, bool)>();
+        for (var i = 0; i < 3; i++)
+        {
+            k.Driver.Wait(i == 0 ? 5 + 2 : 2);
+            Assert.True(k.Slot(0).hasCustomer, $"customer {i + 1} never came");
+            seen.Add((k.EntryOf(0), k.Slot(0).isCakeActive));
+            k.Serve(0);
+        }
+        return seen.ToArray();
     }
 
     [Fact]
