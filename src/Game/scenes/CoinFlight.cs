@@ -3,9 +3,32 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The flight of five coins from a paying customer to the coin bar.</summary>
+/// <summary>The flight of five coins from a paying customer to the coin bar, as both kitchens show it.</summary>
 public static class CoinFlight
 {
+    public const int Coins = 5;
+    public const float Seconds = 1.3f;
+
+    /// <summary>
+    /// A slot's coins: a holder named <paramref name="name"/> over the customer with five hidden coins and the clip named like
+    /// it that pops them up and flies them to the bar (<paramref name="toBar"/> from the holder). The caller adds its script.
+    /// </summary>
+    public static GameObject Holder(Scene s, GameObject root, string name, Vector2 at, Vector2 toBar)
+    {
+        var holder = SceneKit.Rect(s, root, name, at.X, at.Y, 200, 80);
+        var clip = new AnimationClip(name, Seconds);
+        for (var c = 0; c < Coins; c++)
+        {
+            var coin = SceneKit.Image(s, holder, "Coin " + (c + 1), "coin", 0, 0, 44, 44).GameObject;
+            coin.SetActive(false);
+            Curves(clip, coin.Name, c, toBar);
+        }
+        var anim = holder.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(clip);
+        return holder;
+    }
+
     /// <summary>Each coin pops out of the customer's head, hangs a moment and flies to the bar, a little after the one before it.</summary>
     public static void Curves(AnimationClip clip, string path, int index, Vector2 toBar)
     {

@@ -10,6 +10,7 @@ public sealed class Bowl : Component, IPointerDownHandler
 {
     /// <summary>Seconds between the cooker opening and the full bowl.</summary>
     public const float FillSeconds = 1f;
+    public const int LidChild = 0;
 
     public GameObject? RiceCooker;
     public Sprite? openLidRiceCooker;
@@ -76,8 +77,8 @@ public sealed class Bowl : Component, IPointerDownHandler
 
     private void SetLid(Sprite? look)
     {
-        if (!RiceCooker.Alive() || RiceCooker!.ChildCount == 0) return;
-        var lid = RiceCooker.GetChild(0).GetComponent<Image>();
+        if (!RiceCooker.Alive() || RiceCooker!.ChildCount <= LidChild) return;
+        var lid = RiceCooker.GetChild(LidChild).GetComponent<Image>();
         if (lid != null) lid.Sprite = look;
     }
 }

@@ -8,6 +8,8 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class Clock : Component
 {
+    public const int MinutesChild = 0, SecondsChild = 1;
+
     public UiManager uiManager = null!;
     public int orderTime;
     public RoutineHandle timerCoroutine;
@@ -34,7 +36,7 @@ public sealed class Clock : Component
             seconds = (int)time;
             time -= 1f;
             if (isSoundOn && time < 4f && orderTime == 0 && !RelaxedMode.IsOn(Game.Prefs)) clockSource?.PlayOneShot(clockSound, 1f);
-            Label(1).Content = LevelClockText.TwoDigits[(int)time];
+            Label(SecondsChild).Content = LevelClockText.TwoDigits[(int)time];
             if (stopTime) yield break;
             if (time == 0f)
             {
@@ -95,7 +97,7 @@ public sealed class Clock : Component
 
     public int getSeconds() => seconds;
 
-    private void ShowMinutes() => Label(0).Content = LevelClockText.Minutes(orderTime);
+    private void ShowMinutes() => Label(MinutesChild).Content = LevelClockText.Minutes(orderTime);
 
     private Text Label(int child) => GameObject.GetChild(child).GetComponent<Text>()!;
 }

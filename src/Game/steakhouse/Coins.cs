@@ -10,6 +10,7 @@ public sealed class Coins : Component
 {
     /// <summary>Seconds between the last departure and the hub's decision between completion and failure.</summary>
     public const float LevelEndSeconds = 2f;
+    public const int BarChild = 0, BalanceChild = 0;
 
     private static Coins? instance;
 
@@ -55,11 +56,11 @@ public sealed class Coins : Component
     public void showCoins()
     {
         totalcoins = CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse);
-        Bar.GetChild(0).GetComponent<Text>()!.Content = totalcoins.ToString();
+        Bar.GetChild(BalanceChild).GetComponent<Text>()!.Content = totalcoins.ToString();
     }
 
     /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
     public void updateThings() => Invoke(uiManager.levelCompletedUM, LevelEndSeconds);
 
-    private GameObject Bar => GameObject.GetChild(0);
+    private GameObject Bar => GameObject.GetChild(BarChild);
 }

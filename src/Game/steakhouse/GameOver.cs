@@ -11,6 +11,8 @@ namespace GrillRush.Game;
 public sealed class GameOver : Component
 {
     private const int CountingSteps = 20;
+    public const int CoinsPanelChild = 3, CoinsLabelChild = 1, StatsChild = 4;
+    public const int TimeChild = 0, CustomersChild = 1, ScoreChild = 2;
     /// <summary>Seconds of counting ticks.</summary>
     public const float TickSeconds = 3f;
 
@@ -66,7 +68,7 @@ public sealed class GameOver : Component
     /// <summary>Served and total customers.</summary>
     public void showCustomers()
     {
-        var labels = Stats.GetChild(1);
+        var labels = Stats.GetChild(CustomersChild);
         labels.GetChild(0).GetComponent<Text>()!.Content = serveCustomers.ToString();
         labels.GetChild(1).GetComponent<Text>()!.Content = "/" + totalCustomers;
     }
@@ -74,7 +76,7 @@ public sealed class GameOver : Component
     /// <summary>The time left, two seconds short of the clock's value once that is 2 or more.</summary>
     public void showTime()
     {
-        var labels = Stats.GetChild(0);
+        var labels = Stats.GetChild(TimeChild);
         labels.GetChild(0).GetComponent<Text>()!.Content = minutes.ToString();
         if (seconds >= 2) seconds -= 2;
         labels.GetChild(1).GetComponent<Text>()!.Content = (seconds < 10 ? ":0" : ":") + seconds;
@@ -114,7 +116,7 @@ public sealed class GameOver : Component
         var total = CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse);
         var step = total / CountingSteps;
         var shown = step;
-        var label = Panel(3).GetChild(1).GetComponent<Text>()!;
+        var label = Panel(CoinsPanelChild).GetChild(CoinsLabelChild).GetComponent<Text>()!;
         for (var i = 0; i < CountingSteps; i++)
         {
             label.Content = shown.ToString();
@@ -143,7 +145,7 @@ public sealed class GameOver : Component
         var score = Game.Prefs.GetInt(Constants.highScore, 0);
         var half = score / 2;
         var shown = half;
-        var label = Stats.GetChild(2).GetChild(0).GetComponent<Text>()!;
+        var label = Stats.GetChild(ScoreChild).GetChild(0).GetComponent<Text>()!;
         for (var i = 0; i < 2; i++)
         {
             label.Content = shown.ToString();
@@ -157,7 +159,7 @@ public sealed class GameOver : Component
 
     private GameObject Panel(int child) => GameObject.GetChild(child);
 
-    private GameObject Stats => GameObject.GetChild(4);
+    private GameObject Stats => GameObject.GetChild(StatsChild);
 
     private Image StarImage(int index) => GameObject.GetChild(index).GetComponent<Image>()!;
 }

@@ -9,6 +9,8 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class Level : Component
 {
+    public const int LabelChild = 0, FirstStarChild = 1;
+
     public int totalCustomers;
     public int timeOfLevel;
     /// <summary>Customers order catalogue entries from 0 up to, not including, this.</summary>
@@ -40,7 +42,7 @@ public sealed class Level : Component
         var image = GetComponent<Image>();
         if (image != null) image.Sprite = complete;
         var shown = achievedStars is >= 1 and <= 3 ? achievedStars : 0;
-        for (var star = 1; star <= 3; star++) GameObject.GetChild(star).SetActive(star <= shown);
+        for (var star = 1; star <= 3; star++) GameObject.GetChild(FirstStarChild + star - 1).SetActive(star <= shown);
     }
 
     /// <summary>Opens this level's free things, in order.</summary>

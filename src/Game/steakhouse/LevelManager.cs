@@ -10,6 +10,8 @@ public sealed class LevelManager : Component
 {
     /// <summary>Number of steak-house levels.</summary>
     public const int Count = 20;
+    /// <summary>Children of the target screen: the level, the balance (its child 1), the customers (its child 0).</summary>
+    public const int TargetLevelChild = 1, TargetCoinsChild = 2, TargetCustomersChild = 3;
 
     public GameManager gameManager = null!;
     public GameObject targetScreen = null!;
@@ -37,7 +39,7 @@ public sealed class LevelManager : Component
             var level = levels[i].GetComponent<Level>()!;
             level.levelIsPlayed = true;
             level.achievedStars = Game.Prefs.GetInt(PrefKeys.LevelStars(i), 0);
-            levels[i].GetChild(0).GetComponent<Text>()!.Content = (i + 1).ToString();
+            levels[i].GetChild(Level.LabelChild).GetComponent<Text>()!.Content = (i + 1).ToString();
             level.activeLevelsThings();
         }
         if (numberOfLevels < Count) levels[numberOfLevels].GetComponent<Level>()!.levelIsPlayed = false;
@@ -49,10 +51,10 @@ public sealed class LevelManager : Component
     /// <summary>Shows the target screen: the level, the balance and the customers to serve.</summary>
     public void onTargetScreen(int totalCutomers, int currentLevel)
     {
-        targetScreen.GetChild(1).GetComponent<Text>()!.Content = "LEVEL: " + (currentLevel + 1);
-        targetScreen.GetChild(2).GetChild(1).GetComponent<Text>()!.Content =
+        targetScreen.GetChild(TargetLevelChild).GetComponent<Text>()!.Content = "LEVEL: " + (currentLevel + 1);
+        targetScreen.GetChild(TargetCoinsChild).GetChild(1).GetComponent<Text>()!.Content =
             CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse).ToString();
-        targetScreen.GetChild(3).GetChild(0).GetComponent<Text>()!.Content = totalCutomers.ToString();
+        targetScreen.GetChild(TargetCustomersChild).GetChild(0).GetComponent<Text>()!.Content = totalCutomers.ToString();
         targetScreen.Parent!.SetActive(true);
         targetScreen.GetComponent<Animation>()?.Play("Target screen");
     }

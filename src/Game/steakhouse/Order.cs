@@ -14,7 +14,7 @@ public sealed class Order : Component
     public const float WalkSeconds = 1f;
     /// <summary>Customers say a wait line whenever the seconds left are a multiple of this.</summary>
     public const int WaitLineEvery = 10;
-    public const int PlatePart = 1, SkewerPart = 2;
+    public const int BubbleChild = 0, PatienceChild = 0, PlatePart = 1, SkewerPart = 2;
 
     public OrderManager orderManager = null!;
     public int customerNumber;
@@ -80,9 +80,9 @@ public sealed class Order : Component
     public void showOrder()
     {
         if (!hasCustomer || _leaving) return;
-        var bubble = GameObject.GetChild(0);
+        var bubble = GameObject.GetChild(BubbleChild);
         bubble.SetActive(true);
-        bubble.GetChild(0).SetActive(true);
+        bubble.GetChild(PatienceChild).SetActive(true);
         var part = GameObject.GetChild(isPlateOrder ? PlatePart : SkewerPart);
         part.SetActive(true);
         foreach (var code in isPlateOrder ? plateDataInfo : espetadaDataInfo)

@@ -5,6 +5,8 @@ namespace GrillRush.Game;
 /// <summary>The steak house's cumulative score over all levels ("HighScore"); child 0 is its label.</summary>
 public sealed class Score : Component
 {
+    public const int LabelChild = 0;
+
     public UiManager uiManager = null!;
     public Animation? scoreAnims;
     public int score;
@@ -30,5 +32,5 @@ public sealed class Score : Component
         showScore();
     }
 
-    public void showScore() => GameObject.GetChild(0).GetComponent<Text>()!.Content = score.ToString();
+    public void showScore() => GameObject.GetChild(LabelChild).GetComponent<Text>()!.Content = score.ToString();
 }

@@ -11,6 +11,7 @@ public sealed class Trash : Component, ITriggerHandler
 {
     /// <summary>Seconds after a throw until the lid closes.</summary>
     public const float LidSeconds = 0.3f;
+    public const int CostChild = 0;
 
     public GameManager gameManager = null!;
     public bool isTrigger;
@@ -84,7 +85,7 @@ public sealed class Trash : Component, ITriggerHandler
         CoinBalance.Add(Game.Prefs, CoinBalance.SteakHouse, -Constants.trashedCoins, CoinCause.BinCharge);
         gameManager.showCoinsGm();
         if (GameObject.ChildCount == 0) return;
-        var label = GameObject.GetChild(0);
+        var label = GameObject.GetChild(CostChild);
         label.SetActive(true);
         label.GetComponent<Animation>()?.Play(label.Name);
     }
@@ -99,7 +100,7 @@ public sealed class Trash : Component, ITriggerHandler
     /// <summary>Called by the cost label's clip: the label hides.</summary>
     public void doOffAnimText()
     {
-        if (GameObject.ChildCount > 0) GameObject.GetChild(0).SetActive(false);
+        if (GameObject.ChildCount > CostChild) GameObject.GetChild(CostChild).SetActive(false);
     }
 
     private void SetLid(Sprite? look)

@@ -11,6 +11,8 @@ public sealed class UnlockThings : Component, IPointerDownHandler
 {
     /// <summary>Seconds between opening a free thing and its announcement.</summary>
     public const float AnnounceSeconds = 1f;
+    /// <summary>The holder's child that announces the thing.</summary>
+    public const int AnnouncementChild = 1;
 
     public UnlockThingsManager unlockThingsManager = null!;
     public Sprite? originalImage;
@@ -85,9 +87,9 @@ public sealed class UnlockThings : Component, IPointerDownHandler
     private void Announce()
     {
         var holder = GameObject.Parent;
-        if (holder != null && holder.ChildCount > 1)
+        if (holder != null && holder.ChildCount > AnnouncementChild)
         {
-            var sign = holder.GetChild(1);
+            var sign = holder.GetChild(AnnouncementChild);
             sign.SetActive(true);
             sign.GetComponent<Animation>()?.Play();
         }

@@ -10,6 +10,7 @@ public sealed class UnlockThingsManager : Component
 {
     /// <summary>Entries before this one are free things, the rest grills for sale.</summary>
     public const int FirstGrill = 10;
+    public const int MessageChild = 0;
 
     public GameManager gameManager = null!;
     public string activeGameObject = "";
@@ -80,7 +81,7 @@ public sealed class UnlockThingsManager : Component
     public void setCullingMaskOutOfParticlesUnT() => gameManager.setCullingMaskOutOfParticles();
     public void showCoinsUnT() => gameManager.showCoinsGm();
 
-    private Text Message => purchaseDialogue.GetChild(0).GetComponent<Text>()!;
+    private Text Message => purchaseDialogue.GetChild(MessageChild).GetComponent<Text>()!;
 
     private void PlayPopDown()
     {

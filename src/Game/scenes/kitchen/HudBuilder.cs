@@ -126,18 +126,7 @@ public static class HudBuilder
         for (var slot = 0; slot < manager.coins.Length; slot++)
         {
             var at = KitchenPlan.Slot(slot) + new Vector2(0, 90);
-            var name = "Coins " + (slot + 1);
-            var holder = SceneKit.Rect(s, root, name, at.X, at.Y, 200, 80);
-            var clip = new AnimationClip(name, CoinFlightSeconds);
-            for (var c = 0; c < CoinsPerFlight; c++)
-            {
-                var coin = SceneKit.Image(s, holder, "Coin " + (c + 1), "coin", 0, 0, 44, 44).GameObject;
-                coin.SetActive(false);
-                CoinFlight.Curves(clip, coin.Name, c, bar - at);
-            }
-            var anim = holder.AddComponent<Animation>();
-            anim.PlayAutomatically = false;
-            anim.AddClip(clip);
+            var holder = CoinFlight.Holder(s, root, "Coins " + (slot + 1), at, bar - at);
             var script = holder.AddComponent<CoinsAnimationScriptFF>();
             script.coinsAnimationManagerff = manager;
             script.coinsBar = root.Find("Coins");
@@ -145,8 +134,6 @@ public static class HudBuilder
         }
     }
 
-    private const int CoinsPerFlight = 5;
-    private const float CoinFlightSeconds = 1.3f;
 
     /// <summary>A grow-and-settle pulse on a child (or the object itself for "").</summary>
     private static AnimationClip Pulse(string name, string path, float peak) =>

@@ -91,19 +91,8 @@ public static partial class StationsBuilder
         return bubble.GameObject;
     }
 
-    private static GameObject SmokeTemplate(Scene s, GameObject burner, string name, Color tint, float size, float seconds)
-    {
-        var image = SceneKit.Image(s, burner, name, "Smoke", 0, 14, size, size);
-        image.Color = tint;
-        image.RaycastTarget = false;
-        var anim = image.GameObject.AddComponent<Animation>();
-        anim.Clip = new AnimationClip("Rise", seconds, WrapMode.Loop)
-            .Curve("", ClipProperty.LocalPositionY, new Keyframe(0f, 12f), new Keyframe(seconds, 50f))
-            .Curve("", ClipProperty.Alpha, new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, tint.A), new Keyframe(seconds, 0f))
-            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.5f), new Keyframe(seconds, 1.15f));
-        image.GameObject.SetActive(false);
-        return image.GameObject;
-    }
+    private static GameObject SmokeTemplate(Scene s, GameObject burner, string name, Color tint, float size, float seconds) =>
+        SmokePuff.Template(s, burner, name, tint, size, seconds);
 
     // The hop of cooked meat on burner n, in the drag layer's space (the kitchen's own), where cooked meat rests.
     private static AnimationClip CookedHop(int index)

@@ -34,7 +34,7 @@ public static class ServingBuilder
         var go = glow.GameObject;
         go.Tag = index.ToString();
         SceneKit.Image(s, go, "Mat", "serving-mat", 0, 0, size.X, size.Y).RaycastTarget = false;               // 0
-        SceneKit.Rect(s, go, "Spot", -10, 0, 0, 0);                        // 1
+        SceneKit.ExpectIndex(SceneKit.Rect(s, go, "Spot", -10, 0, 0, 0), PlatePlacement.SpotChild);
         var area = go.AddComponent<BoxCollider>();
         area.IsTrigger = true;
         area.Size = size;

@@ -30,6 +30,7 @@ public static class SteakBinBuilder
         trash.trashSource = bin.AddComponent<AudioSource>();
         trash.trashSound = "trash";
         trash.trashText = CostLabel(s, bin, size.Y);
+        SceneKit.ExpectIndex(trash.trashText.GameObject, Trash.CostChild);
         ctx.Hub.trash = trash;
 
         foreach (var go in ctx.Hub.grillManager.grills)

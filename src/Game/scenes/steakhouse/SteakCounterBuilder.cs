@@ -55,13 +55,13 @@ public static class SteakCounterBuilder
         (order.maleVoiceOversHappy, order.maleVoiceOversAngry, order.maleVoiceOversWait) = (MaleHappy, MaleAngry, MaleWait);
         (order.femaleVoiceOversHappy, order.femaleVoiceOversAngry, order.femaleVoiceOversWait) = (FemaleHappy, FemaleAngry, FemaleWait);
 
-        var bubble = Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject;                    // 0
+        var bubble = SceneKit.ExpectIndex(Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject, Order.BubbleChild);
         var frame = Picture(s, bubble, "Patience", "patience-frame", new Vector2(-6, 54), new Vector2(120, 20)).GameObject;
         order.patienceBar = Picture(s, frame, "Fill", "bar-fill", Vector2.Zero, new Vector2(112, 14));
         order.patienceBar.FillMethod = FillMethod.Horizontal;
         bubble.SetActive(false);
-        Part(s, slot, "Plate Order", null, PlatePlaces);                                                         // 1
-        var skewer = Part(s, slot, "Skewer Order", SteakPlates.SkewerPlate, SkewerPlaces);                       // 2
+        SceneKit.ExpectIndex(Part(s, slot, "Plate Order", null, PlatePlaces), Order.PlatePart);
+        var skewer = SceneKit.ExpectIndex(Part(s, slot, "Skewer Order", SteakPlates.SkewerPlate, SkewerPlaces), Order.SkewerPart);
         skewer.GetComponent<Image>()!.Enabled = false;
 
         var customer = SceneKit.Rect(s, slot, "Customer", CustomerX - WalkDistance, 0, CustomerSize.X, CustomerSize.Y); // 3

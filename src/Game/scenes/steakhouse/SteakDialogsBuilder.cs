@@ -76,20 +76,21 @@ public static class SteakDialogsBuilder
         Star(s, dialog, 1, -135, 222, 100);                                                          // 0
         Star(s, dialog, 2, 0, 246, 128);                                                             // 1
         Star(s, dialog, 3, 135, 222, 100);                                                           // 2
-        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 60, 320, 72);               // 3
+        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 60, 320, 72);
+        SceneKit.ExpectIndex(coins.GameObject, GameOver.CoinsPanelChild);
         coins.Color = new Color(0.55f, 0.33f, 0.12f, 0.16f);
         SceneKit.Image(s, coins.GameObject, "Coin", "coin", -110, 0, 60, 60);
-        Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left);                     // coins 1
-        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -40, 640, 72);                        // 4
-        var time = SceneKit.Rect(s, stats, "Time", -230, 0, 160, 60);                                // stats 0
+        SceneKit.ExpectIndex(Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left).GameObject, GameOver.CoinsLabelChild);
+        var stats = SceneKit.ExpectIndex(SceneKit.Rect(s, dialog, "Stats Panel", 0, -40, 640, 72), GameOver.StatsChild);
+        var time = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Time", -230, 0, 160, 60), GameOver.TimeChild);
         Ink(s, time, "Minutes", -10, 0, 40, 44, TextAlign.Right);
         Ink(s, time, "Seconds", 40, 0, 60, 44, TextAlign.Left);
         SceneKit.Image(s, time, "Clock", "clock", -70, 0, 48, 48);
-        var customers = SceneKit.Rect(s, stats, "Customers", -10, 0, 180, 60);                       // stats 1
+        var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Customers", -10, 0, 180, 60), GameOver.CustomersChild);
         Ink(s, customers, "Served", -10, 0, 80, 44, TextAlign.Right);
         Ink(s, customers, "Total", 70, 0, 80, 44, TextAlign.Left);
         SceneKit.Image(s, customers, "Customer Icon", "c0", -80, 0, 56, 56);
-        var score = SceneKit.Rect(s, stats, "Score", 200, 0, 240, 60);                               // stats 2
+        var score = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Score", 200, 0, 240, 60), GameOver.ScoreChild);
         Ink(s, score, "Score Label", 40, 0, 160, 44, TextAlign.Left);
         SceneKit.Image(s, score, "Trophy", "trophy", -60, 0, 52, 52);
         SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;

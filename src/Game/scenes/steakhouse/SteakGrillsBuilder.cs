@@ -105,11 +105,13 @@ public static class SteakGrillsBuilder
         area.Size = size;
         go.AddComponent<GrillTriggerScript>();
 
-        var spot = SceneKit.Rect(s, go, "Spot", 0, 0, 0, 0);                                                   // 0
-        Smoke(s, spot, "Cooking Smoke", SteakHouseLook.CookSmoke, 40, 1.6f);                                     // spot 0
-        Smoke(s, spot, "Burning Smoke", SteakHouseLook.BurnSmoke, 52, 1.0f);                                     // spot 1
-        Label(s, spot, go.Name);                                                                                 // spot 2
-        var sizzle = SceneKit.Image(s, spot, "Sizzle", "grill-sizzle", 0, 0, size.X, size.Y);                    // spot 3
+        var spot = SceneKit.ExpectIndex(SceneKit.Rect(s, go, "Spot", 0, 0, 0, 0), Grill.SpotChild);
+        SceneKit.ExpectIndex(SmokePuff.Template(s, spot, "Cooking Smoke", SteakHouseLook.CookSmoke, 40, 1.6f), Grill.CookSmokeChild);
+        SceneKit.ExpectIndex(SmokePuff.Template(s, spot, "Burning Smoke", SteakHouseLook.BurnSmoke, 52, 1.0f), Grill.BurnSmokeChild);
+        Label(s, spot, go.Name);
+        SceneKit.ExpectIndex(spot.GetChild(spot.ChildCount - 1), Grill.LabelChild);
+        var sizzle = SceneKit.Image(s, spot, "Sizzle", "grill-sizzle", 0, 0, size.X, size.Y);
+        SceneKit.ExpectIndex(sizzle.GameObject, Grill.SizzleChild);
         sizzle.RaycastTarget = false;
         sizzle.Color = SteakHouseLook.HeatGlow;
         sizzle.GameObject.SetActive(false);
@@ -122,18 +124,6 @@ public static class SteakGrillsBuilder
         thing.AddComponent<ItemSpecifications>().isGrill = true;
         var unlock = thing.AddComponent<UnlockThings>();
         unlock.popUpSource = thing.AddComponent<AudioSource>();
-    }
-
-    private static void Smoke(Scene s, GameObject spot, string name, Color tint, float size, float seconds)
-    {
-        var image = SceneKit.Image(s, spot, name, "Smoke", 0, 14, size, size);
-        image.Color = tint;
-        image.RaycastTarget = false;
-        image.GameObject.AddComponent<Animation>().Clip = new AnimationClip("Rise", seconds, WrapMode.Loop)
-            .Curve("", ClipProperty.LocalPositionY, new Keyframe(0f, 12f), new Keyframe(seconds, 50f))
-            .Curve("", ClipProperty.Alpha, new Keyframe(0f, 0f), new Keyframe(seconds * 0.25f, tint.A), new Keyframe(seconds, 0f))
-            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.5f), new Keyframe(seconds, 1.15f));
-        image.GameObject.SetActive(false);
     }
 
     // The pop-up label over cooked or burnt food: it rises, holds and hides itself (its clip is named after the grill).

@@ -40,8 +40,8 @@ public static class SteakHudBuilder
         Back(s, panel, 0, 164);
         SceneKit.Image(s, panel, "Icon", "clock", -58, 0, 46, 46);
         var timer = SceneKit.Rect(s, panel, "Timer", 0, 0, 170, 52);
-        Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right);                       // 0
-        Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left);                        // 1
+        SceneKit.ExpectIndex(Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right).GameObject, Clock.MinutesChild);
+        SceneKit.ExpectIndex(Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left).GameObject, Clock.SecondsChild);
         var clock = timer.AddComponent<Clock>();
         clock.uiManager = ui;
         clock.clockSource = timer.AddComponent<AudioSource>();
@@ -52,10 +52,13 @@ public static class SteakHudBuilder
     {
         var s = ctx.Scene;
         var coinsObj = SceneKit.Image(s, root, "Coins", "bar-frame", CoinsX, y, 300, 40).GameObject;
-        var bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);              // 0
+        var bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);
+        SceneKit.ExpectIndex(bar.GameObject, GrillRush.Game.Coins.BarChild);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
-        Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center).FontSize = 28;           // bar 0
+        var balance = Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
+        balance.FontSize = 28;
+        SceneKit.ExpectIndex(balance.GameObject, GrillRush.Game.Coins.BalanceChild);
         for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
         SceneKit.Image(s, coinsObj, "Coin Icon", "coin", -170, 0, 54, 54);                           // 1
         var coins = coinsObj.AddComponent<Coins>();
@@ -71,7 +74,7 @@ public static class SteakHudBuilder
     private static GameObject Score(Scene s, GameObject root, UiManager ui, float y)
     {
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
-        Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left);                           // 0
+        SceneKit.ExpectIndex(Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left).GameObject, GrillRush.Game.Score.LabelChild);
         SceneKit.Image(s, scoreObj, "Icon", "trophy", -70, 0, 46, 46);                              // 1
         var anims = scoreObj.AddComponent<Animation>();
         anims.PlayAutomatically = false;
@@ -88,9 +91,9 @@ public static class SteakHudBuilder
         var panel = SceneKit.Rect(s, root, "Customers Panel", CustomersX, y, 190, 56);
         Back(s, panel, 30, 116);
         var countObj = SceneKit.Rect(s, panel, "Customers", 0, 0, 190, 56);
-        SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);                      // 0
-        Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right);                                 // 1
-        Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left);                                  // 2
+        SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject, CustomersCount.PictureChild);
+        SceneKit.ExpectIndex(Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right).GameObject, CustomersCount.ServedChild);
+        SceneKit.ExpectIndex(Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left).GameObject, CustomersCount.TotalChild);
         countObj.AddComponent<CustomersCount>().uiManager = ui;
         return countObj;
     }
@@ -106,18 +109,7 @@ public static class SteakHudBuilder
         for (var slot = 0; slot < manager.coins.Length; slot++)
         {
             var at = SteakHousePlan.Slot(slot) + new Vector2(0, 90);
-            var name = "Coins " + (slot + 1);
-            var holder = SceneKit.Rect(s, root, name, at.X, at.Y, 200, 80);
-            var clip = new AnimationClip(name, 1.3f);
-            for (var c = 0; c < 5; c++)
-            {
-                var coin = SceneKit.Image(s, holder, "Coin " + (c + 1), "coin", 0, 0, 44, 44).GameObject;
-                coin.SetActive(false);
-                CoinFlight.Curves(clip, coin.Name, c, bar - at);
-            }
-            var anim = holder.AddComponent<Animation>();
-            anim.PlayAutomatically = false;
-            anim.AddClip(clip);
+            var holder = CoinFlight.Holder(s, root, "Coins " + (slot + 1), at, bar - at);
             var script = holder.AddComponent<CoinsAnimationScript>();
             script.coinsAnimationManager = manager;
             script.coinsBar = root.Find("Coins");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GrillRush.Engine;
+using LevelKind = GrillRush.Game.Level;
 
 namespace GrillRush.Game;
 
@@ -43,8 +44,13 @@ public static class SteakLevelListBuilder
         button.Interactable = false;
         var go = button.GameObject;
         go.Tag = i.ToString();
-        for (var st = 0; st < 3; st++)                                                                   // 1, 2, 3
-            SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -56, 30, 30).GameObject.SetActive(false);
+        SceneKit.ExpectIndex(go.Find("Label")!, LevelKind.LabelChild);
+        for (var st = 0; st < 3; st++)
+        {
+            var star = SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -56, 30, 30).GameObject;
+            SceneKit.ExpectIndex(star, LevelKind.FirstStarChild + st);
+            star.SetActive(false);
+        }
 
         var row = SteakLevelTable.Rows[i];
         var level = go.AddComponent<Level>();
@@ -71,11 +77,13 @@ public static class SteakLevelListBuilder
         blocker.Color = Color.Clear;
         // Until play is pressed nothing is lost: Escape goes home, as on the list. The blocker goes with the press.
         BackKeyAction.Run(blocker.GameObject, lm.clickOnHomeButton);
-        Ink(s, target, "Target Level", "LEVEL: 1", 0, 150, 420, 44, Color.White).Outline = Palette.TextOutline;           // 1
-        var coins = SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60);                                               // 2
+        var level = Ink(s, target, "Target Level", "LEVEL: 1", 0, 150, 420, 44, Color.White);
+        level.Outline = Palette.TextOutline;
+        SceneKit.ExpectIndex(level.GameObject, LevelManager.TargetLevelChild);
+        var coins = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60), LevelManager.TargetCoinsChild);
         SceneKit.Image(s, coins, "Icon", "coin", -90, 0, 56, 56);
         Ink(s, coins, "Balance", "0", 40, 0, 180, 44, Palette.Ink).Alignment = TextAlign.Left;
-        var customers = SceneKit.Rect(s, target, "Target Customers", 0, -20, 400, 60);                                      // 3
+        var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Customers", 0, -20, 400, 60), LevelManager.TargetCustomersChild);
         Ink(s, customers, "Count", "0", -40, 0, 80, 48, Palette.Ink).Alignment = TextAlign.Right;
         SceneKit.Image(s, customers, "Icon", "c0", -110, 0, 60, 60);
         Ink(s, customers, "Caption", "customers", 110, 0, 200, 34, Palette.Ink).Alignment = TextAlign.Left;

@@ -59,11 +59,13 @@ public static partial class SteakSuppliesBuilder
         var size = SteakHousePlan.GlassSize;
         var go = SceneKit.Rect(s, ctx.Kitchen, "Dispenser " + (index + 1), at.X, at.Y, size.X, size.Y);
         var height = NozzleY - StreamBottom;
-        var stream = SceneKit.Image(s, go, "Stream", "drink-stream", 0, StreamBottom + height / 2f, StreamWidth, height);  // 0
+        var stream = SceneKit.Image(s, go, "Stream", "drink-stream", 0, StreamBottom + height / 2f, StreamWidth, height);
+        SceneKit.ExpectIndex(stream.GameObject, ColdDrink.StreamChild);
         stream.Color = Drinks[index].Liquid;
         stream.RaycastTarget = false;
         stream.GameObject.SetActive(false);
-        var level = SceneKit.Image(s, go, "Level", Drinks[index].Code, 0, 0, size.X, size.Y);                             // 1
+        var level = SceneKit.Image(s, go, "Level", Drinks[index].Code, 0, 0, size.X, size.Y);
+        SceneKit.ExpectIndex(level.GameObject, ColdDrink.LevelChild);
         level.RaycastTarget = false;
         level.FillMethod = FillMethod.Vertical;
         level.FillOrigin = 0;
@@ -87,7 +89,9 @@ public static partial class SteakSuppliesBuilder
         var size = SteakHousePlan.RiceCookerSize;
         var cooker = SceneKit.Image(s, ctx.Kitchen, "Rice Cooker", "rice-cooker", at.X, at.Y, size.X, size.Y);
         cooker.RaycastTarget = false;
-        SceneKit.Image(s, cooker.GameObject, "Lid", "rice-cooker-lid-closed", 0, size.Y / 2 - 14, size.X, 50).RaycastTarget = false;
+        var lid = SceneKit.Image(s, cooker.GameObject, "Lid", "rice-cooker-lid-closed", 0, size.Y / 2 - 14, size.X, 50);
+        lid.RaycastTarget = false;
+        SceneKit.ExpectIndex(lid.GameObject, Bowl.LidChild);
 
         var bowl = Holder(ctx, "Rice Bowl", "Rice Bowl Empty", SteakHousePlan.RiceBowl, SteakHousePlan.RiceBowlSize);
         var desc = bowl.AddComponent<ItemSpecifications>();

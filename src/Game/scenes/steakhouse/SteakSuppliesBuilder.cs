@@ -114,6 +114,7 @@ public static partial class SteakSuppliesBuilder
         image.PreserveAspect = true;
         image.Color = SteakHouseLook.Locked;
         var sign = SceneKit.Image(s, holder, "New Sign", "new-sign", 0, size.Y / 2 + 16, 72, 32);
+        SceneKit.ExpectIndex(sign.GameObject, UnlockThings.AnnouncementChild);
         sign.RaycastTarget = false;
         var pop = sign.GameObject.AddComponent<Animation>();
         pop.Clip = new AnimationClip("New", 2.4f)

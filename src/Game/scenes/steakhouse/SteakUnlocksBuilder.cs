@@ -29,7 +29,7 @@ public static class SteakUnlocksBuilder
 
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Purchase Backdrop");
         var dialog = SceneKit.Image(s, backdrop, "Purchase Dialogue", "panel-small", 0, 0, 520, 320).GameObject;
-        MenuKit.Body(s, dialog, "Purchase Message", "", 0, 40, 440, 150, 28);                          // 0
+        SceneKit.ExpectIndex(MenuKit.Body(s, dialog, "Purchase Message", "", 0, 40, 440, 150, 28).GameObject, UnlockThingsManager.MessageChild);
         SceneKit.Button(s, dialog, "Purchase OK", "button-green", -110, -95, "Buy", um.clockOnOk, 190, 70, 32);
         BackKeyAction.Press(backdrop, SceneKit.Button(s, dialog, "Not Now", "button-red", 110, -95, "Not now", um.clickOnNotNow, 190, 70, 28));
         dialog.AddComponent<MISC>();
