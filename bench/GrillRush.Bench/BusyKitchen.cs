@@ -23,6 +23,9 @@ internal sealed class BusyKitchen
         prefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
         prefs.SetInt(PrefKeys.SP, 2);
         prefs.SetInt(PrefKeys.TComplete, 1);
+        // every burner and plate place bought in the shop
+        prefs.SetInt(PrefKeys.GrillUpgrade, 3);
+        prefs.SetInt(PrefKeys.PlateUpgrade, 3);
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(new SilentLog()), Audio = audio });
         Driver = new GameDriver(Game);
         Driver.LoadScene(SceneIndex.Game);
@@ -71,7 +74,7 @@ internal sealed class BusyKitchen
         k.CookEverywhere();
         k.Driver.Wait(Constants.cookingfTimeOfSteak + 0.1);
         for (var i = 0; i < Burners; i++)
-            k.Driver.Drag("Grill " + (i + 1), "Plates/Plate Place " + (i + 1)); // patties onto burgers 1-3, sausages onto hot dogs 4-6
+            k.Driver.Drag("Grill " + (i + 1), "Plate Place " + (i + 1)); // patties onto burgers 1-3, sausages onto hot dogs 4-6
         k.StepUntilFourCustomers();
         k.CookEverywhere();
         return k;
@@ -127,13 +130,18 @@ internal sealed class BusyKitchen
         return n;
     }
 
+    // Taps until every place holds a plate with its bun: a first-time cue or a plate still settling can swallow a tap.
     public void FillPlatesWithBuns()
     {
-        for (var i = 0; i < Places; i++) Driver.Tap("Plate Stack");
-        for (var i = 0; i < 3; i++) Driver.Tap("Burger Bun");
-        for (var i = 0; i < 3; i++) Driver.Tap("Hot Dog Bun");
-        Driver.Wait(PlateFF.BunSettleSeconds);
+        for (var tries = 0; tries < 3 * Places && PlatesPlaced() < Places; tries++) { Driver.Tap("Plate Stack"); Driver.Step(2); }
+        for (var tries = 0; tries < 4 * Places && PlatesWithBun() < Places; tries++)
+        {
+            Driver.Tap(tries % 2 == 0 ? "Burger Bun" : "Hot Dog Bun");
+            Driver.Wait(PlateFF.BunSettleSeconds);
+        }
     }
+
+    private int PlatesPlaced() => Hub.plateManagerFF.platesPlaced.Count(p => p.Alive());
 
     public void CookEverywhere()
     {
@@ -164,11 +172,18 @@ internal sealed class BusyKitchen
             burner.itemUnlock = true;
             burner.isFilled = false;
             go.Find("Lock Cover")?.SetActive(false);
+            go.Find("Unlock Hand")?.SetActive(false);
+            go.Find("Unlock Announcement")?.SetActive(false);
         }
         foreach (var go in Hub.plateManagerFF.plates)
         {
-            go.GetComponent<PlatePlacementFF>()!.itemUnlock = true;
+            var place = go.GetComponent<PlatePlacementFF>()!;
+            place.itemUnlock = true;
+            // a place for sale counts as taken until it is bought
+            if (!Hub.plateManagerFF.platesPlaced[Array.IndexOf(Hub.plateManagerFF.plates, go)].Alive()) place.isPlatePlaced = false;
             go.Find("Lock Cover")?.SetActive(false);
+            go.Find("Unlock Hand")?.SetActive(false);
+            go.Find("Unlock Announcement")?.SetActive(false);
         }
     }
 }

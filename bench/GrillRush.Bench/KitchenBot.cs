@@ -82,7 +82,7 @@ internal sealed class KitchenBot
     {
         var place = PlateWithMeat(burger);
         if (place < 0) return false;
-        var path = "Plates/Plate Place " + (place + 1);
+        var path = "Plate Place " + (place + 1);
         if (burger)
         {
             foreach (var layer in order.burgerDataInfo.ToArray())
@@ -117,7 +117,7 @@ internal sealed class KitchenBot
             else if (burner.cookFlag)
             {
                 var place = PlateWaitingForMeat(patty);
-                if (place >= 0) Driver.Drag(grills[i].Name, "Plates/Plate Place " + (place + 1));
+                if (place >= 0) Driver.Drag(grills[i].Name, "Plate Place " + (place + 1));
             }
         }
     }
