@@ -93,6 +93,8 @@ internal sealed class KitchenBot
             Driver.Drag(ItemNames.Ketchup, path);
             Driver.Wait(PlatesBuilder.SqueezeSeconds + ItemDragFF.HomeSeconds);
         }
+        // the customer may have walked off while the toppings went on
+        if (!order.GameObject.ActiveInHierarchy || !order.hasCustomer) return false;
         Driver.Drag(path, "Order " + (slot + 1));
         return burger ? order.burgerDataInfo.Count == 0 : order.hotDogDataInfo.Count == 0;
     }
