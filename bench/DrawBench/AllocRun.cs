@@ -39,6 +39,7 @@ internal static class AllocRun
         Console.WriteLine($"windowed-alloc-bytes {total}");
         Console.WriteLine($"windowed-alloc-frames {allocating} of {shown - 60}");
         Console.WriteLine($"peak-rss-mib {PeakRss.MiB():F1}");
+        Console.WriteLine($"late-loads {renderer.LateLoads}");
         return 0;
     }
 }

@@ -40,7 +40,7 @@ internal static class FrameRun
         var prefix = stress ? "stress" : "game";
         Console.WriteLine($"{prefix}-frame-ms {Median.Of(frameMs):F3}");
         Console.WriteLine($"{prefix}-step-ms {Median.Of(stepMs):F4}");
-        Console.WriteLine($"{prefix}-draw-commands {renderer.LastCommandCount} texture-changes {renderer.LastTextureChanges} filter-switches {renderer.LastFilterSwitches} clear-skipped {renderer.LastClearSkipped} atlas-pages {renderer.AtlasPages}");
+        Console.WriteLine($"{prefix}-draw-commands {renderer.LastCommandCount} texture-changes {renderer.LastTextureChanges} filter-switches {renderer.LastFilterSwitches} clear-skipped {renderer.LastClearSkipped} atlas-pages {renderer.AtlasPages} late-loads {renderer.LateLoads}");
         if (dump != null) PlainDrawList.Write(dump, game);
         return 0;
     }

@@ -19,6 +19,8 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     private readonly SpriteTextures _sprites;
     private readonly Vector2[] _fan = new Vector2[RadialFill.MaxPoints];
     private readonly OcclusionPlan _plan = new();
+    private readonly HashSet<string> _sceneBig = new(StringComparer.Ordinal);
+    private readonly Engine.Game _game;
     private RenderTexture2D _capture;
     private uint _lastTexture;
     private bool[] _pointFiltered = new bool[64];   // by texture id; textures start bilinear
@@ -34,7 +36,10 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         _sprites = new SpriteTextures(_atlas, game.Log);
         // Sprites from anywhere but the packed folder load now, at start-up, rather than in the frame that first shows them.
         foreach (var sprite in game.Resources.Sprites)
-            if (sprite.Path != null) _sprites.TryGet(sprite, out _);
+            if (sprite.Path != null && !_atlas.Big.Knows(sprite.Path)) _sprites.TryGet(sprite, out _);
+        _game = game;
+        game.Scenes.Loaded += OnSceneLoaded;
+        if (game.Scenes.Active != null) OnSceneLoaded(game.Scenes.Active);
         // Solid rectangles come from the white pixels of the first page, so they do not break a batch either.
         SetShapesTexture(_atlas.White.Texture, _atlas.White.Source);
     }
@@ -56,6 +61,31 @@ internal sealed unsafe class CanvasRenderer : IDisposable
 
     /// <summary>Sprites whose file was not packed and that were loaded one by one.</summary>
     public int LooseTextures => _sprites.LooseCount;
+
+    /// <summary>Full-size pictures loaded while a scene played rather than with it.</summary>
+    public int LateLoads => _atlas.Big.LateLoads;
+
+    // Behind the curtain of a scene load: the full-size pictures its tree (and the kept objects) show are loaded, the rest freed.
+    private void OnSceneLoaded(Scene scene)
+    {
+        _sceneBig.Clear();
+        CollectBig(scene);
+        CollectBig(_game.PersistentScene);
+        _atlas.Big.KeepOnly(_sceneBig);
+        _atlas.Big.Load(_sceneBig);
+    }
+
+    private void CollectBig(Scene scene)
+    {
+        foreach (var root in scene.Roots) CollectBig(root);
+    }
+
+    private void CollectBig(GameObject o)
+    {
+        foreach (var c in o.Components)
+            if (c is Engine.Image { Sprite.Path: { } path } && _atlas.Big.Knows(path)) _sceneBig.Add(path);
+        foreach (var child in o.Children) CollectBig(child);
+    }
 
     /// <summary>Builds this frame's commands from the scenes.</summary>
     public void Render(Engine.Game game) => SceneRenderer.Build(game, _list);
@@ -368,6 +398,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>Frees the capture canvas and every texture.</summary>
     public void Dispose()
     {
+        _game.Scenes.Loaded -= OnSceneLoaded;
         if (_capture.Id != 0) UnloadRenderTexture(_capture);
         _capture = default;
         _sprites.Dispose();

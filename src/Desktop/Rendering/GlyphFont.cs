@@ -8,8 +8,11 @@ namespace GrillRush.Desktop;
 /// </summary>
 internal sealed class GlyphFont
 {
-    /// <summary>Transparent border around every glyph on the page; drawing takes it in, as Raylib's own text does.</summary>
-    public const int Padding = 4;
+    /// <summary>
+    /// Transparent border around every glyph on the page; drawing takes it in, as Raylib's own text does, so filtering at
+    /// the glyph's edge fades out instead of cutting off. Two texels cover what bilinear filtering reads.
+    /// </summary>
+    public const int Padding = 2;
 
     private const int DirectRange = 0x2800;   // every codepoint the labels use lies below this
     private readonly short[] _index = new short[DirectRange];

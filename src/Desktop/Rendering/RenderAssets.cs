@@ -8,9 +8,9 @@ namespace GrillRush.Desktop;
 
 /// <summary>
 /// Everything the renderer draws from, prepared off the main thread while the window opens and the first scene builds:
-/// every PNG of the sprite folder decoded and packed with the rasterized glyphs of every font size onto atlas pages, so a
-/// frame changes texture only where a full-screen picture comes in. <see cref="Upload"/> (main thread, after the window)
-/// turns the pages into textures; nothing is loaded while a scene plays. New PNGs need no step: they are packed at start.
+/// every PNG of the sprite folder short of the full-size pictures decoded and packed with the rasterized glyphs onto atlas
+/// pages, so a frame changes texture rarely. <see cref="Upload"/> (main thread, after the window) turns the pages into
+/// textures. New PNGs need no step: they are packed at start.
 /// </summary>
 internal sealed unsafe class RenderAssets
 {
@@ -26,8 +26,12 @@ internal sealed unsafe class RenderAssets
     // Decoding threads at once: enough to hide the work behind the window's start, few enough to keep little in flight.
     private const int DecodeThreads = 4;
 
-    /// <summary>Pictures this large (backgrounds, curtains) are drawn alone anyway: each keeps a texture of its own.</summary>
-    public const int OwnTextureArea = 640 * 720;
+    /// <summary>
+    /// Pictures this large (backgrounds, boards, panels, curtains) belong to a screen or two and cover much of it: each
+    /// gets a texture of its own, loaded with the scenes that show it (<see cref="BigTextures"/>), so memory holds the
+    /// current screen's rather than every screen's, and start-up packs less.
+    /// </summary>
+    public const int OwnTextureArea = 100_000;
 
     /// <summary>Edge pixels repeated around each packed sprite, so filtering at its border never reaches a neighbour.</summary>
     public const int Extrude = 2;
@@ -56,21 +60,7 @@ internal sealed unsafe class RenderAssets
     {
         var p = _job.GetAwaiter().GetResult();
         foreach (var e in p.Errors) log.Error(e);
-        // Full-size pictures first, each freed as soon as it is up, then the pages one by one.
-        var own = new List<Texture2D>();
         var sprites = new Dictionary<string, TextureAtlas.Region>(StringComparer.Ordinal);
-        foreach (var (path, slot) in p.Sprites)
-        {
-            if (slot.Page >= 0) continue;
-            var tex = LoadTextureFromImage(slot.Image);
-            UnloadImage(slot.Image);
-            if (!IsTextureValid(tex)) { log.Error($"cannot load {path}; drawing it magenta"); continue; }
-            SetTextureFilter(tex, TextureFilter.Bilinear);
-            SetTextureWrap(tex, TextureWrap.Clamp);
-            own.Add(tex);
-            var source = slot.Uniform ? new Rectangle(1, 1, 2, 2) : new Rectangle(0, 0, tex.Width, tex.Height);
-            sprites[path] = new TextureAtlas.Region(tex, source, slot.CoreTop, slot.CoreBottom);
-        }
         var pages = new Texture2D[p.Pages.Count];
         for (var i = 0; i < pages.Length; i++)
         {
@@ -87,19 +77,18 @@ internal sealed unsafe class RenderAssets
         for (var i = 0; i < fonts.Length; i++)
             if (p.Fonts[i] is { } f)
                 fonts[i] = new GlyphFont(f.BaseSize, f.Glyphs.Select((g, k) => g with { Texture = pages[f.Pages[k]] }).ToArray(), GlyphFont.Padding);
-        return new TextureAtlas(pages, own, sprites, new FontSet(fonts, log), new TextureAtlas.Region(pages[p.White.Page], p.White.Rect));
+        return new TextureAtlas(pages, sprites, new BigTextures(p.BigFiles, log), new FontSet(fonts, log),
+            new TextureAtlas.Region(pages[p.White.Page], p.White.Rect));
     }
 
     private sealed record Prepared(List<(nint Data, int Width, int Height)> Pages, Dictionary<string, Slot> Sprites,
-        RawFont?[] Fonts, Slot White, List<string> Errors);
+        List<string> BigFiles, RawFont?[] Fonts, Slot White, List<string> Errors);
 
     private struct Slot
     {
-        public int Page;        // -1: a texture of its own, in Image
+        public int Page;
         public Rectangle Rect;
         public int CoreTop, CoreBottom;
-        public bool Uniform;    // one colour all over: kept as a few texels of it
-        public Raylib_cs.Image Image;
     }
 
     private sealed record RawFont(int BaseSize, GlyphFont.Glyph[] Glyphs, byte[][] Alpha, int[] Pages);
@@ -120,12 +109,13 @@ internal sealed unsafe class RenderAssets
         var items = new List<(int Width, int Height)>();
         var owners = new List<(int Kind, int Index, int Glyph)>();   // kind 0 sprite, 1 glyph, 2 white
         var sizes = new (int W, int H)?[files.Count];
+        var big = new List<string>();
         for (var i = 0; i < files.Count; i++)
         {
             var size = PngHeader.ReadSize(files[i]);
             if (size == null) { errors.Enqueue($"not a PNG: {files[i]}; drawing it magenta"); continue; }
             sizes[i] = (size.Value.Width, size.Value.Height);
-            if (size.Value.Width * size.Value.Height >= OwnTextureArea) continue;
+            if (size.Value.Width * size.Value.Height >= OwnTextureArea) { big.Add(files[i]); sizes[i] = null; continue; }
             items.Add((size.Value.Width + 2 * Extrude, size.Value.Height + 2 * Extrude));
             owners.Add((0, i, 0));
         }
@@ -175,12 +165,9 @@ internal sealed unsafe class RenderAssets
         var spriteAt = new Dictionary<int, AtlasPacker.Placement>();
         for (var k = 0; k < owners.Count; k++)
             if (owners[k].Kind == 0) spriteAt[owners[k].Index] = placed[k];
-        var oneBigAtATime = new object();
         Parallel.For(0, files.Count, new ParallelOptions { MaxDegreeOfParallelism = DecodeThreads }, i =>
         {
             if (sizes[i] == null) return;
-            // A full-size picture takes a few times its size while it decodes: one of them in flight is enough.
-            if (!spriteAt.ContainsKey(i)) { lock (oneBigAtATime) DecodeOwn(i); return; }
             var image = LoadImage(files[i]);
             if (!IsImageValid(image)) { errors.Enqueue($"cannot load {files[i]}; drawing it magenta"); return; }
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
@@ -200,27 +187,10 @@ internal sealed unsafe class RenderAssets
             };
             UnloadImage(image);
         });
-        void DecodeOwn(int i)
-        {
-            var image = LoadImage(files[i]);
-            if (!IsImageValid(image)) { errors.Enqueue($"cannot load {files[i]}; drawing it magenta"); return; }
-            if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var core = OpaqueRows((uint*)image.Data, image.Width, image.Height);
-            var uniform = IsUniform((uint*)image.Data, image.Width * image.Height);
-            if (uniform)
-            {
-                // A flat overlay needs no full-size texture: a few texels of its colour stretch to the same picture.
-                var colour = *(uint*)image.Data;
-                UnloadImage(image);
-                image = GenImageColor(4, 4, new Raylib_cs.Color((byte)colour, (byte)(colour >> 8), (byte)(colour >> 16), (byte)(colour >> 24)));
-            }
-            slots[files[i]] = new Slot { Page = -1, Image = image, CoreTop = core.Top, CoreBottom = core.Bottom, Uniform = uniform };
-        }
-
         var finalFonts = new RawFont?[fonts.Length];
         for (var f = 0; f < fonts.Length; f++)
             if (fonts[f] != null) finalFonts[f] = fonts[f]! with { Glyphs = glyphs[f]!, Alpha = Array.Empty<byte[]>(), Pages = glyphPages[f] };
-        return new Prepared(pages, new Dictionary<string, Slot>(slots, StringComparer.Ordinal), finalFonts, white, errors.ToList());
+        return new Prepared(pages, new Dictionary<string, Slot>(slots, StringComparer.Ordinal), big, finalFonts, white, errors.ToList());
     }
 
     private static RawFont? Rasterize(string? path, int size, ConcurrentQueue<string> errors)
@@ -264,13 +234,6 @@ internal sealed unsafe class RenderAssets
         }
         UnloadFontData(infos, codepoints.Length);
         return new RawFont(size, glyphs, alpha, Array.Empty<int>());
-    }
-
-    private static bool IsUniform(uint* pixels, int count)
-    {
-        for (var i = 1; i < count; i++)
-            if (pixels[i] != pixels[0]) return false;
-        return count > 0;
     }
 
     /// <summary>The longest run of rows whose every pixel is opaque: [Top, Bottom) in pixel rows, empty when there is none.</summary>

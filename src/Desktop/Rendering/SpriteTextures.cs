@@ -6,11 +6,12 @@ namespace GrillRush.Desktop;
 
 /// <summary>
 /// Each sprite's texture region, resolved once per sprite and kept in an array by <see cref="Sprite.Id"/>. Sprites come from
-/// the atlas; one whose file was not packed (registered after start-up) is loaded by itself on first draw.
+/// the atlas or the scene's full-size pictures; one whose file was not packed (registered after start-up) is loaded by
+/// itself.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    private const byte Unknown = 0, Ready = 1, Missing = 2;
+    private const byte Unknown = 0, Ready = 1, Missing = 2, Big = 3;
 
     private readonly TextureAtlas _atlas;
     private readonly Log _log;
@@ -33,6 +34,8 @@ internal sealed class SpriteTextures : IDisposable
         var id = sprite.Id;
         if (id >= _state.Length) Grow(id + 1);
         if (_state[id] == Unknown) Resolve(sprite);
+        // Full-size pictures come and go with scenes: asked for each time.
+        if (_state[id] == Big) return _atlas.Big.TryGet(sprite.Path!, out region);
         region = _regions[id];
         return _state[id] == Ready;
     }
@@ -40,6 +43,11 @@ internal sealed class SpriteTextures : IDisposable
     private void Resolve(Sprite sprite)
     {
         var id = sprite.Id;
+        if (sprite.Path != null && _atlas.Big.Knows(sprite.Path))
+        {
+            _state[id] = Big;
+            return;
+        }
         if (sprite.Path != null && _atlas.TryGet(sprite.Path, out var packed))
         {
             _regions[id] = packed;

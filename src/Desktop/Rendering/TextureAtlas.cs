@@ -14,17 +14,19 @@ internal sealed class TextureAtlas : IDisposable
     public readonly record struct Region(Texture2D Texture, Rectangle Source, int OpaqueTop = 0, int OpaqueBottom = 0);
 
     private readonly Texture2D[] _pages;
-    private readonly List<Texture2D> _own;
     private readonly Dictionary<string, Region> _byPath;
 
-    public TextureAtlas(Texture2D[] pages, List<Texture2D> own, Dictionary<string, Region> byPath, FontSet fonts, Region white)
+    public TextureAtlas(Texture2D[] pages, Dictionary<string, Region> byPath, BigTextures big, FontSet fonts, Region white)
     {
         _pages = pages;
-        _own = own;
         _byPath = byPath;
+        Big = big;
         Fonts = fonts;
         White = white;
     }
+
+    /// <summary>The full-size pictures, loaded scene by scene.</summary>
+    public BigTextures Big { get; }
 
     /// <summary>The fonts, with their glyphs on the pages.</summary>
     public FontSet Fonts { get; }
@@ -42,8 +44,7 @@ internal sealed class TextureAtlas : IDisposable
     public void Dispose()
     {
         foreach (var t in _pages) UnloadTexture(t);
-        foreach (var t in _own) UnloadTexture(t);
-        _own.Clear();
+        Big.Dispose();
         Fonts.Dispose();
     }
 }

@@ -1,0 +1,112 @@
+using System.Collections.Concurrent;
+using GrillRush.Engine;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace GrillRush.Desktop;
+
+/// <summary>
+/// Full-size pictures (backgrounds, boards, curtains): each scene's are loaded while the scene loads, behind its curtain,
+/// and the ones it does not use are freed, so memory holds one screen's backgrounds rather than every screen's. A flat
+/// overlay of one colour is kept as a few texels of it.
+/// </summary>
+internal sealed unsafe class BigTextures : IDisposable
+{
+    // Two at once: a full-size picture takes a few times its size while it decodes.
+    private const int DecodeThreads = 2;
+
+    private readonly HashSet<string> _files;
+    private readonly Dictionary<string, (Texture2D Texture, TextureAtlas.Region Region)> _loaded = new(StringComparer.Ordinal);
+    private readonly List<string> _scratch = new();
+    private readonly Log _log;
+
+    public BigTextures(IEnumerable<string> files, Log log)
+    {
+        _files = new HashSet<string>(files, StringComparer.Ordinal);
+        _log = log;
+    }
+
+    /// <summary>Loads that happened while a scene was playing (a picture its tree did not show when it loaded).</summary>
+    public int LateLoads { get; private set; }
+
+    /// <summary>Pictures now in memory.</summary>
+    public int LoadedCount => _loaded.Count;
+
+    /// <summary>True for a file handled here.</summary>
+    public bool Knows(string path) => _files.Contains(path);
+
+    /// <summary>The picture's region; a picture not loaded yet is loaded now and counted as late.</summary>
+    public bool TryGet(string path, out TextureAtlas.Region region)
+    {
+        if (_loaded.TryGetValue(path, out var entry)) { region = entry.Region; return true; }
+        LateLoads++;
+        _scratch.Clear();
+        _scratch.Add(path);
+        Load(_scratch);
+        var found = _loaded.TryGetValue(path, out entry);
+        region = entry.Region;
+        return found;
+    }
+
+    /// <summary>Frees every loaded picture that is not in the set.</summary>
+    public void KeepOnly(HashSet<string> keep)
+    {
+        _scratch.Clear();
+        foreach (var path in _loaded.Keys)
+            if (!keep.Contains(path)) _scratch.Add(path);
+        foreach (var path in _scratch)
+        {
+            UnloadTexture(_loaded[path].Texture);
+            _loaded.Remove(path);
+        }
+    }
+
+    /// <summary>Loads the pictures of the list not loaded yet: decoded on a few threads, uploaded here (the window's thread).</summary>
+    public void Load(IReadOnlyCollection<string> paths)
+    {
+        var wanted = paths.Where(p => _files.Contains(p) && !_loaded.ContainsKey(p)).ToArray();
+        if (wanted.Length == 0) return;
+        var decoded = new ConcurrentQueue<(string Path, Raylib_cs.Image Image, int CoreTop, int CoreBottom, bool Uniform)>();
+        var failed = new ConcurrentQueue<string>();
+        Parallel.ForEach(wanted, new ParallelOptions { MaxDegreeOfParallelism = DecodeThreads }, path =>
+        {
+            var image = LoadImage(path);
+            if (!IsImageValid(image)) { failed.Enqueue(path); return; }
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var (top, bottom) = RenderAssets.OpaqueRows((uint*)image.Data, image.Width, image.Height);
+            var uniform = IsUniform((uint*)image.Data, image.Width * image.Height);
+            if (uniform)
+            {
+                var c = *(uint*)image.Data;
+                UnloadImage(image);
+                image = GenImageColor(4, 4, new Raylib_cs.Color((byte)c, (byte)(c >> 8), (byte)(c >> 16), (byte)(c >> 24)));
+            }
+            decoded.Enqueue((path, image, top, bottom, uniform));
+        });
+        foreach (var path in failed) _log.Error($"cannot load {path}; drawing it magenta");
+        foreach (var (path, image, top, bottom, uniform) in decoded)
+        {
+            var tex = LoadTextureFromImage(image);
+            UnloadImage(image);
+            if (!IsTextureValid(tex)) { _log.Error($"cannot load {path}; drawing it magenta"); continue; }
+            SetTextureFilter(tex, TextureFilter.Bilinear);
+            SetTextureWrap(tex, TextureWrap.Clamp);
+            var source = uniform ? new Rectangle(1, 1, 2, 2) : new Rectangle(0, 0, tex.Width, tex.Height);
+            _loaded[path] = (tex, new TextureAtlas.Region(tex, source, top, bottom));
+        }
+    }
+
+    private static bool IsUniform(uint* pixels, int count)
+    {
+        for (var i = 1; i < count; i++)
+            if (pixels[i] != pixels[0]) return false;
+        return count > 0;
+    }
+
+    /// <summary>Frees every loaded picture.</summary>
+    public void Dispose()
+    {
+        foreach (var (tex, _) in _loaded.Values) UnloadTexture(tex);
+        _loaded.Clear();
+    }
+}
