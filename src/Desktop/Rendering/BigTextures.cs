@@ -20,10 +20,43 @@ internal sealed unsafe class BigTextures : IDisposable
     private readonly List<string> _scratch = new();
     private readonly Log _log;
 
-    public BigTextures(IEnumerable<string> files, Log log)
+    /// <summary>A picture decoded on another thread, ready to upload.</summary>
+    public readonly record struct Decoded(Raylib_cs.Image Image, int CoreTop, int CoreBottom, bool Uniform);
+
+    private Task<ConcurrentDictionary<string, Decoded?>>? _prefetch;
+
+    public BigTextures(IEnumerable<string> files, Log log, Task<ConcurrentDictionary<string, Decoded?>>? prefetch = null)
     {
         _files = new HashSet<string>(files, StringComparer.Ordinal);
         _log = log;
+        _prefetch = prefetch;
+    }
+
+    /// <summary>Starts decoding pictures on other threads (the first scene's, while the window opens).</summary>
+    public static Task<ConcurrentDictionary<string, Decoded?>> StartDecoding(IReadOnlyCollection<string> paths) => Task.Run(() =>
+    {
+        var done = new ConcurrentDictionary<string, Decoded?>(StringComparer.Ordinal);
+        Parallel.ForEach(paths, new ParallelOptions { MaxDegreeOfParallelism = DecodeThreads }, path => done[path] = Decode(path));
+        return done;
+    });
+
+    /// <summary>The full-size pictures a game's scenes show now: the active scene's tree and the kept objects, active or not.</summary>
+    public static void CollectShown(Engine.Game game, HashSet<string> into)
+    {
+        if (game.Scenes.Active != null) Collect(game.Scenes.Active, into);
+        Collect(game.PersistentScene, into);
+    }
+
+    private static void Collect(Scene scene, HashSet<string> into)
+    {
+        foreach (var root in scene.Roots) Collect(root, into);
+    }
+
+    private static void Collect(GameObject o, HashSet<string> into)
+    {
+        foreach (var c in o.Components)
+            if (c is Engine.Image { Sprite: { Path: { } path } sprite } && sprite.Width * sprite.Height >= RenderAssets.OwnTextureArea) into.Add(path);
+        foreach (var child in o.Children) Collect(child, into);
     }
 
     /// <summary>Loads that happened while a scene was playing (a picture its tree did not show when it loaded).</summary>
@@ -65,27 +98,23 @@ internal sealed unsafe class BigTextures : IDisposable
     public void Load(IReadOnlyCollection<string> paths)
     {
         var wanted = paths.Where(p => _files.Contains(p) && !_loaded.ContainsKey(p)).ToArray();
-        if (wanted.Length == 0) return;
-        var decoded = new ConcurrentQueue<(string Path, Raylib_cs.Image Image, int CoreTop, int CoreBottom, bool Uniform)>();
-        var failed = new ConcurrentQueue<string>();
+        if (wanted.Length == 0 && _prefetch == null) return;
+        var decoded = new ConcurrentQueue<(string Path, Decoded? Picture)>();
+        // The first load takes what was decoded early; whatever it does not want is dropped.
+        var prefetched = _prefetch?.GetAwaiter().GetResult();
+        _prefetch = null;
         Parallel.ForEach(wanted, new ParallelOptions { MaxDegreeOfParallelism = DecodeThreads }, path =>
         {
-            var image = LoadImage(path);
-            if (!IsImageValid(image)) { failed.Enqueue(path); return; }
-            if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
-            var (top, bottom) = RenderAssets.OpaqueRows((uint*)image.Data, image.Width, image.Height);
-            var uniform = IsUniform((uint*)image.Data, image.Width * image.Height);
-            if (uniform)
-            {
-                var c = *(uint*)image.Data;
-                UnloadImage(image);
-                image = GenImageColor(4, 4, new Raylib_cs.Color((byte)c, (byte)(c >> 8), (byte)(c >> 16), (byte)(c >> 24)));
-            }
-            decoded.Enqueue((path, image, top, bottom, uniform));
+            if (prefetched != null && prefetched.TryRemove(path, out var early)) decoded.Enqueue((path, early));
+            else decoded.Enqueue((path, Decode(path)));
         });
-        foreach (var path in failed) _log.Error($"cannot load {path}; drawing it magenta");
-        foreach (var (path, image, top, bottom, uniform) in decoded)
+        if (prefetched != null)
+            foreach (var left in prefetched.Values)
+                if (left is { } unused) UnloadImage(unused.Image);
+        foreach (var (path, picture) in decoded)
         {
+            if (picture is not { } p) { _log.Error($"cannot load {path}; drawing it magenta"); continue; }
+            var (image, top, bottom, uniform) = p;
             var tex = LoadTextureFromImage(image);
             UnloadImage(image);
             if (!IsTextureValid(tex)) { _log.Error($"cannot load {path}; drawing it magenta"); continue; }
@@ -96,6 +125,23 @@ internal sealed unsafe class BigTextures : IDisposable
         }
     }
 
+    private static Decoded? Decode(string path)
+    {
+        var image = LoadImage(path);
+        if (!IsImageValid(image)) return null;
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var (top, bottom) = RenderAssets.OpaqueRows((uint*)image.Data, image.Width, image.Height);
+        var uniform = IsUniform((uint*)image.Data, image.Width * image.Height);
+        if (uniform)
+        {
+            // A flat overlay needs no full-size texture: a few texels of its colour stretch to the same picture.
+            var c = *(uint*)image.Data;
+            UnloadImage(image);
+            image = GenImageColor(4, 4, new Raylib_cs.Color((byte)c, (byte)(c >> 8), (byte)(c >> 16), (byte)(c >> 24)));
+        }
+        return new Decoded(image, top, bottom, uniform);
+    }
+
     private static bool IsUniform(uint* pixels, int count)
     {
         for (var i = 1; i < count; i++)
@@ -103,9 +149,12 @@ internal sealed unsafe class BigTextures : IDisposable
         return count > 0;
     }
 
-    /// <summary>Frees every loaded picture.</summary>
+    /// <summary>Frees every loaded picture (and any decoded early that no scene took).</summary>
     public void Dispose()
     {
+        if (_prefetch is { IsCompletedSuccessfully: true } done)
+            foreach (var p in done.Result.Values)
+                if (p is { } picture) UnloadImage(picture.Image);
         foreach (var (tex, _) in _loaded.Values) UnloadTexture(tex);
         _loaded.Clear();
     }

@@ -66,25 +66,12 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     public int LateLoads => _atlas.Big.LateLoads;
 
     // Behind the curtain of a scene load: the full-size pictures its tree (and the kept objects) show are loaded, the rest freed.
-    private void OnSceneLoaded(Scene scene)
+    private void OnSceneLoaded(Scene _)
     {
         _sceneBig.Clear();
-        CollectBig(scene);
-        CollectBig(_game.PersistentScene);
+        BigTextures.CollectShown(_game, _sceneBig);
         _atlas.Big.KeepOnly(_sceneBig);
         _atlas.Big.Load(_sceneBig);
-    }
-
-    private void CollectBig(Scene scene)
-    {
-        foreach (var root in scene.Roots) CollectBig(root);
-    }
-
-    private void CollectBig(GameObject o)
-    {
-        foreach (var c in o.Components)
-            if (c is Engine.Image { Sprite.Path: { } path } && _atlas.Big.Knows(path)) _sceneBig.Add(path);
-        foreach (var child in o.Children) CollectBig(child);
     }
 
     /// <summary>Builds this frame's commands from the scenes.</summary>

@@ -40,8 +40,17 @@ internal sealed unsafe class RenderAssets
     private const int GlyphMargin = 1;
 
     private readonly Task<Prepared> _job;
+    private Task<ConcurrentDictionary<string, BigTextures.Decoded?>>? _firstScene;
 
     private RenderAssets(Task<Prepared> job) => _job = job;
+
+    /// <summary>Starts decoding the full-size pictures the game's first scene shows (call once its scene is built).</summary>
+    public void PrefetchFirstScene(Engine.Game game)
+    {
+        var paths = new HashSet<string>(StringComparer.Ordinal);
+        BigTextures.CollectShown(game, paths);
+        _firstScene = BigTextures.StartDecoding(paths);
+    }
 
     /// <summary>Starts preparing the given picture files and the font folder's faces.</summary>
     public static RenderAssets Start(IReadOnlyList<string> spriteFiles, string? fontDirectory) =>
@@ -77,7 +86,7 @@ internal sealed unsafe class RenderAssets
         for (var i = 0; i < fonts.Length; i++)
             if (p.Fonts[i] is { } f)
                 fonts[i] = new GlyphFont(f.BaseSize, f.Glyphs.Select((g, k) => g with { Texture = pages[f.Pages[k]] }).ToArray(), GlyphFont.Padding);
-        return new TextureAtlas(pages, sprites, new BigTextures(p.BigFiles, log), new FontSet(fonts, log),
+        return new TextureAtlas(pages, sprites, new BigTextures(p.BigFiles, log, _firstScene), new FontSet(fonts, log),
             new TextureAtlas.Region(pages[p.White.Page], p.White.Rect));
     }
 

@@ -7,6 +7,30 @@ namespace GrillRush.Desktop;
 /// <summary>Everything that needs the window: play, the screenshot capture and windowed scripts.</summary>
 internal static class WindowedRun
 {
+    private sealed record Started(IAudioBackend? Device, RecordingAudio? Recorder, GameSession? Session, int Seed, Exception? Error);
+
+    // The sound device and the game, started off the window's thread; nothing here touches the window.
+    private static Started StartGame(LaunchOptions options, Log log, bool debug, bool script, Recording? recording, RenderAssets? assets)
+    {
+        IAudioBackend? device = null;
+        try
+        {
+            device = RaylibAudio.Open(GrillRushSetup.Sounds, log, debug);
+            var recorder = script ? new RecordingAudio { BusOf = GrillRushSetup.Sounds.BusOf } : null;
+            IAudioBackend audio = recorder != null ? new TeeAudio(device, recorder) : device;
+            // Play gets a fresh game every launch; captures and scripts repeat exactly.
+            var seed = options.Seed ?? (options.Mode == LaunchMode.Play ? Environment.TickCount : LaunchOptions.DefaultSeed);
+            // scripts open their own scenes; a recorded play opens the menu through the recorder
+            var session = GameSession.Start(options, log, audio, seed, openStartScene: options.Mode == LaunchMode.Screenshot || (!script && recording == null));
+            assets?.PrefetchFirstScene(session.Game);
+            return new Started(device, recorder, session, seed, null);
+        }
+        catch (Exception e)
+        {
+            return new Started(device, null, null, 0, e);
+        }
+    }
+
     /// <summary>Opens the window and sound device, starts the game, runs the mode and cleans up; returns the exit code.</summary>
     public static int Run(LaunchOptions options)
     {
@@ -18,33 +42,37 @@ internal static class WindowedRun
 
         var debug = ErrorReport.Debug;
         MallocArenas.Limit();
-        // Pictures and fonts are decoded and packed on other cores while the window opens and the first scene builds.
-        var assets = DisplayCheck.Problem() == null
+        var canOpen = DisplayCheck.Problem() == null;
+        // Pictures and fonts are decoded and packed on other cores, and the sound device and the game start on another,
+        // while the window opens: opening it is the slowest part of the start.
+        var assets = canOpen
             ? RenderAssets.Start(RenderAssets.FilesIn(Path.Combine(GrillRushSetup.AssetRoot, "sprites")), Path.Combine(GrillRushSetup.AssetRoot, "fonts"))
             : null;
-        using var window = GameWindow.Open(debug, out var problem);
-        if (window == null)
-        {
-            Console.Error.WriteLine(DisplayCheck.Message(problem!));
-            return ExitCodes.NoWindow;
-        }
-
         var log = GameSession.CreateLog();
-        var device = RaylibAudio.Open(GrillRushSetup.Sounds, log, debug);
-        var recorder = script ? new RecordingAudio { BusOf = GrillRushSetup.Sounds.BusOf } : null;
-        IAudioBackend audio = recorder != null ? new TeeAudio(device, recorder) : device;
-        GameSession? session = null;
+        SetTraceLogLevel(debug ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Warning);
+        var starting = canOpen ? Task.Run(() => StartGame(options, log, debug, script, recording, assets)) : null;
+        using var window = GameWindow.Open(debug, out var problem);
+        var started = starting?.GetAwaiter().GetResult();
+        var device = started?.Device;
+        var session = started?.Session;
         CanvasRenderer? renderer = null;
         try
         {
+            if (window == null)
+            {
+                Console.Error.WriteLine(DisplayCheck.Message(problem!));
+                return ExitCodes.NoWindow;
+            }
+            if (started!.Error != null || session == null)
+            {
+                ErrorReport.Print("cannot start the game", started.Error!);
+                return ExitCodes.StartupFailed;
+            }
+            var recorder = started.Recorder;
             try
             {
-                // Play gets a fresh game every launch; captures and scripts repeat exactly.
-                var seed = options.Seed ?? (options.Mode == LaunchMode.Play ? Environment.TickCount : LaunchOptions.DefaultSeed);
-                // scripts open their own scenes; a recorded play opens the menu through the recorder
-                session = GameSession.Start(options, log, audio, seed, openStartScene: options.Mode == LaunchMode.Screenshot || (!script && recording == null));
                 renderer = new CanvasRenderer(session.Game, assets);
-                recording?.Begin(session.Game, seed, openStartScene: !script);
+                recording?.Begin(session.Game, started.Seed, openStartScene: !script);
             }
             catch (Exception e)
             {
