@@ -1,9 +1,8 @@
-// Shop, unlock and tutorial art: the wide shop card and its rows, level dots, tabs, the guide's cook and speech panel,
-// and the glow that announces a thing for sale. Same frame-and-sheet style as the other panels.
+// Shop and unlock art: the wide shop card and its rows, level dots, tabs, and the glow that announces a thing for sale.
+// Same frame-and-sheet style as the other panels.
 'use strict';
 
 const { svg, box, oval, rrD, mix, OUT } = require('./lib/svg');
-const { emoji } = require('./lib/twemoji');
 const { panelMarkup } = require('./ui');
 
 const sprite = (name, w, h, markup, source) => ({ name, w, h, svg: svg(w, h, markup), source });
@@ -25,13 +24,6 @@ function tab(w, h, colour) {
     `<path d="${rrD(4, 4, w - 8, h - 8, 20)}" fill="none" stroke="${OUT}" stroke-width="3.5"/>`;
 }
 
-// A speech sheet with a tail pointing left, towards the cook beside it.
-function speech(w, h) {
-  return `<path d="M40 ${h * 0.55} L4 ${h * 0.7} L40 ${h * 0.8} Z" fill="#FFF6E2" stroke="#D98E2B" stroke-width="4"/>` +
-    `<path d="${rrD(34, 4, w - 38, h - 8, 30)}" fill="#FFF6E2" stroke="#D98E2B" stroke-width="5"/>` +
-    `<path d="${rrD(48, 14, w - 66, (h - 8) * 0.25, 14)}" fill="#fff" opacity="0.5"/>`;
-}
-
 function glow(size) {
   const c = size / 2;
   return `<defs><radialGradient id="g"><stop offset="0" stop-color="#FFE27A" stop-opacity="0.95"/>` +
@@ -47,8 +39,6 @@ function progress() {
     sprite('dot-green', 30, 30, dot('#5DBB4A')),
     sprite('tab-on', 240, 70, tab(240, 70, '#F0A53C')),
     sprite('tab-off', 240, 70, tab(240, 70, '#CFC3B5')),
-    sprite('guide-cook', 170, 170, emoji('1f469-200d-1f373', 0, 0, 170), '1f469-200d-1f373'),
-    sprite('guide-panel', 620, 150, speech(620, 150)),
     sprite('unlock-glow', 150, 150, glow(150)),
   ];
 }
