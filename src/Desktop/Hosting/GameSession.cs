@@ -47,11 +47,12 @@ internal sealed class GameSession
     /// <summary>A log for the console (messages only when debugging).</summary>
     public static Log CreateLog() => new(new DesktopLogSink(ErrorReport.Debug));
 
-    /// <summary>Saves whatever the last frames changed (safe to call twice).</summary>
+    /// <summary>Tells the game it is closing, then saves whatever the last frames changed (safe to call twice).</summary>
     public void Close()
     {
         if (_closed) return;
         _closed = true;
+        Game.NotifyQuitting();
         _saver.Flush();
     }
 

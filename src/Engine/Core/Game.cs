@@ -69,6 +69,21 @@ public sealed class Game
     /// <summary>Asks the application to close after this frame.</summary>
     public void Quit() => QuitRequested = true;
 
+    /// <summary>
+    /// Tells every <see cref="IApplicationQuitHandler"/> of the persistent and the active scene, shown or not, that the
+    /// application is closing; the host calls it once on its way out (later calls do nothing).
+    /// </summary>
+    public void NotifyQuitting()
+    {
+        if (_quitNotified) return;
+        _quitNotified = true;
+        var handlers = PersistentScene.FindObjectsOfType<IApplicationQuitHandler>(includeInactive: true);
+        if (Scenes.Active is { } active) handlers.AddRange(active.FindObjectsOfType<IApplicationQuitHandler>(includeInactive: true));
+        foreach (var h in handlers) h.OnApplicationQuit();
+    }
+
+    private bool _quitNotified;
+
     /// <summary>Runs one frame of <see cref="GameTime.StepSeconds"/>.</summary>
     public void Step()
     {

@@ -7,7 +7,7 @@ namespace GrillRush.Game;
 /// accept, decline and privacy-policy buttons. Accepted, it hides itself at every later start; declined, it asks again.
 /// The notice is fetched off the frame loop and handed back to it here.
 /// </summary>
-public sealed class Consent : Component, IUpdatable
+public sealed class Consent : Component, IUpdatable, IApplicationQuitHandler
 {
     /// <summary>The built-in notice ("/t" stands in it as written, not as a tab).</summary>
     public const string BuiltInText =
@@ -106,6 +106,13 @@ public sealed class Consent : Component, IUpdatable
     }
 
     protected override void OnDestroy() => _fetch = null;
+
+    /// <summary>The run ends: the next one starts by loading the notice again.</summary>
+    public void OnApplicationQuit()
+    {
+        firstRunOnly = true;
+        AdsUtility.log("Consent Destroyed.");
+    }
 
     private void Answer(int value, string line)
     {

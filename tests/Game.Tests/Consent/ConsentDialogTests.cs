@@ -60,6 +60,17 @@ public sealed class ConsentDialogTests
     }
 
     [Fact]
+    public void Quitting_the_game_is_logged_by_the_hidden_dialog_and_the_next_run_loads_the_notice_again()
+    {
+        var f = FirstStart(p => p.SetInt(PrefKeys.UserAge, 20));
+        f.Driver.Tap("Accept Button"); // hidden now, and still part of the running game
+        Assert.False(Game.Consent.firstRunOnly);
+        f.Game.NotifyQuitting();
+        Assert.Equal(1, f.Count("[Ads] Consent Destroyed."));
+        Assert.True(Game.Consent.firstRunOnly);
+    }
+
+    [Fact]
     public void Withdrawing_consent_in_the_menu_asks_both_questions_again_and_stores_the_new_answers()
     {
         var f = new MenuFixture(MenuFixture.NoOverlays); // answered before
