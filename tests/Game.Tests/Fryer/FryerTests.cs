@@ -31,7 +31,7 @@ public class FryerTests
         Assert.True(d.TakeSoundSince("fries-ready"));
         Assert.False(k.Shown("Fryer/Frying Effect"));
         Assert.False(k.K.Hub.friesFF.isCooking);
-        Assert.True(k.Shown("Fries Hint"));
+        Assert.False(k.Shown("Fries Hint")); // nobody at the counter wants fries yet: the hint waits for one who does
 
         // A full rack: the click is ignored without a sound.
         k.Tap("Fryer");
@@ -40,6 +40,7 @@ public class FryerTests
 
         // Each customer also wants a drink, so they stay at the counter after the fries.
         var first = k.Bring(1, Fries(), Drink("Cola"));
+        Assert.True(k.Shown("Fries Hint"));
         k.Bring(2, Fries(), Drink("Cola"));
         k.Bring(3, Fries(), Drink("Cola"));
         k.Give("Fries 2", 1);

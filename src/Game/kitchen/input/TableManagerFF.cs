@@ -4,9 +4,11 @@ namespace GrillRush.Game;
 
 /// <summary>
 /// Counter manager: the thin layer between the drag handlers and the hub (each drag operation here only forwards), and the
-/// owner of the fries rack.
+/// owner of the fries rack and its first-time hint. The hint shows while fries wait in the rack and a customer at the counter
+/// wants some, until fries are first handed to one who ordered them: pointing fries at a customer who wants none (a whole
+/// first level of burgers) would only mislead.
 /// </summary>
-public sealed class TableManagerFF : Component
+public sealed class TableManagerFF : Component, ILateUpdatable
 {
     /// <summary>The rack's drag hint: this child of the object holding the manager.</summary>
     public const int HintChild = 0;
@@ -20,6 +22,10 @@ public sealed class TableManagerFF : Component
     public GameObject? parentForFriesDrag;
     public GameObject? dumyObjectForCloneOfChild;
     public Camera? cameraForFriesDrag;
+
+    // Fries were cooked while their first serving is still to come.
+    private bool _hintPending;
+    private OrderFF[]? _orders;
 
     /// <summary>A glass finished filling: it can be carried now.</summary>
     public void PickItemFromColdDrinkTM(GameObject glass) => glass.GetComponent<ItemDragFF>()?.makeItemMoveable();
@@ -55,7 +61,7 @@ public sealed class TableManagerFF : Component
         {
             var portion = fries[i];
             if (portion.ActiveSelf) continue;
-            if (Game.Prefs.GetInt(Constants.DragFriesOnOrder, 0) == 0) showDragHint(true);
+            if (Game.Prefs.GetInt(Constants.DragFriesOnOrder, 0) == 0) _hintPending = true;
             portion.SetActive(true);
             portion.GetComponent<Animation>()?.Play();
             var image = portion.GetComponent<Image>();
@@ -85,6 +91,7 @@ public sealed class TableManagerFF : Component
         if (prefs.GetInt(Constants.DragFriesOnOrder, 0) == 0)
         {
             prefs.SetInt(Constants.DragFriesOnOrder, 1);
+            _hintPending = false;
             showDragHint(false);
         }
         if (friesNumber < 0 || friesNumber >= fries.Length) return;
@@ -94,6 +101,23 @@ public sealed class TableManagerFF : Component
         if (image != null) image.Enabled = false;
         var drag = portion.GetComponent<ItemDragFF>();
         if (drag != null) Destroy(drag);
+    }
+
+    public void LateUpdate()
+    {
+        if (_hintPending) showDragHint(FriesWanted());
+    }
+
+    // Fries stand in the rack and a customer at the counter still waits for some.
+    private bool FriesWanted()
+    {
+        var inRack = false;
+        foreach (var portion in fries) inRack |= portion.ActiveSelf;
+        if (!inRack) return false;
+        _orders ??= ffGameManager.orderManagerFF.orders.Select(o => o.GetComponent<OrderFF>()!).ToArray();
+        foreach (var order in _orders)
+            if (order.IsWaiting && order.fries.Length > 0) return true;
+        return false;
     }
 
     // The rack's drag hint is a child of the object that holds this manager.
