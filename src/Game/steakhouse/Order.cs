@@ -90,12 +90,12 @@ public sealed class Order : Component
             var place = isPlateOrder ? SteakItemCodes.PlatePlace(code) : SteakItemCodes.SkewerPlace(code);
             if (place < 0 || place >= part.ChildCount) continue;
             if (!isPlateOrder && !IsDrink(code)) SkewerBoard.Enabled = true;
-            var spec = part.GetChild(place).GetComponent<OrderSpecifications>()!;
-            spec.orderItemName = code;
-            spec.GameObject.SetActive(true);
-            if (spec.orderImage == null) continue;
-            spec.orderImage.Enabled = true;
-            spec.orderImage.SetSprite(code);
+            var picture = part.GetChild(place).GetComponent<OrderSpecifications>()!;
+            picture.orderItemName = code;
+            picture.GameObject.SetActive(true);
+            if (picture.orderImage == null) continue;
+            picture.orderImage.Enabled = true;
+            picture.orderImage.SetSprite(code);
         }
         orderCoroutines[0] = StartRoutine(orderTimer(timeOfOrder));
     }
@@ -165,15 +165,15 @@ public sealed class Order : Component
         var part = GameObject.GetChild(isPlateOrder ? PlatePart : SkewerPart);
         for (var i = 0; i < part.ChildCount; i++)
         {
-            var spec = part.GetChild(i).GetComponent<OrderSpecifications>();
-            if (spec == null || spec.orderItemName != itemName) continue;
-            Clear(spec);
+            var picture = part.GetChild(i).GetComponent<OrderSpecifications>();
+            if (picture == null || picture.orderItemName != itemName) continue;
+            Clear(picture);
             break;
         }
         itemRecievedByPlate = true;
     }
 
-    /// <summary>The code of the catalogue entry this customer orders.</summary>
+    /// <summary>The catalogue entry this customer orders.</summary>
     public JsonItem Entry => _entry;
 
     private void ClearBubble()
@@ -185,23 +185,23 @@ public sealed class Order : Component
             var part = GameObject.GetChild(p);
             for (var i = 0; i < part.ChildCount; i++)
             {
-                var spec = part.GetChild(i).GetComponent<OrderSpecifications>();
-                if (spec != null) Clear(spec);
+                var picture = part.GetChild(i).GetComponent<OrderSpecifications>();
+                if (picture != null) Clear(picture);
             }
         }
         plateDataInfo = Array.Empty<string>();
         espetadaDataInfo = Array.Empty<string>();
     }
 
-    private static void Clear(OrderSpecifications spec)
+    private static void Clear(OrderSpecifications picture)
     {
-        spec.orderItemName = "";
-        if (spec.orderImage != null)
+        picture.orderItemName = "";
+        if (picture.orderImage != null)
         {
-            spec.orderImage.Sprite = null;
-            spec.orderImage.Enabled = false;
+            picture.orderImage.Sprite = null;
+            picture.orderImage.Enabled = false;
         }
-        spec.GameObject.SetActive(false);
+        picture.GameObject.SetActive(false);
     }
 
     private Image SkewerBoard => GameObject.GetChild(SkewerPart).GetComponent<Image>()!;

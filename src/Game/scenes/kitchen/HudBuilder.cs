@@ -13,7 +13,6 @@ public static class HudBuilder
     // Centres along the strip, left to right.
     private const float TimerX = -555, CoinsX = -205, ScoreX = 195, CustomersX = 435;
     private const float CoinIconX = -165;      // inside the coin block
-    private const float LabelFont = 34;
     private static readonly Color Pill = new(0.16f, 0.09f, 0.05f, 0.45f);
 
     /// <summary>Builds the display (always on: the level list and the target screen cover it) and wires the facade.</summary>
@@ -39,10 +38,10 @@ public static class HudBuilder
     {
         var s = ctx.Scene;
         var timer = SceneKit.Rect(s, root, "Timer", TimerX, y, 170, 52);
-        Back(s, timer, 0, 164);                                                         // 0
+        HudKit.Back(s, timer, 0, 164, Pill);                                                         // 0
         SceneKit.Image(s, timer, "Icon", "clock", -58, 0, 46, 46);                      // 1
-        Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right);                      // 2
-        Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left);                       // 3
+        HudKit.Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right);                      // 2
+        HudKit.Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left);                       // 3
         var clock = timer.AddComponent<ClockFF>();
         clock.uiManagerFF = ui;
         clock.clockSource = timer.AddComponent<AudioSource>();
@@ -57,7 +56,7 @@ public static class HudBuilder
         SceneKit.ExpectIndex(bar.GameObject, CoinsFF.BarChild);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
-        var balance = Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
+        var balance = HudKit.Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
         balance.FontSize = 28;
         SceneKit.ExpectIndex(balance.GameObject, CoinsFF.BalanceChild);
         for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
@@ -65,7 +64,7 @@ public static class HudBuilder
             CoinsFF.IconChild);
         var pulse = icon.AddComponent<Animation>();
         pulse.PlayAutomatically = false;
-        pulse.AddClip(Pulse("Coin Bar", "", 1.3f));
+        pulse.AddClip(HudKit.Pulse("Coin Bar", "", 1.3f));
 
         var coins = coinsObj.AddComponent<CoinsFF>();
         coins.uiManagerFF = ui;
@@ -79,14 +78,14 @@ public static class HudBuilder
         var s = ctx.Scene;
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
         SceneKit.Image(s, scoreObj, "Icon", "trophy", -70, 0, 46, 46);                              // 0
-        SceneKit.ExpectIndex(Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left).GameObject, ScoreFF.LabelChild);
-        var plus = Label(s, scoreObj, "Score Plus", "+10", 0, 80, TextAlign.Center);                // 2
+        SceneKit.ExpectIndex(HudKit.Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left).GameObject, ScoreFF.LabelChild);
+        var plus = HudKit.Label(s, scoreObj, "Score Plus", "+10", 0, 80, TextAlign.Center);                // 2
         plus.Color = Palette.Title;
         plus.GameObject.SetActive(false);
 
         var anims = scoreObj.AddComponent<Animation>();
         anims.PlayAutomatically = false;
-        anims.AddClip(Pulse("Coin Bar", "Score Label", 1.25f)
+        anims.AddClip(HudKit.Pulse("Coin Bar", "Score Label", 1.25f)
             .Curve("Score Plus", ClipProperty.LocalPositionY, new Keyframe(0, -40), new Keyframe(0.6f, -62))
             .Event(0f, go => go.GetComponent<TextAnimationScript>()!.showText())
             .Event(0.6f, go => go.GetComponent<TextAnimationScript>()!.hideText()));
@@ -105,9 +104,9 @@ public static class HudBuilder
         var countObj = SceneKit.Rect(s, root, "Customers", CustomersX, y, 190, 56);
         SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject,
             CustomersCountFF.PictureChild);
-        Back(s, countObj, 30, 116);
-        SceneKit.ExpectIndex(Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right).GameObject, CustomersCountFF.ServedChild);
-        SceneKit.ExpectIndex(Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left).GameObject, CustomersCountFF.TotalChild);
+        HudKit.Back(s, countObj, 30, 116, Pill);
+        SceneKit.ExpectIndex(HudKit.Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right).GameObject, CustomersCountFF.ServedChild);
+        SceneKit.ExpectIndex(HudKit.Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left).GameObject, CustomersCountFF.TotalChild);
         countObj.AddComponent<CustomersCountFF>().uiManagerff = ui;
         return countObj;
     }
@@ -135,18 +134,4 @@ public static class HudBuilder
     }
 
 
-    /// <summary>A grow-and-settle pulse on a child (or the object itself for "").</summary>
-    private static AnimationClip Pulse(string name, string path, float peak) =>
-        new AnimationClip(name, 0.6f).Curve(path, ClipProperty.Scale, new Keyframe(0, 1), new Keyframe(0.15f, peak), new Keyframe(0.4f, 1));
-
-    private static void Back(Scene s, GameObject parent, float x, float w) =>
-        SceneKit.Image(s, parent, "Back", "white", x, 0, w, 44).Color = Pill;
-
-    private static Text Label(Scene s, GameObject parent, string name, string text, float x, float w, TextAlign align)
-    {
-        var label = SceneKit.Label(s, parent, name, text, align == TextAlign.Center ? x : x + (align == TextAlign.Left ? w / 2 : -w / 2),
-            0, w, 48, LabelFont, Color.White, align, bold: true);
-        label.Outline = Palette.TextOutline;
-        return label;
-    }
 }

@@ -77,13 +77,7 @@ public static class LevelListBuilder
     private static GameObject TargetScreen(KitchenContext<FFGameManager> ctx, LevelManagerFF lm)
     {
         var s = ctx.Scene;
-        var parent = SceneKit.Rect(s, ctx.Ui, "Target", 0, 0, Screen.Width, Screen.Height);
-        SceneKit.Image(s, parent, "Dim", "panel-dark", 0, 0, Screen.Width, Screen.Height).RaycastTarget = false;
-        var target = SceneKit.Image(s, parent, "Target Screen", "target-panel", 0, 0, 600, 420).GameObject;
-        var blocker = SceneKit.Image(s, target, "Blocker", "white", 0, 0, Screen.Width * 1.5f, Screen.Height * 1.5f);       // 0
-        blocker.Color = Color.Clear;
-        // Until play is pressed nothing is lost: Escape goes home, as on the map. The blocker goes with the press.
-        BackKeyAction.Run(blocker.GameObject, lm.clickOnHomeButton);
+        var target = TargetScreenKit.Panel(s, ctx.Ui, lm.clickOnHomeButton);          // 0: the blocker; Escape goes home, as on the map
         var customers = Text(s, target, "Target Customers", "0", -60, 75, 80, 52, Palette.Ink);
         SceneKit.ExpectIndex(customers.GameObject, LevelManagerFF.TargetCustomersChild);
         customers.Alignment = TextAlign.Right;
@@ -97,17 +91,7 @@ public static class LevelListBuilder
         Text(s, earning, "Target Title", "Your target", 0, 187, 420, 40, Color.White).Outline = Palette.TextOutline;
         SceneKit.Button(s, target, "Target Play", "button-green", 0, -125, "Play", lm.clickOnPlayButton, 240, 78);         // 3
 
-        var anim = target.AddComponent<Animation>();
-        anim.PlayAutomatically = false;
-        // The pop-up starts at 0.8 so that the play button is under the pointer from the first frame.
-        anim.AddClip(new AnimationClip("Target screen", 0.35f)
-            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.8f), new Keyframe(0.2f, 1.06f), new Keyframe(0.35f, 1f))
-            .Curve("Blocker", ClipProperty.Active, new Keyframe(0, 1)));
-        anim.AddClip(new AnimationClip("Target screen pop down", 0.3f)
-            .Curve("", ClipProperty.Scale, new Keyframe(0, 1f), new Keyframe(0.1f, 1.05f), new Keyframe(0.3f, 0.2f))
-            .Curve("Blocker", ClipProperty.Active, new Keyframe(0, 0))
-            .Event(0.3f, go => go.Parent!.SetActive(false)));
-        parent.SetActive(false);
+        TargetScreenKit.Finish(target);
         return target;
     }
 

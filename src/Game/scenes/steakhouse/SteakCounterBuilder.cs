@@ -85,8 +85,8 @@ public static class SteakCounterBuilder
             var place = Picture(s, part.GameObject, "Place " + (i + 1), null, places[i], new Vector2(96, 64));
             place.PreserveAspect = true;
             place.Enabled = false;
-            var spec = place.GameObject.AddComponent<OrderSpecifications>();
-            spec.orderImage = place;
+            var shown = place.GameObject.AddComponent<OrderSpecifications>();
+            shown.orderImage = place;
             place.GameObject.SetActive(false);
         }
         part.GameObject.SetActive(false);

@@ -91,7 +91,7 @@ public static class SteakDialogsBuilder
         Ink(s, customers, "Total", 70, 0, 80, 44, TextAlign.Left);
         SceneKit.Image(s, customers, "Customer Icon", "c0", -80, 0, 56, 56);
         var score = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Score", 200, 0, 240, 60), GameOver.ScoreChild);
-        Ink(s, score, "Score Label", 40, 0, 160, 44, TextAlign.Left);
+        Ink(s, score, "Score Label", 54, 0, 160, 44, TextAlign.Left);
         SceneKit.Image(s, score, "Trophy", "trophy", -60, 0, 52, 52);
         SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
         var row = SceneKit.Rect(s, dialog, "Buttons", 0, -168, 700, 90);

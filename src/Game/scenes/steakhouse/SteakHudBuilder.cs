@@ -11,7 +11,6 @@ namespace GrillRush.Game;
 public static class SteakHudBuilder
 {
     private const float TimerX = -555, CoinsX = -215, ScoreX = 170, CustomersX = 420;
-    private const float LabelFont = 34;
     private static readonly Color Pill = new(0.1f, 0.05f, 0.02f, 0.55f);
 
     /// <summary>Builds the display and wires its facade to the hub.</summary>
@@ -37,11 +36,11 @@ public static class SteakHudBuilder
     private static GameObject Timer(Scene s, GameObject root, UiManager ui, float y)
     {
         var panel = SceneKit.Rect(s, root, "Timer Panel", TimerX, y, 170, 52);
-        Back(s, panel, 0, 164);
+        HudKit.Back(s, panel, 0, 164, Pill);
         SceneKit.Image(s, panel, "Icon", "clock", -58, 0, 46, 46);
         var timer = SceneKit.Rect(s, panel, "Timer", 0, 0, 170, 52);
-        SceneKit.ExpectIndex(Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right).GameObject, Clock.MinutesChild);
-        SceneKit.ExpectIndex(Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left).GameObject, Clock.SecondsChild);
+        SceneKit.ExpectIndex(HudKit.Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right).GameObject, Clock.MinutesChild);
+        SceneKit.ExpectIndex(HudKit.Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left).GameObject, Clock.SecondsChild);
         var clock = timer.AddComponent<Clock>();
         clock.uiManager = ui;
         clock.clockSource = timer.AddComponent<AudioSource>();
@@ -56,7 +55,7 @@ public static class SteakHudBuilder
         SceneKit.ExpectIndex(bar.GameObject, GrillRush.Game.Coins.BarChild);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
-        var balance = Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
+        var balance = HudKit.Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
         balance.FontSize = 28;
         SceneKit.ExpectIndex(balance.GameObject, GrillRush.Game.Coins.BalanceChild);
         for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
@@ -67,18 +66,18 @@ public static class SteakHudBuilder
         coins.addCoinsSource = coinsObj.AddComponent<AudioSource>();
         var pulse = coinsObj.AddComponent<Animation>();
         pulse.PlayAutomatically = false;
-        pulse.AddClip(Pulse("Coin Bar", "Coin Icon", 1.3f));
+        pulse.AddClip(HudKit.Pulse("Coin Bar", "Coin Icon", 1.3f));
         return coinsObj;
     }
 
     private static GameObject Score(Scene s, GameObject root, UiManager ui, float y)
     {
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
-        SceneKit.ExpectIndex(Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left).GameObject, GrillRush.Game.Score.LabelChild);
+        SceneKit.ExpectIndex(HudKit.Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left).GameObject, GrillRush.Game.Score.LabelChild);
         SceneKit.Image(s, scoreObj, "Icon", "trophy", -70, 0, 46, 46);                              // 1
         var anims = scoreObj.AddComponent<Animation>();
         anims.PlayAutomatically = false;
-        anims.AddClip(Pulse("Coin Bar", "Score Label", 1.25f));
+        anims.AddClip(HudKit.Pulse("Coin Bar", "Score Label", 1.25f));
         var score = scoreObj.AddComponent<Score>();
         score.uiManager = ui;
         score.scoreAnims = anims;
@@ -89,11 +88,11 @@ public static class SteakHudBuilder
     private static GameObject Customers(Scene s, GameObject root, UiManager ui, float y)
     {
         var panel = SceneKit.Rect(s, root, "Customers Panel", CustomersX, y, 190, 56);
-        Back(s, panel, 30, 116);
+        HudKit.Back(s, panel, 30, 116, Pill);
         var countObj = SceneKit.Rect(s, panel, "Customers", 0, 0, 190, 56);
         SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject, CustomersCount.PictureChild);
-        SceneKit.ExpectIndex(Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right).GameObject, CustomersCount.ServedChild);
-        SceneKit.ExpectIndex(Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left).GameObject, CustomersCount.TotalChild);
+        SceneKit.ExpectIndex(HudKit.Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right).GameObject, CustomersCount.ServedChild);
+        SceneKit.ExpectIndex(HudKit.Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left).GameObject, CustomersCount.TotalChild);
         countObj.AddComponent<CustomersCount>().uiManager = ui;
         return countObj;
     }
@@ -117,17 +116,4 @@ public static class SteakHudBuilder
         }
     }
 
-    private static AnimationClip Pulse(string name, string path, float peak) =>
-        new AnimationClip(name, 0.6f).Curve(path, ClipProperty.Scale, new Keyframe(0, 1), new Keyframe(0.15f, peak), new Keyframe(0.4f, 1));
-
-    private static void Back(Scene s, GameObject parent, float x, float w) =>
-        SceneKit.Image(s, parent, "Back", "white", x, 0, w, 44).Color = Pill;
-
-    private static Text Label(Scene s, GameObject parent, string name, string text, float x, float w, TextAlign align)
-    {
-        var label = SceneKit.Label(s, parent, name, text, align == TextAlign.Center ? x : x + (align == TextAlign.Left ? w / 2 : -w / 2),
-            0, w, 48, LabelFont, Color.White, align, bold: true);
-        label.Outline = Palette.TextOutline;
-        return label;
-    }
 }
