@@ -13,7 +13,7 @@ internal static class FrameRun
 {
     public const int WarmFrames = 60;
 
-    public static int Run(bool stress, int frames, string? dump)
+    public static int Run(bool stress, int frames, string? dump, string? shot = null)
     {
         using var window = GameWindow.Open(false, out var problem);
         if (window == null) { Console.Error.WriteLine(problem); return 4; }
@@ -42,6 +42,7 @@ internal static class FrameRun
         Console.WriteLine($"{prefix}-step-ms {Median.Of(stepMs):F4}");
         Console.WriteLine($"{prefix}-draw-commands {renderer.LastCommandCount} texture-changes {renderer.LastTextureChanges} filter-switches {renderer.LastFilterSwitches} clear-skipped {renderer.LastClearSkipped} atlas-pages {renderer.AtlasPages} late-loads {renderer.LateLoads}");
         if (dump != null) PlainDrawList.Write(dump, game);
+        if (shot != null) renderer.SaveCanvas(shot);
         return 0;
     }
 }
