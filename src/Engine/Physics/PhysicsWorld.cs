@@ -125,16 +125,26 @@ public sealed class PhysicsWorld : SceneSystem
     public override void FixedStep()
     {
         _step++;
-        for (var i = 0; i < _colliders.Count; i++)
+        if (_bodies.Count == 0)
         {
-            var c = _colliders[i];
-            var b = c.GetComponent<Body2D>();
-            c.StepBody = b != null && b.World == this ? b : null;
+            // Triggers only (the kitchens): nothing moves by itself and nothing is pushed.
+            for (var i = 0; i < _colliders.Count; i++) _colliders[i].StepBody = null;
+            _pushed.Clear();
+            CacheBoxes();
         }
-        BodySolver.Integrate(_bodies, Gravity, GameTime.StepSeconds);
-        CacheBoxes();
-        BodySolver.PushOut(_colliders, _pushed, _step);
-        CacheBoxes();
+        else
+        {
+            for (var i = 0; i < _colliders.Count; i++)
+            {
+                var c = _colliders[i];
+                var b = c.GetComponent<Body2D>();
+                c.StepBody = b != null && b.World == this ? b : null;
+            }
+            BodySolver.Integrate(_bodies, Gravity, GameTime.StepSeconds);
+            CacheBoxes();
+            BodySolver.PushOut(_colliders, _pushed, _step);
+            CacheBoxes();
+        }
         FindOverlaps();
         RaiseEnters();
         RaiseExits();
