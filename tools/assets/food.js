@@ -2,7 +2,7 @@
 // the bottle, the plate and the three glasses.
 'use strict';
 
-const { svg, body, box, path, fillPath, rrD, ellD, outlinedLine, rng, OUT } = require('./lib/svg');
+const { svg, body, box, path, fillPath, ellD, outlinedLine, rng, OUT } = require('./lib/svg');
 
 const sprite = (name, w, h, markup) => ({ name, w, h, svg: svg(w, h, markup) });
 
@@ -41,27 +41,72 @@ function specks(seed, n, x, y, w, h, colour, r = 2) {
   return s;
 }
 
-function marks(x0, x1, y0, y1, colour, step = 22) {
+// A patty is a thick round disc seen a little from above: its top face and, below it, its side. A sausage is a long thin
+// tube with a slight bend and twisted ends. Raw, cooked and burnt keep each shape, so the two never look alike. Both are
+// 107 px long, the box the later burners fit meat into, so every burner shows meat at its own size and neighbours clear.
+const PATTY = { w: 107, h: 40, cx: 53.5, top: 15, rx: 49.5, ry: 11, side: 11 };
+const SAUSAGE = { w: 107, h: 22, line: 'M14 9Q53.5 16 93 9', thick: 12 };
+
+function patty(look) {
+  const { cx, top, rx, ry, side } = PATTY;
+  const outline = `M${cx - rx} ${top}A${rx} ${ry} 0 0 1 ${cx + rx} ${top}V${top + side}A${rx} ${ry} 0 0 1 ${cx - rx} ${top + side}Z`;
+  const face = ellD(cx, top, rx, ry);
+  const id = `pf-${look.name}`;
+  const inner = `<clipPath id="${id}"><path d="${face}"/></clipPath>` +
+    `<path d="${face}" fill="${look.top}"/>` +
+    `<g clip-path="url(#${id})">${look.face}` +
+    `<path d="${ellD(cx - 8, top - 5, rx * 0.62, ry * 0.42)}" fill="#fff" opacity="${look.shine}"/></g>` +
+    // The rim where the top face meets the side.
+    `<path d="M${cx - rx} ${top}A${rx} ${ry} 0 0 0 ${cx + rx} ${top}" fill="none" stroke="${OUT}" stroke-width="2" opacity="0.75"/>` +
+    (look.sideMarks || '');
+  return body(outline, look.side, [cx - rx, top - ry, 2 * rx, 2 * ry + side], { hl: 0, sh: 0.18, inner });
+}
+
+function grillMarks(colour) {
   let s = '';
-  for (let x = x0; x <= x1; x += step) s += `<path d="M${x} ${y0}L${x + 10} ${y1}" stroke="${colour}" stroke-width="4" stroke-linecap="round" opacity="0.8"/>`;
+  for (let x = 18; x <= 88; x += 17) s += `<path d="M${x} 6L${x + 11} 25" stroke="${colour}" stroke-width="4.5" stroke-linecap="round" opacity="0.85"/>`;
+  return s;
+}
+
+function sausage(look) {
+  const { line, thick } = SAUSAGE;
+  const ends = [[5.5, 8], [101.5, 8]].map(([x, y]) =>
+    `<circle cx="${x}" cy="${y}" r="3.2" fill="${look.tip}" stroke="${OUT}" stroke-width="2"/>`).join('');
+  return ends + outlinedLine(line, look.skin, thick, { sw: 2.8 }) +
+    (look.marks || '') +
+    `<path d="M22 9.2Q53.5 14.6 85 9.2" fill="none" stroke="#fff" stroke-width="2.8" stroke-linecap="round" opacity="${look.shine}"/>` +
+    `<path d="M18 14.5Q53.5 21 89 14.5" fill="none" stroke="#000" stroke-width="2.6" stroke-linecap="round" opacity="0.16"/>`;
+}
+
+function sausageMarks(colour) {
+  let s = '';
+  for (let x = 26; x <= 82; x += 14) {
+    const y = 9 + 7 * (1 - Math.pow((x - 53.5) / 39.5, 2)) / 2;
+    s += `<path d="M${x - 2.5} ${(y - 3.5).toFixed(1)}L${x + 2.5} ${(y + 5).toFixed(1)}" stroke="${colour}" stroke-width="3" stroke-linecap="round" opacity="0.8"/>`;
+  }
   return s;
 }
 
 function meats() {
-  const patty = [4, 5, 108, 21];
-  const dog = [4, 5, 132, 20];
-  const pd = rrD(...patty, 10);
-  const dd = rrD(...dog, 10);
+  const { w: pw, h: ph } = PATTY;
+  const { w: sw, h: sh } = SAUSAGE;
+  const raw = patty({ name: 'raw', top: '#D9534E', side: '#A8302F', shine: 0.22,
+    face: specks(11, 20, 12, 6, 82, 17, '#F6A5A0', 2.2) + specks(12, 9, 14, 6, 78, 17, '#9E2A2A', 1.6) });
+  const cooked = patty({ name: 'cooked', top: '#8E4B29', side: '#5E2D16', shine: 0.18, face: grillMarks('#4A230F'),
+    sideMarks: specks(15, 11, 9, 28, 89, 5, '#7A3F20', 1.6) });
+  const burnt = patty({ name: 'burnt', top: '#3A2E2A', side: '#1F1917', shine: 0.08,
+    face: specks(12, 15, 10, 6, 86, 17, '#9B938D', 2.4) + grillMarks('#151010') });
+  const cookedSausage = { skin: '#C4572F', tip: '#9C3F1F', shine: 0.42, marks: sausageMarks('#7F3318') };
   return [
     // Raw meat is its own look; the plain names show cooked meat, as order bubbles and plates picture it.
-    sprite('Patty Raw', 116, 30, body(pd, '#C2413F', patty, { inner: specks(11, 16, 10, 9, 96, 13, '#E88A84') })),
-    sprite('Patty', 116, 30, body(pd, '#8E4B29', patty, { hl: 0.22, inner: marks(14, 100, 8, 23, '#5A2C15') })),
-    sprite('Patty Cooked', 116, 30, body(pd, '#8E4B29', patty, { hl: 0.22, inner: marks(14, 100, 8, 23, '#5A2C15') })),
-    sprite('Patty Burnt', 116, 30, body(pd, '#2F2624', patty, { hl: 0.1, inner: specks(12, 14, 10, 8, 96, 15, '#9B938D', 2.4) })),
-    sprite('Sausage Raw', 140, 30, body(dd, '#F2A09B', dog, { inner: specks(13, 10, 14, 10, 112, 10, '#F8C3BE') })),
-    sprite('Sausage', 140, 30, body(dd, '#C4572F', dog, { hl: 0.26, inner: marks(20, 120, 7, 23, '#7F3318') })),
-    sprite('Sausage Cooked', 140, 30, body(dd, '#C4572F', dog, { hl: 0.26, inner: marks(20, 120, 7, 23, '#7F3318') })),
-    sprite('Sausage Burnt', 140, 30, body(dd, '#2F2624', dog, { hl: 0.1, inner: specks(14, 14, 12, 8, 116, 14, '#9B938D', 2.4) })),
+    sprite('Patty Raw', pw, ph, raw),
+    sprite('Patty', pw, ph, cooked),
+    sprite('Patty Cooked', pw, ph, cooked),
+    sprite('Patty Burnt', pw, ph, burnt),
+    sprite('Sausage Raw', sw, sh, sausage({ skin: '#F5B3AC', tip: '#E8958E', shine: 0.5 })),
+    sprite('Sausage', sw, sh, sausage(cookedSausage)),
+    sprite('Sausage Cooked', sw, sh, sausage(cookedSausage)),
+    sprite('Sausage Burnt', sw, sh, sausage({ skin: '#2F2624', tip: '#1F1917', shine: 0.1, marks: specks(14, 12, 12, 6, 82, 9, '#9B938D', 2) })),
   ];
 }
 

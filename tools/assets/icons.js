@@ -15,7 +15,7 @@ const PLAIN = [
   ['Smoke', '1f4a8'],
   ['Carrot', '1f955'], ['Broccoli', '1f966'], ['Corn', '1f33d'], ['Eggplant', '1f346'], ['Potato', '1f954'],
   ['Bell Pepper', '1fad1'], ['Tomato Whole', '1f345'],
-  ['coin', '1fa99'], ['star', '2b50'], ['clock', '23f0'], ['stopwatch', '23f1'], ['hourglass', '231b'],
+  ['star', '2b50'], ['clock', '23f0'], ['stopwatch', '23f1'], ['hourglass', '231b'],
   ['trash-icon', '1f5d1'], ['pause', '23f8'], ['play', '25b6'], ['gear', '2699'], ['sound-on', '1f50a'],
   ['sound-off', '1f507'], ['music-on', '1f3b5'], ['lock', '1f512'], ['hand', '1f446'], ['home', '1f3e0'],
   ['cross', '274c'], ['check', '2705'], ['fire', '1f525'], ['trophy', '1f3c6'], ['money-bag', '1f4b0'],

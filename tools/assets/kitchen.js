@@ -34,16 +34,17 @@ function wall() {
   return sprite('bg-wall', 1280, 720, s, defs);
 }
 
+// As tall as the work surface the kitchen lays it under (1280 x 300).
 function floor() {
-  let s = '<rect width="1280" height="200" fill="#D9B183"/>';
-  for (let row = 0; row < 4; row++) {
+  let s = '<rect width="1280" height="300" fill="#D9B183"/>';
+  for (let row = 0; row < 6; row++) {
     for (let col = 0; col < 13; col++) {
       if ((row + col) % 2) s += `<rect x="${col * 100 - (row % 2) * 50}" y="${row * 50}" width="100" height="50" fill="#CFA474"/>`;
     }
   }
-  s += '<path d="M0 50H1280M0 100H1280M0 150H1280" stroke="#C19466" stroke-width="2"/>';
+  s += '<path d="M0 50H1280M0 100H1280M0 150H1280M0 200H1280M0 250H1280" stroke="#C19466" stroke-width="2"/>';
   s += '<rect width="1280" height="24" fill="#000" opacity="0.12"/>';
-  return sprite('floor', 1280, 200, s);
+  return sprite('floor', 1280, 300, s);
 }
 
 function counter() {

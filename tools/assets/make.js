@@ -29,6 +29,7 @@ const groups = [
   require('./sound').sound,
   require('./steakhouse').steakhouse,
   require('./tutor').tutor,
+  require('./polish').polish,
 ];
 
 const sprites = groups.flatMap(g => g());

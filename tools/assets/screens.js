@@ -117,8 +117,9 @@ function menuBg() {
   for (let x = 0; x < 1280; x += 40) cloth += `<rect x="${x}" y="610" width="20" height="110" fill="#E2574C" opacity="0.55"/>`;
   for (let y = 610; y < 720; y += 40) cloth += `<rect x="0" y="${y}" width="1280" height="20" fill="#E2574C" opacity="0.55"/>`;
   s += cloth + `<path d="M0 610H1280" stroke="${OUT}" stroke-width="4"/>`;
+  // The cake and the tomato keep clear of the coin box and the settings button in the corners.
   const items = [['1f354', 60, 470, 150, -12], ['1f35f', 1080, 460, 140, 10], ['1f32d', 250, 500, 120, 8],
-    ['1f964', 950, 520, 120, -8], ['1f370', 40, 40, 110, -10], ['1f345', 1140, 60, 100, 12], ['1f9c1', 1150, 250, 90, -6],
+    ['1f964', 950, 520, 120, -8], ['1f370', 50, 100, 110, -10], ['1f345', 1130, 125, 100, 12], ['1f9c1', 1150, 250, 90, -6],
     ['1f95e', 60, 250, 90, 10]];
   for (const [c, x, y, z, r] of items) s += emoji(c, x, y, z, { rotate: r });
   return { ...sprite('menu-bg', 1280, 720, s, defs), source: `procedural + ${items.map(i => i[0]).join(' ')}` };

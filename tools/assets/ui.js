@@ -94,4 +94,4 @@ function ui() {
   return [...panels(), ...buttons(), ...levelButtons(), ...bars(), bubble(), hudBar()];
 }
 
-module.exports = { ui, panelMarkup };
+module.exports = { ui, panelMarkup, pill };

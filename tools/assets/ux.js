@@ -73,6 +73,8 @@ function ringFill(size) {
   return `<circle cx="${c}" cy="${c}" r="${r}" fill="none" stroke="#FFFFFF" stroke-width="6.5"/>`;
 }
 
+const ringScaled = markup => `<g transform="scale(${52 / 44})">${markup}</g>`;
+
 // Soft glow behind a place that would take the carried item.
 function glow(w, h) {
   return `<defs><radialGradient id="g" cx="0.5" cy="0.5" r="0.5">` +
@@ -97,7 +99,8 @@ function ux() {
     sprite('mg-cloud-s', 140, 58, cloud(140, 58)),
     sprite('mg-sky', 1280, 536, sky(1280, 536)),
     sprite('mg-hills', 1280, 190, hills(1280, 190)),
-    sprite('ring-track', 44, 44, ringTrack(44)), sprite('ring-fill', 44, 44, ringFill(44)),
+    // 52 px, drawn at 44: the warning pulse grows a ring to 52 at its peak.
+    sprite('ring-track', 52, 52, ringScaled(ringTrack(44))), sprite('ring-fill', 52, 52, ringScaled(ringFill(44))),
     sprite('drop-glow', 200, 120, glow(200, 120)), sprite('drop-glow-bubble', 220, 170, glow(220, 170)),
     sprite('refuse-cross', 64, 64, refuse(64)),
   ];

@@ -122,6 +122,7 @@ public sealed class UpGradeManager : Component, RewardedVideoListenrer, IFixedUp
         item.price.Content = level < 3 ? item.prices[level].ToString() : "";
         item.button.SetActive(level < 3);
         item.maxed?.SetActive(level >= 3);
+        item.priceCoin?.SetActive(level < 3);
     }
 
     private void ShowMenu(bool equipment)

@@ -15,4 +15,6 @@ public sealed class UpgradeItemFF
     public GameObject button = null!;
     /// <summary>Shown once the last level is bought, in the place of price and button.</summary>
     public GameObject? maxed;
+    /// <summary>The coin beside the price; it goes with the price.</summary>
+    public GameObject? priceCoin;
 }

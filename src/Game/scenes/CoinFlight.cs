@@ -19,7 +19,8 @@ public static class CoinFlight
         var clip = new AnimationClip(name, Seconds);
         for (var c = 0; c < Coins; c++)
         {
-            var coin = SceneKit.Image(s, holder, "Coin " + (c + 1), "coin", 0, 0, 44, 44).GameObject;
+            // A flying coin peaks at 1.1 times its 44 px.
+            var coin = SceneKit.Image(s, holder, "Coin " + (c + 1), "coin-48", 0, 0, 44, 44).GameObject;
             coin.SetActive(false);
             Curves(clip, coin.Name, c, toBar);
         }

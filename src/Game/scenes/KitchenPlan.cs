@@ -23,7 +23,7 @@ public static class KitchenPlan
     // Grill: top row patties (Grill 1-3), bottom row sausages (Grill 4-6).
     public static readonly Vector2 GrillCenter = new(-440, -162);
     public static readonly Vector2 GrillSize = new(340, 160);
-    public static readonly float[] BurnerX = { -545f, -440f, -335f };
+    public static readonly float[] BurnerX = { -550f, -440f, -330f }; // meat (107 px) clears its neighbour
     public const float PattyRowY = -127, SausageRowY = -200;
     public static readonly Vector2 BurnerSize = new(96, 48);
 

@@ -26,7 +26,7 @@ public static class MainMenuScene
         SceneKit.Label(s, canvas, "Title", "Grill Rush", 0, 212, 700, 140, 100, Palette.Title, bold: true).Outline = Palette.TextOutline;
         mm.totalCoins = Coins(s, canvas);
 
-        SceneKit.Button(s, canvas, "Play Button", "button-green", 0, 15, "Play", mm.clickOnPlay, 330, 106, 54);
+        SceneKit.Button(s, canvas, "Play Button", "button-play", 0, 15, "Play", mm.clickOnPlay, 330, 106, 54);
         SceneKit.Button(s, canvas, "Steak House Button", "button-red", 390, 15, "Steak House", mm.clickOnSteakHouse, 250, 80, 30)
             .AddListener(() => s.Game.Scenes.Load(SceneIndex.SteakHouse));
         SceneKit.Button(s, canvas, "Mini Game Button", "button-orange", -290, -110, "Mini-game", mm.OpenMinigame, 250, 80, 32);
@@ -60,9 +60,9 @@ public static class MainMenuScene
 
     private static Text Coins(Scene s, GameObject canvas)
     {
-        var box = SceneKit.Image(s, canvas, "Coins Box", "bar-frame", -490, 322, 240, 58);
-        SceneKit.Image(s, box.GameObject, "Coin Icon", "coin", -112, 0, 68, 68);
-        var label = SceneKit.Label(s, box.GameObject, "Coins Text", "0", 15, 2, 170, 54, 38, Color.White, bold: true);
+        var box = SceneKit.Image(s, canvas, "Coins Box", "coin-box", -495, 322, 230, 56);
+        SceneKit.Image(s, box.GameObject, "Coin Icon", "coin", -100, 0, 60, 60);
+        var label = SceneKit.Label(s, box.GameObject, "Coins Text", "0", 15, 2, 170, 52, 36, Color.White, bold: true);
         label.Outline = Palette.TextOutline;
         return label;
     }

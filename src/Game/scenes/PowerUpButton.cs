@@ -24,7 +24,7 @@ public static class PowerUpButton
         var pill = SceneKit.Image(s, go, "Price", "white", PriceAt.X, PriceAt.Y, PriceSize.X, PriceSize.Y);
         pill.Color = PricePill;
         pill.RaycastTarget = false;
-        SceneKit.Image(s, pill.GameObject, "Coin", "coin", -PriceSize.X / 2f + 10, 0, 20, 20).RaycastTarget = false;
+        SceneKit.Image(s, pill.GameObject, "Coin", "coin-20", -PriceSize.X / 2f + 10, 0, 20, 20).RaycastTarget = false;
         var amount = SceneKit.Label(s, pill.GameObject, "Amount", price.ToString(), 9, 0, PriceSize.X - 18, PriceSize.Y, PriceFont,
             Color.White, bold: true);
         amount.Outline = Palette.TextOutline;

@@ -15,7 +15,7 @@ public static class UpgradeTable
         new("E", "Grill", PrefKeys.GrillUpgrade, "Buy Grill", "Grill", new[] { 150, 600, 1800 }, "Opens one more burner", "fire"),
         new("E", "Juice Machine", PrefKeys.JuiceMahineUpgrade, "Buy Juice Machine", "Juice Machine", new[] { 200, 700, 1500 },
             "Fills 1 s faster", "Cola"),
-        new("E", "Plate", PrefKeys.PlateUpgrade, "Buy Plate", "Plates", new[] { 120, 500, 1600 }, "Opens one more plate place", "Plate"),
+        new("E", "Plate", PrefKeys.PlateUpgrade, "Buy Plate", "Plates", new[] { 120, 500, 1600 }, "Opens one more plate place", "plate-top"),
         new("E", "Fires Machine", PrefKeys.FriesMachineUpgrade, "Buy Fries Machine", "Fries Machine", new[] { 200, 700, 1500 },
             "Fries 1.5 s faster", "Fries"),
         new("I", "Burger", PrefKeys.BurgerUpgrade, "Buy Burger", "Burger", new[] { 100, 400, 1000 }, "+1 coin per burger", "Burger"),

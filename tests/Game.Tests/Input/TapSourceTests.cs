@@ -8,7 +8,7 @@ namespace GrillRush.Game.Tests;
 public class TapSourceTests
 {
     [Theory]
-    [InlineData("Patty Box", 0, "Patty", 116, 30)]
+    [InlineData("Patty Box", 0, "Patty", 107, 40)]
     // The first sausage burner is burner index 3, which draws meat in a 107 x 72 box.
     [InlineData("Sausage Box", 3, "Sausage", 107, 72)]
     public void A_meat_box_lays_a_fresh_piece_on_the_first_open_burner_of_its_kind(string source, int burner, string item,

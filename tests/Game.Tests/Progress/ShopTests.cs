@@ -66,6 +66,8 @@ public sealed class ShopTests
         Assert.False(f.IsActive("Buy Fries"));
         Assert.True(f.IsActive("Fries Row/Maxed"));
         Assert.Equal("", f.TextOf("Fries Row/Price"));
+        Assert.False(f.IsActive("Fries Row/Price Coin")); // no coin beside a price that is gone
+        Assert.True(f.IsActive("Juice Row/Price Coin"));
         f.Scene.FindObjectOfType<UpGradeManager>()!.IngredientUpgradeItems("Fries");
         Assert.True(f.IsActive("Not Enough Coins"));
         Assert.Equal(5000, f.Prefs.GetInt(Constants.totalCoinsFF));

@@ -10,10 +10,10 @@ public class ResultOpeningTests
 
     public static TheoryData<string, int, string[]> Stars => new()
     {
-        { "Level Complete", 3, new[] { "star", "star", "star" } },
-        { "Level Complete", 2, new[] { "star", "star", "star-empty" } },
-        { "Level Fail", 1, new[] { "star", "star-empty", "star-empty" } },
-        { "Level Fail", 0, new[] { "star-empty", "star-empty", "star-empty" } },
+        { "Level Complete", 3, new[] { "star-128", "star-128", "star-128" } },
+        { "Level Complete", 2, new[] { "star-128", "star-128", "star-empty-128" } },
+        { "Level Fail", 1, new[] { "star-128", "star-empty-128", "star-empty-128" } },
+        { "Level Fail", 0, new[] { "star-empty-128", "star-empty-128", "star-empty-128" } },
     };
 
     [Theory]

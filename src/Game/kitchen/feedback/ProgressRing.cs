@@ -19,6 +19,9 @@ public sealed class ProgressRing : Component, IUpdatable
     /// <summary>Pulses a second in the warning seconds, and how much the ring grows at their peak.</summary>
     public const float PulsesPerSecond = 2.5f, PulseGrow = 0.18f;
 
+    /// <summary>Size of a ring at rest; its pictures are drawn for the pulse's peak, so it never grows past them.</summary>
+    public const float Size = 44f;
+
     private static readonly string[] Digits = Enumerable.Range(0, 100).Select(n => n.ToString()).ToArray();
 
     public Image fill = null!;
@@ -41,10 +44,10 @@ public sealed class ProgressRing : Component, IUpdatable
     /// <summary>A ring under a parent, hidden, at a local position; returns its component.</summary>
     public static ProgressRing Build(Scene s, GameObject parent, string name, float x, float y)
     {
-        var track = SceneKit.Image(s, parent, name, "ring-track", x, y);
+        var track = SceneKit.Image(s, parent, name, "ring-track", x, y, Size, Size);
         track.RaycastTarget = false;
         var ring = track.GameObject.AddComponent<ProgressRing>();
-        ring.fill = SceneKit.Image(s, track.GameObject, "Fill", "ring-fill", 0, 0);                 // 0
+        ring.fill = SceneKit.Image(s, track.GameObject, "Fill", "ring-fill", 0, 0, Size, Size);     // 0
         ring.fill.RaycastTarget = false;
         ring.fill.FillMethod = FillMethod.Radial360;
         ring.fill.FillOrigin = 2;

@@ -60,7 +60,8 @@ public static class HudBuilder
         balance.FontSize = 28;
         SceneKit.ExpectIndex(balance.GameObject, CoinsFF.BalanceChild);
         for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
-        var icon = SceneKit.ExpectIndex(SceneKit.Image(s, coinsObj, "Coin Icon", "coin", CoinIconX, 0, 54, 54).GameObject,
+        // Drawn from the 70 px coin: its pulse grows it to 70.
+        var icon = SceneKit.ExpectIndex(SceneKit.Image(s, coinsObj, "Coin Icon", "coin-70", CoinIconX, 0, 54, 54).GameObject,
             CoinsFF.IconChild);
         var pulse = icon.AddComponent<Animation>();
         pulse.PlayAutomatically = false;

@@ -78,11 +78,12 @@ public static class LevelListBuilder
     {
         var s = ctx.Scene;
         var target = TargetScreenKit.Panel(s, ctx.Ui, lm.clickOnHomeButton);          // 0: the blocker; Escape goes home, as on the map
-        var customers = Text(s, target, "Target Customers", "0", -60, 75, 80, 52, Palette.Ink);
+        // Both rows read "icon, number, word" from the same column: a two-digit count starts where the earning does.
+        var customers = Text(s, target, "Target Customers", "0", -70, 75, 80, 44, Palette.Ink);
         SceneKit.ExpectIndex(customers.GameObject, LevelManagerFF.TargetCustomersChild);
         customers.Alignment = TextAlign.Right;
-        SceneKit.Image(s, customers.GameObject, "Icon", "c0", -80, 0, 64, 64);
-        Text(s, customers.GameObject, "Caption", "customers", 162, 0, 200, 36, Palette.Ink).Alignment = TextAlign.Left;
+        SceneKit.Image(s, customers.GameObject, "Icon", "c0", -70, 0, 64, 64);
+        Text(s, customers.GameObject, "Caption", "Customers", 152, 0, 200, 44, Palette.Ink).Alignment = TextAlign.Left;
         var earning = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Earning", 0, -15, 500, 60), LevelManagerFF.TargetEarningChild);
         SceneKit.Image(s, earning, "Icon", "coin", -140, 0, 60, 60);
         var earningText = Text(s, earning, "Earning", "0 Coins ", 50, 0, 260, 44, Palette.Ink);

@@ -47,9 +47,9 @@ public static class MapBuilder
         BackKeyAction.Press(layer, home); // the map and its zone panels: Escape goes home, as the back key always did here
         SceneKit.Image(s, home.GameObject, "Icon", "home", 0, 4, 56, 56).RaycastTarget = false;
         // the same coin box as the main menu's, high enough to stay clear of a zone panel's close button
-        var wallet = SceneKit.Image(s, mapObj, "Wallet", "bar-frame", 500, 322, 220, 50);
-        SceneKit.Image(s, wallet.GameObject, "Icon", "coin", -98, 0, 58, 58);
-        levels.totalCoins = SceneKit.Label(s, wallet.GameObject, "Total Coins", "0", 20, 1, 150, 46, 34, Color.White, TextAlign.Left, true);
+        var wallet = SceneKit.Image(s, mapObj, "Wallet", "coin-box", 495, 322, 230, 56);
+        SceneKit.Image(s, wallet.GameObject, "Icon", "coin", -100, 0, 60, 60);
+        levels.totalCoins = SceneKit.Label(s, wallet.GameObject, "Total Coins", "0", 15, 2, 170, 52, 36, Color.White, bold: true);
         levels.totalCoins.Outline = Palette.TextOutline;
 
         Panels(ctx, layer, map);
@@ -82,8 +82,9 @@ public static class MapBuilder
         map.worlds = new GameObject[3];
         for (var zone = 0; zone < 3; zone++)
         {
-            var panel = SceneKit.Image(s, parent, "Zone Panel " + (zone + 1), "panel", 0, -20, PanelSize.X, PanelSize.Y).GameObject;
-            SceneKit.Label(s, panel, "Title", $"Zone {zone + 1}: {ZoneNames[zone]}", 0, PanelSize.Y / 2 - 62, 700, 70, 46, Palette.Ink,
+            var panel = SceneKit.Image(s, parent, "Zone Panel " + (zone + 1), "panel-large", 0, -20, PanelSize.X, PanelSize.Y).GameObject;
+            // centred in the light band across the panel's top
+            SceneKit.Label(s, panel, "Title", $"Zone {zone + 1}: {ZoneNames[zone]}", 0, PanelSize.Y / 2 - 76, 700, 70, 46, Palette.Ink,
                 bold: true);
             var close = SceneKit.Button(s, panel, "Close", "button-round-red", PanelSize.X / 2 - 46, PanelSize.Y / 2 - 46, null,
                 map.OnCLoseButtonClicked, 80, 80);

@@ -17,7 +17,7 @@ public static class PauseBuilder
     {
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Pause Backdrop");
-        var dialog = SceneKit.Image(s, backdrop, "Pause Dialogue", "panel", 0, -10, 560, 460).GameObject;
+        var dialog = SceneKit.Image(s, backdrop, "Pause Dialogue", "panel", 0, -10, 560, 480).GameObject;
         var pause = dialog.AddComponent<PauseScriptFF>();
         pause.uiManagerff = ctx.Hub.uiManagerFF;
         pause.levelManagerFF = ctx.Hub.levelManagerFF;
@@ -27,14 +27,15 @@ public static class PauseBuilder
         var replay = LevelTable.Info(0);
         (pause.totalCustomerss, pause.timeOfLevel, pause.minimumEarning, pause.totalCustomers) = (replay[0], replay[1], replay[2], replay[0]);
 
-        SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 168, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
-        SceneKit.Image(s, dialog, "Pause Icon", "pause", -150, 168, 58, 58).RaycastTarget = false;
-        var resume = SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 70, "Resume", pause.resumeButtonClicked, 300, 90, 38);
+        SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 172, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
+        SceneKit.Image(s, dialog, "Pause Icon", "pause", -150, 172, 58, 58).RaycastTarget = false;
+        var resume = SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 80, "Resume", pause.resumeButtonClicked, 280, 90, 38);
         BackKeyAction.Press(backdrop, resume).onPause = resume.Click; // Escape, Space and P all resume
         SceneKit.Image(s, resume.GameObject, "Icon", "play", -110, 4, 44, 44).RaycastTarget = false;
-        SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -40, "Restart", pause.reStartButtonClicked, 300, 90, 38);
-        MenuKit.IconButton(s, dialog, "Home Button", "home", -90, -150, 96, pause.homeButtonClicked, "Home", Palette.Ink);
-        MenuKit.IconButton(s, dialog, "Settings Button", "gear", 90, -150, 96, pause.SettingOn, "Settings", Palette.Ink);
+        SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -22, "Restart", pause.reStartButtonClicked, 280, 90, 38);
+        // Low enough to clear the buttons, high enough that the captions sit on the cream and not on the frame.
+        MenuKit.IconButton(s, dialog, "Home Button", "home", -90, -130, 96, pause.homeButtonClicked, "Home", Palette.Ink);
+        MenuKit.IconButton(s, dialog, "Settings Button", "gear", 90, -130, 96, pause.SettingOn, "Settings", Palette.Ink);
 
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;

@@ -91,7 +91,7 @@ public static class PlatesBuilder
     // layers are thinner and the anchors closer; each layer covers the top of the one below as a real burger would.
     private static float[] BurgerLayers(float shrink)
     {
-        float bun = 40 - shrink, patty = (30 - shrink) * PlateFF.PattyScaleInBun, vegetable = 20 - shrink;
+        float bun = 40 - shrink, patty = (40 - shrink) * PlateFF.PattyScaleInBun, vegetable = 20 - shrink;
         var a = new float[PlatePlacementFF.BurgerLayers];
         a[0] = -10;
         a[1] = a[0] + bun - 12;
@@ -103,7 +103,7 @@ public static class PlatesBuilder
     // Bun, sausage lying in it, the closing half over the sausage's back, the ketchup line across the sausage.
     private static float[] HotDogLayers(float shrink)
     {
-        float bun = 44 - shrink, sausage = 30 - shrink;
+        float bun = 44 - shrink, sausage = 22 - shrink;
         var a = new float[PlatePlacementFF.HotDogLayers];
         a[0] = -12;
         a[1] = a[0] + bun * 0.5f;

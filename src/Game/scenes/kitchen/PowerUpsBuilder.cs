@@ -18,13 +18,16 @@ public static class PowerUpsBuilder
         new("Time Increase", "plus-minute", PowerUpsFF.TimeIncreasePrice, p => p.increaseTimeOfOrder()),
     };
 
-    /// <summary>Builds the buttons under the interface root; call after the display and before the level list, which covers them.</summary>
+    /// <summary>Builds the buttons in the kitchen, under the drag layer.</summary>
     public static PowerUpManagerFF Build(KitchenContext<FFGameManager> ctx)
     {
         var s = ctx.Scene;
         var manager = ctx.Manager<PowerUpManagerFF>("Power Up Manager");
         manager.ffGameManager = ctx.Hub;
-        var root = SceneKit.Rect(s, ctx.Ui, "Power Ups", 0, 0, 0, 0);
+        // On the window sill, part of the kitchen: they leave with it when a result covers the kitchen, and a carried item
+        // passes over them.
+        var root = SceneKit.Rect(s, ctx.Kitchen, "Power Ups", 0, 0, 0, 0);
+        root.SetSiblingIndex(ctx.DragLayer.SiblingIndex);
         manager.powerUps = new GameObject[PowerUps.Length];
         for (var i = 0; i < PowerUps.Length; i++)
             manager.powerUps[i] = Button(ctx, root, manager, PowerUps[i], KitchenPlan.PowerUps[i]);

@@ -27,7 +27,7 @@ public static class ResultBuilder
         var rateUs = RateUsDialogue(ctx);
         var complete = Dialog(ctx, "Level Complete", "Level Complete!", Palette.Title, "Level Complete pop up", rateUs, true);
         complete.rateUsPopUp = RateUsPopUp(s, complete.GameObject.Parent!, complete);
-        var fail = Dialog(ctx, "Level Fail", "Level Failed", Palette.Warning, "Level Fail pop up", rateUs, false);
+        var fail = Dialog(ctx, "Level Fail", "Level Failed", Palette.WarningTitle, "Level Fail pop up", rateUs, false);
         fail.rateUsPopUp = complete.rateUsPopUp; // a failed level asks for no rating
         RateUsAnswers(s, rateUs, complete);
         rateUs.Parent!.SetAsLastSibling(); // drawn above both result dialogs
@@ -39,12 +39,12 @@ public static class ResultBuilder
     {
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, name + " Backdrop");
-        var dialog = SceneKit.Image(s, backdrop, name, "panel", 0, PanelY, 720, 500).GameObject;
+        var dialog = SceneKit.Image(s, backdrop, name, "panel", 0, PanelY, 720, 480).GameObject;
         var result = dialog.AddComponent<GameOverFF>();
         result.ffGameManager = ctx.Hub;
         result.levelManagerFF = ctx.Hub.levelManagerFF;
         result.sourceToPlaySound = dialog.AddComponent<AudioSource>();
-        result.stars = new[] { ctx.Sprite("star-empty"), ctx.Sprite("star") };
+        result.stars = new[] { ctx.Sprite("star-empty-128"), ctx.Sprite("star-128") };
         result.rateUsDialogue = rateUs;
         // In-place replays use the first level's values (the scene's own, the same for every level).
         var replay = LevelTable.Info(0);
@@ -56,7 +56,7 @@ public static class ResultBuilder
         var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);
         SceneKit.ExpectIndex(coins.GameObject, GameOverFF.CoinsPanelChild);
         coins.Color = Pill;
-        SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 62, 62);
+        SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 60, 60);
         SceneKit.ExpectIndex(Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center).GameObject, GameOverFF.CoinsLabelChild);
         Earnings(s, dialog, result);
         SceneKit.ExpectIndex(Statistics(s, dialog), GameOverFF.StatisticsChild);
@@ -87,7 +87,7 @@ public static class ResultBuilder
 
     private static GameObject Star(Scene s, GameObject dialog, int number, float x, float y, float size)
     {
-        var star = SceneKit.Image(s, dialog, "Star " + number, "star-empty", x, y, size, size);
+        var star = SceneKit.Image(s, dialog, "Star " + number, "star-empty-128", x, y, size, size);
         star.RaycastTarget = false;
         return star.GameObject;
     }
@@ -104,7 +104,7 @@ public static class ResultBuilder
         earnPill.Color = Pill;
         Ink(s, earnPill.GameObject, "Earning Caption", -75, 0, 130, 30, TextAlign.Right).Content = "Earned";
         result.totalEarning = Ink(s, earnPill.GameObject, "Total Earning", 45, 0, 90, 38, TextAlign.Left);
-        SceneKit.Image(s, earnPill.GameObject, "Coin", "coin", 100, 0, 34, 34);
+        SceneKit.Image(s, earnPill.GameObject, "Coin", "coin-34", 100, 0, 34, 34);
     }
 
     /// <summary>The customer picture, served and "/total", the score with its trophy.</summary>
@@ -125,8 +125,9 @@ public static class ResultBuilder
     {
         var s = ctx.Scene;
         var row = SceneKit.Rect(s, dialog, "Buttons", 0, ButtonY, 700, 90);
-        MenuKit.IconButton(s, row, "Home Button", "home", completed ? -285 : -230, 0, 84, result.clickOnHomeButton);
-        var video = SceneKit.Button(s, row, "Watch Video", "button-blue", completed ? 35 : -30, 0, "Video", result.WatchVideoToEarnFiftyCoins, 170, 66, 28);
+        // Even gaps between the buttons of either row.
+        MenuKit.IconButton(s, row, "Home Button", "home", completed ? -285 : -220, 0, 84, result.clickOnHomeButton);
+        var video = SceneKit.Button(s, row, "Watch Video", "button-blue", completed ? 35 : -53, 0, "Video", result.WatchVideoToEarnFiftyCoins, 170, 66, 28);
         video.GameObject.Find("Label")!.Transform.LocalPosition = new System.Numerics.Vector2(18, 4);
         SceneKit.Image(s, video.GameObject, "Icon", "video", -50, 4, 40, 40).RaycastTarget = false;
         if (completed)
@@ -134,7 +135,7 @@ public static class ResultBuilder
             SceneKit.Button(s, row, "Play Again", "button-orange", -140, 0, "Replay", result.PlayAgain, 170, 66, 28);
             SceneKit.Button(s, row, "Next Level", "button-green", 225, 0, "Next", result.reStartGame, 190, 72, 32);
         }
-        else SceneKit.Button(s, row, "Play Again", "button-green", 175, 0, "Replay", result.PlayAgain, 190, 72, 32);
+        else SceneKit.Button(s, row, "Play Again", "button-green", 167, 0, "Replay", result.PlayAgain, 190, 72, 32);
     }
 
     private static AnimationClip PopUpClip(string name)

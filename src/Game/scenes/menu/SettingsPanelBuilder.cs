@@ -32,8 +32,8 @@ public static class SettingsPanelBuilder
         settings.settingsDialogue = panel;
         MenuKit.Heading(s, panel, "Settings Title", "Settings", 188, 52);                                          // 0
         var backs = s.Create("Switch Backs", panel);                                                               // 1
-        SceneKit.Image(s, backs, "Sound Back", "button-round", -250, 88, 120, 120);
-        SceneKit.Image(s, backs, "Music Back", "button-round", -95, 88, 120, 120);
+        SceneKit.Image(s, backs, "Sound Back", "button-round-120", -250, 88, 120, 120);
+        SceneKit.Image(s, backs, "Music Back", "button-round-120", -95, 88, 120, 120);
         SceneKit.ExpectIndex(SceneKit.Button(s, panel, "Sound Toggle", "sound-on", -250, 90, null, settings.toogleSound, 84, 84).GameObject,
             SettingsGame.SoundSwitchChild);
         SceneKit.ExpectIndex(SceneKit.Button(s, panel, "Music Toggle", "music-on", -95, 90, null, settings.toogleMusic, 84, 84).GameObject,

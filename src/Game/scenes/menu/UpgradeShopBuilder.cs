@@ -28,9 +28,9 @@ public static class UpgradeShopBuilder
         shop.source = s.Create("Shop Sounds", card).AddComponent<AudioSource>();
 
         MenuKit.Heading(s, card, "Shop Title", "Upgrade Shop", 245, 46);
-        var box = SceneKit.Image(s, card, "Shop Balance Box", "bar-frame", -330, 245, 200, 50);
-        SceneKit.Image(s, box.GameObject, "Coin Icon", "coin", -92, 0, 56, 56).RaycastTarget = false;
-        shop.balance = SceneKit.Label(s, box.GameObject, "Shop Balance", "0", 12, 2, 140, 46, 32, Color.White, bold: true);
+        var box = SceneKit.Image(s, card, "Shop Balance Box", "coin-box", -320, 245, 230, 56);
+        SceneKit.Image(s, box.GameObject, "Coin Icon", "coin", -100, 0, 60, 60).RaycastTarget = false;
+        shop.balance = SceneKit.Label(s, box.GameObject, "Shop Balance", "0", 15, 2, 170, 52, 36, Color.White, bold: true);
         shop.balance.Outline = Palette.TextOutline;
         BackKeyAction.Press(popup, MenuKit.CloseButton(s, card, "Shop Close", 420, 262, onClose ?? shop.CloseUpgradeMenun));
 
@@ -54,7 +54,7 @@ public static class UpgradeShopBuilder
         shop.items = items.ToArray();
         AddFocusMoves(focus.GameObject, "Grill", "Plate");
 
-        var video = SceneKit.Button(s, card, "Shop Video", "button-green", 0, -252, "Watch video  +" + UpgradeTable.VideoReward,
+        var video = SceneKit.Button(s, card, "Shop Video", "button-green-wide", 0, -252, "Watch video  +" + UpgradeTable.VideoReward,
             shop.WatchVideoToEarnFiftyCoins, 340, 70, 28);
         SceneKit.Image(s, video.GameObject, "Video Icon", "video", -140, 4, 44, 44).RaycastTarget = false;
         shop.enoughCoins = NotEnough(s, card, shop);
@@ -69,17 +69,21 @@ public static class UpgradeShopBuilder
     private static UpgradeItemFF Row(Scene s, UpGradeManager shop, GameObject menu, UpgradeTable.Item item, int row)
     {
         var strip = SceneKit.Image(s, menu, item.Title + " Row", "shop-row", 0, RowY(row), 800, 84).GameObject;
-        SceneKit.Image(s, strip, "Icon", item.Icon, -345, 0, 64, 64).RaycastTarget = false;
+        var icon = SceneKit.Image(s, strip, "Icon", item.Icon, -345, 0, 64, 64);
+        icon.RaycastTarget = false;
+        icon.PreserveAspect = true; // the juice glass is taller than wide
         SceneKit.Label(s, strip, "Name", item.Title, -150, 14, 300, 36, 30, Palette.Ink, TextAlign.Left, bold: true);
         SceneKit.Label(s, strip, "Effect", item.Effect, -150, -20, 300, 28, 21, Palette.Ink, TextAlign.Left);
         var dots = new Image[3];
         for (var k = 0; k < 3; k++)
         {
-            dots[k] = SceneKit.Image(s, strip, "Dot " + (k + 1), "dot-grey", 70 + k * 36, 0, 30, 30);
+            dots[k] = SceneKit.Image(s, strip, "Dot " + (k + 1), "dot-grey", 60 + k * 36, 0, 30, 30);
             dots[k].RaycastTarget = false;
         }
-        SceneKit.Image(s, strip, "Price Coin", "coin", 185, 0, 40, 40).RaycastTarget = false;
-        var price = SceneKit.Label(s, strip, "Price", item.Prices[0].ToString(), 240, 2, 80, 36, 28, Palette.Ink, TextAlign.Left, bold: true);
+        // The coin goes with the price: it leaves when the item is at its last level.
+        var coin = SceneKit.Image(s, strip, "Price Coin", "coin-40", 178, 0, 40, 40);
+        coin.RaycastTarget = false;
+        var price = SceneKit.Label(s, strip, "Price", item.Prices[0].ToString(), 250, 2, 84, 36, 28, Palette.Ink, TextAlign.Left, bold: true);
         var name = item.Name;
         Action buy = item.Menu == "E" ? () => shop.EquipmentUpgradeItems(name) : () => shop.IngredientUpgradeItems(name);
         var button = SceneKit.Button(s, strip, item.Button, "button-orange", 335, 0, "Buy", buy, 110, 62, 28).GameObject;
@@ -89,7 +93,7 @@ public static class UpgradeShopBuilder
         return new UpgradeItemFF
         {
             menu = item.Menu, name = item.Name, key = item.Key, prices = item.Prices, price = price, dots = dots,
-            button = button, maxed = maxed.GameObject,
+            button = button, maxed = maxed.GameObject, priceCoin = coin.GameObject,
         };
     }
 

@@ -15,7 +15,7 @@ internal static class ResultPanelBuilder
     {
         var (panel, window) = Panel(k, "Win Panel", "You win!", Palette.Title);
         SceneKit.Image(k.Scene, window, "Trophy", "trophy", 0f, 55f, 130f, 130f).RaycastTarget = false;
-        SceneKit.Image(k.Scene, window, "Reward Coin", "coin", -70f, -55f, 70f, 70f).RaycastTarget = false;
+        SceneKit.Image(k.Scene, window, "Reward Coin", "coin-70", -70f, -55f, 70f, 70f).RaycastTarget = false;
         SceneKit.Label(k.Scene, window, "Reward", "+10", 30f, -55f, 160f, 80f, 60f, Palette.Title, bold: true).Outline = Palette.TextOutline;
         SceneKit.Label(k.Scene, window, "Message", "Every vegetable caught!", 0f, -112f, 600f, 40f, 28f, Palette.Ink, bold: true);
         Buttons(k, window, "Play Again");
@@ -24,7 +24,7 @@ internal static class ResultPanelBuilder
 
     private static GameObject Lose(MiniGameContext k)
     {
-        var (panel, window) = Panel(k, "Lose Panel", "Oops!", Palette.Warning);
+        var (panel, window) = Panel(k, "Lose Panel", "Oops!", Palette.WarningTitle);
         string[] row = { "Carrot", "Tomato Whole", "Broccoli" };
         for (var i = 0; i < row.Length; i++)
         {
