@@ -17,8 +17,10 @@ public static class Palette
     public static readonly Color MenuBackground = Color.Hex("#f7b267");
     /// <summary>Background of the kitchen.</summary>
     public static readonly Color KitchenBackground = Color.Hex("#ffe8c2");
-    /// <summary>Red used for costs and warnings, dark enough to read on cream.</summary>
-    public static readonly Color Warning = Color.Hex("#c62828");
+    /// <summary>Red used for costs and warnings.</summary>
+    public static readonly Color Warning = Color.Hex("#e23b3b");
+    /// <summary>Red for plain text on cream, dark enough to read there.</summary>
+    public static readonly Color WarningInk = Color.Hex("#c62828");
     /// <summary>Red for a title ringed by the dark outline, light enough to stand out from the ring.</summary>
     public static readonly Color WarningTitle = Color.Hex("#ff6b5e");
 }
