@@ -72,12 +72,12 @@ public class ColliderBoxTests
         var before = stays[1].Stays;
         var contacts = world.ContactCount;
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++) world.FixedStep();
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        SteadyAllocation.AssertNone(3, () =>
+        {
+            for (var i = 0; i < 200; i++) world.FixedStep();
+        });
 
-        Assert.Equal(0, allocated);
-        Assert.Equal(before + 400, stays[1].Stays); // T1 overlaps T0 and T2
+        Assert.Equal(before + 3 * 400, stays[1].Stays); // T1 overlaps T0 and T2
         Assert.Equal(contacts, world.ContactCount);
     }
 }
