@@ -13,8 +13,12 @@ internal static class ProgramProcess
             .Select(dir => Path.Combine(dir, "xvfb-run"))
             .FirstOrDefault(File.Exists);
 
-    /// <summary>Runs the game with the arguments; <paramref name="underXvfb"/> wraps it in a virtual display.</summary>
-    public static ProcessResult Run(IEnumerable<string> args, bool underXvfb = false, IDictionary<string, string?>? env = null, int timeoutSeconds = 120)
+    /// <summary>
+    /// Runs the game with the arguments; <paramref name="underXvfb"/> wraps it in a virtual display, <paramref name="runAs"/>
+    /// (a command such as setpriv with its options) runs it through that command.
+    /// </summary>
+    public static ProcessResult Run(IEnumerable<string> args, bool underXvfb = false, IDictionary<string, string?>? env = null, int timeoutSeconds = 120,
+        IReadOnlyList<string>? runAs = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var info = new ProcessStartInfo
@@ -28,6 +32,12 @@ internal static class ProgramProcess
         {
             info.FileName = XvfbRun!;
             foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", dotnet }) info.ArgumentList.Add(a);
+        }
+        else if (runAs is { Count: > 0 })
+        {
+            info.FileName = runAs[0];
+            foreach (var a in runAs.Skip(1)) info.ArgumentList.Add(a);
+            info.ArgumentList.Add(dotnet);
         }
         else info.FileName = dotnet;
         info.ArgumentList.Add(ProgramDll);

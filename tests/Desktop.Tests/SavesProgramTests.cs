@@ -21,29 +21,51 @@ public class SavesProgramTests
         Assert.DoesNotContain("CurrentLevelFF", File.ReadAllText(Path.Combine(data, "prefs.json")));
     }
 
-    public static TheoryData<string, Func<string, string>, Func<string, string>> FailingPlaces() => new()
+    public static TheoryData<string> Ways()
     {
-        // what, how the data folder is broken, the reason the notice gives
-        { "the data folder is a file", d => { File.WriteAllText(d, "x"); return d; }, d => $"the data folder {d} is a file" },
-        { "prefs.json is a folder", d => { Directory.CreateDirectory(Path.Combine(d, "prefs.json")); return d; }, d => $"{Path.Combine(d, "prefs.json")} is a folder" },
-        { "a parent is a file", d => { File.WriteAllText(d, "x"); return Path.Combine(d, "inner"); }, d => $"{Path.GetDirectoryName(d)} is a file, not a folder" },
-    };
+        var ways = new TheoryData<string>();
+        foreach (var way in BrokenPlace.Ways) ways.Add(way);
+        return ways;
+    }
 
-    [Theory]
-    [MemberData(nameof(FailingPlaces))]
-    public void ASessionWhoseProgressCannotBeSavedShowsTheNoticeAndExitsFive(string what, Func<string, string> breakIt, Func<string, string> reason)
+    /// <summary>
+    /// A good save first where the place allows one, then the place broken for real and a session that earns: the notice
+    /// shows with its reason, one log line says it, the exit code is 5, and the earlier save and its backup are untouched.
+    /// </summary>
+    [SkippableTheory]
+    [MemberData(nameof(Ways))]
+    public void ASessionWhoseProgressCannotBeSavedShowsTheNoticeExitsFiveAndKeepsTheEarlierSave(string way)
     {
         using var dir = new TempFolder();
-        var data = breakIt(dir.File("data"));
-        var expected = Notice + reason(data);
-        File.WriteAllText(dir.File("earn.script"),
-            $"set-pref \"TotalCoinsFF\" 40\nwait 0.1\nexpect-active \"Save Notice\" true\nexpect-text \"Save Notice\" \"{expected}\"\nwait 0.5\n");
+        using var place = BrokenPlace.Arrange(way, dir.Path);
+        var main = Path.Combine(place.DataDir, "prefs.json");
+        byte[]? saved = null, backup = null;
+        if (place.HasEarlierSave)
+        {
+            File.WriteAllText(dir.File("first.script"), "set-pref \"TotalCoinsFF\" 40\nwait 0.1\n");
+            var first = Run(dir.File("first.script"), place.DataDir);
+            Assert.True(first.ExitCode == 0, $"{way}: the good save before it broke: exit {first.ExitCode}\n{first.Stderr}");
+            saved = File.ReadAllBytes(main);
+            backup = File.ReadAllBytes(main + ".bak");
+        }
+        place.Break();
 
-        var r = Run(dir.File("earn.script"), data);
+        var expected = Notice + place.Reason;
+        File.WriteAllText(dir.File("earn.script"), (place.HasEarlierSave ? "expect-pref \"TotalCoinsFF\" 40\n" : "") +
+            $"set-pref \"TotalCoinsFF\" 80\nwait 0.1\nexpect-active \"Save Notice\" true\nexpect-text \"Save Notice\" \"{expected}\"\n" +
+            "set-pref \"TotalCoinsFF\" 90\nwait 0.5\n");
+        var r = ProgramProcess.Run(Args(dir.File("earn.script"), place.DataDir), runAs: place.RunAs);
 
-        Assert.True(r.ExitCode == 5, $"{what}: exit {r.ExitCode}\n{r.Stdout}{r.Stderr}");
+        Assert.True(r.ExitCode == 5, $"{way}: exit {r.ExitCode}\n{r.Stdout}{r.Stderr}");
         Assert.Contains("grill rush: " + expected, r.Stderr);
+        // retried at the later change, but said once
         Assert.Single(r.Stderr.Split('\n'), l => l.Contains("could not save preferences"));
+        if (place.HasEarlierSave)
+        {
+            if (way != "prefs.json is a folder") Assert.Equal(saved, File.ReadAllBytes(main));
+            Assert.Equal(backup, File.ReadAllBytes(main + ".bak"));
+            Assert.False(File.Exists(main + ".tmp"), "a failed save left its temp file");
+        }
     }
 
     [Fact]
@@ -56,26 +78,7 @@ public class SavesProgramTests
         Assert.Equal(1, Run(dir.File("bad.script"), dir.File("data")).ExitCode);
     }
 
-    [NotAsRootFact]
-    public void AReadOnlyDataFolderShowsTheNoticeAndExitsFive()
-    {
-        using var dir = new TempFolder();
-        var data = dir.File("data");
-        Directory.CreateDirectory(data);
-        File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        try
-        {
-            File.WriteAllText(dir.File("earn.script"), "set-pref \"TotalCoinsFF\" 40\nwait 0.1\nexpect-active \"Save Notice\" true\n");
-            var r = Run(dir.File("earn.script"), data);
-            Assert.True(r.ExitCode == 5, r.Stdout + r.Stderr);
-            Assert.Contains($"{Notice}no permission to write in {data}", r.Stderr);
-        }
-        finally
-        {
-            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-    }
+    private static ProcessResult Run(string script, string data) => ProgramProcess.Run(Args(script, data));
 
-    private static ProcessResult Run(string script, string data) =>
-        ProgramProcess.Run(new[] { "--headless", "--script", script, "--data-dir", data });
+    private static string[] Args(string script, string data) => new[] { "--headless", "--script", script, "--data-dir", data };
 }
