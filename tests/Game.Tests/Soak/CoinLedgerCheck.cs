@@ -10,6 +10,34 @@ internal sealed class CoinLedgerCheck : ISoakCheck
 {
     private static readonly int[] PowerUpPrices = { -PowerUpsFF.AutoTrashPrice, -PowerUpsFF.TimeStopPrice, -PowerUpsFF.TimeIncreasePrice };
 
+    // every reward of the steak-house catalogue, in full, halved (less than half the patience left) and halved twice (a
+    // customer who ran out of patience after one item: the record holds half and the display halves it again)
+    private static readonly Lazy<HashSet<int>> SteakPays = new(() =>
+    {
+        using var stream = typeof(GrillRushSetup).Assembly.GetManifestResourceStream(OrderCatalogues.SteakHouse)!;
+        using var doc = System.Text.Json.JsonDocument.Parse(stream);
+        var rewards = doc.RootElement.GetProperty("Orders List").EnumerateArray().Select(e => e.GetProperty("Reward").GetInt32());
+        return rewards.SelectMany(r => new[] { r, r / 2, r / 2 / 2 }).Where(r => r > 0).ToHashSet();
+    });
+
+    private static readonly string[] IngredientUpgrades = { PrefKeys.BurgerUpgrade, PrefKeys.HotDogUpgrade, PrefKeys.JuiceUpgrade, PrefKeys.FriesUpgrade };
+    private const int MostItemsInAnOrder = 8;
+
+    // What a fast-food order of up to eight items can pay with the ingredient levels bought: each item 10 coins plus its
+    // upgrade level (or a lower one, bought after it came), the sum in full or halved.
+    private static HashSet<int> FastFoodPays(Prefs prefs)
+    {
+        var item = IngredientUpgrades.SelectMany(k => Enumerable.Range(OrderFF.CoinsPerItem, Math.Clamp(prefs.GetInt(k), 0, 3) + 1)).Distinct().ToArray();
+        var sums = new HashSet<int> { 0 };
+        var pays = new HashSet<int>();
+        for (var k = 1; k <= MostItemsInAnOrder; k++)
+        {
+            sums = sums.SelectMany(sum => item.Select(i => sum + i)).ToHashSet();
+            foreach (var full in sums) pays.UnionWith(new[] { full, full / 2 });
+        }
+        return pays;
+    }
+
     private readonly Dictionary<string, int> expected = new(StringComparer.Ordinal);
     private readonly List<CoinChange> thisFrame = new();
     private IDisposable? watch;
@@ -21,7 +49,10 @@ internal sealed class CoinLedgerCheck : ISoakCheck
     /// <summary>What each cause may do to a balance; null when the change is right, else what is wrong.</summary>
     public static readonly Dictionary<CoinCause, Func<CoinChange, SoakSession, string?>> Rules = new()
     {
-        [CoinCause.OrderPay] = (c, _) => c.Amount > 0 && c.Amount % 5 == 0 ? null : "an order pays 10 coins an item, or half of that",
+        [CoinCause.OrderPay] = (c, s) => c.Key == CoinBalance.SteakHouse
+            ? SteakPays.Value.Contains((int)c.Amount) ? null : "a steak-house order pays its \"Reward\", half of it or a quarter"
+            : FastFoodPays(s.Prefs).Contains((int)c.Amount) ? null
+            : "an order pays 10 coins an item plus the item's ingredient upgrade level, or half of that",
         [CoinCause.BinCharge] = (c, _) => c.Amount == -Constants.trashedCoins ? null : $"the bin takes {Constants.trashedCoins}",
         [CoinCause.PowerUp] = (c, _) => c.Key == CoinBalance.SteakHouse
             ? c.Amount < 0 && c.After >= 0 ? null : "a power-up costs its price, out of a balance that holds it"

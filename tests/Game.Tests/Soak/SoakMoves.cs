@@ -7,7 +7,7 @@ namespace GrillRush.Game.Tests.Soak;
 /// What the random player does. Taps and drags pick among the objects that react to the pointer and show on the canvas, so
 /// every scene, dialog and station (the ones still to come included) is played without a list of names.
 /// </summary>
-internal static class SoakMoves
+internal static partial class SoakMoves
 {
     public static List<ISoakMove> All() => new()
     {
@@ -16,6 +16,9 @@ internal static class SoakMoves
         new Move(25, TapLikeACook),
         new Move(30, ServeLikeACook),
         new Move(6, CookABurger),
+        new Move(6, EnterLevel),
+        new Move(12, PlayLikeTheBot),
+        new Move(3, BuySomething),
         new Move(8, Hover),
         new Move(4, TapAnywhere),
         new Move(14, WaitAWhile),
@@ -77,6 +80,11 @@ internal static class SoakMoves
         "Play Button", "Zone 1", "Zone 2", "Zone 3", "Target Play", "Next Level", "Play Again", "Plate Stack", "Burger Bun",
         "Hot Dog Bun", "Patty Box", "Sausage Box", "Fryer", "Auto Trash", "Time Stop", "Time Increase", "Resume Button",
         "Close", "Oops OK", "Close Ad", "Steak House Button",
+        // what coins buy: the shop, the unlocks on offer (fast food) and the grills for sale (steak house)
+        "Store Button", "Buy Grill", "Buy Juice Machine", "Buy Plate", "Buy Fries Machine", "Buy Burger", "Buy HotDog", "Buy Juice",
+        "Buy Fries", "Shop Close", "Not Enough OK", "Drink Station 2", "Drink Station 3", "Grill 3", "Plate Place 3", "Purchase Yes",
+        "Purchase Not Now", "Vege Grid 3", "Steak Grid 3", "Steak Grid 4", "Steak Grid 5", "Steak Grid 6", "Espetada Grill 2",
+        "Espetada Grill 3", "Purchase OK", "Not Now",
     };
 
     private static readonly string[] CookTargets = { "Order 1", "Order 2", "Order 3", "Order 4", "Trash" };

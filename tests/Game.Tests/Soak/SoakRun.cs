@@ -11,6 +11,7 @@ namespace GrillRush.Game.Tests.Soak;
 internal sealed class SoakRun
 {
     private const int MovesShown = 25;
+    private static readonly (int Shortest, int Longest) SessionMinutes = (1, 5);
 
     public SoakRun(int seed) => Seed = seed;
 
@@ -31,6 +32,9 @@ internal sealed class SoakRun
     public int HighestLevelReached { get; private set; }
     public HashSet<string> ScenesSeen { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>How often the run reached each thing its moves count (levels started by zone, the bot's turns, results).</summary>
+    public SortedDictionary<string, int> Tally { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Runs; null when every invariant held, else the report.</summary>
     public string? Run(double simulatedMinutes, string workDir)
     {
@@ -42,15 +46,22 @@ internal sealed class SoakRun
         while (Frames < frameBudget)
         {
             SoakSession session;
-            try { session = new SoakSession(Path.Combine(workDir, "data"), saved, Seed + Sessions, random, Checks); }
+            var (start, story) = SoakStart.Pick(saved, random);
+            var kind = start == saved ? "sessions on the progress so far" : "sessions from a staged level";
+            Tally[kind] = Tally.GetValueOrDefault(kind) + 1;
+            try { session = new SoakSession(Path.Combine(workDir, "data"), start, Seed + Sessions, random, Checks, Tally); }
             catch (SoakFailure e) { return Report(e, recent, null, workDir); }
             Sessions++;
             using (session)
             {
-                var start = session.Game.Time.FrameCount;
+                recent.Enqueue($"session {Sessions}: {story}");
+                var first = session.Game.Time.FrameCount;
+                // a player plays a few minutes and closes the game (or quits through the menu)
+                var length = (long)random.Range(SessionMinutes.Shortest * 3600, SessionMinutes.Longest * 3600);
                 try
                 {
-                    while (Frames + session.Game.Time.FrameCount - start < frameBudget && !session.Game.QuitRequested)
+                    while (Frames + session.Game.Time.FrameCount - first < frameBudget && session.Game.Time.FrameCount - first < length &&
+                           !session.Game.QuitRequested)
                     {
                         var move = PickMove(random, totalWeight);
                         var did = move.Play(session);
@@ -66,7 +77,7 @@ internal sealed class SoakRun
                 {
                     return Report(e, recent, session, workDir);
                 }
-                Frames += session.Game.Time.FrameCount - start;
+                Frames += session.Game.Time.FrameCount - first;
                 HighestLevelReached = Math.Max(HighestLevelReached, session.Prefs.GetInt(Constants.currentLevelFF));
                 saved = session.Prefs;
             }

@@ -14,9 +14,12 @@ internal sealed class SoakSession : IDisposable
     private readonly StringWriter recording = new();
     private readonly SessionRecorder recorder;
 
-    public SoakSession(string dataDir, Prefs saved, int seed, GameRandom moves, IReadOnlyList<ISoakCheck> checks)
+    private readonly IDictionary<string, int> tally;
+
+    public SoakSession(string dataDir, Prefs saved, int seed, GameRandom moves, IReadOnlyList<ISoakCheck> checks, IDictionary<string, int> tally)
     {
         this.checks = checks;
+        this.tally = tally;
         Moves = moves;
         Log = new MemoryLogSink();
         var file = new PrefsFile(dataDir, new Log(Log), TimeProvider.System, SavedKeys.Table);
@@ -74,6 +77,9 @@ internal sealed class SoakSession : IDisposable
         catch (DriverException) { return null; }
         return p.X is >= 0 and <= Screen.Width && p.Y is >= 0 and <= Screen.Height ? p : null;
     }
+
+    /// <summary>Counts one more of something the run reached (the report lists them).</summary>
+    public void Count(string what) => tally[what] = (tally.TryGetValue(what, out var n) ? n : 0) + 1;
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Moves.Range(0, items.Count)];
 

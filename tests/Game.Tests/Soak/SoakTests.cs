@@ -24,9 +24,14 @@ public class SoakTests(ITestOutputHelper output)
 
         output.WriteLine($"soak: seed {seed}, {soak.Frames / 3600.0:F1} simulated minutes in {clock.Elapsed.TotalSeconds:F0} s, " +
             $"{soak.Sessions} sessions, {soak.MovesPlayed} moves, scenes {string.Join(", ", soak.ScenesSeen.Order())}, " +
-            $"level reached {soak.HighestLevelReached}, coin changes {string.Join(", ", soak.CoinChanges.OrderBy(c => c.Key).Select(c => $"{c.Key} {c.Value}"))}");
+            $"level reached {soak.HighestLevelReached}, coin changes {string.Join(", ", soak.CoinChanges.OrderBy(c => c.Key).Select(c => $"{c.Key} {c.Value}"))}; " +
+            string.Join(", ", soak.Tally.Select(t => $"{t.Key} {t.Value}")));
         Assert.True(failure == null, failure);
         Directory.Delete(dir, recursive: true);
         Assert.True(soak.Frames >= minutes * 3600 - 1, "the soak stopped early");
+        // a soak that never gets an order paid, a bin charge or a result has stopped reaching the kitchen (a renamed button?)
+        if (minutes >= 20)
+            foreach (var cause in new[] { CoinCause.OrderPay, CoinCause.BinCharge, CoinCause.ResultPayout })
+                Assert.True(soak.CoinChanges.GetValueOrDefault(cause) > 0, $"the soak never reached a {cause}");
     }
 }

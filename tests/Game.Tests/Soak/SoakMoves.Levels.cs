@@ -1,0 +1,169 @@
+using GrillRush.Engine;
+using GrillRush.LevelBot;
+
+namespace GrillRush.Game.Tests.Soak;
+
+/// <summary>
+/// The moves that take the random player into a level and play it for a while as the level bot would, so that cooking,
+/// plating, serving, the bin, the minute power-up and the results happen on every level a session starts at, not only
+/// when random hands happen to finish a dish.
+/// </summary>
+internal static partial class SoakMoves
+{
+    private static bool Shows(SoakSession s, string name) => s.Driver.TryFind(name) != null;
+
+    private static bool ResultShows(SoakSession s) => Shows(s, "Level Complete") || Shows(s, "Level Fail");
+
+    private static bool FastFoodInPlay(SoakSession s) =>
+        s.Scene?.Name == SceneIndex.GameName && s.Hub is { customerCounter: > 0 } && !ResultShows(s);
+
+    private static bool SteakHouseInPlay(SoakSession s) =>
+        s.Scene?.Name == SceneIndex.SteakHouseName && s.Scene.FindObjectOfType<GameManager>(includeInactive: true) is { mainGamePlay.ActiveSelf: true } && !ResultShows(s);
+
+    // From wherever the session is, the way a player goes: the menu's button, the zone, an open level, its play button.
+    private static string? EnterLevel(SoakSession s)
+    {
+        if (FastFoodInPlay(s) || SteakHouseInPlay(s)) return null;
+        if (ResultShows(s))
+        {
+            foreach (var next in new[] { "Next Level", "Play Again" })
+                if (Reachable(s, next) is { } at)
+                {
+                    TapAt(s, at);
+                    s.Driver.Wait(LevelFF.CurtainSeconds + 0.5);
+                    return $"tap \"{next}\"" + (TapIfShown(s, "Target Play") ? ", then \"Target Play\"" : "");
+                }
+            return null;
+        }
+        // the fast food twice as often: it has the zones, the unlocks and the shop
+        var steak = s.Moves.Range(0, 3) == 0;
+        return steak ? EnterSteakHouseLevel(s) : EnterFastFoodLevel(s);
+    }
+
+    private static string? EnterFastFoodLevel(SoakSession s)
+    {
+        if (s.Scene?.Name != SceneIndex.GameName) Into(s, "Play Button", SceneIndex.Game, MainMenu.CurtainSeconds);
+        var level = OpenLevel(s, s.Prefs.GetInt(Constants.currentLevelFF), LevelTable.Count);
+        var zone = MapScreen.ZoneOf(level - 1);
+        var button = "Level " + level;
+        if (Reachable(s, button) == null)
+        {
+            for (var z = 1; z <= 3; z++) TapIfThere(s, $"Zone Panel {z}/Close");
+            TapIfThere(s, "Zone " + (zone + 1));
+        }
+        if (Reachable(s, button) is not { } at) return null;
+        TapAt(s, at);
+        s.Driver.Wait(LevelFF.CurtainSeconds + 0.5);
+        if (!TapIfShown(s, "Target Play")) return $"tap \"{button}\" (no play button)";
+        s.Count($"fast-food levels started in zone {zone + 1}");
+        return $"enter fast-food level {level}";
+    }
+
+    private static string? EnterSteakHouseLevel(SoakSession s)
+    {
+        if (s.Scene?.Name != SceneIndex.SteakHouseName) Into(s, "Steak House Button", SceneIndex.SteakHouse, MainMenu.CurtainSeconds);
+        var level = OpenLevel(s, s.Prefs.GetInt(Constants.currentLevel), SteakLevelTable.Count);
+        if (Reachable(s, "Level " + level) is not { } at) return null;
+        TapAt(s, at);
+        s.Driver.Step();
+        if (!TapIfShown(s, "Target Play")) return $"tap \"Level {level}\" (no play button)";
+        s.Count(level == SteakLevelTable.Count ? "steak-house level 20 started" : "steak-house levels 1-19 started");
+        return $"enter steak-house level {level}";
+    }
+
+    // Mostly the newest level open, sometimes an earlier one replayed.
+    private static int OpenLevel(SoakSession s, int reached, int count)
+    {
+        var newest = Math.Min(reached + 1, count);
+        return s.Moves.Range(0, 3) > 0 ? newest : s.Moves.Range(1, newest + 1);
+    }
+
+    // Through the menu's button when a finger can reach it, else the scene is loaded (a dialog in the way).
+    private static void Into(SoakSession s, string button, int scene, double curtain)
+    {
+        if (Reachable(s, button) is { } at)
+        {
+            TapAt(s, at);
+            s.Driver.Wait(curtain + 0.5);
+        }
+        if (s.Game.Scenes.Active?.BuildIndex != scene)
+        {
+            s.Driver.LoadScene(scene);
+            s.Driver.Step();
+        }
+    }
+
+    private static bool TapIfShown(SoakSession s, string name)
+    {
+        if (Reachable(s, name) is not { } at) return false;
+        TapAt(s, at);
+        return true;
+    }
+
+    // The bot's own player, for 10 to 60 s of the level in play: the expert mostly, the new player now and then.
+    private static string? PlayLikeTheBot(SoakSession s)
+    {
+        var profile = s.Moves.Range(0, 3) == 0 ? Profile.NewPlayer : Profile.Expert;
+        var seconds = s.Moves.Range(10, 61);
+        var kitchen = FastFoodInPlay(s) ? "fast food" : SteakHouseInPlay(s) ? "steak house" : null;
+        if (kitchen == null) return null;
+        IPlayer player;
+        LevelDisplay end;
+        try
+        {
+            player = kitchen == "fast food" ? new FastFoodPlayer(s.Driver, profile) : new SteakHousePlayer(s.Driver, profile);
+            end = player.Play(GameDriver.FramesFor(seconds));
+        }
+        catch (DriverException e)
+        {
+            // random hands left something the bot's eyes do not expect (a dialog up, a thing carried): its turn ends
+            return $"play the {kitchen} as the bot's {profile.Key} for {seconds} s (stopped: {e.Message})";
+        }
+        s.Count($"{kitchen}: bot turns");
+        var where = kitchen == "fast food" && s.Hub is { } hub ? $" in zone {MapScreen.ZoneOf(hub.currentLevel) + 1}" : "";
+        if (end.Complete) s.Count($"{kitchen}: levels completed under the bot{where}");
+        if (end.Failed) s.Count($"{kitchen}: levels failed under the bot{where}");
+        return $"play the {kitchen} as the bot's {profile.Key} for {seconds} s ({player.Actions} actions" + (end.Ended ? ", level over)" : ")");
+    }
+
+    // What coins buy, the way a player buys it: the shop (from the main menu, or a locked burner or plate place in the
+    // kitchen), an unlock on offer in the kitchen (its hand shows), a grill for sale in the steak house; then the dialog's
+    // yes, which a short balance refuses.
+    private static string? BuySomething(SoakSession s)
+    {
+        var openers = new List<string>();
+        if (s.Scene?.Name == SceneIndex.MainMenuName) openers.Add("Store Button");
+        else if (FastFoodInPlay(s))
+        {
+            openers.AddRange(UnlockTable.Things.Select(t => t.Name).Where(n => Shows(s, n + "/Unlock Hand")));
+            openers.AddRange(new[] { 2, 5, 6 }.SelectMany(i => new[] { $"Grill {i}/Lock Cover", $"Plate Place {i}/Lock Cover" }));
+        }
+        else if (SteakHouseInPlay(s))
+            openers.AddRange(SteakUnlocksBuilder.GrillsForSale.Where(g => s.Prefs.GetInt(PrefKeys.Unlocked(g)) == 0));
+        openers.RemoveAll(o => Reachable(s, o) == null);
+        if (openers.Count == 0) return null;
+
+        var before = CoinBalance.Of(s.Prefs, CoinBalance.FastFood) + (long)CoinBalance.Of(s.Prefs, CoinBalance.SteakHouse);
+        var opener = s.Pick(openers);
+        var did = new List<string> { $"tap \"{opener}\"" };
+        TapIfShown(s, opener);
+        s.Driver.Step(30);
+        var buttons = UpgradeTable.Items.Select(i => i.Button).Where(b => Reachable(s, b) != null).ToList();
+        if (buttons.Count > 0)
+        {
+            var buy = s.Pick(buttons);
+            did.Add($"\"{buy}\"");
+            TapIfShown(s, buy);
+            s.Driver.Step(30);
+        }
+        foreach (var answer in new[] { "Purchase Yes", "Purchase OK", "Not Enough OK", "Shop Close" })
+            if (TapIfShown(s, answer))
+            {
+                did.Add($"\"{answer}\"");
+                s.Driver.Step(30);
+            }
+        var after = CoinBalance.Of(s.Prefs, CoinBalance.FastFood) + (long)CoinBalance.Of(s.Prefs, CoinBalance.SteakHouse);
+        s.Count(after < before ? "purchases made" : did.Contains("\"Not Enough OK\"") ? "purchases refused for a short balance" : "purchase dialogs left unbought");
+        return "buy: " + string.Join(", ", did);
+    }
+}
