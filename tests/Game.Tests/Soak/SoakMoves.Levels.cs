@@ -166,4 +166,23 @@ internal static partial class SoakMoves
         s.Count(after < before ? "purchases made" : did.Contains("\"Not Enough OK\"") ? "purchases refused for a short balance" : "purchase dialogs left unbought");
         return "buy: " + string.Join(", ", did);
     }
+
+    // The mini-game as a player plays it: the finger held down, following the lowest vegetable still falling, so that
+    // some runs are won and their prize paid.
+    private static string? CatchLikeAPlayer(SoakSession s)
+    {
+        if (s.Scene?.Name != SceneIndex.MiniGameName || s.Driver.TryFind("Vegetables") is not { } falling) return null;
+        var frames = GameDriver.FramesFor(s.Moves.Range(5, 31));
+        var at = new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
+        s.Driver.PressAt(at);
+        for (var f = 0; f < frames; f++)
+        {
+            var lowest = falling.Children.Select(v => s.TouchPoint(v)).Where(p => p != null).MaxBy(p => p!.Value.Y);
+            // only a moving finger moves the basket
+            var x = (lowest?.X ?? at.X) + (f % 2 == 0 ? 0.5f : -0.5f);
+            s.Driver.MoveTo(at = new System.Numerics.Vector2(x, at.Y));
+        }
+        s.Driver.Release();
+        return $"catch vegetables for {frames} frames";
+    }
 }

@@ -19,6 +19,7 @@ internal static partial class SoakMoves
         new Move(6, EnterLevel),
         new Move(12, PlayLikeTheBot),
         new Move(3, BuySomething),
+        new Move(6, CatchLikeAPlayer),
         new Move(8, Hover),
         new Move(4, TapAnywhere),
         new Move(14, WaitAWhile),
