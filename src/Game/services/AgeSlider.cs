@@ -5,7 +5,7 @@ namespace GrillRush.Game;
 
 /// <summary>
 /// A horizontal slider of whole numbers: pressing or dragging on the track moves the knob (child "Knob") under the pointer
-/// and reports the new value. The label (optional) shows the value.
+/// and reports the new value. The label (optional) shows the value, the fill (optional) reaches from the left end to the knob.
 /// </summary>
 public sealed class AgeSlider : Component, IPointerDownHandler, IDragHandler, IBeginDragHandler
 {
@@ -13,6 +13,7 @@ public sealed class AgeSlider : Component, IPointerDownHandler, IDragHandler, IB
     public int maxValue = 99;
     public GameObject knob = null!;
     public Text? label;
+    public Image? fill;
     public string labelPrefix = "Age: ";
     /// <summary>Called whenever the player moves the value.</summary>
     public Action? onValueChanged;
@@ -29,6 +30,7 @@ public sealed class AgeSlider : Component, IPointerDownHandler, IDragHandler, IB
             var half = Transform.Size.X / 2f;
             var t = maxValue > minValue ? (_value - minValue) / (maxValue - minValue) : 0f;
             knob.Transform.LocalPosition = new Vector2(-half + t * 2f * half, 0);
+            if (fill != null) fill.FillAmount = t;
             if (label != null) label.Content = labelPrefix + (int)_value;
         }
     }

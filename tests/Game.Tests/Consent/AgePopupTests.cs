@@ -29,6 +29,7 @@ public sealed class AgePopupTests
         SlideTo(f, age);
         Assert.Equal(age, f.Prefs.GetInt(PrefKeys.UserAge));
         Assert.Equal("Age: " + age, f.TextOf("Age Value"));
+        Assert.Equal(age / 99f, f.Driver.Find("Age Slider/Track").GetComponent<Image>()!.FillAmount, 2); // green up to the knob
 
         f.Driver.Tap("Age OK");
         Assert.True(f.IsActive("Age OK Pressed"));

@@ -28,11 +28,13 @@ public static class ConsentBuilder
         var track = SceneKit.Image(s, card, "Age Slider", "bar-frame", 0, -36, 420, 34);
         var fill = SceneKit.Image(s, track.GameObject, "Track", "bar-fill", 0, 0, 400, 14);
         fill.RaycastTarget = false;
+        fill.FillMethod = FillMethod.Horizontal;
         var knob = SceneKit.Image(s, track.GameObject, "Knob", "button-round", 0, 0, 52, 52);
         knob.RaycastTarget = false;
         var slider = track.GameObject.AddComponent<AgeSlider>();
         slider.knob = knob.GameObject;
         slider.label = label;
+        slider.fill = fill;
 
         var gate = popup.AddComponent<GDRPPopupCallbacks>();
         gate.slider = slider;
