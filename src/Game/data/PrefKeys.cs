@@ -19,6 +19,10 @@ public static class PrefKeys
     public const string GDRPEnable = "GDRPEnable";
     public const string SP = "SP";
     public const string TComplete = "TComplete";
+    // First-time help for what the guide leaves out: 1 once done.
+    public const string FirstToppingPlaced = "FirstToppingPlaced";
+    public const string FirstDrinkServed = "FirstDrinkServed";
+    public const string FirstCakeServed = "FirstCakeServed";
 
     // Upgrade shop levels, 0 to 3.
     public const string GrillUpgrade = "GrillUpgrade";

@@ -80,6 +80,7 @@ public sealed class GuideCoverTests
                  {
                      "Plate Stack Holder/Marker", "Burger Bun Holder/Marker", "Hot Dog Bun Holder/Marker", "Patty Box Holder/Marker",
                      "Sausage Box Holder/Marker", "Fryer/Marker", "Fries Hint", "Grill 1/Cooked Hint", "Patty Hand", "Sausage Hand",
+                     "Order Hint",
                  })
             covered.Add(k.Driver.Find(marker, includeInactive: true));
         foreach (var part in covered)

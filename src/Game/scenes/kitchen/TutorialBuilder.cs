@@ -8,11 +8,11 @@ namespace GrillRush.Game;
 /// "Guide Bubble" that fits between the level display and the order bubbles (so it never hides an order), and the hand
 /// "Guide Hand" whose five moves lead from the plate stack to the burger buns, hot-dog buns, sausages, patties and (with
 /// "Guide Fries Hand" and its tap ripple) the fryer. It takes no taps. Also hands the supplies' holders to the tutorial so
-/// it can show their first-time markers.
+/// it can show their first-time markers, and builds "Order Hint", the hand that later shows a first topping, drink and cake.
 /// </summary>
 public static class TutorialBuilder
 {
-    private const float HandSize = 72f, MoveSeconds = 0.6f, PopSeconds = 0.3f, RippleSeconds = 1.2f;
+    private const float HandSize = 72f, MoveSeconds = 0.6f, PopSeconds = 0.3f, RippleSeconds = 1.2f, OrderHandSize = 60f;
     // Hands point down at a target from just above it.
     private static readonly Vector2 Above = new(0, 62);
     // The strip spans the free band from the display's lower edge (y 296) to the bubbles' tops (y 245); the badge stands in
@@ -74,7 +74,28 @@ public static class TutorialBuilder
         guide.pop.AddClip(new AnimationClip(GuideController.PopClip, PopSeconds)
             .Curve("", ClipProperty.Scale, new Keyframe(0, 1f), new Keyframe(PopSeconds * 0.4f, 1.08f), new Keyframe(PopSeconds, 1f)));
         panel.SetActive(false);
+        OrderHint(ctx, panel);
         return panel;
+    }
+
+    // The hand that shows a topping, a drink and a cake the first time an order asks for one; over everything in the kitchen.
+    private static void OrderHint(KitchenContext<FFGameManager> ctx, GameObject guide)
+    {
+        var s = ctx.Scene;
+        var hint = ctx.Manager<OrderHintFF>("Order Hints");
+        hint.ffGameManager = ctx.Hub;
+        hint.guide = guide;
+        hint.hand = SceneKit.Image(s, ctx.Kitchen, "Order Hint", "hand", 0, 0, OrderHandSize, OrderHandSize);
+        hint.hand.RaycastTarget = false;
+        GameObject Part(string path) =>
+            s.Find(path, includeInactive: true) ?? throw new InvalidOperationException($"the order hint needs \"{path}\"");
+        hint.toppings = new[]
+        {
+            Part("Kitchen/" + ItemNames.Lettuce), Part("Kitchen/" + ItemNames.Tomato), Part("Kitchen/" + ItemNames.Onion),
+            Part("Kitchen/" + ItemNames.Ketchup),
+        };
+        hint.glasses = new[] { Part("Drink Station 1/Glass 1"), Part("Drink Station 2/Glass 2"), Part("Drink Station 3/Glass 3") };
+        hint.cake = Part("Kitchen/" + OrderTriggerFF.CakePlateName);
     }
 
     private static Image Hand(Scene s, GameObject panel, string name, Vector2 at)
