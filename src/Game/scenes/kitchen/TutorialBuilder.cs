@@ -68,11 +68,12 @@ public static class TutorialBuilder
             Palette.Ink, bold: true);
         guide.girlImage = SceneKit.Image(s, card, "Guide Cook", "guide-badge", BadgeAt.X, BadgeAt.Y, BadgeSize.X, BadgeSize.Y);
         guide.girlImage.RaycastTarget = false;
-        // A small pop each time the line changes, so a new step is noticed without looking away from the hands.
+        // A small pop each time the line changes (it grows back to its own size), so a new step is noticed without looking
+        // away from the hands.
         guide.pop = strip.GameObject.AddComponent<Animation>();
         guide.pop.PlayAutomatically = false;
         guide.pop.AddClip(new AnimationClip(GuideController.PopClip, PopSeconds)
-            .Curve("", ClipProperty.Scale, new Keyframe(0, 1f), new Keyframe(PopSeconds * 0.4f, 1.08f), new Keyframe(PopSeconds, 1f)));
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.9f), new Keyframe(PopSeconds * 0.5f, 0.97f), new Keyframe(PopSeconds, 1f)));
         panel.SetActive(false);
         OrderHint(ctx, panel);
         return panel;
@@ -109,10 +110,10 @@ public static class TutorialBuilder
     // The tutorial's own fryer marker: a ring spreading from the fingertip, shown until the fryer is first started.
     private static GameObject Ripple(Scene s, GameObject hand)
     {
-        var ripple = SceneKit.Image(s, hand, "Tap Ripple", "tap-ripple", RippleAt.X, RippleAt.Y, 56, 56);
+        var ripple = SceneKit.Image(s, hand, "Tap Ripple", "tap-ripple", RippleAt.X, RippleAt.Y, 62, 62);
         ripple.RaycastTarget = false;
         ripple.GameObject.AddComponent<Animation>().Clip = new AnimationClip("Ripple", RippleSeconds, WrapMode.Loop)
-            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.4f), new Keyframe(RippleSeconds, 1.1f))
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.35f), new Keyframe(RippleSeconds, 1f))
             .Curve("", ClipProperty.Alpha, new Keyframe(0f, 1f), new Keyframe(RippleSeconds * 0.7f, 0.85f), new Keyframe(RippleSeconds, 0f));
         return ripple.GameObject;
     }
