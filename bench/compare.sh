@@ -7,6 +7,7 @@ set -euo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 rounds="${1:-4}"
+if ! [ "$rounds" -ge 4 ] 2>/dev/null; then echo "compare: rounds must be a number, at least 4" >&2; exit 2; fi
 out="$(pwd)/bench/out"
 rm -rf "$out/work"
 for project in src/Desktop bench/PlainReplay bench/DrawBench; do
