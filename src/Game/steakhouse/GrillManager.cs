@@ -38,7 +38,7 @@ public sealed class GrillManager : Component
             var grill = go.GetComponent<Grill>()!;
             var trigger = go.GetComponent<GrillTriggerScript>()!;
             if (desc == null || grill.isFilled || !trigger.isTrigger || !grill.Cooks(desc)) continue;
-            trigger.isTrigger = false;
+            trigger.Handled(dropedItem);
             grill.ItemOnGrill(dropedItem);
             return;
         }

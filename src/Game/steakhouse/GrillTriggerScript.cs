@@ -23,6 +23,9 @@ public sealed class GrillTriggerScript : Component, ITriggerHandler
         if (_over.Exit(other)) isTrigger = false;
     }
 
+    /// <summary>The grill dealt with this item (laid it on): only other items over it keep the flag up.</summary>
+    public void Handled(GameObject item) => isTrigger = !_over.Forget(item);
+
     private static bool IsLoose(BoxCollider other)
     {
         if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return false;

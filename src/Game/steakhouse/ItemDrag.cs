@@ -66,10 +66,9 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
         CarryKit.FlyHome(this, dropedItem, positionObject);
         var desc = dropedItem.GetComponent<ItemSpecifications>();
         if (desc != null && (desc.isItemOnGrill || desc.isPlacedOnPlate || desc.isBowl)) return;
-        // A copy on its way out takes no more touches: a quick second drag from its tray must reach the tray, or it would
-        // carry a copy of this one, left behind when this one vanishes.
-        var image = dropedItem.GetComponent<Image>();
-        if (image != null) image.RaycastTarget = false;
+        // A quick second drag from its tray must reach the tray, or it would carry a copy of this one, left behind when this
+        // one vanishes.
+        CarryKit.Leaving(dropedItem);
         StartRoutine(waitForDelete(CarryKit.HomeSeconds));
     }
 
@@ -80,6 +79,7 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
     public void trashItem(GameObject trashedItem)
     {
         cloneObject = trashedItem;
+        CarryKit.Leaving(trashedItem);
         StartRoutine(waitForDelete(CarryKit.HomeSeconds));
     }
 

@@ -55,8 +55,7 @@ public sealed class Plate : Component
     /// <summary>An item dropped on the plate: taken at its place when it is wanted and its place is free, else sent home.</summary>
     public void placeOrderItemOnPlate(GameObject item)
     {
-        var trigger = GetComponent<PlateTrigger>();
-        if (trigger != null) trigger.isTrigger = false;
+        GetComponent<PlateTrigger>()?.Handled(item);
         var desc = item.GetComponent<ItemSpecifications>()!;
         var skewer = IsSkewerPlate;
         var wanted = skewer ? espetadaItemNames : plateItemNames;

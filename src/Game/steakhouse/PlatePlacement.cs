@@ -49,7 +49,7 @@ public sealed class PlatePlacement : Component
         Game.Prefs.SetInt(Constants.platePlaceTotrial, 1);
         if (isSoundOn) platePlaceSource?.PlayOneShot(platePlaceSound);
         isFilled = true;
-        GetComponent<TriggerScript>()!.isTrigger = false;
+        GetComponent<TriggerScript>()!.Handled(plate);
         var plateTrigger = plate.GetComponent<PlateTrigger>();
         if (plateTrigger != null) plateTrigger.isTrigger = false;
         desc.isOrderPlate = true;

@@ -31,4 +31,7 @@ public sealed class PlateTrigger : Component, ITriggerHandler
         GetComponent<Plate>()?.ShowHighlight(false);
         if (_over.Exit(other)) isTrigger = false;
     }
+
+    /// <summary>The plate dealt with this item (laid it on or sent it home): only other items over it keep the flag up.</summary>
+    public void Handled(GameObject item) => isTrigger = !_over.Forget(item);
 }

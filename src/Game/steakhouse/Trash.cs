@@ -43,10 +43,13 @@ public sealed class Trash : Component, ITriggerHandler
         isTrigger = false;
     }
 
-    /// <summary>A drop reached the bin: thrown away when it is over the open bin, otherwise sent home.</summary>
+    /// <summary>
+    /// A drop reached the bin: thrown away when it is itself over the open bin, otherwise sent home. Burnt food falling in by
+    /// automatic trashing, or a copy crossing the bin on its way home, opens the lid but never gets a drop elsewhere thrown.
+    /// </summary>
     public void checkIfTriggerThenTrashItem(GameObject dropedItem)
     {
-        if (isTrigger)
+        if (isTrigger && _over.Holds(dropedItem))
         {
             gameManager.setTriggerFlag = DropStep.Bin;
             trashItem(dropedItem);
@@ -59,7 +62,7 @@ public sealed class Trash : Component, ITriggerHandler
     /// <summary>The throw: frees a standing plate's place, charges, removes the object and frees its grill.</summary>
     public void trashItem(GameObject trashedItem)
     {
-        isTrigger = false;
+        isTrigger = !_over.Forget(trashedItem);
         var desc = trashedItem.GetComponent<ItemSpecifications>()!;
         // Only a plate standing on a serving place holds one; a fresh plate's tag is just the last place it passed over.
         if (desc.IsAnyPlate && desc.isOrderPlate && int.TryParse(trashedItem.Tag, out var slot))

@@ -33,6 +33,9 @@ public sealed class TriggerScript : Component, ITriggerHandler
         isTrigger = false;
     }
 
+    /// <summary>The place dealt with this plate (set it down): only other plates over it keep the flag up.</summary>
+    public void Handled(GameObject plate) => isTrigger = !_over.Forget(plate);
+
     private static ItemSpecifications? PlateOf(BoxCollider other)
     {
         if (other.GameObject.Name == OrderTriggerFF.CakePlateName) return null;

@@ -14,10 +14,9 @@ public class ScreenLooksTests
 
     private const float MinimumContrast = 4.5f;
 
-    // Screens another developer is reworking, with their slips handed over on the notice board: the consent and age
-    // dialogs (a privacy-policy caption at 4.3:1, panels and the age slider stretched) and the steak house's results (the
-    // panel and side stars stretched, the red title at 3.2:1 against its outline). Take a name out once it is mended.
-    private static readonly HashSet<string> HandedOver = new() { "steakhouse-level-complete", "steakhouse-level-failed" };
+    // Screens another developer is reworking, with their slips handed over on the notice board (none now). Take a name out
+    // once it is mended.
+    private static readonly HashSet<string> HandedOver = new();
 
     private static IEnumerable<ScreenTour.Frame> Checked => ScreenTour.Frames.Where(f => !HandedOver.Contains(f.Script));
 

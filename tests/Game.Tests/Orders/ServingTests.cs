@@ -70,6 +70,8 @@ public class ServingTests
         var lemonade = c.Glass("Lemonade", glass: 2);
         Assert.Equal(WentHome, c.Give(lemonade, 3));
         Assert.True(lemonade.Alive());
+        // A real glass flies home; this one is taken off the customer by hand.
+        lemonade.Transform.Position = new Vector2(0, -300);
 
         c.Driver.MarkSounds();
         var cola = c.Glass("Cola", glass: 1);

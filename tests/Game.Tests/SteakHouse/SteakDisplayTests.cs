@@ -85,8 +85,8 @@ public class SteakDisplayTests
         Assert.Equal("1000", k.Text("Level Complete/Coins Panel/Coins Label"));
         Assert.Equal(new[] { "7", "14", "15" }, score);
         Assert.Equal(0f, k.Game.Time.TimeScale);
-        Assert.Equal("star", k.Driver.Find("Level Complete/Star 2").GetComponent<Image>()!.Sprite?.Name);
-        Assert.Equal("star-empty", k.Driver.Find("Level Complete/Star 3").GetComponent<Image>()!.Sprite?.Name);
+        Assert.Equal("star-128", k.Driver.Find("Level Complete/Star 2").GetComponent<Image>()!.Sprite?.Name);
+        Assert.Equal("star-empty-128", k.Driver.Find("Level Complete/Star 3").GetComponent<Image>()!.Sprite?.Name);
         Assert.Equal(1000, k.Prefs.GetInt("TotalCoins")); // the result pays nothing here
     }
 

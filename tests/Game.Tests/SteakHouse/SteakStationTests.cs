@@ -127,4 +127,21 @@ public class SteakStationTests
         k.Driver.Wait(1);
         Assert.Equal(2, k.Driver.Find("Drag Layer").Children.Count);
     }
+
+    [Fact]
+    public void A_plate_let_go_elsewhere_while_burnt_food_lies_in_the_bin_goes_home_uncharged()
+    {
+        var k = Kitchen(p => p.SetInt("TotalCoins", 500), "Potato");
+        k.Driver.Tap("Auto Trash");
+        var balance = k.Prefs.GetInt("TotalCoins");
+        k.Driver.Drag("Potato", "Vege Grid 1");
+        // Burnt, it flies into the bin and lies there until it is removed.
+        k.Driver.Wait(Constants.cookingTimeOfVegitable + Constants.PickTimeOfVegitable + CarryKit.HomeSeconds + 0.05);
+        Assert.True(k.Driver.Find("Trash").GetComponent<GrillRush.Game.Trash>()!.isTrigger);
+
+        k.Driver.Drag("Plate Stack", "Rice Cooker", frames: 3);
+        Assert.Equal(balance, k.Prefs.GetInt("TotalCoins"));
+        k.Driver.Wait(1);
+        Assert.Empty(k.Driver.Find("Drag Layer").Children);
+    }
 }

@@ -55,6 +55,17 @@ public static class CarryKit
         t.LocalScale = Vector2.One;
     }
 
+    /// <summary>
+    /// The object is on its way out (flying home to vanish, falling into the bin): it takes no more touches, so a quick second
+    /// press on its source reaches the source instead of grabbing this one, which would vanish from the hand.
+    /// </summary>
+    public static void Leaving(GameObject item)
+    {
+        var image = item.GetComponent<Image>();
+        if (image != null) image.RaycastTarget = false;
+        for (var i = 0; i < item.ChildCount; i++) Leaving(item.GetChild(i));
+    }
+
     /// <summary>Flies the object to its home marker (in the marker's parent space when <paramref name="local"/>).</summary>
     public static void FlyHome(Component owner, GameObject item, GameObject? home, bool local = false)
     {

@@ -97,13 +97,19 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
         // A fries portion's marker sits in the rack's own space.
         CarryKit.FlyHome(this, dropedItem, positionObject, local: Name.Contains("Fries", StringComparison.Ordinal));
         var desc = dropedItem.GetComponent<ItemSpecificationsFF>();
-        if (desc != null && (desc.isColdDrink || desc.isVegitable || desc.isKatchup)) StartRoutine(waitForDelete(HomeSeconds));
+        if (desc == null || !(desc.isColdDrink || desc.isVegitable || desc.isKatchup)) return;
+        CarryKit.Leaving(dropedItem);
+        StartRoutine(waitForDelete(HomeSeconds));
     }
 
     /// <summary>The end of a ketchup squeeze: the copy flies back to the bottle and vanishes there.</summary>
     public void placeKetchupOnOriginalPlace()
     {
-        if (cloneObject.Alive()) CarryKit.FlyHome(this, cloneObject!, positionObject);
+        if (cloneObject.Alive())
+        {
+            CarryKit.FlyHome(this, cloneObject!, positionObject);
+            CarryKit.Leaving(cloneObject!);
+        }
         StartRoutine(waitForDelete(HomeSeconds));
     }
 
@@ -114,6 +120,7 @@ public sealed class ItemDragFF : Component, IPointerDownHandler, IBeginDragHandl
     public void trashItem(GameObject trashedItem)
     {
         cloneObject = trashedItem;
+        CarryKit.Leaving(trashedItem);
         StartRoutine(waitForDelete(HomeSeconds));
     }
 

@@ -71,7 +71,7 @@ public sealed partial class OrderManagerFF
     private void Delivered(GameObject item, OrderTriggerFF trigger)
     {
         Destroy(item);
-        trigger.isEnterOtherItem = false;
+        trigger.Taken(item);
         ffGameManager.setTriggerOfGameManager = DropStep.Third;
     }
 }

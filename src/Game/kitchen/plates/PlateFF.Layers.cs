@@ -39,7 +39,7 @@ public sealed partial class PlateFF
     /// <summary>A vegetable on a burger with a patty: one of each kind (tag "2", "3", "4"), stacked under the closing half.</summary>
     public void placeVegitableItemOnPlate(GameObject vegetable)
     {
-        ClearTrigger();
+        ClearTrigger(vegetable);
         if (!isBurgerItemPlaced[1])
         {
             Hub.placeItemOnOriginalPlaceGM(vegetable);
@@ -68,7 +68,7 @@ public sealed partial class PlateFF
     /// <summary>Ketchup on a hot dog with a sausage: the bottle squeezes (its clip is named after this place) and a line stays.</summary>
     public void placeKatchupItemOnPlate(GameObject ketchup)
     {
-        ClearTrigger();
+        ClearTrigger(ketchup);
         if (isHotDogItemPlaced[3] || !isHotDogItemPlaced[1])
         {
             Hub.placeItemOnOriginalPlaceGM(ketchup);
@@ -98,7 +98,7 @@ public sealed partial class PlateFF
     {
         PlaySound(itemPlaceSound);
         if (Game.Prefs.GetInt(Constants.dragAndDropPlateOnOrder, 0) == 0) Game.Prefs.SetInt(Constants.dragAndDropPlateOnOrder, 1);
-        ClearTrigger();
+        ClearTrigger(meat);
         meat.SetParent(GameObject, keepWorldPosition: true);
         meat.GetComponent<ItemSpecificationsFF>()!.canDoChangesOnGrill = true;
         DestroyOn<ItemDragFF>(meat);

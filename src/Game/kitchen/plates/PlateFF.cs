@@ -97,7 +97,7 @@ public sealed partial class PlateFF : Component
         bunForPlaceOnPlate = bun;
         isBunPlaced = true;
         PlaySound(itemPlaceSound);
-        ClearTrigger();
+        ClearTrigger(bun);
 
         var half = Instantiate(bun, bun.Parent);
         half.Transform.Position = bun.Transform.Position;
@@ -144,11 +144,8 @@ public sealed partial class PlateFF : Component
 
     private static void LayAt(GameObject item, GameObject anchor) => PlateLayers.StandOn(item, anchor);
 
-    private void ClearTrigger()
-    {
-        var trigger = GetComponent<PlateTriggerScriptFF>();
-        if (trigger != null) trigger.isEnterOtherItem = false;
-    }
+    // The item is dealt with; another one still over the plate keeps its flag up.
+    private void ClearTrigger(GameObject item) => GetComponent<PlateTriggerScriptFF>()?.Handled(item);
 
     private void PlaySound(string? clip)
     {

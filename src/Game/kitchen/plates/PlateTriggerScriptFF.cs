@@ -4,22 +4,33 @@ namespace GrillRush.Game;
 
 /// <summary>
 /// The plate's trigger area: notes a cooked item (or a vegetable or ketchup, which are "cooked" from the scene) held over the
-/// plate, so the drop chain can ask the plate instead of testing positions. Burnt meat is not cooked and goes unnoticed.
+/// plate, so the drop chain can ask the plate instead of testing positions. Burnt meat is not cooked and goes unnoticed. The
+/// flag stays up while any such item is still over the plate.
 /// </summary>
 public sealed class PlateTriggerScriptFF : Component, ITriggerHandler
 {
     public bool isEnterOtherItem;
 
+    private readonly Overlaps _over = new();
+
     /// <summary>A cooked item came over the plate.</summary>
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (IsCookedItem(other)) isEnterOtherItem = true;
+        if (!IsCookedItem(other)) return;
+        _over.Enter(other);
+        isEnterOtherItem = true;
     }
 
-    /// <summary>A cooked item left the plate.</summary>
+    /// <summary>An item left the plate.</summary>
     public void OnTriggerExit(BoxCollider other)
     {
-        if (IsCookedItem(other)) isEnterOtherItem = false;
+        if (_over.Exit(other)) isEnterOtherItem = false;
+    }
+
+    /// <summary>The plate dealt with this item (laid it on or sent it home): only other items over it keep the flag up.</summary>
+    public void Handled(GameObject item)
+    {
+        isEnterOtherItem = !_over.Forget(item);
     }
 
     private static bool IsCookedItem(BoxCollider other)

@@ -28,8 +28,8 @@ public sealed class TrashFF : Component, ITriggerHandler
     public string lidSound = "";
     public bool isSoundOn;
 
-    // The suitable items inside the trigger area now (a few at most).
-    private readonly List<GameObject> _inside = new(4);
+    // The suitable items inside the trigger area now.
+    private readonly Overlaps _over = new();
 
     private static readonly Color CostShown = new(1f, 0f, 0f, 1f);
     private static readonly Color CostHidden = new(1f, 0f, 0f, 0f);
@@ -40,7 +40,7 @@ public sealed class TrashFF : Component, ITriggerHandler
     public void OnTriggerEnter(BoxCollider other)
     {
         if (!IsSuitable(other.GameObject)) return;
-        if (!_inside.Contains(other.GameObject)) _inside.Add(other.GameObject);
+        _over.Enter(other);
         showLid(0);
         isTrashTrigger = true;
         if (isSoundOn) itemPlaceSource?.PlayOneShot(lidSound);
@@ -52,10 +52,9 @@ public sealed class TrashFF : Component, ITriggerHandler
     /// </summary>
     public void OnTriggerExit(BoxCollider other)
     {
-        _inside.Remove(other.GameObject);
+        var none = _over.Exit(other);
         if (!IsSuitable(other.GameObject) || other.GameObject == trashedItemDelete) return;
-        ForgetGone();
-        if (_inside.Count > 0) return; // another item still lies over the open bin
+        if (!none) return; // another item still lies over the open bin
         showLid(1);
         isTrashTrigger = false;
     }
@@ -64,14 +63,7 @@ public sealed class TrashFF : Component, ITriggerHandler
     public bool TakesKind(GameObject item) => IsSuitable(item);
 
     /// <summary>True when this item itself lies over the bin.</summary>
-    public bool IsOverBin(GameObject item) => isTrashTrigger && _inside.Contains(item);
-
-    // Items destroyed while inside never report leaving.
-    private void ForgetGone()
-    {
-        for (var i = _inside.Count - 1; i >= 0; i--)
-            if (!_inside[i].Alive()) _inside.RemoveAt(i);
-    }
+    public bool IsOverBin(GameObject item) => isTrashTrigger && _over.Holds(item);
 
     /// <summary>A drop reached the bin: thrown away when it lies over the open bin, otherwise passed on to go home.</summary>
     public void checkIfTrashItemThenTrash(GameObject trashedItem)
@@ -82,9 +74,7 @@ public sealed class TrashFF : Component, ITriggerHandler
             return;
         }
         trashedItemDelete = trashedItem;
-        _inside.Remove(trashedItem);
-        ForgetGone();
-        isTrashTrigger = _inside.Count > 0;
+        isTrashTrigger = !_over.Forget(trashedItem);
         if (isSoundOn) itemPlaceSource?.PlayOneShot(itemPlaceSound);
         CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, -Constants.trashedCoins, CoinCause.BinCharge);
         ffGameManager.showCoinsGm();

@@ -47,7 +47,7 @@ public static class SteakBinBuilder
     private static Text CostLabel(Scene s, GameObject bin, float height)
     {
         var y = height / 2 + 14;
-        var label = SceneKit.Label(s, bin, "Trash Cost", "-" + Constants.trashedCoins, 0, y, 120, 50, 36, Palette.Warning, bold: true);
+        var label = SceneKit.Label(s, bin, "Trash Cost", "-" + Constants.trashedCoins, 0, y, 120, 50, 36, Palette.WarningInk, bold: true);
         label.Outline = Color.White;
         var anim = label.GameObject.AddComponent<Animation>();
         anim.PlayAutomatically = false;

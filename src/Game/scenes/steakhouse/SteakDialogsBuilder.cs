@@ -20,7 +20,7 @@ public static class SteakDialogsBuilder
         ctx.Hub.levelManager.levelDialogues = new[]
         {
             Result(ctx, "Level Complete", "Level Complete!", Palette.Title, "Level Complete pop up", completed: true),
-            Result(ctx, "Level Fail", "Level Failed", Palette.Warning, "Level Fail pop up", completed: false),
+            Result(ctx, "Level Fail", "Level Failed", Palette.WarningTitle, "Level Fail pop up", completed: false),
         };
     }
 
@@ -67,11 +67,11 @@ public static class SteakDialogsBuilder
     {
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, name + " Backdrop");
-        var dialog = SceneKit.Image(s, backdrop, name, "panel", 0, -15, 720, 500).GameObject;
+        var dialog = SceneKit.Image(s, backdrop, name, "panel", 0, -15, 720, 480).GameObject;
         var result = dialog.AddComponent<GameOver>();
         result.gameManager = ctx.Hub;
         result.sourceToPlaySound = dialog.AddComponent<AudioSource>();
-        result.stars = new[] { ctx.Sprite("star-empty"), ctx.Sprite("star") };
+        result.stars = new[] { ctx.Sprite("star-empty-128"), ctx.Sprite("star-128") };
 
         Star(s, dialog, 1, -135, 222, 100);                                                          // 0
         Star(s, dialog, 2, 0, 246, 128);                                                             // 1
@@ -130,7 +130,7 @@ public static class SteakDialogsBuilder
     }
 
     private static void Star(Scene s, GameObject dialog, int number, float x, float y, float size) =>
-        SceneKit.Image(s, dialog, "Star " + number, "star-empty", x, y, size, size).RaycastTarget = false;
+        SceneKit.Image(s, dialog, "Star " + number, "star-empty-128", x, y, size, size).RaycastTarget = false;
 
     private static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
         SceneKit.Label(s, parent, name, "", x, y, w, size + 12, size, Palette.Ink, align, bold: true);

@@ -59,7 +59,7 @@ public static class SteakHudBuilder
         balance.FontSize = 28;
         SceneKit.ExpectIndex(balance.GameObject, GrillRush.Game.Coins.BalanceChild);
         for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
-        SceneKit.Image(s, coinsObj, "Coin Icon", "coin", -170, 0, 54, 54);                           // 1
+        SceneKit.Image(s, coinsObj, "Coin Icon", "coin-56", -170, 0, 54, 54);                           // 1
         var coins = coinsObj.AddComponent<Coins>();
         coins.uiManager = ui;
         coins.star = ctx.Sprite("star");

@@ -75,7 +75,7 @@ public static class SteakLevelListBuilder
         level.Outline = Palette.TextOutline;
         SceneKit.ExpectIndex(level.GameObject, LevelManager.TargetLevelChild);
         var coins = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60), LevelManager.TargetCoinsChild);
-        SceneKit.Image(s, coins, "Icon", "coin", -90, 0, 56, 56);
+        SceneKit.Image(s, coins, "Icon", "coin-56", -90, 0, 56, 56);
         Ink(s, coins, "Balance", "0", 40, 0, 180, 44, Palette.Ink).Alignment = TextAlign.Left;
         var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Customers", 0, -20, 400, 60), LevelManager.TargetCustomersChild);
         Ink(s, customers, "Count", "0", -40, 0, 80, 48, Palette.Ink).Alignment = TextAlign.Right;
