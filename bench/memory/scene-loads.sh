@@ -5,7 +5,7 @@
 # is what the game holds), and in a real window under Xvfb (HEADLESS_ONLY=1 skips it). Each prints the resident size after
 # warm-up (the first 10 s of the process or the first tenth of the samples, whichever is longer; see report.py) and at the
 # end, split into the GC's heap, the JIT's code, native malloc, mapped files and the rest (sampled every 0.1 s from
-# /proc/PID/smaps).
+# /proc/PID/smaps). WINDOW_ONLY=1 runs the window alone.
 # Usage: bench/memory/scene-loads.sh [LOADS] (default 5000). Figures go into bench/README.md.
 set -euo pipefail
 
@@ -44,9 +44,12 @@ measure() {
     python3 "$here/report.py" "$name" "$work/samples-$name.jsonl" "$loads"
 }
 
-measure "headless" headless "" dotnet "$game" --headless
-DOTNET_TieredCompilation=0 measure "headless, tiered compilation off" headless "" dotnet "$game" --headless
+if [[ "${WINDOW_ONLY:-}" != 1 ]]; then
+    measure "headless" headless "" dotnet "$game" --headless
+    DOTNET_TieredCompilation=0 measure "headless, tiered compilation off" headless "" dotnet "$game" --headless
+fi
 if [[ "${HEADLESS_ONLY:-}" != 1 ]] && command -v xvfb-run >/dev/null 2>&1; then
-    # under xvfb-run the game is a child of the wrapper: follow the dotnet process itself
-    measure "window" window "GrillRush.dll --script $work/window.script" xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$game"
+    # under xvfb-run the game is a child of the wrapper: follow the dotnet process itself (whose command line starts with
+    # dotnet; the wrapper's own holds the same words)
+    measure "window" window "^dotnet $game --script $work/window.script" xvfb-run -a -s "-screen 0 1280x720x24" dotnet "$game"
 fi
