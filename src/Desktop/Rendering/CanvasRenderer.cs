@@ -192,7 +192,8 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     }
 
     // At its own size, unrotated, on whole pixels, every target pixel lands on a texel centre: nearest sampling gives the
-    // same colour as filtering.
+    // same colour as filtering. Only for pictures with a texture of their own: on a shared page every switch flushes the
+    // batch, which costs more than the cheaper sampling saves.
     private bool OnTexelCentres(in TextureAtlas.Region region, RectF d, float rotation) =>
         _pixelExact && MathF.Abs(rotation) < 0.01f
         && MathF.Abs(MathF.Abs(d.Width) - region.Source.Width) < 1e-3f && MathF.Abs(MathF.Abs(d.Height) - region.Source.Height) < 1e-3f
@@ -207,7 +208,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             DrawRect(cmd.Dest, cmd.Rotation, new Color(255, 0, 255, 255));
             return;
         }
-        Use(region.Texture, cmd.Fill != FillMethod.Radial360 && OnTexelCentres(region, cmd.Dest, cmd.Rotation));
+        Use(region.Texture, cmd.Fill != FillMethod.Radial360 && !_atlas.IsPage(region.Texture) && OnTexelCentres(region, cmd.Dest, cmd.Rotation));
         var d = cmd.Dest;
         bool flipX = d.Width < 0, flipY = d.Height < 0;
         if (flipX) d = d with { X = d.X + d.Width, Width = -d.Width };

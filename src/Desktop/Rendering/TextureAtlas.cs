@@ -34,6 +34,14 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>A few opaque white pixels on the first page: solid rectangles are drawn from them without a texture change.</summary>
     public Region White { get; }
 
+    /// <summary>True for one of the atlas pages.</summary>
+    public bool IsPage(Texture2D texture)
+    {
+        foreach (var p in _pages)
+            if (p.Id == texture.Id) return true;
+        return false;
+    }
+
     /// <summary>Number of atlas pages.</summary>
     public int PageCount => _pages.Length;
 
