@@ -20,6 +20,7 @@ public static class PrefKeys
     public const string SP = "SP";
     public const string TComplete = "TComplete";
     // First-time help for what the guide leaves out: 1 once done.
+    public const string FirstPlateServed = "FirstPlateServed";
     public const string FirstToppingPlaced = "FirstToppingPlaced";
     public const string FirstDrinkServed = "FirstDrinkServed";
     public const string FirstCakeServed = "FirstCakeServed";

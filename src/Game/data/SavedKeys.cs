@@ -55,6 +55,7 @@ public static class SavedKeys
             .Add(Constants.dragAndDropPlateOnOrder, flag)
             .Add(PrefKeys.SP, PrefsKeyRule.Int(0, 0, 2))
             .Add(PrefKeys.TComplete, flag)
+            .Add(PrefKeys.FirstPlateServed, flag)
             .Add(PrefKeys.FirstToppingPlaced, flag)
             .Add(PrefKeys.FirstDrinkServed, flag)
             .Add(PrefKeys.FirstCakeServed, flag)

@@ -6,7 +6,7 @@ using static GrillRush.Game.Tests.Orders.CounterKit;
 
 namespace GrillRush.Game.Tests.Progress;
 
-/// <summary>The gliding hand that shows a first topping, drink and cake.</summary>
+/// <summary>The gliding hand that shows a first serve, topping, drink and cake.</summary>
 [Collection(CatalogueStorageCollection.Name)]
 public sealed class OrderHintTests
 {
@@ -19,6 +19,8 @@ public sealed class OrderHintTests
     // it ends, and what the player does.
     public static TheoryData<string, string, string, string> Kinds => new()
     {
+        // level 1's own first customer (a plain burger too) stands in the first slot: the hand leads to the first who takes it
+        { "serve", PrefKeys.FirstPlateServed, "Plates/Plate Place 1", "Order 1" },
         { "topping", PrefKeys.FirstToppingPlaced, "Kitchen/Lettuce", "Plates/Plate Place 1" },
         { "drink", PrefKeys.FirstDrinkServed, "Drink Station 1/Glass 1", "Order 2" },
         { "cake", PrefKeys.FirstCakeServed, "Kitchen/cake plate", "Order 2" },
@@ -33,15 +35,16 @@ public sealed class OrderHintTests
 
     private static string[] ItemsOf(string kind) => kind switch
     {
+        "serve" => new[] { Burger("Burger Bun", "Patty", "B-U"), Fries() },
         "topping" => new[] { Burger("Burger Bun", "Patty", "Lettuce", "B-U"), Fries() },
         "drink" => new[] { Drink("Cola"), Fries() },
         _ => new[] { Fries() },
     };
 
-    // A topping's hand waits for a plate that takes it: bun and patty on.
+    // A topping's hand waits for a plate that takes it, a serve's for a finished burger: bun and patty on.
     private static void Prepare(StationKit k, string kind)
     {
-        if (kind != "topping") return;
+        if (kind is not ("topping" or "serve")) return;
         var d = k.Driver;
         d.Tap("Plate Stack");
         d.Tap("Burger Bun");
@@ -56,6 +59,9 @@ public sealed class OrderHintTests
         var d = k.Driver;
         switch (kind)
         {
+            case "serve":
+                k.Give("Plates/Plate Place 1", 1);
+                break;
             case "topping":
                 d.Drag("Kitchen/Lettuce", "Plates/Plate Place 1");
                 break;
@@ -77,13 +83,13 @@ public sealed class OrderHintTests
     public void The_first_order_that_asks_gets_a_hand_from_its_source_to_its_place_until_the_player_did_it_once(
         string kind, string key, string from, string to)
     {
-        var k = new StationKit();
+        var k = new StationKit(p => OthersDone(p, key));
         var d = k.Driver;
         var first = Bring(k, 1, kind);
-        if (kind == "topping")
+        if (kind is "topping" or "serve")
         {
             d.Step(5);
-            Assert.False(Hand(k).ActiveInHierarchy, "a topping's hand before any plate could take it");
+            Assert.False(Hand(k).ActiveInHierarchy, $"a {kind}'s hand before any plate is ready");
         }
         Prepare(k, kind);
         d.Step(GameDriver.FramesFor(0.25));
@@ -98,10 +104,21 @@ public sealed class OrderHintTests
         Assert.False(Hand(k).ActiveInHierarchy);
 
         // a later kitchen knows: another customer asking for the same shows no hand
-        var again = new StationKit(p => p.SetInt(key, 1));
+        var again = new StationKit(p =>
+        {
+            OthersDone(p, key);
+            p.SetInt(key, 1);
+        });
         Bring(again, 1, kind);
         again.Driver.Step(5);
         Assert.False(Hand(again).ActiveInHierarchy);
+    }
+
+    // Each kind on its own: the others were done before.
+    private static void OthersDone(Prefs prefs, string key)
+    {
+        foreach (var other in OrderHintFF.DoneKeys)
+            if (other != key) prefs.SetInt(other, 1);
     }
 
     [Fact]

@@ -4,18 +4,22 @@ using GrillRush.Engine;
 namespace GrillRush.Game;
 
 /// <summary>
-/// First-time help for what the guide does not teach: while an order asks for a topping (a vegetable or ketchup) and a plate
-/// is ready for it (bun and meat on), for a drink or for a cake, a hand glides from where it is taken to where it goes (that
-/// plate, the customer), until the player has done it once: a topping laid on a plate, a drink or a cake served. Never
-/// while the guide talks, one hand at a time. The hand takes no taps.
+/// First-time help for what the guide does not teach: while a finished burger or hot dog waits on its plate for the customer
+/// who ordered it, while an order asks for a topping (a vegetable or ketchup) and a plate is ready for it (bun and meat on),
+/// or for a drink or a cake, a hand glides from where it is taken to where it goes (the customer, that plate), until the
+/// player has done it once: a plate served, a topping laid on a plate, a drink or a cake served. Never while the guide
+/// talks, one hand at a time. The hand takes no taps.
 /// </summary>
 public sealed class OrderHintFF : Component, ILateUpdatable
 {
     /// <summary>What the hand can show, in the order it is looked for.</summary>
-    public enum Kind { Topping, Drink, Cake }
+    public enum Kind { Serve, Topping, Drink, Cake }
 
     /// <summary>The flag of each kind: 1 once the player has done it.</summary>
-    public static readonly string[] DoneKeys = { PrefKeys.FirstToppingPlaced, PrefKeys.FirstDrinkServed, PrefKeys.FirstCakeServed };
+    public static readonly string[] DoneKeys =
+    {
+        PrefKeys.FirstPlateServed, PrefKeys.FirstToppingPlaced, PrefKeys.FirstDrinkServed, PrefKeys.FirstCakeServed,
+    };
 
     /// <summary>Seconds of one glide: fade in, move, rest and fade out.</summary>
     public const float GlideSeconds = 1.8f;
@@ -32,7 +36,7 @@ public sealed class OrderHintFF : Component, ILateUpdatable
 
     private static readonly string[] ToppingNames = { ItemNames.Lettuce, ItemNames.Tomato, ItemNames.Onion, ItemNames.Ketchup };
     private static readonly string[] DrinkNames = { ItemNames.Cola, ItemNames.OrangeJuice, ItemNames.Lemonade };
-    private const int Kinds = 3;
+    private const int Kinds = 4;
     // Layers of a plate: the meat lies at 1; lettuce, tomato and onion take 2 to 4 on a burger, ketchup 3 on a hot dog.
     private const int MeatLayer = 1, VegetableLayer = 2, KetchupLayer = 3;
     // The hand points up: its centre sits below the point its fingertip touches.
@@ -56,7 +60,7 @@ public sealed class OrderHintFF : Component, ILateUpdatable
 
     public void LateUpdate()
     {
-        if (_done[0] && _done[1] && _done[2]) return;
+        if (Array.TrueForAll(_done, d => d)) return;
         _orders ??= ffGameManager.orderManagerFF.orders.Select(o => o.GetComponent<OrderFF>()!).ToArray();
         if (_wanted.Length == 0) _wanted = new bool[_orders.Length * Kinds];
         NoteWhatWasDone();
@@ -74,14 +78,15 @@ public sealed class OrderHintFF : Component, ILateUpdatable
         Glide(from, to, _time / GlideSeconds);
     }
 
-    // A topping counts once one lies on a plate; a drink or a cake once a customer's wish for it went away while it was
-    // served (not sent off by its patience or by the clock).
+    // A topping counts once one lies on a plate; a plate, a drink or a cake once a customer's wish for it went away while
+    // it was served (not sent off by its patience or by the clock).
     private void NoteWhatWasDone()
     {
         if (!_done[(int)Kind.Topping] && ToppingOnAPlate()) Done(Kind.Topping);
         for (var s = 0; s < _orders!.Length; s++)
-        for (var k = (int)Kind.Drink; k < Kinds; k++)
+        for (var k = 0; k < Kinds; k++)
         {
+            if (k == (int)Kind.Topping) continue;
             var now = Wants(_orders[s], (Kind)k);
             ref var before = ref _wanted[s * Kinds + k];
             if (before && !now && !_orders[s].isTimeOut && !ffGameManager.isTimeOut && !_done[k]) Done((Kind)k);
@@ -114,14 +119,38 @@ public sealed class OrderHintFF : Component, ILateUpdatable
         {
             if (_done[k]) continue;
             for (var s = 0; s < _orders!.Length; s++)
-                if (k == (int)Kind.Topping ? ReadyPlate(_orders[s], out _) != null : Wants(_orders[s], (Kind)k))
-                    return (s, (Kind)k);
+            {
+                var wanted = (Kind)k switch
+                {
+                    Kind.Serve => FinishedPlate(_orders[s]) != null,
+                    Kind.Topping => ReadyPlate(_orders[s], out _) != null,
+                    _ => Wants(_orders[s], (Kind)k),
+                };
+                if (wanted) return (s, (Kind)k);
+            }
         }
         return (-1, Kind.Topping);
     }
 
-    private static bool Wants(OrderFF order, Kind kind) =>
-        order.IsWaiting && (kind == Kind.Drink ? order.coldDrink.Length > 0 : order.isCakeActive);
+    private static bool Wants(OrderFF order, Kind kind) => order.IsWaiting && kind switch
+    {
+        Kind.Serve => order.burgerDataInfo.Count > 0 || order.hotDogDataInfo.Count > 0,
+        Kind.Drink => order.coldDrink.Length > 0,
+        Kind.Cake => order.isCakeActive,
+        _ => false,
+    };
+
+    // A plate on its place that this customer would take as it is: its burger or hot dog is done.
+    private GameObject? FinishedPlate(OrderFF order)
+    {
+        if (!order.IsWaiting) return null;
+        foreach (var placed in ffGameManager.plateManagerFF.platesPlaced)
+        {
+            var desc = placed != null ? placed.GetComponent<ItemSpecificationsFF>() : null;
+            if (desc != null && OrderManagerFF.Wants(order, placed!, desc)) return placed;
+        }
+        return null;
+    }
 
     // A plate that would take a topping the order waits for right now (its bun and meat are on, the topping is not), with
     // the topping's index into the sources.
@@ -155,6 +184,8 @@ public sealed class OrderHintFF : Component, ILateUpdatable
         var customer = order.Transform.WorldCenter;
         switch (kind)
         {
+            case Kind.Serve:
+                return (FinishedPlate(order)!.Transform.WorldCenter, customer);
             case Kind.Topping:
                 var plate = ReadyPlate(order, out var t)!;
                 return (toppings[t].Transform.WorldCenter, plate.Transform.WorldCenter);
