@@ -67,6 +67,8 @@ function polish() {
     // The mini-game's catch bar sits on this cream pill.
     sprite('hud-pill', 600, 84, box(3, 3, 594, 78, 39, '#FFF6E2', { hl: 0.3, sh: 0.08, hlFrac: 0.3 })),
     sprite('panel-large', 960, 640, panelMarkup(4, 4, 952, 632, 52, 20)),
+    // The map's notice, wide enough for its one-line message.
+    sprite('panel-notice', 560, 320, panelMarkup(4, 4, 552, 312, 36, 14)),
     sprite('button-play', 330, 106, pill(330, 106, '#5BC25B')),
     sprite('button-green-wide', 340, 70, pill(340, 70, '#5BC25B')),
     sprite('button-round-120', 120, 120, roundButton(120, '#FFD23F')),

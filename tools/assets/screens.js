@@ -62,7 +62,8 @@ function zones() {
 function mapBg() {
   const horizon = 250;
   let s = sky(1280, 720, horizon) + cloud(180, 90, 1.2) + cloud(700, 60, 0.9) + cloud(1120, 120, 1);
-  s += `<circle cx="640" cy="150" r="44" fill="#FFD23F" stroke="${OUT}" stroke-width="4"/>`;
+  // in the open sky between the first two zone badges, not sitting on the second
+  s += `<circle cx="432" cy="140" r="44" fill="#FFD23F" stroke="${OUT}" stroke-width="4"/>`;
   const meadowEdge = 'M440 250Q420 480 450 720';
   const cityEdge = 'M880 250Q860 480 890 720';
   s += '<clipPath id="meadow"><path d="M-10 0H440Q420 480 450 730H-10Z"/></clipPath>';

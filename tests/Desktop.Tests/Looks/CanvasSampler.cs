@@ -42,6 +42,25 @@ internal sealed class CanvasSampler
         return new Color(r, g, b);
     }
 
+    /// <summary>How much of the point the pictures drawn after command <paramref name="after"/> cover (0 bare, 1 hidden).</summary>
+    public float CoverAfter(ScreenTour.Frame frame, int after, Vector2 point)
+    {
+        var through = 1f;
+        for (var i = after + 1; i < frame.Commands.Length; i++)
+        {
+            ref readonly var c = ref frame.Commands[i];
+            if (c.Kind == DrawKind.Text || !Covers(c, point, out var u, out var v)) continue;
+            var a = c.Color.A;
+            if (c.Kind == DrawKind.Sprite && c.Sprite != null)
+            {
+                var png = Picture(c.Sprite.Name);
+                a *= png.At(Math.Clamp((int)(u * png.Width), 0, png.Width - 1), Math.Clamp((int)(v * png.Height), 0, png.Height - 1)).A / 255f;
+            }
+            through *= 1 - a;
+        }
+        return 1 - through;
+    }
+
     // Whether the command paints the point, and where in its picture (0..1 from the top left).
     private static bool Covers(in DrawCommand c, Vector2 point, out float u, out float v)
     {

@@ -4,7 +4,7 @@ using GrillRush.Engine;
 namespace GrillRush.Desktop.Tests.Looks;
 
 /// <summary>
-/// Slips a player sees on the documented screens, found from the draw lists: a picture blown up past its own pixels, and a
+/// Slips a player sees on the documented screens (and the tour's), found from the draw lists: a picture blown up past its own pixels, and a
 /// label that does not stand out from what is behind it.
 /// </summary>
 public class ScreenLooksTests
@@ -25,7 +25,8 @@ public class ScreenLooksTests
     {
         var names = ScreenTour.Frames.Select(f => f.Name).ToList();
         foreach (var expected in new[] { "main-menu: main-menu", "map: map", "busy-kitchen: busy-kitchen", "pause-settings: pause-settings",
-                     "level-failed: level-failed", "shop: shop-equipment", "minigame-countdown: minigame-countdown" })
+                     "level-failed: level-failed", "shop: shop-equipment", "minigame-countdown: minigame-countdown", "menus: about",
+                     "menus: minigame-lost" })
             Assert.Contains(expected, names);
         Assert.All(ScreenTour.Frames, f => Assert.True(f.Commands.Length > 10, $"{f.Name} draws only {f.Commands.Length} things"));
     }
@@ -52,11 +53,10 @@ public class ScreenLooksTests
         var sampler = new CanvasSampler();
         var slips = new SortedSet<string>();
         foreach (var frame in Checked)
-            for (var i = 0; i < frame.Commands.Length; i++)
+            // A label fading in or out is not read yet, one under a dialog not at all.
+            foreach (var i in Labels(frame).Where(i => Shown(sampler, frame, i)))
             {
                 var c = frame.Commands[i];
-                // A label fading in or out is not read yet; a blank one has nothing to read.
-                if (c.Kind != DrawKind.Text || string.IsNullOrWhiteSpace(c.Text) || c.Color.A < 0.99f) continue;
                 var ratio = Ratio(sampler, frame, i, out var behind);
                 if (ratio >= MinimumContrast) continue;
                 slips.Add($"{frame.Name}: \"{c.Text.Replace("\n", " ")}\" {c.Color.ToHex()} on {behind.ToHex()}: {ratio:0.0}:1");
@@ -75,7 +75,7 @@ public class ScreenLooksTests
             return CanvasSampler.Contrast(c.Color, c.Outline);
         }
         var ratios = new List<(float Ratio, Color Colour)>();
-        foreach (var p in UnderLetters(c))
+        foreach (var p in TextMetrics.Lines(c).SelectMany(TextMetrics.Samples))
         {
             var colour = sampler.At(frame, index, p);
             ratios.Add((CanvasSampler.Contrast(c.Color, colour), colour));
@@ -86,27 +86,88 @@ public class ScreenLooksTests
         return quarter.Ratio;
     }
 
-    // Points spread over where the letters stand: each line centred vertically as the window lays it out, about half an
-    // em per character wide, placed by the alignment.
-    private static IEnumerable<Vector2> UnderLetters(DrawCommand c)
+    [Fact]
+    public void No_label_runs_off_the_canvas()
     {
-        var lines = c.Text!.Split('\n');
-        var size = c.FontSize;
-        var advance = size * 1.1f;
-        var top = c.Dest.Y + (c.Dest.Height - (size + advance * (lines.Length - 1))) / 2f;
-        for (var l = 0; l < lines.Length; l++)
+        var slips = new SortedSet<string>();
+        var sampler = new CanvasSampler();
+        foreach (var frame in Checked)
+            foreach (var c in Labels(frame).Where(i => Shown(sampler, frame, i)).Select(i => frame.Commands[i]))
+                foreach (var line in TextMetrics.Lines(c))
+                    // A pixel of slack for the outline's rounding.
+                    if (line.X < -1 || line.Y < -1 || line.XMax > Screen.Width + 1 || line.YMax > Screen.Height + 1)
+                        slips.Add($"{frame.Name}: \"{c.Text!.Replace("\n", " ")}\" at {line.X:0},{line.Y:0} to {line.XMax:0},{line.YMax:0}");
+        Assert.True(slips.Count == 0, "labels cut by the canvas edge:\n" + string.Join("\n", slips));
+    }
+
+    [Fact]
+    public void No_two_labels_are_drawn_over_each_other()
+    {
+        var slips = new SortedSet<string>();
+        var sampler = new CanvasSampler();
+        foreach (var frame in Checked)
         {
-            var width = MathF.Min(c.Dest.Width, 0.5f * size * lines[l].Length);
-            var left = c.Align switch
-            {
-                TextAlign.Left => c.Dest.X,
-                TextAlign.Right => c.Dest.XMax - width,
-                _ => c.Dest.X + (c.Dest.Width - width) / 2f,
-            };
-            for (var row = 0; row < 3; row++)
-                for (var col = 0; col < 9; col++)
-                    yield return new Vector2(left + width * (col + 0.5f) / 9f, top + advance * l + size * (0.3f + 0.2f * row));
+            var lines = Labels(frame).Where(i => Shown(sampler, frame, i))
+                .SelectMany(i => TextMetrics.Lines(frame.Commands[i]).Select(l => (Text: frame.Commands[i].Text!.Replace("\n", " "), Box: l)))
+                .ToList();
+            for (var i = 0; i < lines.Count; i++)
+                for (var j = i + 1; j < lines.Count; j++)
+                {
+                    var (a, b) = (lines[i].Box, lines[j].Box);
+                    var w = MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X);
+                    var h = MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y);
+                    // Lines may brush (ascenders, a tight row); a quarter of the smaller line's height is letters on letters.
+                    if (w > 2 && h > MathF.Min(a.Height, b.Height) / 4)
+                        slips.Add($"{frame.Name}: \"{lines[i].Text}\" and \"{lines[j].Text}\"");
+                }
         }
+        Assert.True(slips.Count == 0, "labels over each other:\n" + string.Join("\n", slips));
+    }
+
+    // The labels of a frame (their command indices): drawn fully opaque and not blank.
+    private static IEnumerable<int> Labels(ScreenTour.Frame frame) =>
+        Enumerable.Range(0, frame.Commands.Length).Where(i =>
+            frame.Commands[i] is { Kind: DrawKind.Text, Color.A: >= 0.99f } c && !string.IsNullOrWhiteSpace(c.Text));
+
+    // A label a player can see: not hidden under what is drawn after it (a dialog over a menu) at most of its letters.
+    private static bool Shown(CanvasSampler sampler, ScreenTour.Frame frame, int index)
+    {
+        var covers = TextMetrics.Lines(frame.Commands[index]).SelectMany(TextMetrics.Samples)
+            .Select(p => sampler.CoverAfter(frame, index, p)).Order().ToList();
+        return covers.Count > 0 && covers[covers.Count / 2] < 0.9f;
+    }
+
+    [Fact]
+    public void A_label_under_a_dialog_is_not_read_but_the_dialog_s_own_are()
+    {
+        var frame = ScreenTour.Frames.Single(f => f.Name == "pause-settings: pause-settings");
+        var sampler = new CanvasSampler();
+        var shown = Labels(frame).Where(i => Shown(sampler, frame, i)).Select(i => frame.Commands[i].Text).ToList();
+        Assert.Contains("Music volume", shown);
+        Assert.Contains("Settings", shown);
+        Assert.DoesNotContain("Resume", shown);  // the pause dialog, under the settings
+        Assert.Contains("Resume", Labels(frame).Select(i => frame.Commands[i].Text));
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left, 100f)]
+    [InlineData(TextAlign.Center, 250f)]
+    [InlineData(TextAlign.Right, 400f)]
+    public void Lines_are_placed_by_their_alignment_and_twice_as_wide_at_twice_the_size(TextAlign align, float edgeAt)
+    {
+        DrawCommand Label(float size, string text) => new()
+        {
+            Kind = DrawKind.Text, Text = text, FontSize = size, Bold = true, Align = align, Dest = new RectF(100, 0, 300, 100),
+        };
+        var small = TextMetrics.Lines(Label(24, "Play")).Single();
+        var large = TextMetrics.Lines(Label(48, "Play")).Single();
+        Assert.InRange(large.Width / small.Width, 1.9f, 2.1f);
+        Assert.InRange(small.Width, 30f, 80f); // four bold letters of 24 px
+        var edge = align switch { TextAlign.Left => small.X, TextAlign.Right => small.XMax, _ => small.Center.X };
+        Assert.Equal(edgeAt, edge, 0); // the left edge, the middle or the right edge
+        var two = TextMetrics.Lines(Label(24, "Play\nPlay")).ToList();
+        Assert.Equal(2, two.Count);
+        Assert.Equal(24 * 1.1f, two[1].Y - two[0].Y, 2);
     }
 
     [Theory]

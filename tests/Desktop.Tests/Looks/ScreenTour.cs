@@ -4,8 +4,9 @@ using GrillRush.Game;
 namespace GrillRush.Desktop.Tests.Looks;
 
 /// <summary>
-/// The screens the documentation shows, reached headless: every script in docs/scripts is played on a fresh install, and
-/// each of its screenshots is kept as that frame's draw list (what the window would draw, command by command).
+/// The screens the documentation shows, and a few more, reached headless: every script in docs/scripts and in the tour
+/// folder beside this file is played on a fresh install, and each of its screenshots is kept as that frame's draw list
+/// (what the window would draw, command by command).
 /// </summary>
 internal static class ScreenTour
 {
@@ -13,7 +14,7 @@ internal static class ScreenTour
 
     private static readonly Lazy<IReadOnlyList<Frame>> All = new(Walk);
 
-    /// <summary>Every screenshot frame of every documentation script, named "script: picture".</summary>
+    /// <summary>Every screenshot frame of every script, named "script: picture".</summary>
     public static IReadOnlyList<Frame> Frames => All.Value;
 
     public static string Repo([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
@@ -22,7 +23,9 @@ internal static class ScreenTour
     private static IReadOnlyList<Frame> Walk()
     {
         var frames = new List<Frame>();
-        foreach (var script in Directory.GetFiles(Path.Combine(Repo(), "docs", "scripts"), "*.script").Order())
+        var scripts = Directory.GetFiles(Path.Combine(Repo(), "docs", "scripts"), "*.script").Order()
+            .Concat(Directory.GetFiles(Path.Combine(Repo(), "tests", "Desktop.Tests", "Looks", "tour"), "*.script").Order());
+        foreach (var script in scripts)
         {
             var game = GrillRushSetup.CreateGame(new GameOptions { Seed = 1, Prefs = new Prefs() });
             var host = new Host(game, Path.GetFileNameWithoutExtension(script), frames);

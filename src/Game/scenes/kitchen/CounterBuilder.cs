@@ -21,8 +21,9 @@ public static class CounterBuilder
     private static readonly Vector2 TriggerOffset = new(-20, 0);
     private static readonly Vector2 BubbleAt = new(88, 100);
     private static readonly Vector2 BubbleSize = new(170, 130);
-    private static readonly Vector2 PatienceAt = new(-12, 40);
-    private static readonly Vector2 CakeAt = new(54, 36);
+    // The patience bar and the cake a customer wants share the bubble's top line, side by side.
+    private static readonly Vector2 PatienceAt = new(-20, 40);
+    private static readonly Vector2 CakeAt = new(60, 38);
     private static readonly Vector2 RowCenter = BubbleAt + new Vector2(0, -6);
 
     private static readonly string[] SkinTints = { "#F7DECE", "#FFDC5D", "#D4AB88", "#AF7E57", "#F3D2A2" };
@@ -86,7 +87,7 @@ public static class CounterBuilder
         order.patienceBar.FillMethod = FillMethod.Horizontal;
         order.patienceSprites = new[] { ctx.Sprite("bar-fill"), ctx.Sprite("bar-fill-yellow"), ctx.Sprite("bar-fill-red") };
         order.patienceSteps = new[] { 0.5f, 0.25f };
-        var cake = Picture(s, bubble, "Cake", "Cake", CakeAt, new Vector2(28, 28));
+        var cake = Picture(s, bubble, "Cake", "Cake", CakeAt, new Vector2(32, 32));
         SceneKit.ExpectIndex(cake.GameObject, OrderFF.CakeChild);
         Hidden(cake);
         Hidden(frame.GetComponent<Image>()!);

@@ -99,7 +99,7 @@ public static class MapBuilder
     {
         var s = ctx.Scene;
         var popup = SceneKit.Image(s, layer, "Oops Popup", "panel-dark", 0, 0, Screen.Width, Screen.Height).GameObject;
-        var box = SceneKit.Image(s, popup, "Box", "panel-small", 0, 0, 560, 320).GameObject;
+        var box = SceneKit.Image(s, popup, "Box", "panel-notice", 0, 0, 560, 320).GameObject;
         SceneKit.Label(s, box, "Title", "Oops!", 0, 100, 400, 60, 48, Palette.WarningInk, bold: true);
         map.textInPopUp = SceneKit.Label(s, box, "Message", "", 0, 15, 520, 60, 28, Palette.Ink, bold: true);
         BackKeyAction.Press(popup, SceneKit.Button(s, box, "Oops OK", "button-green", 0, -90, "OK", map.OKButtonPressed, 220, 72));

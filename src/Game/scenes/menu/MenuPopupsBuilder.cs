@@ -39,7 +39,7 @@ public static class MenuPopupsBuilder
     {
         var popup = MenuKit.Dimmer(s, canvas, "Quit Popup");
         mm.quitPopUp = popup;
-        var card = SceneKit.Image(s, popup, "Quit Card", "panel-small", 0, 0, 500, 310).GameObject;
+        var card = SceneKit.Image(s, popup, "Quit Card", "panel-small", 0, 0, 480, 300).GameObject;
         MenuKit.Heading(s, card, "Quit Title", "Leaving so soon?", 95, 44);
         MenuKit.Body(s, card, "Quit Text", "Your kitchen will be waiting for you.", 0, 20, 440, 40, 26);
         SceneKit.Button(s, card, "Yes Quit", "button-red", -115, -80, "Yes", mm.YesQuit, 200, 72, 34);
@@ -51,7 +51,7 @@ public static class MenuPopupsBuilder
     {
         var popup = MenuKit.Dimmer(s, canvas, "Consent Popup");
         mm.SettingsPopup = popup;
-        var card = SceneKit.Image(s, popup, "Consent Card", "panel-small", 0, 0, 500, 310).GameObject;
+        var card = SceneKit.Image(s, popup, "Consent Card", "panel-small", 0, 0, 480, 300).GameObject;
         MenuKit.Heading(s, card, "Consent Title", "Withdraw consent?", 95, 42);
         MenuKit.Body(s, card, "Consent Text", "We will ask for your consent\nand your age again.", 0, 15, 440, 70, 26);
         SceneKit.Button(s, card, "Consent Yes", "button-red", -115, -85, "Withdraw", mm.OnSettingsYesClicked, 200, 72, 30);
@@ -63,8 +63,8 @@ public static class MenuPopupsBuilder
     {
         var popup = MenuKit.Dimmer(s, canvas, "How To Play Popup");
         mm.gamePlayes = popup;
-        var card = SceneKit.Image(s, popup, "How To Play Card", "panel", 0, 0, 680, 460).GameObject;
-        MenuKit.Heading(s, card, "How To Play Title", "How to play", 180, 50);
+        var card = SceneKit.Image(s, popup, "How To Play Card", "panel", 0, 0, 720, 480).GameObject;
+        MenuKit.Heading(s, card, "How To Play Title", "How to play", 188, 50);
         string[] steps =
         {
             "Tap plates, buns and meat to put them in place.",
@@ -80,7 +80,7 @@ public static class MenuPopupsBuilder
             SceneKit.Label(s, badge.GameObject, "Label", (i + 1).ToString(), 0, 1, 44, 44, 26, Palette.Ink, bold: true);
             MenuKit.Body(s, card, "Step Text " + (i + 1), steps[i], 25, y, 540, 44, 25, TextAlign.Left);
         }
-        BackKeyAction.Press(popup, SceneKit.Button(s, card, "How To Play Back", "button-green", 0, -185, "Got it!", mm.clickOnBack, 220, 70, 32));
+        BackKeyAction.Press(popup, SceneKit.Button(s, card, "How To Play Back", "button-green", 0, -178, "Got it!", mm.clickOnBack, 220, 70, 32));
         popup.SetActive(false);
     }
 }

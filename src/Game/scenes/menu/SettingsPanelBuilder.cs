@@ -48,21 +48,22 @@ public static class SettingsPanelBuilder
         (settings.musicSlider, settings.musicPercent) = VolumeSlider(s, volume, "Music Volume", "Music volume", 24);
         (settings.effectsSlider, settings.effectsPercent) = VolumeSlider(s, volume, "Effects Volume", "Effects volume", -24);
 
-        SceneKit.Button(s, panel, "About Button", "button-blue", -245, -178, "About", settings.clickOnAboutUs, 180, 62, 28);
-        SceneKit.Button(s, panel, "More Apps Button", "button-orange", -45, -178, "More games", settings.clickOnMoreApp, 196, 62, 26);
-        MenuKit.IconButton(s, panel, "Facebook Button", "thumbs-up", 130, -178, 62, settings.clickOnFbButton);
-        MenuKit.IconButton(s, panel, "Twitter Button", "speech", 208, -178, 62, settings.clickOnTwitterButton);
-        MenuKit.IconButton(s, panel, "YouTube Button", "video", 286, -178, 62, settings.clickOnYoutubeButton);
+        SceneKit.Button(s, panel, "About Button", "button-blue", -235, -178, "About", settings.clickOnAboutUs, 180, 62, 28);
+        SceneKit.Button(s, panel, "More Apps Button", "button-orange", -35, -178, "More games", settings.clickOnMoreApp, 196, 62, 26);
+        MenuKit.IconButton(s, panel, "Facebook Button", "thumbs-up", 140, -178, 62, settings.clickOnFbButton);
+        MenuKit.IconButton(s, panel, "Twitter Button", "speech", 218, -178, 62, settings.clickOnTwitterButton);
+        MenuKit.IconButton(s, panel, "YouTube Button", "video", 296, -178, 62, settings.clickOnYoutubeButton);
         BackKeyAction.Press(popup, close);
 
-        var about = SceneKit.ExpectIndex(SceneKit.Image(s, popup, "About Page", "panel", 0, 0, 640, 460).GameObject, SettingsGame.AboutPageChild);
-        MenuKit.Heading(s, about, "About Title", "About Grill Rush", 180, 48);
+        // As large as the settings panel it covers, so no part of it (its close button above all) peeks out from behind.
+        var about = SceneKit.ExpectIndex(SceneKit.Image(s, popup, "About Page", "panel", 0, 0, 720, 480).GameObject, SettingsGame.AboutPageChild);
+        MenuKit.Heading(s, about, "About Title", "About Grill Rush", 188, 48);
         MenuKit.Body(s, about, "About Text",
-            "Run a busy fast-food counter:\ngrill, fry, pour and serve\nbefore your customers lose patience.\n\nFifty levels, three zones,\nand a vegetable catch mini-game.",
-            0, 10, 560, 260, 28);
-        var aboutClose = MenuKit.CloseButton(s, about, "About Close", 290, 200, settings.clickOnCrossOfAboutUsPage);
+            "Run a busy fast-food counter:\ngrill, fry, pour and serve\nbefore your customers lose patience.\n\nFifty levels in three zones,\na steak house with twenty more\nand a vegetable catch mini-game.",
+            0, 0, 600, 300, 28);
+        var aboutClose = MenuKit.CloseButton(s, about, "About Close", 325, 205, settings.clickOnCrossOfAboutUsPage);
         BackKeyAction.Press(about, aboutClose);
-        SceneKit.Label(s, about, "About Version", "Version 1.0", 0, -190, 300, 30, 22, Palette.Ink);
+        SceneKit.Label(s, about, "About Version", "Version 1.0", 0, -196, 300, 30, 22, Palette.Ink);
         about.SetActive(false);
         popup.SetActive(false);
         return settings;

@@ -14,7 +14,7 @@ internal static class ResultPanelBuilder
     private static GameObject Win(MiniGameContext k)
     {
         var (panel, window) = Panel(k, "Win Panel", "You win!", Palette.Title);
-        SceneKit.Image(k.Scene, window, "Trophy", "trophy", 0f, 55f, 130f, 130f).RaycastTarget = false;
+        SceneKit.Image(k.Scene, window, "Trophy", "trophy", 0f, 60f, 96f, 96f).RaycastTarget = false;
         SceneKit.Image(k.Scene, window, "Reward Coin", "coin-70", -70f, -55f, 70f, 70f).RaycastTarget = false;
         SceneKit.Label(k.Scene, window, "Reward", "+10", 30f, -55f, 160f, 80f, 60f, Palette.Title, bold: true).Outline = Palette.TextOutline;
         SceneKit.Label(k.Scene, window, "Message", "Every vegetable caught!", 0f, -112f, 600f, 40f, 28f, Palette.Ink, bold: true);
@@ -55,7 +55,8 @@ internal static class ResultPanelBuilder
     private static void Buttons(MiniGameContext k, GameObject window, string again)
     {
         var gm = k.Manager;
-        SceneKit.Button(k.Scene, window, "Restart", "button-green", -160f, -180f, again, gm.Restart, fontSize: 34);
-        SceneKit.Button(k.Scene, window, "Main Menu Button", "button-orange", 160f, -180f, "Main Menu", gm.mainMenu, fontSize: 34);
+        // clear of the frame at the window's foot
+        SceneKit.Button(k.Scene, window, "Restart", "button-green", -160f, -166f, again, gm.Restart, fontSize: 34);
+        SceneKit.Button(k.Scene, window, "Main Menu Button", "button-orange", 160f, -166f, "Main Menu", gm.mainMenu, fontSize: 34);
     }
 }
