@@ -5,8 +5,8 @@ namespace GrillRush.Bench;
 
 /// <summary>
 /// Level 10 (index 9: eight customers, four at once, three minutes) played through the driver to its busiest moment: four
-/// customers waiting, every burner cooking and every plate half built. The kitchen unlocks are not built yet, so the setup
-/// opens the locked burners and plate places itself; everything else is done with taps and drags.
+/// customers waiting, every burner cooking and every plate half built. Everything a player can buy is bought (the prefs a
+/// purchase leaves), so the kitchen opens its own burners, places and glasses; the rest is done with taps and drags.
 /// </summary>
 internal sealed class BusyKitchen
 {
@@ -23,9 +23,14 @@ internal sealed class BusyKitchen
         prefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
         prefs.SetInt(PrefKeys.SP, 2);
         prefs.SetInt(PrefKeys.TComplete, 1);
-        // every burner and plate place bought in the shop
+        // every burner and plate place bought: in the shop, and the ones sold through the purchase dialog
         prefs.SetInt(PrefKeys.GrillUpgrade, 3);
         prefs.SetInt(PrefKeys.PlateUpgrade, 3);
+        foreach (var thing in UnlockTable.Things)
+        {
+            prefs.SetInt(PrefKeys.PurchasedUnlocked(thing.Name), 1);
+            prefs.SetInt(PrefKeys.PurchasedUnlockedAnimationPlayed(thing.Name), 1);
+        }
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(new SilentLog()), Audio = audio });
         Driver = new GameDriver(Game);
         Driver.LoadScene(SceneIndex.Game);
@@ -37,11 +42,10 @@ internal sealed class BusyKitchen
     public GameDriver Driver { get; }
     public FFGameManager Hub { get; }
 
-    /// <summary>Level 10 just started from its button, with every burner and plate place open.</summary>
+    /// <summary>Level 10 just started from its button, with every burner, plate place and glass open.</summary>
     public static BusyKitchen AtLevelStart(int seed = 1, IAudioBackend? audio = null)
     {
         var k = new BusyKitchen(seed, audio);
-        k.OpenEverything();
         k.Driver.Tap("Level " + LevelNumber);
         k.Driver.Wait(LevelFF.CurtainSeconds + 0.5);
         k.Driver.Tap("Target Play");
@@ -51,12 +55,11 @@ internal sealed class BusyKitchen
 
     /// <summary>
     /// Level 10's target screen for a level of the given customers and minutes, handed to the hub as the level button hands
-    /// its own over (a queue longer than the clock allows makes the clock end the level), every burner and place open.
+    /// its own over (a queue longer than the clock allows makes the clock end the level), everything bought.
     /// </summary>
     public static BusyKitchen AtTargetScreen(int customers, int minutes, int seed = 1)
     {
         var k = new BusyKitchen(seed);
-        k.OpenEverything();
         k.Hub.levelSelectedGM(LevelNumber - 1, new[] { customers, minutes, 10 * customers, 0 });
         k.Driver.Wait(1);
         return k;
@@ -161,29 +164,5 @@ internal sealed class BusyKitchen
         foreach (var slot in Hub.orderManagerFF.orders)
             if (!slot.GetChild(0).ActiveSelf) return false;
         return true;
-    }
-
-    // What the kitchen unlocks will do once they are built: every burner and plate place usable.
-    private void OpenEverything()
-    {
-        foreach (var go in Hub.grillManagerFF.grills)
-        {
-            var burner = go.GetComponent<GrillFF>()!;
-            burner.itemUnlock = true;
-            burner.isFilled = false;
-            go.Find("Lock Cover")?.SetActive(false);
-            go.Find("Unlock Hand")?.SetActive(false);
-            go.Find("Unlock Announcement")?.SetActive(false);
-        }
-        foreach (var go in Hub.plateManagerFF.plates)
-        {
-            var place = go.GetComponent<PlatePlacementFF>()!;
-            place.itemUnlock = true;
-            // a place for sale counts as taken until it is bought
-            if (!Hub.plateManagerFF.platesPlaced[Array.IndexOf(Hub.plateManagerFF.plates, go)].Alive()) place.isPlatePlaced = false;
-            go.Find("Lock Cover")?.SetActive(false);
-            go.Find("Unlock Hand")?.SetActive(false);
-            go.Find("Unlock Announcement")?.SetActive(false);
-        }
     }
 }

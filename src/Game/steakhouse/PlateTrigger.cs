@@ -6,11 +6,14 @@ namespace GrillRush.Game;
 /// A plate's trigger area: set while an item (not another standing plate) is over the plate; it lights while food the plate
 /// still wants is cooked and over it.
 /// </summary>
-public sealed class PlateTrigger : Component, ITriggerHandler
+public sealed class PlateTrigger : Component, ITriggerHandler, ICloneHook
 {
     public bool isTrigger;
 
-    private readonly Overlaps _over = new();
+    private Overlaps _over = new();
+
+    /// <summary>A copy (a plate from its stack) starts with nothing over it: what lies over the original is not over the copy.</summary>
+    public void AfterClone(Component original, Func<object?, object?> remap) => (_over, isTrigger) = (new Overlaps(), false);
 
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)

@@ -53,4 +53,27 @@ public class CrossingItemTests
 
         Assert.Empty(customer.burgerDataInfo);
     }
+
+    [Fact]
+    public void Plates_copied_from_one_stack_keep_their_own_record_of_what_is_over_them()
+    {
+        var p = new PlateKitchen();
+        var d = p.Driver;
+        d.Tap("Plate Stack");
+        d.Wait(0.5);
+        d.Tap("Plate Stack");
+        var plates = Enumerable.Range(0, 6).Select(p.PlateOn).OfType<PlateFF>().ToArray();
+        Assert.Equal(2, plates.Length);
+        var first = plates[0].GetComponent<PlateTriggerScriptFF>()!;
+        var second = plates[1].GetComponent<PlateTriggerScriptFF>()!;
+        var lettuce = d.Find("Lettuce").GetComponent<BoxCollider>()!;
+        var tomato = d.Find("Tomato").GetComponent<BoxCollider>()!;
+
+        first.OnTriggerEnter(lettuce);
+        second.OnTriggerEnter(tomato);
+        second.OnTriggerExit(tomato);
+
+        Assert.True(first.isEnterOtherItem);
+        Assert.False(second.isEnterOtherItem);
+    }
 }

@@ -162,4 +162,25 @@ public class SteakServingTests
         k.Driver.Drag("Plate Stack", "Serving Place 1");
         Assert.NotNull(k.PlateOn(0));
     }
+
+    [Fact]
+    public void Plates_taken_from_one_stack_keep_their_own_record_of_what_is_over_them()
+    {
+        var k = Kitchen();
+        k.Customer(0, SteakPotatoCola);
+        k.Customer(1, SteakPotatoCola);
+        k.Driver.Drag("Plate Stack", "Serving Place 1");
+        k.Driver.Drag("Plate Stack", "Serving Place 2");
+        var first = k.PlateOn(0)!.GetComponent<PlateTrigger>()!;
+        var second = k.PlateOn(1)!.GetComponent<PlateTrigger>()!;
+        var potato = k.Driver.Find("Potato").GetComponent<BoxCollider>()!;
+        var steak = k.Driver.Find("Steak 2").GetComponent<BoxCollider>()!;
+
+        first.OnTriggerEnter(potato);
+        second.OnTriggerEnter(steak);
+        second.OnTriggerExit(steak);
+
+        Assert.True(first.isTrigger);
+        Assert.False(second.isTrigger);
+    }
 }

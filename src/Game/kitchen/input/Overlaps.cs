@@ -6,6 +6,8 @@ namespace GrillRush.Game;
 /// The items inside a trigger area, for the areas of both kitchens whose flag the drop chain reads: one item leaving must not
 /// clear the flag while another is still over the area (a copy flying home across a plate must not make the plate miss the
 /// item let go on it). Removed colliders report their exit too, and items destroyed inside are dropped when next asked.
+/// A copied object shares the original's record (copies keep references to outside objects), so a holder that is copied
+/// (a plate from its stack) takes a fresh one after the copy.
 /// </summary>
 public sealed class Overlaps
 {

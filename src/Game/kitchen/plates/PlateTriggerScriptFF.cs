@@ -7,11 +7,14 @@ namespace GrillRush.Game;
 /// plate, so the drop chain can ask the plate instead of testing positions. Burnt meat is not cooked and goes unnoticed. The
 /// flag stays up while any such item is still over the plate.
 /// </summary>
-public sealed class PlateTriggerScriptFF : Component, ITriggerHandler
+public sealed class PlateTriggerScriptFF : Component, ITriggerHandler, ICloneHook
 {
     public bool isEnterOtherItem;
 
-    private readonly Overlaps _over = new();
+    private Overlaps _over = new();
+
+    /// <summary>A copy (a plate from its stack) starts with nothing over it: what lies over the original is not over the copy.</summary>
+    public void AfterClone(Component original, Func<object?, object?> remap) => (_over, isEnterOtherItem) = (new Overlaps(), false);
 
     /// <summary>A cooked item came over the plate.</summary>
     public void OnTriggerEnter(BoxCollider other)
