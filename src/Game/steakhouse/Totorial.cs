@@ -32,7 +32,9 @@ public sealed class Totorial : Component
         _steakToTrash = null!, _burnVegi = null!, _vegiToTrash = null!, _bowl = null!, _bowlImage = null!, _espetada = null!,
         _espetada2 = null!;
 
-    protected override void Awake()
+    // Made with the component, not in Awake: a lesson can be started (the rice bowl opened at scene start) before the
+    // tutorial's object has woken.
+    public Totorial()
     {
         (_platePlace, _toPlateOrder, _steakGrill, _toSteakGrill) = (platePlaceTot, moveToPlateOrder, steakGrillTot, moveToSteakGrill);
         (_vegiGrill, _toVegiGrill, _cookVegi, _toOrder) = (vegiGrillTot, moveToVegiGrill, startCookVegiTot, moveToOrder);

@@ -99,6 +99,21 @@ public class SteakTutorialTests
     }
 
     [Fact]
+    public void A_player_whose_rice_bowl_is_open_sees_the_hand_tap_it_from_the_moment_the_steak_house_opens()
+    {
+        var k = new SteakFixture(p => p.SetInt("Rice Bowl Unlocked", 1));
+        var image = k.Driver.Find("Tutorial Hand", includeInactive: true).GetComponent<Image>()!;
+        var pictures = new HashSet<string?>();
+        for (var f = 0; f < GameDriver.FramesFor(3 * Totorial.StepSeconds); f++)
+        {
+            k.Driver.Step(1);
+            if (Shown(k)) pictures.Add(image.Sprite?.Name);
+        }
+        Assert.Equal(Mark(k, "Rice Bowl"), Hand(k));
+        Assert.Equal(new HashSet<string?> { "hand", "hand-2" }, pictures);
+    }
+
+    [Fact]
     public void From_the_second_level_the_hand_taps_a_skewer_bar_for_sale_until_one_is_touched()
     {
         var k = new SteakFixture(p =>
