@@ -55,15 +55,21 @@ public sealed class LevelManagerFF : Component
         targetScreen.GetChild(TargetEarningChild).GetChild(EarningLabelChild).GetComponent<Text>()!.Content = miniEarning + " Coins ";
         targetScreen.GetChild(TargetCustomersChild).GetComponent<Text>()!.Content = totalCutomers.ToString();
         targetScreen.Parent!.SetActive(true);
+        playPressed = false;
         targetScreen.GetComponent<Animation>()!.Play("Target screen");
     }
 
     /// <summary>Selects a level again without a button (replays).</summary>
     public void levelSelectedLM(int selectedLevel, int[] levelInfo) => ffGameManager.levelSelectedGM(selectedLevel, levelInfo);
 
+    // The button stays touchable while the screen pops down: a double click must not start the level twice.
+    private bool playPressed;
+
     /// <summary>The target screen's play button.</summary>
     public void clickOnPlayButton()
     {
+        if (playPressed) return;
+        playPressed = true;
         PlayButtonSound();
         targetScreen.GetComponent<Animation>()!.Play("Target screen pop down");
         ffGameManager.playGame();

@@ -38,11 +38,15 @@ public sealed partial class GameManager
         AfterDeparture(orderNumber);
     }
 
+    // Customers sent away together at time-up, or one still at the counter when the level ended, must not end it again.
+    private bool levelEndAsked;
+
     private void AfterDeparture(int orderNumber)
     {
         if (servedCustomers >= totalCustomers || isTimeOut)
         {
-            uiManager.updateThingsUM();
+            if (!levelEndAsked) uiManager.updateThingsUM();
+            levelEndAsked = true;
             return;
         }
         if (customerCounter < totalCustomers) BringCustomer(orderNumber);

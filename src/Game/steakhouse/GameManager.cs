@@ -86,13 +86,13 @@ public sealed partial class GameManager : Component
     private IEnumerator<Wait> loadSecondCutomer()
     {
         yield return Wait.Seconds(SecondCustomerSeconds);
-        BringCustomer(1);
+        if (customerCounter < totalCustomers) BringCustomer(1);
     }
 
     private IEnumerator<Wait> loadThirdCutomer()
     {
         yield return Wait.Seconds(ThirdCustomerSeconds);
-        BringCustomer(2);
+        if (customerCounter < totalCustomers) BringCustomer(2);
     }
 
     // A fresh entry of the level's range: the serving place learns it before the customer steps up.

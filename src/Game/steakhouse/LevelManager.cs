@@ -56,12 +56,18 @@ public sealed class LevelManager : Component
             CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse).ToString();
         targetScreen.GetChild(TargetCustomersChild).GetChild(0).GetComponent<Text>()!.Content = totalCutomers.ToString();
         targetScreen.Parent!.SetActive(true);
+        playPressed = false;
         targetScreen.GetComponent<Animation>()?.Play("Target screen");
     }
+
+    // The button stays touchable while the screen pops down: a double click must not start the level twice.
+    private bool playPressed;
 
     /// <summary>The target screen's play button.</summary>
     public void clickOnPlayButton()
     {
+        if (playPressed) return;
+        playPressed = true;
         PlayButtonSound();
         targetScreen.GetComponent<Animation>()?.Play("Target screen pop down");
         gameManager.playGame();

@@ -60,7 +60,7 @@ public class HubScheduleTests
     }
 
     [Fact]
-    public void A_slot_served_early_is_refilled_at_once_and_the_later_sequence_still_brings_its_customer()
+    public void A_slot_served_early_is_refilled_at_once_and_the_later_sequence_brings_no_customer_past_the_count()
     {
         var k = new KitchenFixture();
         k.Play(levelIndex: 2, customers: 2);
@@ -69,7 +69,39 @@ public class HubScheduleTests
         Assert.Equal(new[] { 0 }, k.Occupied());
         Assert.Equal(2, k.Hub.customerCounter);
         k.Driver.Wait(20f - 7f + 0.1f);
-        Assert.Equal(new[] { 0, 1 }, k.Occupied());
-        Assert.Equal(3, k.Hub.customerCounter);
+        Assert.Equal(new[] { 0 }, k.Occupied());
+        Assert.Equal(2, k.Hub.customerCounter);
+
+        k.Serve(0);
+        k.Driver.Wait(2.1f);
+        Assert.True(k.Showing("Level Complete"));
+        Assert.Equal(2, k.Hub.updateCutomerCounter);
+    }
+
+    [Fact]
+    public void Four_customers_sent_away_at_time_up_end_the_level_once()
+    {
+        var k = new KitchenFixture();
+        k.Play(levelIndex: 5, customers: 8, minutes: 1);
+        k.Driver.Wait(45f);
+        Assert.Equal(new[] { 0, 1, 2, 3 }, k.Occupied());
+        k.Driver.Wait(30f);
+
+        Assert.True(k.Showing("Level Fail"));
+        var audio = (RecordingAudio)k.Game.Audio;
+        Assert.Equal(1, audio.Events.Count(e => e.Clip == "level-fail"));
+    }
+
+    [Fact]
+    public void A_double_click_on_play_starts_the_level_once()
+    {
+        var k = new KitchenFixture();
+        k.Hub.levelSelectedGM(5, new[] { 4, 3, 20, 0 });
+        k.Driver.Tap("Target Play");
+        k.Driver.Tap("Target Play");
+        k.Driver.Wait(45f);
+
+        Assert.Equal(new[] { 0, 1, 2, 3 }, k.Occupied());
+        Assert.Equal(4, k.Hub.customerCounter);
     }
 }

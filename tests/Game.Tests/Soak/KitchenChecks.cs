@@ -3,7 +3,7 @@ using GrillRush.Engine;
 namespace GrillRush.Game.Tests.Soak;
 
 /// <summary>
-/// In both kitchens: progress only grows, stars stay 0..3, no more customers are paid or gone than were brought in, and no
+/// In both kitchens: progress only grows, stars stay 0..3, no level brings, pays or sees off more customers than its count, and no
 /// clock or patience runs below zero.
 /// </summary>
 internal sealed class KitchenChecks : ISoakCheck
@@ -38,26 +38,13 @@ internal sealed class KitchenChecks : ISoakCheck
 
     private void Collect(Scene scene, SoakSession session)
     {
-        // Served against the customers brought in, not the level's count: the timed arrivals do not look at the counter, so
-        // a level served quickly brings a customer more than its count (as the kitchen's rules have it; the report counts them).
+        // A level brings exactly its count: served, paid and gone never pass it.
         foreach (var hub in scene.FindObjectsOfType<FFGameManager>(includeInactive: true))
-        {
-            var told = false;
-            sceneChecks.Add(() =>
-            {
-                if (!hub.Alive()) return null;
-                if (!told && hub.totalCustomers > 0 && hub.customerCounter > hub.totalCustomers)
-                {
-                    told = true;
-                    session.Count("fast-food levels that brought more customers than their count");
-                }
-                return hub.updateCutomerCounter > hub.customerCounter || hub.servedCustomers > hub.customerCounter
-                    ? $"{hub.updateCutomerCounter} customers paid and {hub.servedCustomers} gone in a fast-food level that brought {hub.customerCounter}" : null;
-            });
-        }
+            sceneChecks.Add(() => hub.Alive() && Over(hub.totalCustomers, hub.customerCounter, hub.updateCutomerCounter, hub.servedCustomers)
+                ? $"{hub.customerCounter} customers brought, {hub.updateCutomerCounter} paid and {hub.servedCustomers} gone in a fast-food level of {hub.totalCustomers}" : null);
         foreach (var hub in scene.FindObjectsOfType<GameManager>(includeInactive: true))
-            sceneChecks.Add(() => hub.Alive() && (hub.updateCutomerCounter > hub.customerCounter || hub.servedCustomers > hub.customerCounter)
-                ? $"{hub.updateCutomerCounter} customers paid and {hub.servedCustomers} gone in a steak-house level that brought {hub.customerCounter}" : null);
+            sceneChecks.Add(() => hub.Alive() && Over(hub.totalCustomers, hub.customerCounter, hub.updateCutomerCounter, hub.servedCustomers)
+                ? $"{hub.customerCounter} customers brought, {hub.updateCutomerCounter} paid and {hub.servedCustomers} gone in a steak-house level of {hub.totalCustomers}" : null);
         foreach (var coins in scene.FindObjectsOfType<CoinsFF>(includeInactive: true))
             sceneChecks.Add(() => coins.Alive() && coins.numberOfStarsAchieved is < 0 or > 3 ? $"the coin bar shows {coins.numberOfStarsAchieved} stars" : null);
         foreach (var clock in scene.FindObjectsOfType<ClockFF>(includeInactive: true))
@@ -84,4 +71,7 @@ internal sealed class KitchenChecks : ISoakCheck
     {
         if (s.Prefs.TryGetInt(key, out var stars) && stars is < 0 or > 3) throw new SoakFailure($"\"{key}\" holds {stars} stars");
     }
+
+    private static bool Over(int total, int brought, int paid, int gone) =>
+        total > 0 && (brought > total || paid > brought || gone > brought);
 }

@@ -8,7 +8,7 @@ public class SteakHubTests
 {
     public static TheoryData<int, (int slot, float at)[]> Arrivals => new()
     {
-        { 1, new[] { (0, 0f), (1, 5f) } },          // a second customer comes even to a level of one
+        { 1, new[] { (0, 0f) } },                    // a level of one brings no second customer
         { 2, new[] { (0, 0f), (1, 5f) } },
         { 3, new[] { (0, 0f), (1, 5f), (2, 8f) } },
         { 8, new[] { (0, 0f), (1, 5f), (2, 8f) } },
@@ -30,6 +30,18 @@ public class SteakHubTests
         }
         Assert.Equal(expected.Select(e => e.slot), seen.Select(s => s.slot));
         Assert.Equal(expected.Select(e => e.at), seen.Select(s => MathF.Round(s.at, 1)));
+    }
+
+    [Fact]
+    public void A_double_click_on_play_starts_the_level_once()
+    {
+        var k = new SteakFixture();
+        k.Hub.levelSelectedGM(0, new[] { 5, 3, 2, 0 });
+        k.Driver.Tap("Target Play");
+        k.Driver.Tap("Target Play");
+        k.Driver.Wait(9f);
+
+        Assert.Equal(3, k.Hub.customerCounter);
     }
 
     [Fact]

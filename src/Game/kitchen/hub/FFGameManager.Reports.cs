@@ -32,11 +32,15 @@ public sealed partial class FFGameManager
         AfterDeparture(orderNumber);
     }
 
+    // Customers sent away together at time-up, or one still at the counter when the level ended, must not end it again.
+    private bool levelEndAsked;
+
     private void AfterDeparture(int orderNumber)
     {
         if (servedCustomers >= totalCustomers || isTimeOut)
         {
-            uiManagerFF.updateThingsUM();
+            if (!levelEndAsked) uiManagerFF.updateThingsUM();
+            levelEndAsked = true;
             return;
         }
         if (customerCounter < totalCustomers)

@@ -109,6 +109,8 @@ public sealed partial class FFGameManager : Component
     private IEnumerator<Wait> LoadLaterCustomer(int slot, float wait)
     {
         yield return Wait.Seconds(wait);
+        // A slot served early was refilled already; a level brings no more customers than its target screen promised.
+        if (customerCounter >= totalCustomers) yield break;
         var entry = Game.Random.Range(0, randomNumberForSelectOrder);
         customerCounter += 1;
         orderManagerFF.loadOrderOM(OrderEntry(FirstLevelOrders.Pick(this, entry)), slot);
