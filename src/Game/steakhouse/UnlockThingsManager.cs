@@ -11,6 +11,8 @@ public sealed class UnlockThingsManager : Component
     /// <summary>Entries before this one are free things, the rest grills for sale.</summary>
     public const int FirstGrill = 10;
     public const int MessageChild = 0;
+    /// <summary>Characters a line of the shown message holds at its size in the dialog.</summary>
+    public const int LineLength = 34;
 
     public GameManager gameManager = null!;
     public string activeGameObject = "";
@@ -19,6 +21,8 @@ public sealed class UnlockThingsManager : Component
     public string popDownSound = "whoosh";
     public AudioSource? popDownSource;
     public bool isSoundOn;
+    /// <summary>The message as the player reads it, broken into lines (child 0 keeps it whole).</summary>
+    public Text? purchaseLines;
 
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
@@ -44,9 +48,11 @@ public sealed class UnlockThingsManager : Component
         purchaseDialogue.GetComponent<Animation>()?.Play("Purchase Pop up");
         var balance = CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse);
         var price = grill.Price;
-        Message.Content = balance >= price
+        var message = balance >= price
             ? "You Can Purchase This Grill By " + price + " Coins. Are You Sure Want To Purchase?"
             : "You Can Purchase This Grill By " + price + " Coins.You Don't Have Enough Coins";
+        Message.Content = message;
+        if (purchaseLines != null) purchaseLines.Content = TextWrap.Lines(message.Replace(".You", ". You"), LineLength, 4);
         activeGameObject = grill.Name;
     }
 

@@ -94,6 +94,11 @@ public class SteakLevelsTests
                 ? $"You Can Purchase This Grill By {price} Coins. Are You Sure Want To Purchase?"
                 : $"You Can Purchase This Grill By {price} Coins.You Don't Have Enough Coins",
             k.Text("Purchase Message"));
+        // The player reads the same words on lines that fit the card.
+        var lines = k.Text("Purchase Lines").Split('\n');
+        Assert.InRange(lines.Length, 2, 4);
+        Assert.All(lines, l => Assert.InRange(l.Length, 1, UnlockThingsManager.LineLength));
+        Assert.Equal(k.Text("Purchase Message").Replace(".You", ". You"), string.Join(" ", lines));
         k.Driver.Tap("Purchase OK");
         Assert.Equal(bought ? 1 : 0, k.Prefs.GetInt(grill + " Unlocked"));
         Assert.Equal(bought ? balance - price : balance, k.Prefs.GetInt("TotalCoins"));

@@ -35,10 +35,10 @@ public static class SteakDialogsBuilder
         pause.pauseDialogue = dialog;
         pause.pauseSource = dialog.AddComponent<AudioSource>();
         SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 148, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
-        var resume = SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 50, "Resume", pause.resumeButtonClicked, 300, 90, 38);
+        var resume = SceneKit.Button(s, dialog, "Resume Button", "button-green", 0, 62, "Resume", pause.resumeButtonClicked, 280, 90, 38);
         BackKeyAction.Press(backdrop, resume).onPause = resume.Click; // Escape, Space and P all resume
-        SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -60, "Restart", pause.reStartButtonClicked, 300, 90, 38);
-        MenuKit.IconButton(s, dialog, "Home Button", "home", 0, -160, 84, pause.homeButtonClicked);
+        SceneKit.Button(s, dialog, "Restart Button", "button-orange", 0, -44, "Restart", pause.reStartButtonClicked, 280, 90, 38);
+        MenuKit.IconButton(s, dialog, "Home Button", "home", 0, -142, 84, pause.homeButtonClicked);
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(new AnimationClip(PauseScript.PopUpClip, PopUpSeconds)

@@ -47,7 +47,7 @@ public static class SteakLevelListBuilder
         SceneKit.ExpectIndex(go.Find("Label")!, LevelKind.LabelChild);
         for (var st = 0; st < 3; st++)
         {
-            var star = SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -56, 30, 30).GameObject;
+            var star = SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -50, 30, 30).GameObject;
             SceneKit.ExpectIndex(star, LevelKind.FirstStarChild + st);
             star.SetActive(false);
         }
