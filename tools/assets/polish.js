@@ -73,6 +73,8 @@ function polish() {
     sprite('button-green-wide', 340, 70, pill(340, 70, '#5BC25B')),
     sprite('button-round-120', 120, 120, roundButton(120, '#FFD23F')),
     sprite('plate-top', 64, 64, plateTop(64)),
+    // The result's "Relaxed" badge: a green pill like the buttons, without their lip.
+    sprite('badge-green', 130, 40, box(2, 2, 126, 36, 18, '#24692A', { hl: 0.12, sh: 0.1, sw: 3 })),
     sprite('star-128', 128, 128, star(128), '2b50'),
     sprite('star-empty-128', 128, 128, greyStar(128), '2b50 (grey)'),
   ];

@@ -77,10 +77,10 @@ public static class ResultBuilder
     /// <summary>"Relaxed Badge", top left beside the stars: a level played in relaxed mode says so.</summary>
     public static GameObject RelaxedBadge(Scene s, GameObject dialog)
     {
-        var badge = SceneKit.Image(s, dialog, "Relaxed Badge", "white", -262, 200, 150, 44);
-        badge.Color = Color.Hex("#2e7d32");
+        // inside the cream sheet, left of the stars
+        var badge = SceneKit.Image(s, dialog, "Relaxed Badge", "badge-green", -255, 186, 130, 40);
         badge.RaycastTarget = false;
-        SceneKit.Label(s, badge.GameObject, "Label", "Relaxed", 0, 1, 150, 44, 28, Color.White, bold: true);
+        SceneKit.Label(s, badge.GameObject, "Label", "Relaxed", 0, 1, 130, 40, 24, Color.White, bold: true);
         badge.GameObject.SetActive(false);
         return badge.GameObject;
     }
