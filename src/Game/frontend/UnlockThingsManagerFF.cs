@@ -14,9 +14,6 @@ public sealed class UnlockThingsManagerFF : Component
     /// <summary>The dialog's child that carries the message.</summary>
     public const int MessageChild = 0;
 
-    /// <summary>Characters per line of the shown message.</summary>
-    public const int LineLength = 34;
-
     /// <summary>Coins the dialog's rewarded video pays.</summary>
     public const int VideoReward = 20;
 
@@ -58,7 +55,7 @@ public sealed class UnlockThingsManagerFF : Component
         purchaseDialogue.GetComponent<Engine.Animation>()?.Play(PopUpClip);
         if (message == null) return;
         purchaseDialogue.GetChild(MessageChild).GetComponent<Text>()!.Content = message;
-        if (purchaseLines != null) purchaseLines.Content = TextWrap.Lines(message, LineLength, 4);
+        if (purchaseLines != null) purchaseLines.Content = PurchaseCard.Lines(message);
     }
 
     /// <summary>"Purchase Yes": with enough coins the thing is bought and applied; in every case the dialog closes.</summary>

@@ -11,8 +11,6 @@ public sealed class UnlockThingsManager : Component
     /// <summary>Entries before this one are free things, the rest grills for sale.</summary>
     public const int FirstGrill = 10;
     public const int MessageChild = 0;
-    /// <summary>Characters a line of the shown message holds at its size in the dialog.</summary>
-    public const int LineLength = 34;
 
     public GameManager gameManager = null!;
     public string activeGameObject = "";
@@ -52,7 +50,7 @@ public sealed class UnlockThingsManager : Component
             ? "You Can Purchase This Grill By " + price + " Coins. Are You Sure Want To Purchase?"
             : "You Can Purchase This Grill By " + price + " Coins.You Don't Have Enough Coins";
         Message.Content = message;
-        if (purchaseLines != null) purchaseLines.Content = TextWrap.Lines(message.Replace(".You", ". You"), LineLength, 4);
+        if (purchaseLines != null) purchaseLines.Content = PurchaseCard.Lines(message.Replace(".You", ". You"));
         activeGameObject = grill.Name;
     }
 

@@ -97,7 +97,7 @@ public class SteakLevelsTests
         // The player reads the same words on lines that fit the card.
         var lines = k.Text("Purchase Lines").Split('\n');
         Assert.InRange(lines.Length, 2, 4);
-        Assert.All(lines, l => Assert.InRange(l.Length, 1, UnlockThingsManager.LineLength));
+        Assert.All(lines, l => Assert.InRange(l.Length, 1, PurchaseCard.LineLength));
         Assert.Equal(k.Text("Purchase Message").Replace(".You", ". You"), string.Join(" ", lines));
         k.Driver.Tap("Purchase OK");
         Assert.Equal(bought ? 1 : 0, k.Prefs.GetInt(grill + " Unlocked"));

@@ -103,12 +103,8 @@ public static class UnlocksBuilder
     {
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Purchase Backdrop");
-        var card = SceneKit.Image(s, backdrop, "Purchase Dialogue", "panel-small", 0, 0, 480, 300).GameObject;
-        var message = MenuKit.Body(s, card, "Purchase Text", "", 0, 40, 420, 140, 26);
-        message.Enabled = false;
-        SceneKit.ExpectIndex(message.GameObject, UnlockThingsManagerFF.MessageChild);
-        um.purchaseLines = MenuKit.Body(s, card, "Purchase Lines", "", 0, 30, 420, 140, 28);
-        SceneKit.Image(s, card, "Purchase Coin", "coin", 0, 118, 60, 60).RaycastTarget = false;
+        var card = PurchaseCard.Build(s, backdrop, "Purchase Text", UnlockThingsManagerFF.MessageChild, out var lines);
+        um.purchaseLines = lines;
         SceneKit.Button(s, card, "Purchase Yes", "button-green", 105, -90, "Yes", um.clockOnOk, 190, 70, 32);
         BackKeyAction.Press(backdrop, SceneKit.Button(s, card, "Purchase Not Now", "button-red", -105, -90, "Not Now", um.clickOnNotNow,
             190, 70, 28));

@@ -28,13 +28,8 @@ public static class SteakUnlocksBuilder
         foreach (var thing in um.unlockThings) thing.unlockThingsManager = um;
 
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Purchase Backdrop");
-        var dialog = SceneKit.Image(s, backdrop, "Purchase Dialogue", "panel-small", 0, 0, 480, 300).GameObject;
-        // The exact message for scripts, not drawn; the player reads it wrapped.
-        var message = MenuKit.Body(s, dialog, "Purchase Message", "", 0, 40, 420, 140, 26);
-        message.Enabled = false;
-        SceneKit.ExpectIndex(message.GameObject, UnlockThingsManager.MessageChild);
-        um.purchaseLines = MenuKit.Body(s, dialog, "Purchase Lines", "", 0, 30, 420, 140, 28);
-        SceneKit.Image(s, dialog, "Purchase Coin", "coin", 0, 118, 60, 60).RaycastTarget = false;
+        var dialog = PurchaseCard.Build(s, backdrop, "Purchase Message", UnlockThingsManager.MessageChild, out var lines);
+        um.purchaseLines = lines;
         SceneKit.Button(s, dialog, "Purchase OK", "button-green", -105, -90, "Buy", um.clockOnOk, 190, 70, 32);
         BackKeyAction.Press(backdrop, SceneKit.Button(s, dialog, "Not Now", "button-red", 105, -90, "Not now", um.clickOnNotNow, 190, 70, 28));
         dialog.AddComponent<MISC>();
