@@ -70,7 +70,9 @@ public sealed partial class GameManager
         var button = levelManager.levels[currentLevel].GetComponent<Level>()!;
         button.achievedStars = stars;
         var minutes = uiManager.getTimeMinutes();
-        int[] result = { totalCustomers, servedCustomers, minutes, uiManager.getTimeSeconds(), stars };
+        // The dialog's "served" is the customers who were served and paid, as the display counted them all level; those
+        // who left angry are not served.
+        int[] result = { totalCustomers, updateCutomerCounter, minutes, uiManager.getTimeSeconds(), stars };
         var completed = !isTimeOut && servedCustomers != 0 && stars > 0;
         if (!button.levelIsPlayed && completed)
         {

@@ -148,6 +148,8 @@ public class SteakHubTests
         Assert.Equal(0, k.Prefs.GetInt("CurrentLevel"));
         Assert.True(k.Prefs.HasKey("level0AchievedStars"));
         Assert.Contains(k.Log.Entries, e => e.Text == "Level End");
+        k.Driver.Wait(5);
+        Assert.Equal("0", k.Text("Level Fail/Stats Panel/Customers/Served")); // sent away is not served
     }
 
     [Fact]
