@@ -10,55 +10,23 @@ size="${2:-}"
 here="$(cd "$(dirname "$0")" && pwd)"
 work="$(mktemp -d)"
 pid=""
+# shellcheck source=window-kit.sh
+source "$here/window-kit.sh"
 cleanup() {
-    if [[ -n "$pid" ]] && kill -0 "$pid" 2>/dev/null; then kill "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true; fi
+    close_window
     rm -rf "$work"
 }
 trap cleanup EXIT
 fail() { echo "e2e${size:+ ($size)}: $*"; [[ -f "$work/game.txt" ]] && sed 's/^/  game: /' "$work/game.txt"; exit 1; }
 
-# Where everything is, from the same road played headless.
-cp "$here/plan.script" "$work/plan.script"
-dotnet "$game" --headless --script "$work/plan.script" --data-dir "$work/plan-data" >"$work/plan.txt" 2>&1 </dev/null \
-    || { cat "$work/plan.txt"; fail "the headless plan failed"; }
-at() { python3 "$here/where.py" "$work/plan/$2.json" "$1"; }
+plan_road
 
 # A returning player (consent answered) who has never played a level.
 mkdir -p "$work/data"
 echo '{"ints": {"ConsentValue": 2, "GDRPEnable": 1}, "texts": {}}' >"$work/data/prefs.json"
-dotnet "$game" --seed 95 --data-dir "$work/data" --record "$work/session.script" >"$work/game.txt" 2>&1 </dev/null &
-pid=$!
-wid=""
-for _ in $(seq 1 100); do
-    wid="$(xdotool search --onlyvisible --name '^Grill Rush$' 2>/dev/null | head -1 || true)"
-    [[ -n "$wid" ]] && break
-    kill -0 "$pid" 2>/dev/null || fail "the game exited before its window showed"
-    sleep 0.2
-done
-[[ -n "$wid" ]] || fail "no window titled \"Grill Rush\" appeared"
-if [[ -n "$size" ]]; then
-    xdotool windowsize --sync "$wid" "${size%x*}" "${size#*x}"
-fi
-sleep 1.5
+open_window --seed 95 --data-dir "$work/data" --record "$work/session.script"
 
 shot() { if [[ -n "${E2E_KEEP:-}" ]]; then mkdir -p "$E2E_KEEP"; import -window root "$E2E_KEEP/${size:-1280x720}-$1.png"; fi; }
-
-# A canvas point as a screen point through the window's letterbox (scaled to fit, centred, bars on the other axis).
-screen_point() {
-    eval "$(xdotool getwindowgeometry --shell "$wid")"
-    python3 -c "
-w, h, x0, y0, cx, cy = $WIDTH, $HEIGHT, $X, $Y, $1, $2
-s = min(w / 1280, h / 720)
-print(round(x0 + (w - 1280 * s) / 2 + cx * s), round(y0 + (h - 720 * s) / 2 + cy * s))"
-}
-
-click() {
-    local p; p="$(screen_point $(at "$1" "$2"))"
-    xdotool mousemove --sync $p mousedown 1
-    sleep 0.15
-    xdotool mouseup 1
-    sleep "${3:-0.4}"
-}
 
 drag() {
     local from to

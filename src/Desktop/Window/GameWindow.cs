@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 
 namespace GrillRush.Desktop;
 
-/// <summary>The resizable "Grill Rush" window: opening it, reading mouse and Escape, and showing the canvas letterboxed.</summary>
+/// <summary>The resizable "Grill Rush" window: opening it, reading the mouse and the keys, and showing the canvas letterboxed.</summary>
 internal sealed class GameWindow : IDisposable
 {
     /// <summary>Window title.</summary>
@@ -56,16 +56,28 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Left button is down.</summary>
     public static bool MouseDown => IsMouseButtonDown(MouseButton.Left);
 
-    /// <summary>Escape is down (the device back key); a press and release between two frames counts for one frame.</summary>
-    public static bool BackDown => KeyDown(KeyboardKey.Escape);
+    /// <summary>
+    /// Reads the keys once per frame into their feeds: Escape is the device back key, Space or P the pause key. The key state
+    /// never shows a tap whose press and release both came between two frames (a quick tap, or one sent by xdotool); the
+    /// queue of keys pressed since the last frame still holds it, so a tap counts as pressed.
+    /// </summary>
+    public static void ReadKeys(PressFeed back, PressFeed pause)
+    {
+        bool backTapped = false, pauseTapped = false;
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
+        {
+            if (key == KeyboardKey.Escape) backTapped = true;
+            else if (IsPauseKey(key)) pauseTapped = true;
+        }
+        back.BeginFrame(backTapped || IsKeyPressed(KeyboardKey.Escape), IsKeyDown(KeyboardKey.Escape));
+        pause.BeginFrame(pauseTapped || IsKeyPressed(KeyboardKey.Space) || IsKeyPressed(KeyboardKey.P),
+            IsKeyDown(KeyboardKey.Space) || IsKeyDown(KeyboardKey.P));
+    }
 
-    /// <summary>Space or P is down (the pause key).</summary>
-    public static bool PauseDown => KeyDown(KeyboardKey.Space) || KeyDown(KeyboardKey.P);
+    private static bool IsPauseKey(KeyboardKey key) => key is KeyboardKey.Space or KeyboardKey.P;
 
     /// <summary>The right mouse button is down (calls off a drag).</summary>
     public static bool SecondaryDown => IsMouseButtonDown(MouseButton.Right) || IsMouseButtonPressed(MouseButton.Right);
-
-    private static bool KeyDown(KeyboardKey key) => IsKeyDown(key) || IsKeyPressed(key);
 
     /// <summary>
     /// Draws the renderer's list straight onto the window, scaled to fit with black bars, and polls window events. A window

@@ -13,21 +13,22 @@ internal static class PlayLoop
     public static void Run(Engine.Game game, GameWindow window, CanvasRenderer renderer, Func<bool>? frameDone = null)
     {
         var clock = new FrameClock();
-        var pointer = new PointerFeed();
+        var pointer = new PressFeed();
+        var back = new PressFeed();
+        var pause = new PressFeed();
         using var stop = new StopSignal();
         while (!window.CloseRequested && !game.QuitRequested && !stop.Requested)
         {
             var steps = clock.Advance(GameWindow.FrameSeconds);
             var mouse = window.MouseOnCanvas();
             pointer.BeginFrame(GameWindow.MousePressed, GameWindow.MouseDown);
-            var back = GameWindow.BackDown;
-            var pause = GameWindow.PauseDown;
+            GameWindow.ReadKeys(back, pause);
             var secondary = GameWindow.SecondaryDown;
             for (var i = 0; i < steps && !game.QuitRequested; i++)
             {
                 game.Input.SetPointer(mouse, pointer.NextStep());
-                game.Input.SetBackKey(back);
-                game.Input.SetPauseKey(pause);
+                game.Input.SetBackKey(back.NextStep());
+                game.Input.SetPauseKey(pause.NextStep());
                 game.Input.SetSecondaryButton(secondary);
                 game.Step();
             }

@@ -1,11 +1,11 @@
 namespace GrillRush.Desktop.Tests;
 
-public class PointerFeedTests
+public class PressFeedTests
 {
     [Fact]
     public void HeldButtonIsDownEveryStep()
     {
-        var feed = new PointerFeed();
+        var feed = new PressFeed();
         feed.BeginFrame(pressedThisFrame: true, downNow: true);
         Assert.True(feed.NextStep());
         Assert.True(feed.NextStep());
@@ -16,7 +16,7 @@ public class PointerFeedTests
     [Fact]
     public void ClickInsideOneFrameIsReplayedDownThenUp()
     {
-        var feed = new PointerFeed();
+        var feed = new PressFeed();
         feed.BeginFrame(pressedThisFrame: true, downNow: false);
         Assert.True(feed.NextStep());
         Assert.False(feed.NextStep());
@@ -25,7 +25,7 @@ public class PointerFeedTests
     [Fact]
     public void ClickSurvivesFramesWithoutSteps()
     {
-        var feed = new PointerFeed();
+        var feed = new PressFeed();
         feed.BeginFrame(pressedThisFrame: true, downNow: false);
         feed.BeginFrame(false, false);           // a fast display: no step in that frame
         Assert.True(feed.NextStep());

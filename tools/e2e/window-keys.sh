@@ -1,0 +1,46 @@
+#!/usr/bin/env bash
+# Real-window check of the keys: in level 1, quick taps sent by xdotool (press and release back to back, often inside one
+# frame) must each pause or resume, as a held key does: Space, P and Escape. Run it under an X display (CI: xvfb-run):
+#   tools/e2e/window-keys.sh GAME_DLL
+set -euo pipefail
+
+game="$(realpath "$1")"
+size=""
+here="$(cd "$(dirname "$0")" && pwd)"
+work="$(mktemp -d)"
+pid=""
+# shellcheck source=window-kit.sh
+source "$here/window-kit.sh"
+cleanup() {
+    close_window
+    rm -rf "$work"
+}
+trap cleanup EXIT
+fail() { echo "e2e keys: $*"; [[ -f "$work/game.txt" ]] && sed 's/^/  game: /' "$work/game.txt" | tail -20; exit 1; }
+
+plan_road
+
+# A returning player past the guide; the debug log says "pause" and "resume" as the dialog opens and closes.
+mkdir -p "$work/data"
+echo '{"ints": {"ConsentValue": 2, "GDRPEnable": 1, "TComplete": 1}, "texts": {}}' >"$work/data/prefs.json"
+GRILLRUSH_DEBUG=1 open_window --seed 95 --data-dir "$work/data"
+click "Play Button" menu 2.5
+click "Zone 1" map 1.5
+click "Level 1" zone 3.5
+click "Target Play" target 2
+
+toggles() { grep -c -E '^(pause|resume)$' "$work/game.txt" || true; }
+expect="pause"
+for key in space space space space p p Escape Escape space space; do
+    before="$(toggles)"
+    xdotool key "$key"
+    sleep 0.8
+    [[ "$(toggles)" == "$((before + 1))" ]] || fail "a quick tap of $key did not $expect the level"
+    [[ "$(grep -E '^(pause|resume)$' "$work/game.txt" | tail -1)" == "$expect" ]] || fail "a tap of $key did not $expect"
+    [[ "$expect" == "pause" ]] && expect="resume" || expect="pause"
+done
+# held for a tenth of a second: the same as a tap
+xdotool keydown space sleep 0.1 keyup space
+sleep 0.8
+[[ "$(grep -E '^(pause|resume)$' "$work/game.txt" | tail -1)" == "pause" ]] || fail "a held Space did not pause"
+echo "e2e keys: quick taps of Space, P and Escape each paused or resumed level 1 in a real window, as a held Space does"
