@@ -30,6 +30,7 @@ const groups = [
   require('./steakhouse').steakhouse,
   require('./tutor').tutor,
   require('./polish').polish,
+  require('./menu-steakhouse').menuSteakhouse,
 ];
 
 const sprites = groups.flatMap(g => g());

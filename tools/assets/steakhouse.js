@@ -436,4 +436,4 @@ function steakhouse() {
   ];
 }
 
-module.exports = { steakhouse };
+module.exports = { steakhouse, steakLook };

@@ -1,3 +1,4 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
@@ -26,9 +27,9 @@ public static class MainMenuScene
         SceneKit.Label(s, canvas, "Title", "Grill Rush", 0, 212, 700, 140, 100, Palette.Title, bold: true).Outline = Palette.TextOutline;
         mm.totalCoins = Coins(s, canvas);
 
-        SceneKit.Button(s, canvas, "Play Button", "button-play", 0, 15, "Play", mm.clickOnPlay, 330, 106, 54);
-        SceneKit.Button(s, canvas, "Steak House Button", "button-red", 390, 15, "Steak House", mm.clickOnSteakHouse, 250, 80, 30)
-            .AddListener(() => s.Game.Scenes.Load(SceneIndex.SteakHouse));
+        // The two kitchens side by side, centred over the row below: Play stays the large green main button.
+        SceneKit.Button(s, canvas, "Play Button", "button-play", -170, 15, "Play", mm.clickOnPlay, 330, 106, 54);
+        SteakHouseButton(s, canvas, mm, 190, 15);
         SceneKit.Button(s, canvas, "Mini Game Button", "button-orange", -290, -110, "Mini-game", mm.OpenMinigame, 250, 80, 32);
         var store = SceneKit.Button(s, canvas, "Store Button", "button-blue", 0, -110, "Store", mm.OnStoreButtonClicked, 250, 80, 34);
         store.AddListener(mm.clickOnStoreButton);
@@ -56,6 +57,18 @@ public static class MainMenuScene
         MenuPopupsBuilder.Build(s, canvas, mm);
         ConsentBuilder.Build(s, canvas, mm);
         mm.loadingScreen = MenuCurtainBuilder.Build(s, canvas);
+    }
+
+    // In the steak house's wood with its steak on a plate at the left end, so it reads as a second restaurant, not a way out.
+    private static void SteakHouseButton(Scene s, GameObject canvas, MainMenu mm, float x, float y)
+    {
+        var button = SceneKit.Button(s, canvas, "Steak House Button", "button-steakhouse", x, y, "Steak House", mm.clickOnSteakHouse,
+            280, 90, 30);
+        button.AddListener(() => s.Game.Scenes.Load(SceneIndex.SteakHouse));
+        var label = button.GameObject.Find("Label")!.GetComponent<Text>()!;
+        label.Transform.LocalPosition = new Vector2(34, 4);
+        label.Transform.Size = new Vector2(190, 90);
+        SceneKit.Image(s, button.GameObject, "Steak Icon", "steak-icon", -104, 4, 72, 72).RaycastTarget = false;
     }
 
     private static Text Coins(Scene s, GameObject canvas)
