@@ -26,11 +26,7 @@ public sealed class Coins : Component
     public bool isSoundOn;
 
     /// <summary>The scene's coin component, looked up again when the stored one is gone (nothing here reads it).</summary>
-    public static Coins? Instance(Scene scene)
-    {
-        if (!instance.Alive() || instance!.Scene != scene) instance = scene.FindObjectOfType<Coins>();
-        return instance;
-    }
+    public static Coins? Instance(Scene scene) => SceneInstance.Of(ref instance, scene);
 
     protected override void Awake()
     {
@@ -53,11 +49,7 @@ public sealed class Coins : Component
     }
 
     /// <summary>Shows the stored balance again.</summary>
-    public void showCoins()
-    {
-        totalcoins = CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse);
-        Bar.GetChild(BalanceChild).GetComponent<Text>()!.Content = totalcoins.ToString();
-    }
+    public void showCoins() => totalcoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.SteakHouse);
 
     /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
     public void updateThings() => Invoke(uiManager.levelCompletedUM, LevelEndSeconds);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
@@ -59,19 +58,10 @@ public sealed class GameOver : Component
     }
 
     /// <summary>Lights the earned stars (none for 0).</summary>
-    public void setStars()
-    {
-        for (var i = 0; i < 3; i++) StarImage(i).Sprite = stars[0];
-        for (var i = 0; i < Math.Min(achievedStars, 3); i++) StarImage(i).Sprite = stars[1];
-    }
+    public void setStars() => ResultKit.Stars(GameObject, 0, stars, achievedStars);
 
     /// <summary>Served and total customers.</summary>
-    public void showCustomers()
-    {
-        var labels = Stats.GetChild(CustomersChild);
-        labels.GetChild(0).GetComponent<Text>()!.Content = serveCustomers.ToString();
-        labels.GetChild(1).GetComponent<Text>()!.Content = "/" + totalCustomers;
-    }
+    public void showCustomers() => ResultKit.Customers(Stats.GetChild(CustomersChild), serveCustomers, totalCustomers);
 
     /// <summary>The time left, two seconds short of the clock's value once that is 2 or more.</summary>
     public void showTime()
@@ -111,55 +101,23 @@ public sealed class GameOver : Component
         Game.Scenes.Load(SceneIndex.MainMenu);
     }
 
+    // The balance counted up, landing on the balance itself.
     private IEnumerator<Wait> runCounting(float stepTime)
     {
         var total = CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse);
-        var step = total / CountingSteps;
-        var shown = step;
-        var label = Panel(CoinsPanelChild).GetChild(CoinsLabelChild).GetComponent<Text>()!;
-        for (var i = 0; i < CountingSteps; i++)
-        {
-            label.Content = shown.ToString();
-            if (shown >= total) break;
-            shown += step;
-            yield return Wait.Seconds(stepTime);
-        }
-        label.Content = total.ToString();
-        label.Transform.LocalScale = Vector2.One;
+        var label = GameObject.GetChild(CoinsPanelChild).GetChild(CoinsLabelChild).GetComponent<Text>()!;
+        return ResultKit.CountUp(label, total, CountingSteps, stepTime, () => ResultKit.Settle(label, total));
     }
 
-    private IEnumerator<Wait> playSound(float time)
-    {
-        var remaining = time;
-        while (true)
-        {
-            if (isSoundOn) sourceToPlaySound.PlayOneShot(counting, 0.5f);
-            remaining -= 0.1f;
-            if (remaining <= 0f) yield break;
-            yield return Wait.Seconds(0.1f);
-        }
-    }
+    private IEnumerator<Wait> playSound(float time) => ResultKit.Ticks(isSoundOn ? sourceToPlaySound : null, counting, time);
 
+    // The score in two halves, landing on the score itself.
     private IEnumerator<Wait> runCountingOfScore(float stepTime)
     {
         var score = Game.Prefs.GetInt(Constants.highScore, 0);
-        var half = score / 2;
-        var shown = half;
         var label = Stats.GetChild(ScoreChild).GetChild(0).GetComponent<Text>()!;
-        for (var i = 0; i < 2; i++)
-        {
-            label.Content = shown.ToString();
-            if (shown >= score) break;
-            shown += half;
-            yield return Wait.Seconds(stepTime);
-        }
-        label.Content = score.ToString();
-        label.Transform.LocalScale = Vector2.One;
+        return ResultKit.CountUp(label, score, 2, stepTime, () => ResultKit.Settle(label, score));
     }
 
-    private GameObject Panel(int child) => GameObject.GetChild(child);
-
     private GameObject Stats => GameObject.GetChild(StatsChild);
-
-    private Image StarImage(int index) => GameObject.GetChild(index).GetComponent<Image>()!;
 }

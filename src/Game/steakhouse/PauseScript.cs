@@ -49,22 +49,11 @@ public sealed class PauseScript : Component
     }
 
     /// <summary>Back to the main menu.</summary>
-    public void homeButtonClicked()
-    {
-        Game.Time.TimeScale = 1f;
-        Play(buttonClick);
-        uiManager.setOldCullingMask();
-        Game.Scenes.Load(SceneIndex.MainMenu);
-    }
+    public void homeButtonClicked() => PauseExits.Home(Game, isSoundOn ? pauseSource : null, buttonClick, uiManager.setOldCullingMask);
 
     /// <summary>A fresh steak-house scene, on its level list.</summary>
-    public void reStartButtonClicked()
-    {
-        Game.Time.TimeScale = 1f;
-        uiManager.setOldCullingMask();
-        Play(buttonClick);
-        Game.Scenes.Load(SceneIndex.SteakHouse);
-    }
+    public void reStartButtonClicked() =>
+        PauseExits.Restart(Game, SceneIndex.SteakHouse, isSoundOn ? pauseSource : null, buttonClick, uiManager.setOldCullingMask);
 
     private void Play(string clip)
     {

@@ -28,22 +28,10 @@ public sealed class PowerUps : Component
     public void increaseTimeOfOrder() =>
         Buy(PowerUpsFF.TimeIncreasePrice, ref isIncreaseTimeUsed, powerUpManager.gameManager.dotimeIncreaseOnGM);
 
+    // Refused or bought, the balance label is shown again.
     private void Buy(int price, ref bool used, Action effect)
     {
-        var prefs = Game.Prefs;
-        if (CoinBalance.Of(prefs, CoinBalance.SteakHouse) >= price)
-        {
-            if (isSoundOn) powerUpSource?.PlayOneShot(powerUpSound, 1f);
-            GetComponent<Animation>()?.Play();
-            var button = GetComponent<Button>();
-            if (button != null) button.Interactable = false;
-            effect();
-            if (!used)
-            {
-                used = true;
-                CoinBalance.Add(prefs, CoinBalance.SteakHouse, -price, CoinCause.PowerUp);
-            }
-        }
+        PowerUpPurchase.Press(this, CoinBalance.SteakHouse, price, ref used, isSoundOn ? powerUpSource : null, powerUpSound, effect);
         powerUpManager.gameManager.showCoinsGm();
     }
 }

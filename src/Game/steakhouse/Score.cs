@@ -18,19 +18,16 @@ public sealed class Score : Component
     protected override void Awake()
     {
         isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
-        textAnim = scoreAnims?.GetClip("Coin Bar")?.Name ?? "";
+        textAnim = ScoreTally.Pulse(scoreAnims);
         score = Game.Prefs.GetInt(Constants.highScore, 0);
         showScore();
     }
 
     public void addScore(int scoreOfOrder)
     {
-        if (isSoundOn) addScoreSource?.PlayOneShot(addScoreSound, 1f);
-        score += scoreOfOrder;
-        Game.Prefs.SetInt(Constants.highScore, score);
-        scoreAnims?.Play(textAnim);
+        score = ScoreTally.Add(Game.Prefs, Constants.highScore, score, scoreOfOrder, isSoundOn ? addScoreSource : null, addScoreSound, scoreAnims, textAnim);
         showScore();
     }
 
-    public void showScore() => GameObject.GetChild(LabelChild).GetComponent<Text>()!.Content = score.ToString();
+    public void showScore() => ScoreTally.Show(GameObject, LabelChild, score);
 }

@@ -27,17 +27,12 @@ public sealed class CoinsFF : Component
     public int coinsThisLevel;
 
     /// <summary>The scene's coin component, looked up again when the stored one is gone (or belongs to another scene).</summary>
-    public static CoinsFF? Instance(Scene scene)
-    {
-        if (!instance.Alive() || instance!.Scene != scene) instance = scene.FindObjectOfType<CoinsFF>();
-        return instance;
-    }
+    public static CoinsFF? Instance(Scene scene) => SceneInstance.Of(ref instance, scene);
 
     protected override void Awake()
     {
         isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
-        totalcoins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0);
-        BalanceLabel.Content = totalcoins.ToString();
+        totalcoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.FastFood);
     }
 
     public void setTotalCustomers(int totalCustomers) => levelTotalCustomers = totalCustomers;
@@ -57,40 +52,18 @@ public sealed class CoinsFF : Component
     }
 
     /// <summary>More than half the customers served lights star 2 (else star 1); all of them also star 3. Stars are never unlit.</summary>
-    public void calculateStars(int customerCounter)
-    {
-        var half = (int)(levelTotalCustomers * 0.5f);
-        if (customerCounter > half)
-        {
-            Light(2);
-            numberOfStarsAchieved = 2;
-        }
-        else
-        {
-            Light(1);
-            numberOfStarsAchieved = 1;
-        }
-        if (customerCounter == levelTotalCustomers)
-        {
-            Light(3);
-            numberOfStarsAchieved = 3;
-        }
-    }
+    public void calculateStars(int customerCounter) =>
+        numberOfStarsAchieved = LevelStars.Light(Bar, star, customerCounter, levelTotalCustomers);
 
     public int returnAchievedStars() => numberOfStarsAchieved;
 
     /// <summary>Each paid coin fills a tenth of one customer's share of the bar.</summary>
-    public void barFillCalculation(int coins)
-    {
-        percentageOfBar += coins / 10f / levelTotalCustomers;
-        Bar.GetComponent<Image>()!.FillAmount = percentageOfBar;
-    }
+    public void barFillCalculation(int coins) => LevelStars.FillBar(Bar, ref percentageOfBar, coins, levelTotalCustomers);
 
     public void showCoins()
     {
         GameObject.GetChild(IconChild).GetComponent<Animation>()?.Play("Coin Bar");
-        totalcoins = Game.Prefs.GetInt(Constants.totalCoinsFF, 0);
-        BalanceLabel.Content = totalcoins.ToString();
+        totalcoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.FastFood);
     }
 
     /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
@@ -103,8 +76,4 @@ public sealed class CoinsFF : Component
     }
 
     private GameObject Bar => GameObject.GetChild(BarChild);
-
-    private Text BalanceLabel => Bar.GetChild(BalanceChild).GetComponent<Text>()!;
-
-    private void Light(int starNumber) => Bar.GetChild(starNumber).GetComponent<Image>()!.Sprite = star;
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
@@ -32,18 +31,14 @@ public sealed partial class GameOverFF
     /// <summary>Counts the score up in two halves.</summary>
     public void countScore() => StartRoutine(runCountingOfScore(0.1f));
 
-    private IEnumerator<Wait> runCounting(float stepTime)
+    // Counted up over the balance, the label then settles on what the level earned.
+    private IEnumerator<Wait> runCounting(float stepTime) =>
+        ResultKit.CountUp(CoinsLabel, Game.Prefs.GetInt(Constants.totalCoinsFF, 0), CountingSteps, stepTime, _settleCoins ??= SettleCoins);
+
+    private Action? _settleCoins;
+
+    private void SettleCoins()
     {
-        var total = Game.Prefs.GetInt(Constants.totalCoinsFF, 0);
-        var step = total / CountingSteps;
-        var shown = step;
-        for (var i = 0; i < CountingSteps; i++)
-        {
-            CoinsLabel.Content = shown.ToString();
-            if (shown >= total) break;
-            shown += step;
-            yield return Wait.Seconds(stepTime);
-        }
         if (_failed) ShowLevelEarnings();
         else PayReward();
     }
@@ -51,9 +46,7 @@ public sealed partial class GameOverFF
     private void ShowLevelEarnings()
     {
         var earned = CoinsFF.Instance(Scene)?.coinsThisLevel ?? 0;
-        var label = CoinsLabel;
-        label.Content = earned.ToString();
-        label.Transform.LocalScale = Vector2.One;
+        ResultKit.Settle(CoinsLabel, earned);
         tip.Content = "0";
         totalScoreInLevel = 0;
         totalEarning.Content = earned.ToString();
@@ -63,9 +56,7 @@ public sealed partial class GameOverFF
     private void PayReward()
     {
         _rewardDue = false;
-        var label = CoinsLabel;
-        label.Content = ffGameManager.target.ToString();
-        label.Transform.LocalScale = Vector2.One;
+        ResultKit.Settle(CoinsLabel, ffGameManager.target);
         var tipCoins = Game.Random.Range(TipMin, TipMaxExclusive);
         tip.Content = tipCoins.ToString();
         totalScoreInLevel = ffGameManager.target + tipCoins;
@@ -76,31 +67,11 @@ public sealed partial class GameOverFF
         if (coins != null) coins.GameObject.GetChild(CoinsFF.BarChild).GetChild(CoinsFF.BalanceChild).GetComponent<Text>()!.Content = balance.ToString();
     }
 
-    private IEnumerator<Wait> playSound(float time)
-    {
-        var remaining = time;
-        while (true)
-        {
-            if (isSoundOn) sourceToPlaySound.PlayOneShot(counting, 0.5f);
-            remaining -= 0.1f;
-            if (remaining <= 0f) yield break;
-            yield return Wait.Seconds(0.1f);
-        }
-    }
+    private IEnumerator<Wait> playSound(float time) => ResultKit.Ticks(isSoundOn ? sourceToPlaySound : null, counting, time);
 
-    private IEnumerator<Wait> runCountingOfScore(float stepTime)
-    {
-        var score = Game.Prefs.GetInt(Constants.highScoreFF, 0);
-        var half = score / 2;
-        var shown = half;
-        for (var i = 0; i < 2; i++)
-        {
-            ScoreLabel.Content = shown.ToString();
-            if (shown >= score) yield break;
-            shown += half;
-            yield return Wait.Seconds(stepTime);
-        }
-    }
+    // The score in two halves; an odd score stays one short.
+    private IEnumerator<Wait> runCountingOfScore(float stepTime) =>
+        ResultKit.CountUp(ScoreLabel, Game.Prefs.GetInt(Constants.highScoreFF, 0), 2, stepTime, null);
 
     private Text CoinsLabel => GameObject.GetChild(CoinsPanelChild).GetChild(CoinsLabelChild).GetComponent<Text>()!;
 

@@ -87,18 +87,13 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
     /// <summary>Lights the earned stars and asks for the result's interstitial.</summary>
     public void setStars()
     {
-        for (var i = 0; i < 3; i++) StarImage(i).Sprite = stars[0];
-        for (var i = 0; i < Math.Min(achievedStars, 3); i++) StarImage(i).Sprite = stars[1];
+        ResultKit.Stars(GameObject, FirstStarChild, stars, achievedStars);
         AdsUtility.showAd(2);
     }
 
     /// <summary>Served and total customers.</summary>
-    public void showCustomers()
-    {
-        var labels = GameObject.GetChild(StatisticsChild).GetChild(CustomerLabelsChild);
-        labels.GetChild(ServedChild).GetComponent<Text>()!.Content = serveCustomers.ToString();
-        labels.GetChild(TotalChild).GetComponent<Text>()!.Content = "/" + totalCustomers;
-    }
+    public void showCustomers() =>
+        ResultKit.Customers(GameObject.GetChild(StatisticsChild).GetChild(CustomerLabelsChild), serveCustomers, totalCustomers);
 
     public void showTime() { }
 
@@ -119,6 +114,4 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
         }
         Game.Prefs.SetInt(PrefKeys.AdCounter, n + 1);
     }
-
-    private Image StarImage(int index) => GameObject.GetChild(FirstStarChild + index).GetComponent<Image>()!;
 }

@@ -2,7 +2,7 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game;
 
-/// <summary>The coin bar of a level and its three stars, as both kitchens fill and light them.</summary>
+/// <summary>The coin bar of a level with its balance and three stars, as both kitchens fill, show and light them.</summary>
 public static class LevelStars
 {
     /// <summary>Each paid coin fills a tenth of one customer's share of the bar (the bar's image is its fill).</summary>
@@ -27,6 +27,14 @@ public static class LevelStars
             stars = 3;
         }
         return stars;
+    }
+
+    /// <summary>Shows the kitchen's stored balance on the bar's label child and returns it.</summary>
+    public static int ShowBalance(GameObject bar, int labelChild, Prefs prefs, string balanceKey)
+    {
+        var balance = CoinBalance.Of(prefs, balanceKey);
+        bar.GetChild(labelChild).GetComponent<Text>()!.Content = balance.ToString();
+        return balance;
     }
 
     private static void Show(GameObject bar, Sprite? star, int number) => bar.GetChild(number).GetComponent<Image>()!.Sprite = star;

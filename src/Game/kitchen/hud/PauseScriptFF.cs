@@ -67,22 +67,11 @@ public sealed class PauseScriptFF : Component
     }
 
     /// <summary>Back to the main menu.</summary>
-    public void homeButtonClicked()
-    {
-        Game.Time.TimeScale = 1f;
-        Play(buttonClick);
-        uiManagerff.setOldCullingMask();
-        Game.Scenes.Load(SceneIndex.MainMenu);
-    }
+    public void homeButtonClicked() => PauseExits.Home(Game, isSoundOn ? pauseSource : null, buttonClick, uiManagerff.setOldCullingMask);
 
     /// <summary>A fresh game scene, on the world map (unlike the result's next level, no hand-over flag is set).</summary>
-    public void reStartButtonClicked()
-    {
-        Game.Time.TimeScale = 1f;
-        uiManagerff.setOldCullingMask();
-        Play(buttonClick);
-        Game.Scenes.Load(SceneIndex.Game);
-    }
+    public void reStartButtonClicked() =>
+        PauseExits.Restart(Game, SceneIndex.Game, isSoundOn ? pauseSource : null, buttonClick, uiManagerff.setOldCullingMask);
 
     /// <summary>The settings on top of the open dialog; their close button brings the grill items back.</summary>
     public void SettingOn()

@@ -33,20 +33,10 @@ public sealed class PowerUpsFF : Component
     public void increaseTimeOfOrder() =>
         Buy(TimeIncreasePrice, ref isIncreaseTimeUsed, powerUpManagerFF.ffGameManager.dotimeIncreaseOnGM);
 
-    // The effect runs on every purchase the button lets through; the price is taken the first time only.
+    // The effect runs on every purchase the button lets through; the price is taken, and the balance shown, the first time only.
     private void Buy(int price, ref bool used, Action effect)
     {
-        var prefs = Game.Prefs;
-        var balance = CoinBalance.Of(prefs, CoinBalance.FastFood);
-        if (balance < price) return;
-        if (isSoundOn) powerUpSource?.PlayOneShot(powerUpSound, 1f);
-        GetComponent<Animation>()?.Play();
-        var button = GetComponent<Button>();
-        if (button != null) button.Interactable = false;
-        effect();
-        if (used) return;
-        used = true;
-        CoinBalance.Add(prefs, CoinBalance.FastFood, -price, CoinCause.PowerUp);
-        powerUpManagerFF.ffGameManager.showCoinsGm();
+        if (PowerUpPurchase.Press(this, CoinBalance.FastFood, price, ref used, isSoundOn ? powerUpSource : null, powerUpSound, effect))
+            powerUpManagerFF.ffGameManager.showCoinsGm();
     }
 }
