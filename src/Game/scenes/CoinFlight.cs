@@ -30,6 +30,22 @@ public static class CoinFlight
         return holder;
     }
 
+    /// <summary>
+    /// "Coins 1" … one holder per customer slot, above the customer's head (<paramref name="slotAt"/>), flying to
+    /// <paramref name="bar"/>; <paramref name="attach"/> adds the kitchen's script to each.
+    /// </summary>
+    public static GameObject[] Holders(Scene s, GameObject root, int slots, Func<int, Vector2> slotAt, Vector2 bar, Action<GameObject> attach)
+    {
+        var holders = new GameObject[slots];
+        for (var slot = 0; slot < slots; slot++)
+        {
+            var at = slotAt(slot) + new Vector2(0, 90);
+            holders[slot] = Holder(s, root, "Coins " + (slot + 1), at, bar - at);
+            attach(holders[slot]);
+        }
+        return holders;
+    }
+
     /// <summary>Each coin pops out of the customer's head, hangs a moment and flies to the bar, a little after the one before it.</summary>
     public static void Curves(AnimationClip clip, string path, int index, Vector2 toBar)
     {

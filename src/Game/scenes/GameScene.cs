@@ -11,20 +11,11 @@ public static class GameScene
     /// <summary>Builds the scene.</summary>
     public static void Build(Scene scene)
     {
-        var camera = SceneKit.AddCamera(scene, Palette.KitchenBackground);
-        var kitchen = scene.Create("Kitchen");
-        var ui = scene.Create("Canvas");
-        ui.Layer = Layers.UI;
-        var hubObject = scene.Create("Game Manager");
-        hubObject.AddComponent<JsonDataHandler>();
-        var hub = hubObject.AddComponent<FFGameManager>();
-        hub.camera = camera;
-        hub.levelSelectionMusic = Music(scene, hubObject, "Level Selection Music", "music-map");
-        hub.gamePlayMusic = Music(scene, hubObject, "Gameplay Music", "music-kitchen");
-        var ctx = new KitchenContext<FFGameManager>(scene, camera, hubObject, hub, kitchen, ui)
-        {
-            DragLayer = scene.Create("Drag Layer", kitchen), // made first so every builder can wire it; moved on top below
-        };
+        var ctx = KitchenScene.Open<FFGameManager>(scene, Palette.KitchenBackground);
+        var (hub, kitchen) = (ctx.Hub, ctx.Kitchen);
+        hub.camera = ctx.Camera;
+        hub.levelSelectionMusic = KitchenScene.Music(scene, ctx.HubObject, "Level Selection Music", "music-map");
+        hub.gamePlayMusic = KitchenScene.Music(scene, ctx.HubObject, "Gameplay Music", "music-kitchen");
 
         KitchenBackdrop.BuildWall(ctx);
         var customerGlows = scene.Create("Customer Glows", kitchen); // behind the customers and their bubbles
@@ -44,14 +35,5 @@ public static class GameScene
         PauseBuilder.Build(ctx);
         UnlocksBuilder.Build(ctx);
         hub.levelManagerFF.levelDialogues = ResultBuilder.Build(ctx);
-    }
-
-    private static AudioSource Music(Scene scene, GameObject parent, string name, string clip)
-    {
-        var src = scene.Create(name, parent).AddComponent<AudioSource>();
-        src.Clip = clip;
-        src.Loop = true;
-        src.Volume = 0.6f;
-        return src;
     }
 }

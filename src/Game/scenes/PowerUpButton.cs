@@ -15,6 +15,38 @@ public static class PowerUpButton
     private static readonly Vector2 PriceAt = new(0, -24), PriceSize = new(56, 22);
     private static readonly Color PricePill = new(0.16f, 0.09f, 0.05f, 0.8f);
 
+    /// <summary>A power-up as its button shows it.</summary>
+    public readonly record struct Kind(string Name, string Icon, int Price);
+
+    /// <summary>The three power-ups, in the order of their places: auto trash, time stop, time increase.</summary>
+    public static readonly Kind[] Kinds =
+    {
+        new("Auto Trash", "auto-trash", PowerUpsFF.AutoTrashPrice),
+        new("Time Stop", "stopwatch", PowerUpsFF.TimeStopPrice),
+        new("Time Increase", "plus-minute", PowerUpsFF.TimeIncreasePrice),
+    };
+
+    /// <summary>
+    /// The three buttons at <paramref name="places"/>, in <see cref="Kinds"/> order, each with the kitchen's buying component
+    /// and an audio source for it (<paramref name="wire"/> connects the two and the manager); a press calls the entry of
+    /// <paramref name="presses"/> for it.
+    /// </summary>
+    public static GameObject[] BuildAll<T>(Scene s, GameObject root, IReadOnlyList<Vector2> places, Action<T, AudioSource> wire,
+        IReadOnlyList<Action<T>> presses) where T : Component, new()
+    {
+        var buttons = new GameObject[Kinds.Length];
+        for (var i = 0; i < Kinds.Length; i++)
+        {
+            var button = Build(s, root, Kinds[i].Name, Kinds[i].Icon, Kinds[i].Price, places[i]);
+            var component = button.GameObject.AddComponent<T>();
+            wire(component, button.GameObject.AddComponent<AudioSource>());
+            var press = presses[i];
+            button.AddListener(() => press(component));
+            buttons[i] = button.GameObject;
+        }
+        return buttons;
+    }
+
     /// <summary>Builds the button; the caller adds the component that buys and its listener.</summary>
     public static Button Build(Scene s, GameObject root, string name, string icon, int price, Vector2 at)
     {

@@ -21,6 +21,14 @@ public static class TargetScreenKit
         return target;
     }
 
+    /// <summary>A bold label on the panel, <paramref name="size"/> px on a line 14 px taller.</summary>
+    public static Text Label(Scene s, GameObject parent, string name, string text, float x, float y, float w, float size, Color color) =>
+        SceneKit.Label(s, parent, name, text, x, y, w, size + 14, size, color, bold: true);
+
+    /// <summary>"Target Play", at the foot of the panel.</summary>
+    public static Button Play(Scene s, GameObject target, Action play) =>
+        SceneKit.Button(s, target, "Target Play", "button-green", 0, -125, "Play", play, 240, 78);
+
     /// <summary>Adds the pop clips and hides the screen until a level is chosen.</summary>
     public static void Finish(GameObject target)
     {

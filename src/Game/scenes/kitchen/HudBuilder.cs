@@ -40,8 +40,7 @@ public static class HudBuilder
         var timer = SceneKit.Rect(s, root, "Timer", TimerX, y, 170, 52);
         HudKit.Back(s, timer, 0, 164, Pill);                                                         // 0
         SceneKit.Image(s, timer, "Icon", "clock", -58, 0, 46, 46);                      // 1
-        HudKit.Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right);                      // 2
-        HudKit.Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left);                       // 3
+        HudKit.ClockLabels(s, timer);                                                                // 2, 3
         var clock = timer.AddComponent<ClockFF>();
         clock.uiManagerFF = ui;
         clock.clockSource = timer.AddComponent<AudioSource>();
@@ -51,15 +50,7 @@ public static class HudBuilder
     private static GameObject Coins(KitchenContext<FFGameManager> ctx, GameObject root, UiManagerFF ui, float y)
     {
         var s = ctx.Scene;
-        var coinsObj = SceneKit.Image(s, root, "Coins", "bar-frame", CoinsX, y, 300, 40).GameObject;
-        var bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);
-        SceneKit.ExpectIndex(bar.GameObject, CoinsFF.BarChild);
-        bar.FillMethod = FillMethod.Horizontal;
-        bar.FillAmount = 0;
-        var balance = HudKit.Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
-        balance.FontSize = 28;
-        SceneKit.ExpectIndex(balance.GameObject, CoinsFF.BalanceChild);
-        for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
+        var coinsObj = HudKit.CoinBar(s, root, CoinsX, y, CoinsFF.BarChild, CoinsFF.BalanceChild);
         // Drawn from the 70 px coin: its pulse grows it to 70.
         var icon = SceneKit.ExpectIndex(SceneKit.Image(s, coinsObj, "Coin Icon", "coin-70", CoinIconX, 0, 54, 54).GameObject,
             CoinsFF.IconChild);
@@ -106,8 +97,9 @@ public static class HudBuilder
         SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject,
             CustomersCountFF.PictureChild);
         HudKit.Back(s, countObj, 30, 116, Pill);
-        SceneKit.ExpectIndex(HudKit.Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right).GameObject, CustomersCountFF.ServedChild);
-        SceneKit.ExpectIndex(HudKit.Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left).GameObject, CustomersCountFF.TotalChild);
+        var (served, total) = HudKit.CustomerLabels(s, countObj);
+        SceneKit.ExpectIndex(served.GameObject, CustomersCountFF.ServedChild);
+        SceneKit.ExpectIndex(total.GameObject, CustomersCountFF.TotalChild);
         countObj.AddComponent<CustomersCountFF>().uiManagerff = ui;
         return countObj;
     }
@@ -122,17 +114,11 @@ public static class HudBuilder
         var manager = ctx.Manager<CoinsAnimationManagerFF>("Coins Animation");
         manager.ffGameManager = ctx.Hub;
         ctx.Hub.coinsAnimationManagerFF = manager;
-        manager.coins = new GameObject[KitchenPlan.SlotX.Length];
-        for (var slot = 0; slot < manager.coins.Length; slot++)
+        manager.coins = CoinFlight.Holders(s, root, KitchenPlan.SlotX.Length, KitchenPlan.Slot, bar, holder =>
         {
-            var at = KitchenPlan.Slot(slot) + new Vector2(0, 90);
-            var holder = CoinFlight.Holder(s, root, "Coins " + (slot + 1), at, bar - at);
             var script = holder.AddComponent<CoinsAnimationScriptFF>();
             script.coinsAnimationManagerff = manager;
             script.coinsBar = root.Find("Coins");
-            manager.coins[slot] = holder;
-        }
+        });
     }
-
-
 }

@@ -41,19 +41,11 @@ public static class LevelListBuilder
         var rows = MapScreen.ZoneOf(i) == 2 ? 4 : 3;
         var cellY = rows == 4 ? 122f : 135f;
         var y = -20 + ((rows - 1) / 2f - inZone / Columns) * cellY;                           // rows centred below the title
-        var button = SceneKit.Button(s, panel, "Level " + (i + 1), "level-button-locked", (inZone % Columns - 2) * CellX, y,
-            (i + 1).ToString(), null, 96, 96, 38);                                              // child 0: its number
-        button.Interactable = false;
+        var button = LevelButtons.Locked(s, panel, i, (inZone % Columns - 2) * CellX, y);      // child 0: its number
         var go = button.GameObject;
-        go.Tag = i.ToString();
         var tray = SceneKit.Rect(s, go, "Star Tray", 0, -56, 108, 34);                         // 1: stars still to win
         for (var st = 0; st < 3; st++) SceneKit.Image(s, tray, "Empty " + (st + 1), "star-empty", (st - 1) * 32, 0, 30, 30);
-        for (var st = 0; st < 3; st++)
-        {
-            var star = SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -56, 30, 30).GameObject;
-            SceneKit.ExpectIndex(star, LevelFF.FirstStarChild + st);
-            star.SetActive(false);
-        }
+        LevelButtons.Stars(s, go, -56, LevelFF.FirstStarChild);
 
         var info = LevelTable.Info(i);
         var level = go.AddComponent<LevelFF>();
@@ -79,18 +71,18 @@ public static class LevelListBuilder
         var s = ctx.Scene;
         var target = TargetScreenKit.Panel(s, ctx.Ui, lm.clickOnHomeButton);          // 0: the blocker; Escape goes home, as on the map
         // Both rows read "icon, number, word" from the same column: a two-digit count starts where the earning does.
-        var customers = Text(s, target, "Target Customers", "0", -70, 75, 80, 44, Palette.Ink);
+        var customers = TargetScreenKit.Label(s, target, "Target Customers", "0", -70, 75, 80, 44, Palette.Ink);
         SceneKit.ExpectIndex(customers.GameObject, LevelManagerFF.TargetCustomersChild);
         customers.Alignment = TextAlign.Right;
         SceneKit.Image(s, customers.GameObject, "Icon", "c0", -70, 0, 64, 64);
-        Text(s, customers.GameObject, "Caption", "Customers", 152, 0, 200, 44, Palette.Ink).Alignment = TextAlign.Left;
+        TargetScreenKit.Label(s, customers.GameObject, "Caption", "Customers", 152, 0, 200, 44, Palette.Ink).Alignment = TextAlign.Left;
         var earning = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Earning", 0, -15, 500, 60), LevelManagerFF.TargetEarningChild);
         SceneKit.Image(s, earning, "Icon", "coin", -140, 0, 60, 60);
-        var earningText = Text(s, earning, "Earning", "0 Coins ", 50, 0, 260, 44, Palette.Ink);
+        var earningText = TargetScreenKit.Label(s, earning, "Earning", "0 Coins ", 50, 0, 260, 44, Palette.Ink);
         earningText.Alignment = TextAlign.Left;
         SceneKit.ExpectIndex(earningText.GameObject, LevelManagerFF.EarningLabelChild);
-        Text(s, earning, "Target Title", "Your target", 0, 187, 420, 40, Color.White).Outline = Palette.TextOutline;
-        SceneKit.Button(s, target, "Target Play", "button-green", 0, -125, "Play", lm.clickOnPlayButton, 240, 78);         // 3
+        TargetScreenKit.Label(s, earning, "Target Title", "Your target", 0, 187, 420, 40, Color.White).Outline = Palette.TextOutline;
+        TargetScreenKit.Play(s, target, lm.clickOnPlayButton);         // 3
 
         TargetScreenKit.Finish(target);
         return target;
@@ -117,7 +109,4 @@ public static class LevelListBuilder
         move.Effects.Add(new MoveEffect { From = new Vector2(side * (w + w / 2), 0), To = new Vector2(side * w / 2, 0) });
         move.SetProgress(1f);
     }
-
-    private static Text Text(Scene s, GameObject parent, string name, string text, float x, float y, float w, float size, Color color) =>
-        SceneKit.Label(s, parent, name, text, x, y, w, size + 14, size, color, bold: true);
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.Game;
@@ -9,14 +8,8 @@ namespace GrillRush.Game;
 /// </summary>
 public static class PowerUpsBuilder
 {
-    private readonly record struct PowerUp(string Name, string Icon, int Price, Action<PowerUpsFF> Press);
-
-    private static readonly PowerUp[] PowerUps =
-    {
-        new("Auto Trash", "auto-trash", PowerUpsFF.AutoTrashPrice, p => p.doAutoTrashOn()),
-        new("Time Stop", "stopwatch", PowerUpsFF.TimeStopPrice, p => p.stopTimeOfOrder()),
-        new("Time Increase", "plus-minute", PowerUpsFF.TimeIncreasePrice, p => p.increaseTimeOfOrder()),
-    };
+    // What a press of each button calls, in the order of PowerUpButton.Kinds.
+    private static readonly Action<PowerUpsFF>[] Presses = { p => p.doAutoTrashOn(), p => p.stopTimeOfOrder(), p => p.increaseTimeOfOrder() };
 
     /// <summary>Builds the buttons in the kitchen, under the drag layer.</summary>
     public static PowerUpManagerFF Build(KitchenContext<FFGameManager> ctx)
@@ -28,21 +21,11 @@ public static class PowerUpsBuilder
         // passes over them.
         var root = SceneKit.Rect(s, ctx.Kitchen, "Power Ups", 0, 0, 0, 0);
         root.SetSiblingIndex(ctx.DragLayer.SiblingIndex);
-        manager.powerUps = new GameObject[PowerUps.Length];
-        for (var i = 0; i < PowerUps.Length; i++)
-            manager.powerUps[i] = Button(ctx, root, manager, PowerUps[i], KitchenPlan.PowerUps[i]);
+        manager.powerUps = PowerUpButton.BuildAll(s, root, KitchenPlan.PowerUps, (component, source) =>
+        {
+            component.powerUpManagerFF = manager;
+            (component.powerUpSource, component.powerUpSound) = (source, PowerUpButton.BuySound);
+        }, Presses);
         return manager;
-    }
-
-    private static GameObject Button(KitchenContext<FFGameManager> ctx, GameObject root, PowerUpManagerFF manager, PowerUp kind, Vector2 at)
-    {
-        var button = PowerUpButton.Build(ctx.Scene, root, kind.Name, kind.Icon, kind.Price, at);
-        var go = button.GameObject;
-        var component = go.AddComponent<PowerUpsFF>();
-        button.AddListener(() => kind.Press(component));
-        component.powerUpManagerFF = manager;
-        component.powerUpSource = go.AddComponent<AudioSource>();
-        component.powerUpSound = PowerUpButton.BuySound;
-        return go;
     }
 }

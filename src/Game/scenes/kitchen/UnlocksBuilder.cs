@@ -24,7 +24,7 @@ public static class UnlocksBuilder
         var things = new List<UnlockThingsFF>();
         foreach (var row in UnlockTable.Things)
         {
-            var go = ctx.Kitchen.Find(row.Name) ?? FindDeep(ctx.Kitchen, row.Name)
+            var go = ctx.Kitchen.Find(row.Name) ?? SceneSearch.Deep(ctx.Kitchen, row.Name)
                 ?? throw new InvalidOperationException($"unlockable \"{row.Name}\" is not in the kitchen");
             things.Add(Thing(ctx, um, go, row));
         }
@@ -144,21 +144,10 @@ public static class UnlocksBuilder
         var buttons = new GameObject[names.Length];
         for (var i = 0; i < names.Length; i++)
         {
-            things[i] = FindDeep(ctx.Kitchen, names[i]) ?? throw new InvalidOperationException($"\"{names[i]}\" is not in the kitchen");
+            things[i] = SceneSearch.Deep(ctx.Kitchen, names[i]) ?? throw new InvalidOperationException($"\"{names[i]}\" is not in the kitchen");
             buttons[i] = things[i].GetChild(lockChild);
             buttons[i].AddComponent<Button>().AddListener(() => locks.ShowUpgradeMenu(entry));
         }
         return (things, buttons);
-    }
-
-    private static GameObject? FindDeep(GameObject root, string name)
-    {
-        foreach (var child in root.Children)
-        {
-            if (child.Name == name) return child;
-            var below = FindDeep(child, name);
-            if (below != null) return below;
-        }
-        return null;
     }
 }

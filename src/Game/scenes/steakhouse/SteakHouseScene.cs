@@ -11,24 +11,14 @@ public static class SteakHouseScene
     /// <summary>Builds the scene.</summary>
     public static void Build(Scene scene)
     {
-        var camera = SceneKit.AddCamera(scene, SteakHouseLook.Background);
-        var kitchen = scene.Create("Kitchen");
-        var ui = scene.Create("Canvas");
-        ui.Layer = Layers.UI;
-        var hubObject = scene.Create("Game Manager");
-        hubObject.AddComponent<JsonDataHandler>();
-        var hub = hubObject.AddComponent<GameManager>();
-        hub.camera = camera;
-        hub.musicSource = Music(scene, hubObject);
-        var ctx = new KitchenContext<GameManager>(scene, camera, hubObject, hub, kitchen, ui)
-        {
-            DragLayer = scene.Create("Drag Layer", kitchen), // made first so every builder can wire it; moved on top below
-        };
+        var ctx = KitchenScene.Open<GameManager>(scene, SteakHouseLook.Background);
+        ctx.Hub.camera = ctx.Camera;
+        ctx.Hub.musicSource = KitchenScene.Music(scene, ctx.HubObject, "Music", "music-kitchen");
 
         SteakRoomBuilder.BuildWall(ctx);
         SteakCounterBuilder.Build(ctx);
         SteakRoomBuilder.BuildCounterAndFloor(ctx);
-        var glows = scene.Create("Station Glows", kitchen);
+        var glows = scene.Create("Station Glows", ctx.Kitchen);
         ServingBuilder.Build(ctx);
         SteakGrillsBuilder.Build(ctx);
         SteakSuppliesBuilder.Build(ctx);
@@ -40,14 +30,5 @@ public static class SteakHouseScene
         SteakLevelListBuilder.Build(ctx);
         SteakDialogsBuilder.Build(ctx);
         SteakUnlocksBuilder.Build(ctx);
-    }
-
-    private static AudioSource Music(Scene scene, GameObject parent)
-    {
-        var src = scene.Create("Music", parent).AddComponent<AudioSource>();
-        src.Clip = "music-kitchen";
-        src.Loop = true;
-        src.Volume = 0.6f;
-        return src;
     }
 }

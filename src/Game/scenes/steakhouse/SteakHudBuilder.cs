@@ -39,8 +39,9 @@ public static class SteakHudBuilder
         HudKit.Back(s, panel, 0, 164, Pill);
         SceneKit.Image(s, panel, "Icon", "clock", -58, 0, 46, 46);
         var timer = SceneKit.Rect(s, panel, "Timer", 0, 0, 170, 52);
-        SceneKit.ExpectIndex(HudKit.Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right).GameObject, Clock.MinutesChild);
-        SceneKit.ExpectIndex(HudKit.Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left).GameObject, Clock.SecondsChild);
+        var (minutes, seconds) = HudKit.ClockLabels(s, timer);
+        SceneKit.ExpectIndex(minutes.GameObject, Clock.MinutesChild);
+        SceneKit.ExpectIndex(seconds.GameObject, Clock.SecondsChild);
         var clock = timer.AddComponent<Clock>();
         clock.uiManager = ui;
         clock.clockSource = timer.AddComponent<AudioSource>();
@@ -50,15 +51,7 @@ public static class SteakHudBuilder
     private static GameObject Coins(KitchenContext<GameManager> ctx, GameObject root, UiManager ui, float y)
     {
         var s = ctx.Scene;
-        var coinsObj = SceneKit.Image(s, root, "Coins", "bar-frame", CoinsX, y, 300, 40).GameObject;
-        var bar = SceneKit.Image(s, coinsObj, "Bar", "bar-fill-yellow", 0, 0, 292, 32);
-        SceneKit.ExpectIndex(bar.GameObject, GrillRush.Game.Coins.BarChild);
-        bar.FillMethod = FillMethod.Horizontal;
-        bar.FillAmount = 0;
-        var balance = HudKit.Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
-        balance.FontSize = 28;
-        SceneKit.ExpectIndex(balance.GameObject, GrillRush.Game.Coins.BalanceChild);
-        for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
+        var coinsObj = HudKit.CoinBar(s, root, CoinsX, y, GrillRush.Game.Coins.BarChild, GrillRush.Game.Coins.BalanceChild);
         SceneKit.Image(s, coinsObj, "Coin Icon", "coin-56", -170, 0, 54, 54);                           // 1
         var coins = coinsObj.AddComponent<Coins>();
         coins.uiManager = ui;
@@ -91,8 +84,9 @@ public static class SteakHudBuilder
         HudKit.Back(s, panel, 30, 116, Pill);
         var countObj = SceneKit.Rect(s, panel, "Customers", 0, 0, 190, 56);
         SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject, CustomersCount.PictureChild);
-        SceneKit.ExpectIndex(HudKit.Label(s, countObj, "Served", "0", 24, 52, TextAlign.Right).GameObject, CustomersCount.ServedChild);
-        SceneKit.ExpectIndex(HudKit.Label(s, countObj, "Total", "/0", 26, 60, TextAlign.Left).GameObject, CustomersCount.TotalChild);
+        var (served, total) = HudKit.CustomerLabels(s, countObj);
+        SceneKit.ExpectIndex(served.GameObject, CustomersCount.ServedChild);
+        SceneKit.ExpectIndex(total.GameObject, CustomersCount.TotalChild);
         countObj.AddComponent<CustomersCount>().uiManager = ui;
         return countObj;
     }
@@ -104,16 +98,11 @@ public static class SteakHudBuilder
         var manager = ctx.Manager<CoinsAnimationManager>("Coins Animation");
         manager.gameManager = ctx.Hub;
         ctx.Hub.coinsAnimationManager = manager;
-        manager.coins = new GameObject[SteakHousePlan.SlotX.Length];
-        for (var slot = 0; slot < manager.coins.Length; slot++)
+        manager.coins = CoinFlight.Holders(s, root, SteakHousePlan.SlotX.Length, SteakHousePlan.Slot, bar, holder =>
         {
-            var at = SteakHousePlan.Slot(slot) + new Vector2(0, 90);
-            var holder = CoinFlight.Holder(s, root, "Coins " + (slot + 1), at, bar - at);
             var script = holder.AddComponent<CoinsAnimationScript>();
             script.coinsAnimationManager = manager;
             script.coinsBar = root.Find("Coins");
-            manager.coins[slot] = holder;
-        }
+        });
     }
-
 }

@@ -40,17 +40,10 @@ public static class SteakLevelListBuilder
         var s = ctx.Scene;
         var x = (i % Columns - (Columns - 1) / 2f) * CellX;
         var y = (1.5f - i / Columns) * CellY;
-        var button = SceneKit.Button(s, board, "Level " + (i + 1), "level-button-locked", x, y, (i + 1).ToString(), null, 96, 96, 38);
-        button.Interactable = false;
+        var button = LevelButtons.Locked(s, board, i, x, y);
         var go = button.GameObject;
-        go.Tag = i.ToString();
         SceneKit.ExpectIndex(go.Find("Label")!, LevelKind.LabelChild);
-        for (var st = 0; st < 3; st++)
-        {
-            var star = SceneKit.Image(s, go, "Star " + (st + 1), "star", (st - 1) * 32, -50, 30, 30).GameObject;
-            SceneKit.ExpectIndex(star, LevelKind.FirstStarChild + st);
-            star.SetActive(false);
-        }
+        LevelButtons.Stars(s, go, -50, LevelKind.FirstStarChild);
 
         var row = SteakLevelTable.Rows[i];
         var level = go.AddComponent<Level>();
@@ -71,22 +64,19 @@ public static class SteakLevelListBuilder
     {
         var s = ctx.Scene;
         var target = TargetScreenKit.Panel(s, ctx.Ui, lm.clickOnHomeButton);          // 0: the blocker; Escape goes home, as on the list
-        var level = Ink(s, target, "Target Level", "LEVEL: 1", 0, 150, 420, 44, Color.White);
+        var level = TargetScreenKit.Label(s, target, "Target Level", "LEVEL: 1", 0, 150, 420, 44, Color.White);
         level.Outline = Palette.TextOutline;
         SceneKit.ExpectIndex(level.GameObject, LevelManager.TargetLevelChild);
         var coins = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60), LevelManager.TargetCoinsChild);
         SceneKit.Image(s, coins, "Icon", "coin-56", -90, 0, 56, 56);
-        Ink(s, coins, "Balance", "0", 40, 0, 180, 44, Palette.Ink).Alignment = TextAlign.Left;
+        TargetScreenKit.Label(s, coins, "Balance", "0", 40, 0, 180, 44, Palette.Ink).Alignment = TextAlign.Left;
         var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Customers", 0, -20, 400, 60), LevelManager.TargetCustomersChild);
-        Ink(s, customers, "Count", "0", -40, 0, 80, 48, Palette.Ink).Alignment = TextAlign.Right;
+        TargetScreenKit.Label(s, customers, "Count", "0", -40, 0, 80, 48, Palette.Ink).Alignment = TextAlign.Right;
         SceneKit.Image(s, customers, "Icon", "c0", -110, 0, 60, 60);
-        Ink(s, customers, "Caption", "customers", 110, 0, 200, 34, Palette.Ink).Alignment = TextAlign.Left;
-        SceneKit.Button(s, target, "Target Play", "button-green", 0, -125, "Play", lm.clickOnPlayButton, 240, 78);         // 4
+        TargetScreenKit.Label(s, customers, "Caption", "customers", 110, 0, 200, 34, Palette.Ink).Alignment = TextAlign.Left;
+        TargetScreenKit.Play(s, target, lm.clickOnPlayButton);         // 4
 
         TargetScreenKit.Finish(target);
         return target;
     }
-
-    private static Text Ink(Scene s, GameObject parent, string name, string text, float x, float y, float w, float size, Color color) =>
-        SceneKit.Label(s, parent, name, text, x, y, w, size + 14, size, color, bold: true);
 }
