@@ -102,11 +102,10 @@ internal sealed class FastFoodSight
         c.Fries = false;
         c.Drink = null;
         c.Cake = false;
-        var bubble = slot.Find("Bubble");
-        c.Present = Shows(slot) && Shows(bubble);
+        c.Present = Bubble(slot, out var patience);
         if (!c.Present) return;
-        c.Patience = bubble!.Find("Patience/Fill")?.GetComponent<Image>()?.FillAmount ?? 1f;
-        c.Cake = Shows(bubble.Find("Cake"));
+        c.Patience = patience;
+        c.Cake = Shows(slot.Find("Bubble/Cake"));
         Pictures(slot.Find("Burger"), c.Burger);
         Pictures(slot.Find("Hot Dog"), c.HotDog);
         c.Fries = Shows(slot.Find("Fries"));
@@ -132,7 +131,7 @@ internal sealed class FastFoodSight
         var at = burner.Transform.WorldCenter;
         foreach (var item in _s.DragLayer.Children)
         {
-            if (!Shows(item) || Vector2.Distance(item.Transform.WorldCenter, at) > 30f) continue;
+            if (!Near(item, at, 30f)) continue;
             var sprite = SpriteOf(item) ?? "";
             if (sprite.EndsWith("Burnt", StringComparison.Ordinal)) b.Meat = FoodState.Burnt;
             else if (sprite.EndsWith("Cooked", StringComparison.Ordinal)) b.Meat = FoodState.Cooked;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using GrillRush.Engine;
 
 namespace GrillRush.LevelBot;
@@ -25,6 +26,23 @@ internal static class Looks
         var digits = new string(TextOf(o).Where(c => char.IsDigit(c) || c == '-').ToArray());
         return int.TryParse(digits, out var n) ? n : 0;
     }
+
+    /// <summary>
+    /// A customer's order bubble: whether the customer stands in its slot with the bubble up, and the patience its bar shows
+    /// (full when the bar shows none).
+    /// </summary>
+    public static bool Bubble(GameObject slot, out float patience)
+    {
+        patience = 1f;
+        var bubble = slot.Find("Bubble");
+        if (!Shows(slot) || !Shows(bubble)) return false;
+        patience = bubble!.Find("Patience/Fill")?.GetComponent<Image>()?.FillAmount ?? 1f;
+        return true;
+    }
+
+    /// <summary>Shows, with its centre within <paramref name="within"/> of <paramref name="at"/> (food lying on a grill).</summary>
+    public static bool Near(GameObject item, Vector2 at, float within) =>
+        Shows(item) && Vector2.Distance(item.Transform.WorldCenter, at) <= within;
 
     /// <summary>A drink machine's glass is full once its level is topped up and the stream has stopped.</summary>
     public static bool Full(GameObject level, GameObject stream)

@@ -62,10 +62,9 @@ internal sealed class SteakHouseSight
     {
         c.Wanted.Clear();
         c.PlateDown = false;
-        var bubble = slot.Find("Bubble");
-        c.Present = Shows(slot) && Shows(bubble);
+        c.Present = Bubble(slot, out var patience);
         if (!c.Present) return;
-        c.Patience = bubble!.Find("Patience/Fill")?.GetComponent<Image>()?.FillAmount ?? 1f;
+        c.Patience = patience;
         var plate = slot.Find("Plate Order");
         var skewer = slot.Find("Skewer Order");
         c.Skewer = Shows(skewer);
@@ -91,7 +90,7 @@ internal sealed class SteakHouseSight
         var at = grill.Transform.WorldCenter;
         foreach (var item in _s.DragLayer.Children)
         {
-            if (!Shows(item) || Vector2.Distance(item.Transform.WorldCenter, at) > 20f) continue;
+            if (!Near(item, at, 20f)) continue;
             // a steak shows itself through its visible copy
             var looks = item.Find(GrillRush.Game.Grill.SteakLooks) ?? item;
             var sprite = SpriteOf(looks);
