@@ -2,7 +2,9 @@ namespace GrillRush.Engine.Tests;
 
 /// <summary>
 /// Bytes allocated on this thread by each of several runs of the same frames. An allocation of the code under test shows in
-/// every run; the runtime's own one-off work (code tiering up late on a loaded machine) in one run at most.
+/// every run; the runtime's own one-off work in one run at most. Seen here: while other test classes start in parallel on a
+/// loaded machine, one 840 B (sometimes 96 B to 8 KB) allocation lands on this thread once, on whatever line it runs at that
+/// moment (the sweep, an enter, a handler lookup), with tiered compilation on or off and never when the class runs alone.
 /// </summary>
 internal static class SteadyAllocation
 {

@@ -12,7 +12,13 @@ public sealed class Animation : Component, IUpdatable, ICloneHook
     private float _speed = 1f;
 
     /// <summary>The default clip (played by <see cref="Play()"/> and on enable when <see cref="PlayAutomatically"/>).</summary>
-    public AnimationClip? Clip { get; set; }
+    public AnimationClip? Clip
+    {
+        get => _clip;
+        set { _clip = value; if (value != null) _player.Reserve(value.Curves.Count); }
+    }
+
+    private AnimationClip? _clip;
 
     /// <summary>Play the default clip whenever the component becomes enabled (or first starts) and nothing is playing.</summary>
     public bool PlayAutomatically { get; set; } = true;
@@ -30,7 +36,11 @@ public sealed class Animation : Component, IUpdatable, ICloneHook
     public int ClipCount => _clips.Count;
 
     /// <summary>Registers a clip under its own name or another; a later clip of the same name replaces it.</summary>
-    public void AddClip(AnimationClip clip, string? name = null) => _clips[name ?? clip.Name] = clip;
+    public void AddClip(AnimationClip clip, string? name = null)
+    {
+        _clips[name ?? clip.Name] = clip;
+        _player.Reserve(clip.Curves.Count); // room made here, not at the first play
+    }
 
     /// <summary>The clip with the name, or null.</summary>
     public AnimationClip? GetClip(string name) => _clips.GetValueOrDefault(name);

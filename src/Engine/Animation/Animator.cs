@@ -16,8 +16,21 @@ public sealed class Animator : Component, IUpdatable, ICloneHook
     private int _state = -1;
     private float _speed = 1f;
 
+    private AnimatorController? _controller;
+
     /// <summary>The state machine definition (shared between objects and copies).</summary>
-    public AnimatorController? Controller { get; set; }
+    /// <remarks>Setting it makes room for its parameters and clips, so the first walk of a hidden object allocates nothing.</remarks>
+    public AnimatorController? Controller
+    {
+        get => _controller;
+        set
+        {
+            _controller = value;
+            if (value == null) return;
+            _values = value.ResetValues(_values);
+            _player.Reserve(value.MostCurves());
+        }
+    }
 
     /// <summary>Play-rate multiplier (0 or more).</summary>
     public float Speed { get => _speed; set => _speed = MathF.Max(0f, value); }
@@ -78,7 +91,7 @@ public sealed class Animator : Component, IUpdatable, ICloneHook
         if (c == null) return false;
         if (_readyFor == c) return true;
         _readyFor = c;
-        _values = c.NewValues();
+        _values = c.ResetValues(_values);
         _state = -1;
         _player.Clear();
         if (c.States.Count > 0) Enter(0);

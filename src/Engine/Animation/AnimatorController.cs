@@ -66,6 +66,23 @@ public sealed class AnimatorController
 
     internal bool[] NewValues() => _defaults.ToArray();
 
+    /// <summary>Sets the values to the defaults, in the same array when it has the right length.</summary>
+    internal bool[] ResetValues(bool[] values)
+    {
+        if (values.Length != _defaults.Count) return NewValues();
+        for (var i = 0; i < values.Length; i++) values[i] = _defaults[i];
+        return values;
+    }
+
+    /// <summary>The most curves any state's clip has (what a player bound to this controller needs room for).</summary>
+    internal int MostCurves()
+    {
+        var most = 0;
+        for (var i = 0; i < _states.Count; i++)
+            if (_states[i].Clip is { } clip && clip.Curves.Count > most) most = clip.Curves.Count;
+        return most;
+    }
+
     private AnimatorController Add(List<AnimatorTransition> list, int from, string to, float? exitTime, AnimatorCondition[] conditions)
     {
         var indices = new int[conditions.Length];

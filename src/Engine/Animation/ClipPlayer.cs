@@ -104,11 +104,24 @@ internal sealed class ClipPlayer
         if (clip.WrapMode == WrapMode.Once && Time >= clip.Length - Epsilon) Stop();
     }
 
-    public ClipPlayer Copy() => new()
+    public ClipPlayer Copy()
     {
-        Clip = Clip, Playing = Playing, Time = Time, Passes = Passes, Backward = Backward,
-        _fresh = _fresh, _startedFrame = _startedFrame,
-    };
+        var copy = new ClipPlayer
+        {
+            Clip = Clip, Playing = Playing, Time = Time, Passes = Passes, Backward = Backward,
+            _fresh = _fresh, _startedFrame = _startedFrame,
+        };
+        copy.Reserve(_targets.Length);
+        return copy;
+    }
+
+    /// <summary>Makes room to bind clips of up to n curves without allocating then.</summary>
+    public void Reserve(int n)
+    {
+        if (_targets.Length >= n) return;
+        _targets = new GameObject?[n];
+        _steps = new int[n];
+    }
 
     /// <summary>Moves a head state by delta; with an object, fires the events passed (false: an event ended the advance).</summary>
     private bool Walk(AnimationClip clip, ref double t, ref bool back, ref int passes, ref bool fresh, double delta, GameObject? fireOn, int gen)
@@ -195,11 +208,7 @@ internal sealed class ClipPlayer
     private void Bind(AnimationClip clip, GameObject root)
     {
         var n = clip.Curves.Count;
-        if (_targets.Length < n)
-        {
-            _targets = new GameObject?[n];
-            _steps = new int[n];
-        }
+        Reserve(n);
         for (var i = 0; i < n; i++)
         {
             _targets[i] = Resolve(root, clip.Curves[i].Path);

@@ -6,7 +6,7 @@ public sealed class RecordingAudio : IAudioBackend
     // A long headless session (a soak, thousands of scene loads) must not keep every sound it ever played.
     private const int Kept = 512;
 
-    private readonly List<AudioEvent> _events = new();
+    private readonly List<AudioEvent> _events = new(2 * Kept); // full size at once: recording never grows it
     private readonly Dictionary<int, (string clip, bool loop)> _voices = new();
     private int _nextVoice = 1;
     private BusVolumes _buses = new();

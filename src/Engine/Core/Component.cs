@@ -84,11 +84,20 @@ public abstract class Component
     /// <summary>Stops every sequence and delayed call of this component.</summary>
     public void StopAllRoutines() => Scene.Routines.StopAll(this);
 
-    /// <summary>Calls the action after the delay in scaled seconds; the returned handle cancels it.</summary>
-    public RoutineHandle Invoke(Action action, float delay) => Scene.Routines.Start(this, Delayed(action, delay), null);
+    /// <summary>
+    /// Calls the action after the delay in scaled seconds; the returned handle cancels it. A delegate kept in a field makes
+    /// the call allocate nothing (a method group or a lambda that captures is a new delegate each time).
+    /// </summary>
+    public RoutineHandle Invoke(Action action, float delay) => Scene.Routines.StartCall(this, action, delay);
 
     /// <summary>Calls the action after the delay under a name that <see cref="CancelInvoke(string)"/> can cancel.</summary>
-    public RoutineHandle Invoke(string name, Action action, float delay) => Scene.Routines.Start(this, Delayed(action, delay), name);
+    public RoutineHandle Invoke(string name, Action action, float delay) => Scene.Routines.StartCall(this, action, delay, name);
+
+    /// <summary>
+    /// Calls the step every interval in scaled seconds, the first time one interval from now, until it returns false or the
+    /// handle stops it: a timed loop without an iterator (with a delegate kept in a field it allocates nothing).
+    /// </summary>
+    public RoutineHandle Repeat(Func<bool> step, float interval) => Scene.Routines.StartRepeat(this, step, interval);
 
     /// <summary>Cancels a delayed call by its handle.</summary>
     public void CancelInvoke(RoutineHandle handle) => Scene.Routines.Stop(handle);
@@ -107,10 +116,4 @@ public abstract class Component
 
     /// <summary>Removes just this component (or another) at the end of the frame.</summary>
     public void Destroy(Component component) => Scene.DestroyComponent(component);
-
-    private static IEnumerator<Wait> Delayed(Action action, float delay)
-    {
-        yield return Wait.Seconds(delay);
-        action();
-    }
 }

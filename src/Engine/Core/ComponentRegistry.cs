@@ -16,7 +16,13 @@ internal sealed class ComponentRegistry
     private readonly List<Component> _late = new();
     private bool _needsCompaction;
 
-    public void Add(Component c) => _pendingStart.Add(c);
+    private int _known; // components ever added: what the wake lists may have to hold at once
+
+    public void Add(Component c)
+    {
+        _pendingStart.Add(c);
+        _known++;
+    }
 
     /// <summary>The component was enabled on an active object: if it was dormant it is looked at again next frame.</summary>
     public void NotifyWoke(Component c)
@@ -32,6 +38,7 @@ internal sealed class ComponentRegistry
     public void StartPending()
     {
         if (_pendingStart.Count == 0 && _woken.Count == 0) return;
+        if (_pendingStart.Count > 0) Reserve();
         _startBuffer.AddRange(_woken);
         _woken.Clear();
         _startBuffer.AddRange(_pendingStart);
@@ -46,6 +53,18 @@ internal sealed class ComponentRegistry
             if (!c.Started) { c.Started = true; c.Start(); }
         }
         _startBuffer.Clear();
+    }
+
+    // Room for every component in the lists a frame fills, made as a scene's components arrive (while it loads or an
+    // object is copied), so showing hidden objects in play grows nothing.
+    private void Reserve()
+    {
+        _woken.EnsureCapacity(_known);
+        _startBuffer.EnsureCapacity(_known);
+        _dormant.EnsureCapacity(_known);
+        _updatables.EnsureCapacity(_known);
+        _fixed.EnsureCapacity(_known);
+        _late.EnsureCapacity(_known);
     }
 
     public void Update()
@@ -106,6 +125,7 @@ internal sealed class ComponentRegistry
     /// <summary>Puts a moved-in component into the lists it belongs to.</summary>
     public void AddStarted(Component c)
     {
+        _known++;
         if (!c.Started) { _pendingStart.Add(c); return; }
         if (c is IUpdatable) _updatables.Add(c);
         if (c is IFixedUpdatable) _fixed.Add(c);

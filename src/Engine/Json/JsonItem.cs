@@ -6,8 +6,13 @@ namespace GrillRush.Engine;
 public readonly struct JsonItem
 {
     private readonly JsonElement element;
+    private readonly JsonStrings? strings;
 
-    internal JsonItem(JsonElement element) => this.element = element;
+    internal JsonItem(JsonElement element, JsonStrings? strings)
+    {
+        this.element = element;
+        this.strings = strings;
+    }
 
     /// <summary>The kind of value held.</summary>
     public JsonKind Kind => element.ValueKind switch
@@ -32,9 +37,9 @@ public readonly struct JsonItem
             if (element.ValueKind == JsonValueKind.Array)
             {
                 CheckIndex(index, element.GetArrayLength());
-                return new JsonItem(element[index]);
+                return new JsonItem(element[index], strings);
             }
-            return new JsonItem(MemberAt(index).Value);
+            return new JsonItem(MemberAt(index).Value, strings);
         }
     }
 
@@ -56,7 +61,7 @@ public readonly struct JsonItem
             {
                 if (member.NameEquals(key))
                 {
-                    value = new JsonItem(member.Value);
+                    value = new JsonItem(member.Value, strings);
                     return true;
                 }
             }
@@ -85,9 +90,9 @@ public readonly struct JsonItem
         return false;
     }
 
-    /// <summary>The value of a JSON string.</summary>
+    /// <summary>The value of a JSON string; a tree hands out one string per distinct text, made on its first read.</summary>
     public string AsString() => element.ValueKind == JsonValueKind.String
-        ? element.GetString()!
+        ? strings?.Of(element) ?? element.GetString()!
         : throw new InvalidOperationException($"a JSON {Kind} is not a string");
 
     /// <summary>The raw JSON text of this value.</summary>

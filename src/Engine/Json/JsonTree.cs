@@ -24,7 +24,10 @@ public sealed class JsonTree
         {
             // The clone owns plain arrays, so the pooled buffers of the document go back at once.
             using var document = JsonDocument.Parse(text, Options);
-            return new JsonTree(new JsonItem(document.RootElement.Clone()));
+            var root = document.RootElement.Clone();
+            var strings = new JsonStrings();
+            strings.AddAll(root);
+            return new JsonTree(new JsonItem(root, strings));
         }
         catch (JsonException e)
         {

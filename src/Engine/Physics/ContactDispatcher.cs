@@ -16,7 +16,12 @@ internal sealed class ContactDispatcher
     private bool _enteringBStarted;
     private bool _enteringActive;
 
-    public ContactDispatcher(PhysicsWorld world) => _world = world;
+    public ContactDispatcher(PhysicsWorld world)
+    {
+        _world = world;
+        // a delivery and one nested in it, ready before the first contact
+        for (var i = 0; i < 4; i++) _pool.Push(new List<Component>(8));
+    }
 
     /// <summary>Notifies A's handlers about B, then B's about A.</summary>
     public void Deliver(ColliderPair pair, ContactPhase phase)

@@ -10,15 +10,18 @@ namespace GrillRush.Engine;
 /// </summary>
 public sealed class PhysicsWorld : SceneSystem
 {
-    private readonly List<BoxCollider> _colliders = new();
+    // Sized for a busy kitchen up front: colliders and contacts that first show mid-level grow nothing in play.
+    private const int Room = 128;
+
+    private readonly List<BoxCollider> _colliders = new(Room);
     private readonly List<Body2D> _bodies = new();
-    private readonly List<ColliderPair> _contacts = new();
-    private readonly HashSet<ColliderPair> _contactSet = new();
-    private readonly List<ColliderPair> _found = new();
-    private readonly HashSet<ColliderPair> _foundSet = new();
+    private readonly List<ColliderPair> _contacts = new(Room);
+    private readonly HashSet<ColliderPair> _contactSet = new(Room);
+    private readonly List<ColliderPair> _found = new(Room);
+    private readonly HashSet<ColliderPair> _foundSet = new(Room);
     private readonly HashSet<ColliderPair> _pushed = new();
-    private readonly List<ColliderPair> _stepBuffer = new();
-    private readonly List<BoxCollider> _sweep = new();   // the colliders by left edge, kept sorted from step to step
+    private readonly List<ColliderPair> _stepBuffer = new(Room);
+    private readonly List<BoxCollider> _sweep = new(Room);   // the colliders by left edge, kept sorted from step to step
     private bool _sweepStale = true;
     private readonly Stack<List<ColliderPair>> _pairPool = new();
     private readonly Stack<List<BoxCollider>> _colliderPool = new();
@@ -27,7 +30,12 @@ public sealed class PhysicsWorld : SceneSystem
     private long _step;
 
     /// <summary>Creates an empty world (use <see cref="Scene.GetSystem{T}"/>).</summary>
-    public PhysicsWorld() => _dispatcher = new ContactDispatcher(this);
+    public PhysicsWorld()
+    {
+        _dispatcher = new ContactDispatcher(this);
+        _pairPool.Push(new List<ColliderPair>(Room));
+        _colliderPool.Push(new List<BoxCollider>(Room));
+    }
 
     /// <summary>Acceleration of dynamic bodies in world units per second squared.</summary>
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
@@ -64,7 +72,9 @@ public sealed class PhysicsWorld : SceneSystem
     internal void Unregister(BoxCollider c)
     {
         if (c.World != this) return;
-        _colliders.Remove(c);
+        // by reference, in a loop: the list's own Remove makes the type's comparer on its first use, in play
+        for (var i = 0; i < _colliders.Count; i++)
+            if (ReferenceEquals(_colliders[i], c)) { _colliders.RemoveAt(i); break; }
         _sweepStale = true;
         c.World = null;
         c.Id = 0;

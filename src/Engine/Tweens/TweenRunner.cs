@@ -11,9 +11,19 @@ public sealed class TweenRunner : SceneSystem
 {
     private const double Epsilon = 1e-6;
 
-    private readonly List<TweenSlot> _slots = new();
-    private readonly Stack<int> _free = new();
+    // made up front, so the first busy moment of a level does not grow the pool in play
+    private const int ReservedSlots = 64;
+
+    private readonly List<TweenSlot> _slots = new(ReservedSlots);
+    private readonly Stack<int> _free = new(ReservedSlots);
     private int _count;
+
+    /// <summary>Creates the runner with its reserved slots free, lowest first.</summary>
+    public TweenRunner()
+    {
+        for (var i = 0; i < ReservedSlots; i++) _slots.Add(new TweenSlot());
+        for (var i = ReservedSlots - 1; i >= 0; i--) _free.Push(i);
+    }
 
     /// <summary>After other systems of the frame.</summary>
     public override int Order => 10;

@@ -25,26 +25,35 @@ public sealed class Clock : Component
     {
         orderTime = levelTime - 1;
         ShowMinutes();
-        timerCoroutine = StartRoutine(runTimer(60f));
+        timerCoroutine = runTimer();
     }
 
-    /// <summary>One step per second; the first runs as it is started.</summary>
-    private IEnumerator<Wait> runTimer(float time)
+    // A repeating step rather than an iterator, so a new minute allocates nothing.
+    private Func<bool>? _secondStep, _restStep;
+    private float _secondsLeft;
+
+    /// <summary>Starts a minute at 60: the first step runs at once, then one a second (nothing while the clock is hidden).</summary>
+    private RoutineHandle runTimer()
     {
-        while (true)
+        if (!GameObject.ActiveInHierarchy) return default;
+        _secondsLeft = 60f;
+        return SecondStep() ? Repeat(_secondStep ??= SecondStep, 1f) : default;
+    }
+
+    /// <summary>One second of the clock; false once the minute is over or the clock stopped.</summary>
+    private bool SecondStep()
+    {
+        seconds = (int)_secondsLeft;
+        _secondsLeft -= 1f;
+        if (isSoundOn && _secondsLeft < 4f && orderTime == 0 && !RelaxedMode.IsOn(Game.Prefs)) clockSource?.PlayOneShot(clockSound, 1f);
+        Label(SecondsChild).Content = LevelClockText.TwoDigits[(int)_secondsLeft];
+        if (stopTime) return false;
+        if (_secondsLeft == 0f)
         {
-            seconds = (int)time;
-            time -= 1f;
-            if (isSoundOn && time < 4f && orderTime == 0 && !RelaxedMode.IsOn(Game.Prefs)) clockSource?.PlayOneShot(clockSound, 1f);
-            Label(SecondsChild).Content = LevelClockText.TwoDigits[(int)time];
-            if (stopTime) yield break;
-            if (time == 0f)
-            {
-                decreaseTime();
-                yield break;
-            }
-            yield return Wait.Seconds(1f);
+            decreaseTime();
+            return false;
         }
+        return true;
     }
 
     /// <summary>A minute ran out: the level ends, or the next minute starts at 59.</summary>
@@ -54,7 +63,7 @@ public sealed class Clock : Component
         {
             if (RelaxedMode.IsOn(Game.Prefs))
             {
-                timerCoroutine = StartRoutine(restAtZero());
+                timerCoroutine = Repeat(_restStep ??= RestAtZero, 1f);
                 return;
             }
             Game.Log.Message("Level End");
@@ -62,20 +71,18 @@ public sealed class Clock : Component
             return;
         }
         orderTime -= 1;
-        timerCoroutine = StartRoutine(runTimer(60f));
+        timerCoroutine = runTimer();
         ShowMinutes();
     }
 
     // Time is up but relaxed mode holds the level open; switched off, the time up comes at the next second.
-    private IEnumerator<Wait> restAtZero()
+    private bool RestAtZero()
     {
-        while (RelaxedMode.IsOn(Game.Prefs))
-        {
-            yield return Wait.Seconds(1f);
-            if (stopTime) yield break;
-        }
+        if (stopTime) return false;
+        if (RelaxedMode.IsOn(Game.Prefs)) return true;
         Game.Log.Message("Level End");
         uiManager.levelEndDueToTimeUpUM();
+        return false;
     }
 
     /// <summary>Freezes the clock for the rest of the level, after the second under way.</summary>

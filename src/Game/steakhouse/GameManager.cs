@@ -79,19 +79,20 @@ public sealed partial class GameManager : Component
         uiManager.setTotalCustomersCoinsUM(totalCustomers);
         uiManager.upDateCustomerUM(servedCustomers);
         BringCustomer(0);
-        StartRoutine(loadSecondCutomer());
-        if (totalCustomers >= 3) StartRoutine(loadThirdCutomer());
+        // kept delegates, not iterators: the timed arrivals allocate nothing during play
+        Invoke(_secondArrival ??= loadSecondCutomer, SecondCustomerSeconds);
+        if (totalCustomers >= 3) Invoke(_thirdArrival ??= loadThirdCutomer, ThirdCustomerSeconds);
     }
 
-    private IEnumerator<Wait> loadSecondCutomer()
+    private Action? _secondArrival, _thirdArrival;
+
+    private void loadSecondCutomer()
     {
-        yield return Wait.Seconds(SecondCustomerSeconds);
         if (customerCounter < totalCustomers) BringCustomer(1);
     }
 
-    private IEnumerator<Wait> loadThirdCutomer()
+    private void loadThirdCutomer()
     {
-        yield return Wait.Seconds(ThirdCustomerSeconds);
         if (customerCounter < totalCustomers) BringCustomer(2);
     }
 

@@ -49,6 +49,18 @@ public sealed class Order : Component
     private bool _leaving;
     private JsonItem _entry;
 
+    // An order's item codes, one array per length, and the looks' picture names: made with the slot, reused by every
+    // customer, so stepping up allocates nothing.
+    private readonly string[][] _codes = new string[8][];
+    private readonly NumberedNames _looks = new("", OrderManager.Appearances);
+    private readonly Func<bool> _patienceTick;
+
+    public Order()
+    {
+        for (var i = 0; i < _codes.Length; i++) _codes[i] = new string[i];
+        _patienceTick = PatienceTick;
+    }
+
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
     /// <summary>A customer arrives with this order and walks in; its patience starts once it stands at the counter.</summary>
@@ -59,14 +71,14 @@ public sealed class Order : Component
         hasCustomer = true;
         _leaving = false;
         _entry = entry;
-        characterImage.SetSprite(number.ToString());
+        characterImage.SetSprite(_looks[number]);
         characterImage.SetNativeSize();
         var type = entry["Order Type"].AsString();
         timeOfOrder = entry["Timer"].AsInt();
         reward = entry["Reward"].AsInt();
         var items = entry["Order Array"];
         orderLength = items.Count;
-        var codes = new string[items.Count];
+        var codes = items.Count < _codes.Length ? _codes[items.Count] : new string[items.Count];
         for (var i = 0; i < codes.Length; i++) codes[i] = items[i]["Image name"].AsString();
         isPlateOrder = type == SteakItemCodes.PlateOrder;
         if (isPlateOrder) plateDataInfo = codes;
@@ -97,32 +109,41 @@ public sealed class Order : Component
             picture.orderImage.Enabled = true;
             picture.orderImage.SetSprite(code);
         }
-        orderCoroutines[0] = StartRoutine(orderTimer(timeOfOrder));
+        orderCoroutines[0] = orderTimer(timeOfOrder);
     }
 
-    /// <summary>The patience countdown: one tick a second, a wait line at every multiple of ten, gone at zero.</summary>
-    private IEnumerator<Wait> orderTimer(float time)
+    /// <summary>
+    /// The patience countdown: one tick a second, a wait line at every multiple of ten, gone at zero. A repeating step, not
+    /// an iterator: a customer stepping up allocates nothing.
+    /// </summary>
+    private RoutineHandle orderTimer(float time)
     {
+        var handle = Repeat(_patienceTick, 1f);
+        if (!handle.IsValid) return handle;
         requiredInfoTosendBackForCalculation[0] = (int)time;
-        var full = time;
+        _patienceLeft = _patienceFull = time;
         patienceBar.FillAmount = 1f;
         if ((int)time % WaitLineEvery == 0) Say(maleVoiceOversWait, femaleVoiceOversWait);
-        while (true)
+        return handle;
+    }
+
+    private float _patienceLeft, _patienceFull;
+
+    private bool PatienceTick()
+    {
+        // relaxed mode: the customer waits at zero for as long as it takes, quietly
+        if (_patienceLeft <= 0f) return true;
+        _patienceLeft -= 1f;
+        requiredInfoTosendBackForCalculation[1] = (int)_patienceLeft;
+        patienceBar.FillAmount = _patienceFull > 0f ? _patienceLeft / _patienceFull : 0f;
+        if ((int)_patienceLeft % WaitLineEvery == 0) Say(maleVoiceOversWait, femaleVoiceOversWait);
+        if (_patienceLeft <= 0f && !RelaxedMode.IsOn(Game.Prefs))
         {
-            yield return Wait.Seconds(1f);
-            // relaxed mode: the customer waits at zero for as long as it takes, quietly
-            if (time <= 0f) continue;
-            time -= 1f;
-            requiredInfoTosendBackForCalculation[1] = (int)time;
-            patienceBar.FillAmount = full > 0f ? time / full : 0f;
-            if ((int)time % WaitLineEvery == 0) Say(maleVoiceOversWait, femaleVoiceOversWait);
-            if (time <= 0f && !RelaxedMode.IsOn(Game.Prefs))
-            {
-                isTimeOut = true;
-                terminateOrder();
-                yield break;
-            }
+            isTimeOut = true;
+            terminateOrder();
+            return false;
         }
+        return true;
     }
 
     /// <summary>Sends the customer away with the order's reward in the record; an empty or leaving slot does nothing.</summary>

@@ -118,13 +118,14 @@ public class ClipPoseTests
             .AddState("Other", null).AddTransition("Idle", "Other", AnimatorCondition.If("Open"));
         stage.Step(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
+        SteadyAllocation.AssertNone(3, () =>
         {
-            anim.Update();
-            animator.Update();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 100; i++)
+            {
+                anim.Update();
+                animator.Update();
+            }
+        });
         // 300 frames of a 0.6 s there-and-back cycle, passing 0.1 s twice per cycle
         Assert.InRange(fryerHits, 16, 17);
         Assert.InRange(lidHits, 16, 17);

@@ -32,11 +32,12 @@ public class FrameAllocationTests
         w.Pointer(640, 360, true);
         for (var i = 1; i <= 10; i++) { w.Pointer(640 + i * 3, 360, true); SceneRenderer.Build(w.Game, list); }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 1; i <= 60; i++) { w.Pointer(670 + i, 360 + (i & 1), true); SceneRenderer.Build(w.Game, list); }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var x = 670;
+        SteadyAllocation.AssertNone(3, () =>
+        {
+            for (var i = 1; i <= 20; i++) { x++; w.Pointer(x, 360 + (i & 1), true); SceneRenderer.Build(w.Game, list); }
+        });
 
         Assert.True(item.Drags >= 60);
-        Assert.Equal(0, allocated);
     }
 }

@@ -270,4 +270,97 @@ public class RoutineTests
         w.Step(10);
         Assert.Equal(new[] { "begin", "begin", "resumed" }, log);
     }
+
+    [Theory]
+    [InlineData(1f, 5)]
+    [InlineData(0.5f, 7)]
+    [InlineData(1f / 60f, 30)]
+    [InlineData(0.3f, 4)]
+    public void A_repeating_step_runs_on_the_frames_a_routine_looping_over_the_same_wait_resumes_on(float interval, int ticks)
+    {
+        var (w, owner) = Setup();
+        w.Step(5);
+        var byRoutine = new List<long>();
+        var byStep = new List<long>();
+        IEnumerator<Wait> Loop()
+        {
+            for (var i = 0; i < ticks; i++)
+            {
+                yield return Wait.Seconds(interval);
+                byRoutine.Add(w.Game.Time.FrameCount);
+            }
+        }
+        owner.StartRoutine(Loop());
+        var handle = owner.Repeat(() =>
+        {
+            byStep.Add(w.Game.Time.FrameCount);
+            return byStep.Count < ticks;
+        }, interval);
+
+        w.StepUntil(() => byRoutine.Count == ticks && byStep.Count == ticks, 5000);
+        Assert.Equal(byRoutine, byStep);
+        Assert.False(w.Scene.Routines.IsRunning(handle)); // a false step ended it
+        w.Step(120);
+        Assert.Equal(ticks, byStep.Count);
+    }
+
+    public enum Stop { ByHandle, FromInside, StopAll, DeactivateObject, TimeScaleZero }
+
+    [Theory]
+    [InlineData(Stop.ByHandle, 2)]
+    [InlineData(Stop.FromInside, 3)]
+    [InlineData(Stop.StopAll, 2)]
+    [InlineData(Stop.DeactivateObject, 2)]
+    [InlineData(Stop.TimeScaleZero, 2)]
+    public void A_repeating_step_stops_with_its_handle_its_owner_and_the_clock(Stop how, int expected)
+    {
+        var (w, owner) = Setup();
+        var ticks = 0;
+        RoutineHandle handle = default;
+        handle = owner.Repeat(() =>
+        {
+            ticks++;
+            if (how == Stop.FromInside && ticks == 3) owner.StopRoutine(handle);
+            return true;
+        }, 0.5f);
+        w.Step(61); // two ticks
+        switch (how)
+        {
+            case Stop.ByHandle: owner.StopRoutine(handle); break;
+            case Stop.StopAll: owner.StopAllRoutines(); break;
+            case Stop.DeactivateObject: owner.GameObject.SetActive(false); owner.GameObject.SetActive(true); break;
+            case Stop.TimeScaleZero: w.Game.Time.TimeScale = 0f; break;
+        }
+        w.Step(300);
+        Assert.Equal(expected, ticks);
+        Assert.Equal(how == Stop.TimeScaleZero, w.Scene.Routines.IsRunning(handle));
+    }
+
+    [Fact]
+    public void Delayed_calls_and_repeating_steps_with_kept_delegates_allocate_nothing()
+    {
+        var w = new World();
+        var owner = w.Scene.Create("Quiet").AddComponent<Quiet>(); // a probe would record its own updates
+        var calls = 0;
+        Action call = () => calls++;
+        Func<bool> step = () => { calls++; return true; };
+        var repeats = new RoutineHandle[8];
+        for (var i = 0; i < repeats.Length; i++) repeats[i] = owner.Repeat(step, 0.1f * (i + 1));
+        w.Step(120);
+
+        SteadyAllocation.AssertNone(3, () =>
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                owner.Invoke(call, 0.05f);
+                owner.Invoke("Named", call, 0.2f);
+                if (frame % 10 == 0) owner.CancelInvoke("Named");
+                w.Step();
+            }
+        });
+        Assert.True(calls > 3 * 60, $"only {calls} calls were made");
+        Assert.All(repeats, h => Assert.True(w.Scene.Routines.IsRunning(h)));
+    }
+
+    private sealed class Quiet : Component { }
 }

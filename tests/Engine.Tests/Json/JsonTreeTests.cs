@@ -124,4 +124,24 @@ public class JsonTreeTests
         Assert.Equal(position, error.BytePosition);
         Assert.Contains($"line {line}, byte {position}", error.Message);
     }
+
+    [Theory]
+    [InlineData("""["Patty", "Patty"]""", "Patty")]
+    [InlineData("""["Crème brûlée 🍰", "Crème brûlée 🍰"]""", "Crème brûlée 🍰")]
+    [InlineData("""["", ""]""", "")]
+    [InlineData("""["tab\there \u00e9", "tab\there \u00e9"]""", "tab\there é")]
+    public void Equal_texts_read_as_equal_strings_and_plain_ones_are_made_once_per_tree(string json, string expected)
+    {
+        var root = JsonTree.Parse(json).Root;
+        var first = root[0].AsString();
+
+        Assert.Equal(expected, first);
+        Assert.Equal(expected, root[1].AsString());
+        if (json.Contains('\\')) return; // escaped texts are decoded afresh each read
+        Assert.Same(first, root[1].AsString());
+        SteadyAllocation.AssertNone(3, () =>
+        {
+            for (var i = 0; i < 100; i++) _ = root[i % 2].AsString();
+        });
+    }
 }

@@ -156,9 +156,10 @@ public class TweenLifetimeTests
         }
         var runner = stage.Scene.GetSystem<TweenRunner>();
         stage.Step(10);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++) runner.FrameUpdate();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        SteadyAllocation.AssertNone(3, () =>
+        {
+            for (var i = 0; i < 70; i++) runner.FrameUpdate();
+        });
         Assert.Equal(24, runner.Count);
         Assert.InRange(sink, -1f, 2f);
     }

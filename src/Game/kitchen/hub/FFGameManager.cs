@@ -91,26 +91,29 @@ public sealed partial class FFGameManager : Component
         unlockThingsManagerFF.assignRandomnumberToGameManager();
         temp = Game.Random.Range(0, randomNumberForSelectOrder);
         customerCounter += 1;
-        StartRoutine(DelayForCoustomerIN());
-        foreach (var (slot, wait, minCustomers, minLevel) in LaterCustomers)
+        // the arrivals are kept delegates: bringing a customer in allocates nothing during play
+        _firstArrival ??= DelayForCoustomerIN;
+        _laterArrivals ??= LaterCustomers.Select(row => (Action)(() => LoadLaterCustomer(row.slot))).ToArray();
+        Invoke(_firstArrival, 5f);
+        for (var i = 0; i < LaterCustomers.Length; i++)
         {
+            var (_, wait, minCustomers, minLevel) = LaterCustomers[i];
             if (totalCustomers < minCustomers) break;
-            if (currentLevel >= minLevel) StartRoutine(LoadLaterCustomer(slot, wait));
+            if (currentLevel >= minLevel) Invoke(_laterArrivals[i], wait);
         }
     }
 
-    private IEnumerator<Wait> DelayForCoustomerIN()
-    {
-        yield return Wait.Seconds(5f);
+    private Action? _firstArrival;
+    private Action[]? _laterArrivals;
+
+    private void DelayForCoustomerIN() =>
         orderManagerFF.loadOrderOM(OrderEntry(currentLevel <= 0 ? FirstLevelOrders.Entry : temp), 0);
-    }
 
     /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>
-    private IEnumerator<Wait> LoadLaterCustomer(int slot, float wait)
+    private void LoadLaterCustomer(int slot)
     {
-        yield return Wait.Seconds(wait);
         // A slot served early was refilled already; a level brings no more customers than its target screen promised.
-        if (customerCounter >= totalCustomers) yield break;
+        if (customerCounter >= totalCustomers) return;
         var entry = Game.Random.Range(0, randomNumberForSelectOrder);
         customerCounter += 1;
         orderManagerFF.loadOrderOM(OrderEntry(FirstLevelOrders.Pick(this, entry)), slot);

@@ -8,9 +8,6 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class ClockFF : Component
 {
-    // The labels a minute shows, made once: the clock allocates nothing while it runs.
-    private static readonly string[] TwoDigits = Enumerable.Range(0, 60).Select(n => n.ToString("00")).ToArray();
-
     public UiManagerFF uiManagerFF = null!;
     public int orderTime;
     public RoutineHandle timerCoroutine;
@@ -26,26 +23,35 @@ public sealed class ClockFF : Component
     {
         orderTime = levelTime - 1;
         ShowMinutes();
-        timerCoroutine = StartRoutine(runTimer(60f));
+        timerCoroutine = runTimer();
     }
 
-    /// <summary>One step per second; the first runs as it is started.</summary>
-    private IEnumerator<Wait> runTimer(float time)
+    // A repeating step rather than an iterator, so a new minute allocates nothing.
+    private Func<bool>? _secondStep, _restStep;
+    private float _secondsLeft;
+
+    /// <summary>Starts a minute at 60: the first step runs at once, then one a second (nothing while the clock is hidden).</summary>
+    private RoutineHandle runTimer()
     {
-        while (true)
+        if (!GameObject.ActiveInHierarchy) return default;
+        _secondsLeft = 60f;
+        return SecondStep() ? Repeat(_secondStep ??= SecondStep, 1f) : default;
+    }
+
+    /// <summary>One second of the clock; false once the minute is over or the clock stopped.</summary>
+    private bool SecondStep()
+    {
+        seconds = (int)_secondsLeft;
+        _secondsLeft -= 1f;
+        if (isSoundOn && _secondsLeft < 4f && orderTime == 0 && !RelaxedMode.IsOn(Game.Prefs)) clockSource?.PlayOneShot(clockSound, 1f);
+        Label(3).Content = LevelClockText.TwoDigits[(int)_secondsLeft]; // 09 … 00 with a leading zero, plain from 10 up
+        if (stopTime) return false;
+        if (_secondsLeft == 0f)
         {
-            seconds = (int)time;
-            time -= 1f;
-            if (isSoundOn && time < 4f && orderTime == 0 && !RelaxedMode.IsOn(Game.Prefs)) clockSource?.PlayOneShot(clockSound, 1f);
-            Label(3).Content = TwoDigits[(int)time]; // 09 … 00 with a leading zero, plain from 10 up
-            if (stopTime) yield break;
-            if (time == 0f)
-            {
-                decreaseTime();
-                yield break;
-            }
-            yield return Wait.Seconds(1f);
+            decreaseTime();
+            return false;
         }
+        return true;
     }
 
     /// <summary>A minute ran out: the level ends, or the next minute starts at 59. In relaxed mode the clock rests at 0:00.</summary>
@@ -53,24 +59,22 @@ public sealed class ClockFF : Component
     {
         if (orderTime <= 0)
         {
-            if (RelaxedMode.IsOn(Game.Prefs)) timerCoroutine = StartRoutine(restAtZero());
+            if (RelaxedMode.IsOn(Game.Prefs)) timerCoroutine = Repeat(_restStep ??= RestAtZero, 1f);
             else uiManagerFF.levelEndDueToTimeUpUM();
             return;
         }
         orderTime -= 1;
-        timerCoroutine = StartRoutine(runTimer(60f));
+        timerCoroutine = runTimer();
         ShowMinutes();
     }
 
     // Time is up but relaxed mode holds the level open; switched off, the time up comes at the next second.
-    private IEnumerator<Wait> restAtZero()
+    private bool RestAtZero()
     {
-        while (RelaxedMode.IsOn(Game.Prefs))
-        {
-            yield return Wait.Seconds(1f);
-            if (stopTime) yield break;
-        }
+        if (stopTime) return false;
+        if (RelaxedMode.IsOn(Game.Prefs)) return true;
         uiManagerFF.levelEndDueToTimeUpUM();
+        return false;
     }
 
     /// <summary>Freezes the clock for the rest of the level.</summary>
@@ -96,7 +100,7 @@ public sealed class ClockFF : Component
 
     public int getSeconds() => seconds;
 
-    private void ShowMinutes() => Label(2).Content = orderTime + ":";
+    private void ShowMinutes() => Label(2).Content = LevelClockText.Minutes(orderTime);
 
     private Text Label(int child) => GameObject.GetChild(child).GetComponent<Text>()!;
 }

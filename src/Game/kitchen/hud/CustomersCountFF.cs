@@ -19,7 +19,10 @@ public sealed class CustomersCountFF : Component
     public void upDateCustomer(int customerNumber) => Label(ServedChild).Content = customerNumber.ToString();
 
     public void updateCutomerIcon(int numberForAppearanceOfCutomers) =>
-        GameObject.GetChild(PictureChild).GetComponent<Image>()!.SetSprite("c" + numberForAppearanceOfCutomers);
+        GameObject.GetChild(PictureChild).GetComponent<Image>()!.SetSprite(_pictures[numberForAppearanceOfCutomers]);
+
+    // made with the display: a customer arriving allocates nothing
+    private readonly NumberedNames _pictures = new("c", OrderManagerFF.Appearances);
 
     private Text Label(int child) => GameObject.GetChild(child).GetComponent<Text>()!;
 }

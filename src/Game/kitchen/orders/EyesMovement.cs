@@ -17,15 +17,17 @@ public sealed class EyesMovement : Component
     public GameObject dumy = null!;
 
     private Image? _picture;
-    private Action _show = null!;
-    private Action _hide = null!;
+    private readonly Action _show;
+    private readonly Action _hide;
 
-    protected override void Awake()
+    // made with the component, not when a customer first shows: arriving allocates nothing
+    public EyesMovement()
     {
-        _picture = GetComponent<Image>();
         _show = Show;
         _hide = Hide;
     }
+
+    protected override void Awake() => _picture = GetComponent<Image>();
 
     /// <summary>Tweens die with the object, so the loop starts again whenever it comes back.</summary>
     protected override void OnEnable() => Hide();

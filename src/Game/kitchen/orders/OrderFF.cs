@@ -25,8 +25,9 @@ public sealed partial class OrderFF : Component
     public int orderLength;
     public int reward;
     public int timeOfOrder;
-    public List<string> burgerDataInfo = new();
-    public List<string> hotDogDataInfo = new();
+    // room for the longest order, so an arriving customer grows no list
+    public List<string> burgerDataInfo = new(16);
+    public List<string> hotDogDataInfo = new(16);
     public string fries = "";
     public string coldDrink = "";
     public bool isTimeOut;
@@ -74,6 +75,8 @@ public sealed partial class OrderFF : Component
         return instance;
     }
 
+    public OrderFF() => _patienceTick = PatienceTick; // made with the slot: a customer arriving allocates nothing
+
     protected override void Awake() => isSoundOn = Game.Prefs.GetInt(Constants.soundSource, 1) == 1;
 
     /// <summary>Each time the slot comes back, a new customer look is drawn.</summary>
@@ -99,7 +102,7 @@ public sealed partial class OrderFF : Component
         animator.SetBool("Close", false);
         var hub = orderManagerFF.ffGameManager;
         _waitsForGuide = hub.currentLevel == 0 && hub.customerCounter <= 1;
-        orderCoroutines = StartRoutine(orderTimer(timeOfOrder));
+        orderCoroutines = orderTimer(timeOfOrder);
         if (isSoundOn) orderAppearSource?.PlayOneShot(orderAppearSound);
     }
 
@@ -162,32 +165,43 @@ public sealed partial class OrderFF : Component
 
     /// <summary>
     /// The patience countdown: one tick a second, angry from <see cref="AngrySeconds"/> left, gone at zero. In relaxed mode
-    /// the customer waits at zero for as long as it takes (and pays as one served late).
+    /// the customer waits at zero for as long as it takes (and pays as one served late). A repeating step, not an iterator:
+    /// a customer arriving allocates nothing.
     /// </summary>
-    private IEnumerator<Wait> orderTimer(float time)
+    private RoutineHandle orderTimer(float time)
     {
+        var handle = Repeat(_patienceTick, 1f);
+        if (!handle.IsValid) return handle;
         requiredInfoTosendBackForCalculation[0] = (int)time;
         // a customer served before the first tick (or held by the guide) has all its patience left
         requiredInfoTosendBackForCalculation[1] = (int)time;
-        var full = time;
-        SetPatience(time / full);
-        while (true)
+        _patienceLeft = _patienceFull = time;
+        SetPatience(_patienceLeft / _patienceFull);
+        if (time <= AngrySeconds) ShowLook(angry: true);
+        return handle;
+    }
+
+    private readonly Func<bool> _patienceTick;
+    private float _patienceLeft, _patienceFull;
+
+    private bool PatienceTick()
+    {
+        // the first customer of level 1 waits while the guide panel is up: a player reading it must not fail for it
+        if (!(_waitsForGuide && GuideController.IsShowing(Scene)))
         {
-            if (time <= AngrySeconds) ShowLook(angry: true);
-            yield return Wait.Seconds(1f);
-            // the first customer of level 1 waits while the guide panel is up: a player reading it must not fail for it
-            if (_waitsForGuide && GuideController.IsShowing(Scene)) continue;
-            if (time > 0f) time -= 1f;
-            requiredInfoTosendBackForCalculation[1] = (int)time;
-            SetPatience(time / full);
-            if (time <= 0f && !RelaxedMode.IsOn(Game.Prefs))
+            if (_patienceLeft > 0f) _patienceLeft -= 1f;
+            requiredInfoTosendBackForCalculation[1] = (int)_patienceLeft;
+            SetPatience(_patienceLeft / _patienceFull);
+            if (_patienceLeft <= 0f && !RelaxedMode.IsOn(Game.Prefs))
             {
                 if (isCakeActive) GameObject.GetChild(BubbleChild).GetChild(CakeChild).SetActive(false);
                 isTimeOut = true;
                 terminateOrder();
-                yield break;
+                return false;
             }
         }
+        if (_patienceLeft <= AngrySeconds) ShowLook(angry: true);
+        return true;
     }
 
     private void SetPatience(float fraction)
