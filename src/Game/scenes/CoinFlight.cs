@@ -32,16 +32,17 @@ public static class CoinFlight
 
     /// <summary>
     /// "Coins 1" … one holder per customer slot, above the customer's head (<paramref name="slotAt"/>), flying to
-    /// <paramref name="bar"/>; <paramref name="attach"/> adds the kitchen's script to each.
+    /// <paramref name="bar"/>, each with the kitchen's script (<paramref name="wire"/> connects it).
     /// </summary>
-    public static GameObject[] Holders(Scene s, GameObject root, int slots, Func<int, Vector2> slotAt, Vector2 bar, Action<GameObject> attach)
+    public static GameObject[] Holders<TScript>(Scene s, GameObject root, int slots, Func<int, Vector2> slotAt, Vector2 bar,
+        Action<TScript> wire) where TScript : Component, new()
     {
         var holders = new GameObject[slots];
         for (var slot = 0; slot < slots; slot++)
         {
             var at = slotAt(slot) + new Vector2(0, 90);
             holders[slot] = Holder(s, root, "Coins " + (slot + 1), at, bar - at);
-            attach(holders[slot]);
+            wire(holders[slot].AddComponent<TScript>());
         }
         return holders;
     }

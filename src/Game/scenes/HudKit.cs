@@ -43,9 +43,12 @@ public static class HudKit
     public static (Text minutes, Text seconds) ClockLabels(Scene s, GameObject timer) =>
         (Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right), Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left));
 
-    /// <summary>The customer count's "Served" ("0", right-aligned) and "Total" ("/0") labels.</summary>
-    public static (Text served, Text total) CustomerLabels(Scene s, GameObject count) =>
-        (Label(s, count, "Served", "0", 24, 52, TextAlign.Right), Label(s, count, "Total", "/0", 26, 60, TextAlign.Left));
+    /// <summary>The customer count's "Served" ("0", right-aligned) and "Total" ("/0") labels, at the children their reader expects.</summary>
+    public static void CustomerLabels(Scene s, GameObject count, int servedChild, int totalChild)
+    {
+        SceneKit.ExpectIndex(Label(s, count, "Served", "0", 24, 52, TextAlign.Right).GameObject, servedChild);
+        SceneKit.ExpectIndex(Label(s, count, "Total", "/0", 26, 60, TextAlign.Left).GameObject, totalChild);
+    }
 
     /// <summary>A grow-and-settle pulse on a child (or the object itself for "").</summary>
     public static AnimationClip Pulse(string name, string path, float peak) =>

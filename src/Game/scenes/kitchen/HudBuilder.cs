@@ -97,9 +97,7 @@ public static class HudBuilder
         SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject,
             CustomersCountFF.PictureChild);
         HudKit.Back(s, countObj, 30, 116, Pill);
-        var (served, total) = HudKit.CustomerLabels(s, countObj);
-        SceneKit.ExpectIndex(served.GameObject, CustomersCountFF.ServedChild);
-        SceneKit.ExpectIndex(total.GameObject, CustomersCountFF.TotalChild);
+        HudKit.CustomerLabels(s, countObj, CustomersCountFF.ServedChild, CustomersCountFF.TotalChild);
         countObj.AddComponent<CustomersCountFF>().uiManagerff = ui;
         return countObj;
     }
@@ -114,11 +112,7 @@ public static class HudBuilder
         var manager = ctx.Manager<CoinsAnimationManagerFF>("Coins Animation");
         manager.ffGameManager = ctx.Hub;
         ctx.Hub.coinsAnimationManagerFF = manager;
-        manager.coins = CoinFlight.Holders(s, root, KitchenPlan.SlotX.Length, KitchenPlan.Slot, bar, holder =>
-        {
-            var script = holder.AddComponent<CoinsAnimationScriptFF>();
-            script.coinsAnimationManagerff = manager;
-            script.coinsBar = root.Find("Coins");
-        });
+        manager.coins = CoinFlight.Holders(s, root, KitchenPlan.SlotX.Length, KitchenPlan.Slot, bar,
+            (CoinsAnimationScriptFF script) => (script.coinsAnimationManagerff, script.coinsBar) = (manager, root.Find("Coins")));
     }
 }

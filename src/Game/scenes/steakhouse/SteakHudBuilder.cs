@@ -84,9 +84,7 @@ public static class SteakHudBuilder
         HudKit.Back(s, panel, 30, 116, Pill);
         var countObj = SceneKit.Rect(s, panel, "Customers", 0, 0, 190, 56);
         SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject, CustomersCount.PictureChild);
-        var (served, total) = HudKit.CustomerLabels(s, countObj);
-        SceneKit.ExpectIndex(served.GameObject, CustomersCount.ServedChild);
-        SceneKit.ExpectIndex(total.GameObject, CustomersCount.TotalChild);
+        HudKit.CustomerLabels(s, countObj, CustomersCount.ServedChild, CustomersCount.TotalChild);
         countObj.AddComponent<CustomersCount>().uiManager = ui;
         return countObj;
     }
@@ -98,11 +96,7 @@ public static class SteakHudBuilder
         var manager = ctx.Manager<CoinsAnimationManager>("Coins Animation");
         manager.gameManager = ctx.Hub;
         ctx.Hub.coinsAnimationManager = manager;
-        manager.coins = CoinFlight.Holders(s, root, SteakHousePlan.SlotX.Length, SteakHousePlan.Slot, bar, holder =>
-        {
-            var script = holder.AddComponent<CoinsAnimationScript>();
-            script.coinsAnimationManager = manager;
-            script.coinsBar = root.Find("Coins");
-        });
+        manager.coins = CoinFlight.Holders(s, root, SteakHousePlan.SlotX.Length, SteakHousePlan.Slot, bar,
+            (CoinsAnimationScript script) => (script.coinsAnimationManager, script.coinsBar) = (manager, root.Find("Coins")));
     }
 }
