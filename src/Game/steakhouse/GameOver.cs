@@ -10,7 +10,7 @@ namespace GrillRush.Game;
 public sealed class GameOver : Component
 {
     private const int CountingSteps = 20;
-    public const int CoinsPanelChild = 3, CoinsLabelChild = 1, StatsChild = 4;
+    public const int FirstStarChild = 0, CoinsPanelChild = 3, CoinsLabelChild = 1, StatsChild = 4;
     public const int TimeChild = 0, CustomersChild = 1, ScoreChild = 2;
     /// <summary>Seconds of counting ticks.</summary>
     public const float TickSeconds = 3f;
@@ -58,7 +58,7 @@ public sealed class GameOver : Component
     }
 
     /// <summary>Lights the earned stars (none for 0).</summary>
-    public void setStars() => ResultKit.Stars(GameObject, 0, stars, achievedStars);
+    public void setStars() => ResultKit.Stars(GameObject, FirstStarChild, stars, achievedStars);
 
     /// <summary>Served and total customers.</summary>
     public void showCustomers() => ResultKit.Customers(Stats.GetChild(CustomersChild), serveCustomers, totalCustomers);

@@ -50,9 +50,7 @@ public static class ResultBuilder
         var replay = LevelTable.Info(0);
         (result.totalCustomerss, result.timeOfLevel, result.minimumEarning) = (replay[0], replay[1], replay[2]);
 
-        SceneKit.ExpectIndex(Star(s, dialog, 1, -135, 222, 100), GameOverFF.FirstStarChild);
-        Star(s, dialog, 2, 0, 246, 128);
-        Star(s, dialog, 3, 135, 222, 100);
+        Stars(s, dialog, GameOverFF.FirstStarChild);
         var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);
         SceneKit.ExpectIndex(coins.GameObject, GameOverFF.CoinsPanelChild);
         coins.Color = Pill;
@@ -83,6 +81,14 @@ public static class ResultBuilder
         SceneKit.Label(s, badge.GameObject, "Label", "Relaxed", 0, 1, 130, 40, 24, Color.White, bold: true);
         badge.GameObject.SetActive(false);
         return badge.GameObject;
+    }
+
+    /// <summary>"Star 1" to "Star 3" of a result dialog, empty, the middle one larger, as children from <paramref name="firstChild"/>.</summary>
+    public static void Stars(Scene s, GameObject dialog, int firstChild)
+    {
+        SceneKit.ExpectIndex(Star(s, dialog, 1, -135, 222, 100), firstChild);
+        Star(s, dialog, 2, 0, 246, 128);
+        Star(s, dialog, 3, 135, 222, 100);
     }
 
     private static GameObject Star(Scene s, GameObject dialog, int number, float x, float y, float size)
@@ -138,11 +144,30 @@ public static class ResultBuilder
         else SceneKit.Button(s, row, "Play Again", "button-green", 167, 0, "Replay", result.PlayAgain, 190, 72, 32);
     }
 
+    /// <summary>
+    /// A result dialog's pop-up clip of <paramref name="seconds"/>: the panel pops, then its button row, then "Star 1" to
+    /// "Star 3" one by one (star k pops at <see cref="StarPop"/>(k)). Each kitchen binds its result's steps to it.
+    /// </summary>
+    public static AnimationClip Pops(string name, float seconds)
+    {
+        var clip = new AnimationClip(name, seconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.55f), new Keyframe(0.22f, 1.06f), new Keyframe(0.35f, 1f))
+            .Curve("Buttons", ClipProperty.Scale, new Keyframe(0, 0f), new Keyframe(0.3f, 0f), new Keyframe(0.45f, 1.1f), new Keyframe(0.55f, 1f));
+        for (var i = 0; i < 3; i++)
+        {
+            var pop = StarPop(i);
+            clip.Curve("Star " + (i + 1), ClipProperty.Scale,
+                new Keyframe(0, 0f), new Keyframe(pop, 0f), new Keyframe(pop + 0.12f, 1.3f), new Keyframe(pop + 0.25f, 1f));
+        }
+        return clip;
+    }
+
+    /// <summary>When star <paramref name="index"/> (0 to 2) starts to pop.</summary>
+    public static float StarPop(int index) => FirstStarPop + index * StarPopGap;
+
     private static AnimationClip PopUpClip(string name)
     {
-        var clip = new AnimationClip(name, ClipSeconds)
-            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.55f), new Keyframe(0.22f, 1.06f), new Keyframe(0.35f, 1f))
-            .Curve("Buttons", ClipProperty.Scale, new Keyframe(0, 0f), new Keyframe(0.3f, 0f), new Keyframe(0.45f, 1.1f), new Keyframe(0.55f, 1f))
+        var clip = Pops(name, ClipSeconds)
             .Event(StarsAt, go => go.GetComponent<GameOverFF>()!.setStars())
             .Event(CustomersAt, go => go.GetComponent<GameOverFF>()!.showCustomers())
             .Event(CoinsAt, go => go.GetComponent<GameOverFF>()!.countCoins())
@@ -151,11 +176,8 @@ public static class ResultBuilder
             .Event(FreezeAt, go => go.GetComponent<GameOverFF>()!.sotpGame());
         for (var i = 0; i < 3; i++)
         {
-            var pop = FirstStarPop + i * StarPopGap;
             var number = i + 1;
-            clip.Curve("Star " + number, ClipProperty.Scale,
-                    new Keyframe(0, 0f), new Keyframe(pop, 0f), new Keyframe(pop + 0.12f, 1.3f), new Keyframe(pop + 0.25f, 1f))
-                .Event(pop + 0.06f, go => go.GetComponent<ResultStarPop>()!.popStar(number));
+            clip.Event(StarPop(i) + 0.06f, go => go.GetComponent<ResultStarPop>()!.popStar(number));
         }
         return clip;
     }
@@ -198,6 +220,7 @@ public static class ResultBuilder
         BackKeyAction.Press(rateUs.Parent!, SceneKit.Button(s, rateUs, "Not Now Button", "button-orange", 0, -100, "Not now", result.clickOnNotNow, 180, 60, 26));
     }
 
-    private static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
+    /// <summary>An empty bold label in ink, <paramref name="size"/> px on a line 12 px taller.</summary>
+    public static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
         SceneKit.Label(s, parent, name, "", x, y, w, size + 12, size, Palette.Ink, align, bold: true);
 }

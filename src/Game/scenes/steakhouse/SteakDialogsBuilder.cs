@@ -73,9 +73,7 @@ public static class SteakDialogsBuilder
         result.sourceToPlaySound = dialog.AddComponent<AudioSource>();
         result.stars = new[] { ctx.Sprite("star-empty-128"), ctx.Sprite("star-128") };
 
-        Star(s, dialog, 1, -135, 222, 100);                                                          // 0
-        Star(s, dialog, 2, 0, 246, 128);                                                             // 1
-        Star(s, dialog, 3, 135, 222, 100);                                                           // 2
+        ResultBuilder.Stars(s, dialog, GameOver.FirstStarChild);                                     // 0-2
         var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 60, 320, 72);
         SceneKit.ExpectIndex(coins.GameObject, GameOver.CoinsPanelChild);
         coins.Color = new Color(0.55f, 0.33f, 0.12f, 0.16f);
@@ -109,29 +107,15 @@ public static class SteakDialogsBuilder
         return dialog;
     }
 
-    private static AnimationClip ResultClip(string name)
-    {
-        var clip = new AnimationClip(name, ClipSeconds)
-            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.55f), new Keyframe(0.22f, 1.06f), new Keyframe(0.35f, 1f))
-            .Curve("Buttons", ClipProperty.Scale, new Keyframe(0, 0f), new Keyframe(0.3f, 0f), new Keyframe(0.45f, 1.1f), new Keyframe(0.55f, 1f))
+    private static AnimationClip ResultClip(string name) =>
+        ResultBuilder.Pops(name, ClipSeconds)
             .Event(StarsAt, go => go.GetComponent<GameOver>()!.setStars())
             .Event(CustomersAt, go => go.GetComponent<GameOver>()!.showCustomers())
             .Event(TimeAt, go => go.GetComponent<GameOver>()!.showTime())
             .Event(CoinsAt, go => go.GetComponent<GameOver>()!.countCoins())
             .Event(ScoreAt, go => go.GetComponent<GameOver>()!.countScore())
             .Event(ClipSeconds, go => go.GetComponent<GameOver>()!.sotpGame());
-        for (var i = 0; i < 3; i++)
-        {
-            var pop = 0.45f + i * 0.18f;
-            clip.Curve("Star " + (i + 1), ClipProperty.Scale,
-                new Keyframe(0, 0f), new Keyframe(pop, 0f), new Keyframe(pop + 0.12f, 1.3f), new Keyframe(pop + 0.25f, 1f));
-        }
-        return clip;
-    }
-
-    private static void Star(Scene s, GameObject dialog, int number, float x, float y, float size) =>
-        SceneKit.Image(s, dialog, "Star " + number, "star-empty-128", x, y, size, size).RaycastTarget = false;
 
     private static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
-        SceneKit.Label(s, parent, name, "", x, y, w, size + 12, size, Palette.Ink, align, bold: true);
+        ResultBuilder.Ink(s, parent, name, x, y, w, size, align);
 }
