@@ -39,9 +39,15 @@ public static class HudKit
         return coins;
     }
 
-    /// <summary>The clock's "Minutes" ("0:", right-aligned) and "Seconds" ("00") labels, meeting near the timer's centre.</summary>
-    public static (Text minutes, Text seconds) ClockLabels(Scene s, GameObject timer) =>
-        (Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right), Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left));
+    /// <summary>
+    /// The clock's "Minutes" ("0:", right-aligned) and "Seconds" ("00") labels, meeting near the timer's centre, at the children
+    /// their reader expects.
+    /// </summary>
+    public static void ClockLabels(Scene s, GameObject timer, int minutesChild, int secondsChild)
+    {
+        SceneKit.ExpectIndex(Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right).GameObject, minutesChild);
+        SceneKit.ExpectIndex(Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left).GameObject, secondsChild);
+    }
 
     /// <summary>The customer count's "Served" ("0", right-aligned) and "Total" ("/0") labels, at the children their reader expects.</summary>
     public static void CustomerLabels(Scene s, GameObject count, int servedChild, int totalChild)

@@ -40,7 +40,7 @@ public static class HudBuilder
         var timer = SceneKit.Rect(s, root, "Timer", TimerX, y, 170, 52);
         HudKit.Back(s, timer, 0, 164, Pill);                                                         // 0
         SceneKit.Image(s, timer, "Icon", "clock", -58, 0, 46, 46);                      // 1
-        HudKit.ClockLabels(s, timer);                                                                // 2, 3
+        HudKit.ClockLabels(s, timer, ClockFF.MinutesChild, ClockFF.SecondsChild);                  // 2, 3
         var clock = timer.AddComponent<ClockFF>();
         clock.uiManagerFF = ui;
         clock.clockSource = timer.AddComponent<AudioSource>();

@@ -39,9 +39,7 @@ public static class SteakHudBuilder
         HudKit.Back(s, panel, 0, 164, Pill);
         SceneKit.Image(s, panel, "Icon", "clock", -58, 0, 46, 46);
         var timer = SceneKit.Rect(s, panel, "Timer", 0, 0, 170, 52);
-        var (minutes, seconds) = HudKit.ClockLabels(s, timer);
-        SceneKit.ExpectIndex(minutes.GameObject, Clock.MinutesChild);
-        SceneKit.ExpectIndex(seconds.GameObject, Clock.SecondsChild);
+        HudKit.ClockLabels(s, timer, Clock.MinutesChild, Clock.SecondsChild);
         var clock = timer.AddComponent<Clock>();
         clock.uiManager = ui;
         clock.clockSource = timer.AddComponent<AudioSource>();

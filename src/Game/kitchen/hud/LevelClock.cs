@@ -1,0 +1,105 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game;
+
+/// <summary>
+/// The ticking both kitchens' level clocks share. Each minute shows 59 … 00 over 59 seconds and 00 gives way to 59 at once,
+/// so N minutes report time up 59 × N s after play; the last four seconds tick. In relaxed mode the clock rests at 0:00.
+/// The clock component owns one, names its two labels and says what time up does.
+/// </summary>
+public sealed class LevelClock
+{
+    private readonly Component _owner;
+    private readonly int _minutesChild, _secondsChild;
+    private readonly Action _timeUp;
+    // Repeating steps rather than an iterator, so a new minute allocates nothing.
+    private readonly Func<bool> _secondStep, _restStep;
+    private float _secondsLeft;
+
+    public int orderTime;
+    public RoutineHandle timerCoroutine;
+    public string clockSound = "tick";
+    public AudioSource? clockSource;
+    public bool isSoundOn;
+    public int seconds;
+    public bool stopTime;
+
+    public LevelClock(Component owner, int minutesChild, int secondsChild, Action timeUp)
+    {
+        (_owner, _minutesChild, _secondsChild, _timeUp) = (owner, minutesChild, secondsChild, timeUp);
+        _secondStep = SecondStep;
+        _restStep = RestAtZero;
+    }
+
+    public void Start(int levelTime)
+    {
+        orderTime = levelTime - 1;
+        ShowMinutes();
+        timerCoroutine = RunMinute();
+    }
+
+    /// <summary>Starts a minute at 60: the first step runs at once, then one a second (nothing while the clock is hidden).</summary>
+    private RoutineHandle RunMinute()
+    {
+        if (!_owner.GameObject.ActiveInHierarchy) return default;
+        _secondsLeft = 60f;
+        return SecondStep() ? _owner.Repeat(_secondStep, 1f) : default;
+    }
+
+    /// <summary>One second of the clock; false once the minute is over or the clock stopped.</summary>
+    private bool SecondStep()
+    {
+        seconds = (int)_secondsLeft;
+        _secondsLeft -= 1f;
+        if (isSoundOn && _secondsLeft < 4f && orderTime == 0 && !RelaxedMode.IsOn(_owner.Game.Prefs)) clockSource?.PlayOneShot(clockSound, 1f);
+        Label(_secondsChild).Content = LevelClockText.TwoDigits[(int)_secondsLeft]; // 09 … 00 with a leading zero, plain from 10 up
+        if (stopTime) return false;
+        if (_secondsLeft == 0f)
+        {
+            MinuteOver();
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>A minute ran out: time is up, or the next minute starts at 59.</summary>
+    public void MinuteOver()
+    {
+        if (orderTime <= 0)
+        {
+            if (RelaxedMode.IsOn(_owner.Game.Prefs)) timerCoroutine = _owner.Repeat(_restStep, 1f);
+            else _timeUp();
+            return;
+        }
+        orderTime -= 1;
+        timerCoroutine = RunMinute();
+        ShowMinutes();
+    }
+
+    // Time is up but relaxed mode holds the level open; switched off, the time up comes at the next second.
+    private bool RestAtZero()
+    {
+        if (stopTime) return false;
+        if (RelaxedMode.IsOn(_owner.Game.Prefs)) return true;
+        _timeUp();
+        return false;
+    }
+
+    /// <summary>One more minute; the running seconds go on.</summary>
+    public void AddMinute()
+    {
+        orderTime += 1;
+        ShowMinutes();
+    }
+
+    /// <summary>The minutes left; reading them at level end also stops the clock at its next step.</summary>
+    public int Minutes()
+    {
+        stopTime = true;
+        return orderTime;
+    }
+
+    private void ShowMinutes() => Label(_minutesChild).Content = LevelClockText.Minutes(orderTime);
+
+    private Text Label(int child) => _owner.GameObject.GetChild(child).GetComponent<Text>()!;
+}
