@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Real-window check of the keys: in level 1, quick taps sent by xdotool (press and release back to back, often inside one
-# frame) must each pause or resume, as a held key does: Space, P and Escape. Run it under an X display (CI: xvfb-run):
+# frame) must each pause or resume, as a held key does: Space, P and Escape; the session's --record script, replayed
+# headless, must pause and resume as often. Run it under an X display (CI: xvfb-run):
 #   tools/e2e/window-keys.sh GAME_DLL
 set -euo pipefail
 
@@ -23,7 +24,8 @@ plan_road
 # A returning player past the guide; the debug log says "pause" and "resume" as the dialog opens and closes.
 mkdir -p "$work/data"
 echo '{"ints": {"ConsentValue": 2, "GDRPEnable": 1, "TComplete": 1}, "texts": {}}' >"$work/data/prefs.json"
-GRILLRUSH_DEBUG=1 open_window --seed 95 --data-dir "$work/data"
+cp "$work/data/prefs.json" "$work/start.json"
+GRILLRUSH_DEBUG=1 open_window --seed 95 --data-dir "$work/data" --record "$work/session.script"
 click "Play Button" menu 2.5
 click "Zone 1" map 1.5
 click "Level 1" zone 3.5
@@ -43,4 +45,16 @@ done
 xdotool keydown space sleep 0.1 keyup space
 sleep 0.8
 [[ "$(grep -E '^(pause|resume)$' "$work/game.txt" | tail -1)" == "pause" ]] || fail "a held Space did not pause"
-echo "e2e keys: quick taps of Space, P and Escape each paused or resumed level 1 in a real window, as a held Space does"
+played="$(grep -E '^(pause|resume)$' "$work/game.txt" | tr '\n' ' ')"
+kill -TERM "$pid"
+wait "$pid" || fail "the game did not exit cleanly on SIGTERM"
+pid=""
+
+# The recording holds every one of those presses: its replay pauses and resumes the same way.
+mkdir -p "$work/replay"
+cp "$work/start.json" "$work/replay/prefs.json"
+GRILLRUSH_DEBUG=1 dotnet "$game" --headless --script "$work/session.script" --data-dir "$work/replay" >"$work/replay.txt" 2>&1 </dev/null \
+    || { cat "$work/replay.txt"; fail "the recorded session did not replay"; }
+replayed="$(grep -E '^(pause|resume)$' "$work/replay.txt" | tr '\n' ' ')"
+[[ "$replayed" == "$played" ]] || fail "the window went '$played' but its recording replays '$replayed'"
+echo "e2e keys: quick taps of Space, P and Escape each paused or resumed level 1 in a real window, as a held Space does; its recording replays them"

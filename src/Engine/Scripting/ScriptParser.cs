@@ -20,14 +20,37 @@ public static class ScriptParser
     /// <summary>Tolerance of expect-fill when the script gives none.</summary>
     public const double DefaultFillTolerance = 0.01;
 
+    /// <summary>What an <c>input</c> line may hold after the pointer, in the order a recording writes them.</summary>
+    private static readonly string[] HeldKeys = { "back", "pause", "right" };
+
     private static readonly Dictionary<string, (int Least, int Most)> Arity = new(StringComparer.Ordinal)
     {
         ["seed"] = (1, 1), ["load-scene"] = (1, 1), ["wait"] = (1, 1), ["tap"] = (1, 1), ["drag"] = (2, 2), ["back"] = (0, 0),
         ["press"] = (1, 1), ["move-to"] = (1, 2), ["release"] = (0, 0), ["try tap"] = (1, 1), ["try drag"] = (2, 2),
-        ["wait-until"] = (2, 3), ["input"] = (3, 4),
+        ["wait-until"] = (2, 3), ["input"] = (3, 3 + HeldKeys.Length),
         ["set-pref"] = (2, 2), ["expect-pref"] = (2, 2), ["expect-active"] = (2, 2), ["expect-text"] = (2, 2), ["expect-sprite"] = (2, 2),
         ["expect-sound"] = (1, 1), ["expect-log"] = (1, 1), ["expect-fill"] = (2, 3), ["dump"] = (1, 1), ["screenshot"] = (1, 1),
     };
+
+    /// <summary>Whether an <c>input</c> line holds <paramref name="key"/> (one of <see cref="HeldKeys"/>).</summary>
+    public static bool Holds(ScriptCommand c, string key)
+    {
+        for (var i = 3; i < c.Args.Count; i++)
+            if (c.Arg(i) == key) return true;
+        return false;
+    }
+
+    // The first word after the pointer that is no held key, or one given twice.
+    private static ScriptToken? BadHeldKey(ScriptCommand c)
+    {
+        for (var i = 3; i < c.Args.Count; i++)
+        {
+            if (Array.IndexOf(HeldKeys, c.Arg(i)) < 0) return c.Args[i];
+            for (var j = 3; j < i; j++)
+                if (c.Arg(j) == c.Arg(i)) return c.Args[i];
+        }
+        return null;
+    }
 
     /// <summary>Every command name the runner knows.</summary>
     public static IReadOnlyCollection<string> CommandNames => Arity.Keys;
@@ -97,8 +120,8 @@ public static class ScriptParser
                 throw Bad(c, "input takes a canvas point X Y", !TryParseNumber(c.Arg(0), out _) ? c.Args[0] : c.Args[1]);
             case "input" when c.Arg(2) is not ("up" or "down"):
                 throw Bad(c, "input takes up or down for the pointer", c.Args[2]);
-            case "input" when c.Args.Count == 4 && c.Arg(3) != "back":
-                throw Bad(c, "input ends with back (the back key held) or nothing", c.Args[3]);
+            case "input" when BadHeldKey(c) is { } bad:
+                throw Bad(c, "input ends with the keys held, each once: back, pause, right (the right button); or nothing", bad);
             case "set-pref" or "expect-pref" when !c.Args[1].Quoted && !TryParseInt(c.Arg(1), out _):
                 throw Bad(c, $"{c.Name} takes a whole number or a \"quoted text\"", c.Args[1]);
             case "expect-active" when c.Arg(1) is not ("true" or "false"):

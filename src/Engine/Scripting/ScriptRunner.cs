@@ -142,7 +142,8 @@ public sealed class ScriptRunner
             case "input":
                 ScriptParser.TryParseNumber(c.Arg(0), out var x);
                 ScriptParser.TryParseNumber(c.Arg(1), out var y);
-                driver.Input(new System.Numerics.Vector2((float)x, (float)y), c.Arg(2) == "down", c.Args.Count == 4);
+                driver.Input(new System.Numerics.Vector2((float)x, (float)y), c.Arg(2) == "down",
+                    ScriptParser.Holds(c, "back"), ScriptParser.Holds(c, "pause"), ScriptParser.Holds(c, "right"));
                 break;
             case "back":
                 driver.Back();

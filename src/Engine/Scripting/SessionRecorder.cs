@@ -5,15 +5,16 @@ namespace GrillRush.Engine;
 
 /// <summary>
 /// Writes a session's input as a script that replays it exactly: a seed and a fresh start scene first, then for every frame
-/// whose pointer or back key changed one <c>input X Y up|down [back]</c> line, the frames in between as waits, and the
-/// commands that changed the game without input (seeds, scene loads, prefs) where they happened.
+/// whose pointer or keys changed one <c>input X Y up|down [back] [pause] [right]</c> line (the back and pause keys and the
+/// right button held), the frames in between as waits, and the commands that changed the game without input (seeds, scene
+/// loads, prefs) where they happened.
 /// </summary>
 public sealed class SessionRecorder : IDisposable
 {
     private readonly Game game;
     private readonly TextWriter writer;
     private Vector2 pointer;
-    private bool down, back;
+    private bool down, back, pause, secondary;
     private int idleFrames;
     private bool closed;
 
@@ -42,7 +43,8 @@ public sealed class SessionRecorder : IDisposable
             game.Scenes.LoadNow(scene);
         }
         var input = game.Input;
-        (recorder.pointer, recorder.down, recorder.back) = (input.PointerPosition, input.PointerHeld, input.BackHeld);
+        (recorder.pointer, recorder.down, recorder.back, recorder.pause, recorder.secondary) =
+            (input.PointerPosition, input.PointerHeld, input.BackHeld, input.PauseHeld, input.SecondaryHeld);
         game.FrameEnded += recorder.OnFrameEnded;
         return recorder;
     }
@@ -69,15 +71,17 @@ public sealed class SessionRecorder : IDisposable
     private void OnFrameEnded()
     {
         var input = game.Input;
-        if (input.PointerPosition == pointer && input.PointerHeld == down && input.BackHeld == back)
+        if (input.PointerPosition == pointer && input.PointerHeld == down && input.BackHeld == back
+            && input.PauseHeld == pause && input.SecondaryHeld == secondary)
         {
             idleFrames++;
             return;
         }
         FlushIdle();
-        (pointer, down, back) = (input.PointerPosition, input.PointerHeld, input.BackHeld);
+        (pointer, down, back, pause, secondary) =
+            (input.PointerPosition, input.PointerHeld, input.BackHeld, input.PauseHeld, input.SecondaryHeld);
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"input {pointer.X:R} {pointer.Y:R} {(down ? "down" : "up")}{(back ? " back" : "")}"));
+            $"input {pointer.X:R} {pointer.Y:R} {(down ? "down" : "up")}{(back ? " back" : "")}{(pause ? " pause" : "")}{(secondary ? " right" : "")}"));
     }
 
     private void FlushIdle()

@@ -121,13 +121,18 @@ public sealed class GameDriver
         for (var i = 1; i <= frames; i++) MoveTo(Vector2.Lerp(start, end, i / (float)frames));
     }
 
-    /// <summary>Sets the pointer and the back key exactly as given and runs one frame (how recorded sessions play back).</summary>
-    public void Input(Vector2 canvasPoint, bool down, bool back)
+    /// <summary>
+    /// Sets the pointer, the back and pause keys and the secondary (right) button exactly as given and runs one frame (how
+    /// recorded sessions play back).
+    /// </summary>
+    public void Input(Vector2 canvasPoint, bool down, bool back, bool pause = false, bool secondary = false)
     {
         _pointer = canvasPoint;
         _down = down;
         Game.Input.SetPointer(canvasPoint, down);
         Game.Input.SetBackKey(back);
+        Game.Input.SetPauseKey(pause);
+        Game.Input.SetSecondaryButton(secondary);
         Game.Step();
     }
 
