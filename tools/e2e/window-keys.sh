@@ -5,19 +5,10 @@
 #   tools/e2e/window-keys.sh GAME_DLL
 set -euo pipefail
 
-game="$(realpath "$1")"
-size=""
 here="$(cd "$(dirname "$0")" && pwd)"
-work="$(mktemp -d)"
-pid=""
 # shellcheck source=window-kit.sh
 source "$here/window-kit.sh"
-cleanup() {
-    close_window
-    rm -rf "$work"
-}
-trap cleanup EXIT
-fail() { echo "e2e keys: $*"; [[ -f "$work/game.txt" ]] && sed 's/^/  game: /' "$work/game.txt" | tail -20; exit 1; }
+kit_start "e2e keys" "$1"
 
 plan_road
 

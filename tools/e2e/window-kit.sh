@@ -1,5 +1,17 @@
-# Shared by the real-window checks (source it after setting game, here, work and size): the headless plan of where things
-# are, starting the game in a window, and clicking canvas points through the window's letterbox.
+# Shared by the real-window checks (source it, then call kit_start): the headless plan of where things are, starting the
+# game in a window, and clicking canvas points through the window's letterbox.
+
+# kit_start LABEL GAME_DLL [WIDTHxHEIGHT]: sets game, size and a fresh work folder, ends the game and removes the folder on
+# exit; fail prints LABEL, the message and the game's last output, and exits 1.
+kit_start() {
+    label="$1"
+    game="$(realpath "$2")"
+    size="${3:-}"
+    work="$(mktemp -d)"
+    pid=""
+    trap 'close_window; rm -rf "$work"' EXIT
+}
+fail() { echo "$label: $*"; [[ -f "$work/game.txt" ]] && sed 's/^/  game: /' "$work/game.txt" | tail -40; exit 1; }
 
 # Where everything is, from the same road played headless.
 plan_road() {

@@ -5,19 +5,10 @@
 # E2E_KEEP=DIR keeps screenshots of each step there.
 set -euo pipefail
 
-game="$(realpath "$1")"
-size="${2:-}"
 here="$(cd "$(dirname "$0")" && pwd)"
-work="$(mktemp -d)"
-pid=""
 # shellcheck source=window-kit.sh
 source "$here/window-kit.sh"
-cleanup() {
-    close_window
-    rm -rf "$work"
-}
-trap cleanup EXIT
-fail() { echo "e2e${size:+ ($size)}: $*"; [[ -f "$work/game.txt" ]] && sed 's/^/  game: /' "$work/game.txt"; exit 1; }
+kit_start "e2e${2:+ ($2)}" "$1" "${2:-}"
 
 plan_road
 
