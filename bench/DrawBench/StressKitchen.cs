@@ -5,24 +5,29 @@ using GrillRush.Game;
 namespace GrillRush.Bench;
 
 /// <summary>
-/// Four times the busiest kitchen in one scene: every customer slot (with its customer and order), plate place, held plate
-/// and the grill with its six burners and their meat copied three more times, each copy a few pixels off the original so
-/// all of them are drawn, and handed to their managers so the kitchen's own loops run over all of them: 16 customers,
-/// 24 burners, 24 plate places.
+/// Four times the busiest kitchen in one scene, laid out as a bigger kitchen seen from twice as far: the kitchen is drawn
+/// at half size in the top-left quarter of the canvas and three copies fill the other quarters, so nothing is drawn on top
+/// of anything it would not cover in one kitchen. Each copy has its own wall, work surface and counter, and every customer
+/// slot (with its customer and order), plate place, held plate and the grill with its six burners and their meat, handed
+/// to their managers so the kitchen's own loops run over all of them: 16 customers, 24 burners, 24 plate places. The
+/// stations (fryer, drinks, boxes, bowls, trash) and the HUD stay one each.
 /// </summary>
 internal static class StressKitchen
 {
     public const int Copies = 3;
+    private const float Scale = 0.5f;
 
     public static void Quadruple(BusyKitchen k)
     {
         var hub = k.Hub;
         var scene = k.Game.Scenes.Active!;
+        var kitchen = scene.Find("Kitchen")!;
         var orders = hub.orderManagerFF.orders.ToList();
         var places = hub.plateManagerFF.plates.ToList();
         var placed = hub.plateManagerFF.platesPlaced.ToList();
         var grills = hub.grillManagerFF.grills.ToList();
-        var roots = new List<GameObject>(orders.Concat(places));
+        var roots = new List<GameObject>(kitchen.Children.Where(IsScenery));
+        roots.AddRange(orders.Concat(places));
         var held = placed.First(p => p.Alive())!.Parent!;
         roots.Add(held);
         roots.Add(hub.grillManagerFF.GameObject);
@@ -31,14 +36,20 @@ internal static class StressKitchen
             var meat = g.GetComponent<GrillFF>()!.itemOnGrillForCook;
             if (meat.Alive() && !roots.Any(r => IsUnder(meat!, r)) && !roots.Contains(meat!)) roots.Add(meat!);
         }
+        if (roots.Any(r => !IsUnder(r, kitchen))) throw new InvalidOperationException("stress kitchen: a copied object is outside the kitchen");
 
+        // The kitchen (world origin at the canvas centre) shrinks into the top-left quarter; a copy moves by a whole
+        // kitchen in the kitchen's own units, which is half the canvas on screen.
+        var canvas = new Vector2(1280f, 720f);
+        kitchen.Transform.LocalScale *= Scale;
+        kitchen.Transform.LocalPosition += new Vector2(-canvas.X, canvas.Y) * (Scale / 2f);
         for (var copy = 1; copy <= Copies; copy++)
         {
-            var offset = new Vector2(7f * copy, 5f * copy);
+            var offset = new Vector2(copy % 2, -(copy / 2)) * canvas;
             foreach (var root in roots)
             {
                 var clone = scene.Instantiate(root, root.Parent);
-                clone.SetSiblingIndex(root.SiblingIndex + 1);
+                clone.SetSiblingIndex(root.SiblingIndex + copy);
                 clone.Transform.LocalPosition += offset;
                 if (root.GetComponent<OrderFF>() != null) orders.Add(clone);
                 if (root.GetComponent<PlatePlacementFF>() != null) places.Add(clone);
@@ -56,8 +67,15 @@ internal static class StressKitchen
         hub.grillManagerFF.grills = grills.ToArray();
         k.Driver.Step(2);
         Console.WriteLine($"stress-kitchen {hub.orderManagerFF.orders.Length} customer slots, {grills.Count} burners, " +
-            $"{places.Count} plate places, {placed.Count(p => p.Alive())} plates");
+            $"{places.Count} plate places, {placed.Count(p => p.Alive())} plates, laid out 2 by 2 at half size");
     }
+
+    // Pictures and nothing else (wall, work surface, counter, cake stand): the room each copy needs around its content.
+    private static bool IsScenery(GameObject o) =>
+        o.ActiveSelf && o.GetComponent<Image>() != null && Pictures(o);
+
+    private static bool Pictures(GameObject o) =>
+        o.Components.All(c => c is Image) && o.Children.All(Pictures);
 
     private static bool IsUnder(GameObject o, GameObject root)
     {

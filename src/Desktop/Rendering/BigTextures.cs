@@ -21,7 +21,7 @@ internal sealed unsafe class BigTextures : IDisposable
     private readonly Log _log;
 
     /// <summary>A picture decoded on another thread, ready to upload.</summary>
-    public readonly record struct Decoded(Raylib_cs.Image Image, int CoreTop, int CoreBottom, bool Uniform);
+    public readonly record struct Decoded(Raylib_cs.Image Image, int CoreTop, int CoreBottom, bool Uniform, CollapsedPicture? Collapsed);
 
     private Task<ConcurrentDictionary<string, Decoded?>>? _prefetch;
 
@@ -114,14 +114,14 @@ internal sealed unsafe class BigTextures : IDisposable
         foreach (var (path, picture) in decoded)
         {
             if (picture is not { } p) { _log.Error($"cannot load {path}; drawing it magenta"); continue; }
-            var (image, top, bottom, uniform) = p;
+            var (image, top, bottom, uniform, collapsed) = p;
             var tex = LoadTextureFromImage(image);
             UnloadImage(image);
             if (!IsTextureValid(tex)) { _log.Error($"cannot load {path}; drawing it magenta"); continue; }
             SetTextureFilter(tex, TextureFilter.Bilinear);
             SetTextureWrap(tex, TextureWrap.Clamp);
             var source = uniform ? new Rectangle(1, 1, 2, 2) : new Rectangle(0, 0, tex.Width, tex.Height);
-            _loaded[path] = (tex, new TextureAtlas.Region(tex, source, top, bottom));
+            _loaded[path] = (tex, new TextureAtlas.Region(tex, source, top, bottom, collapsed));
         }
     }
 
@@ -138,8 +138,17 @@ internal sealed unsafe class BigTextures : IDisposable
             var c = *(uint*)image.Data;
             UnloadImage(image);
             image = GenImageColor(4, 4, new Raylib_cs.Color((byte)c, (byte)(c >> 8), (byte)(c >> 16), (byte)(c >> 24)));
+            return new Decoded(image, top, bottom, true, null);
         }
-        return new Decoded(image, top, bottom, uniform);
+        var collapsed = CollapsedPicture.Of((uint*)image.Data, image.Width, image.Height);
+        if (collapsed != null)
+        {
+            var small = GenImageColor(collapsed.SourceWidth, collapsed.SourceHeight, new Raylib_cs.Color(0, 0, 0, 0));
+            collapsed.CopyTo((uint*)image.Data, (uint*)small.Data);
+            UnloadImage(image);
+            image = small;
+        }
+        return new Decoded(image, top, bottom, false, collapsed);
     }
 
     private static bool IsUniform(uint* pixels, int count)

@@ -137,7 +137,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             {
                 box.Trimmable = true;
                 // One texel in from an end of the band inside the picture: filtering there still reads the rows beyond it.
-                float h = region.Source.Height;
+                var h = region.Height;
                 var top = (region.OpaqueTop + (region.OpaqueTop > 0 ? 1 : 0)) / h;
                 var bottom = (region.OpaqueBottom - (region.OpaqueBottom < h ? 1 : 0)) / h;
                 if (opaqueTint && bottom > top) (box.CoreTop, box.CoreBottom) = d.Height < 0 ? (1f - bottom, 1f - top) : (top, bottom);
@@ -196,7 +196,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     // batch, which costs more than the cheaper sampling saves.
     private bool OnTexelCentres(in TextureAtlas.Region region, RectF d, float rotation) =>
         _pixelExact && MathF.Abs(rotation) < 0.01f
-        && MathF.Abs(MathF.Abs(d.Width) - region.Source.Width) < 1e-3f && MathF.Abs(MathF.Abs(d.Height) - region.Source.Height) < 1e-3f
+        && MathF.Abs(MathF.Abs(d.Width) - region.Width) < 1e-3f && MathF.Abs(MathF.Abs(d.Height) - region.Height) < 1e-3f
         && IsWhole(d.X) && IsWhole(d.Y);
 
     private static bool IsWhole(float v) => MathF.Abs(v - MathF.Round(v)) < 1e-3f;
@@ -237,7 +237,9 @@ internal sealed unsafe class CanvasRenderer : IDisposable
                 else DrawPart(region, d, 0f, 1f, 1f - f, 1f, flipX, flipY, cmd.Rotation, tint);
                 break;
             case FillMethod.Radial360:
-                DrawRadial(region, d, ref cmd, flipX, flipY, tint);
+                // Rings are small pictures; a squeezed full-size one would be drawn whole.
+                if (region.Collapsed == null) DrawRadial(region, d, ref cmd, flipX, flipY, tint);
+                else DrawPart(region, d, 0f, 1f, 0f, 1f, flipX, flipY, cmd.Rotation, tint);
                 break;
         }
     }
@@ -245,6 +247,11 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     // Draws the part [x0,x1]×[y0,y1] (fractions of the destination, y down), rotating about the whole destination's centre.
     private static void DrawPart(in TextureAtlas.Region region, RectF d, float x0, float x1, float y0, float y1, bool flipX, bool flipY, float rotation, Color tint)
     {
+        if (region.Collapsed is { } squeezed)
+        {
+            DrawCollapsed(region, squeezed, d, x0, x1, y0, y1, flipX, flipY, rotation, tint);
+            return;
+        }
         var s = region.Source;
         float tw = s.Width, th = s.Height;
         var src = new Rectangle(
@@ -256,6 +263,57 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         var py = d.Y + d.Height * y0;
         var dst = new Rectangle(cx, cy, d.Width * (x1 - x0), d.Height * (y1 - y0));
         DrawTexturePro(region.Texture, src, dst, new Vector2(cx - px, cy - py), -rotation, tint);
+    }
+
+    // A squeezed picture patch by patch: the part's span of the whole picture cut at the squeezed runs, each piece mapped
+    // linearly onto its texels (a stretched run's middle texel covers the run).
+    private static void DrawCollapsed(in TextureAtlas.Region region, CollapsedPicture p, RectF d, float x0, float x1, float y0, float y1,
+        bool flipX, bool flipY, float rotation, Color tint)
+    {
+        // The part in picture pixels (a flipped destination shows the picture mirrored).
+        float ax = p.Width * (flipX ? 1f - x1 : x0), bx = p.Width * (flipX ? 1f - x0 : x1);
+        float ay = p.Height * (flipY ? 1f - y1 : y0), by = p.Height * (flipY ? 1f - y0 : y1);
+        var origin = new Vector2(region.Source.X, region.Source.Y);
+        foreach (var row in p.Rows)
+        {
+            if (!Overlap(row, ay, by, out var py0, out var py1, out var sy0, out var sy1)) continue;
+            foreach (var column in p.Columns)
+            {
+                if (!Overlap(column, ax, bx, out var px0, out var px1, out var sx0, out var sx1)) continue;
+                var src = new Rectangle(origin.X + sx0, origin.Y + sy0, (sx1 - sx0) * (flipX ? -1f : 1f), (sy1 - sy0) * (flipY ? -1f : 1f));
+                float fx0 = px0 / p.Width, fx1 = px1 / p.Width, fy0 = py0 / p.Height, fy1 = py1 / p.Height;
+                if (flipX) (fx0, fx1) = (1f - fx1, 1f - fx0);
+                if (flipY) (fy0, fy1) = (1f - fy1, 1f - fy0);
+                DrawPiece(region.Texture, src, d, fx0, fx1, fy0, fy1, rotation, tint);
+            }
+        }
+    }
+
+    // The piece of a segment inside [a, b) (picture pixels) and the texels it maps onto; false when they do not meet.
+    private static bool Overlap(in CollapsedPicture.Segment s, float a, float b, out float p0, out float p1, out float s0, out float s1)
+    {
+        p0 = MathF.Max(a, s.From);
+        p1 = MathF.Min(b, s.To);
+        var k = (float)(s.SourceTo - s.SourceFrom) / (s.To - s.From);
+        s0 = s.SourceFrom + (p0 - s.From) * k;
+        s1 = s.SourceFrom + (p1 - s.From) * k;
+        return p1 > p0;
+    }
+
+    // Draws the texels src onto [x0,x1]×[y0,y1] of the destination (fractions, y down), rotating about its centre.
+    private static void DrawPiece(Texture2D texture, Rectangle src, RectF d, float x0, float x1, float y0, float y1, float rotation, Color tint)
+    {
+        var px = d.X + d.Width * x0;
+        var py = d.Y + d.Height * y0;
+        if (MathF.Abs(rotation) < 0.01f)
+        {
+            // Neighbouring pieces share their edges exactly: no seam, no pixel drawn twice.
+            DrawTexturePro(texture, src, new Rectangle(px, py, d.X + d.Width * x1 - px, d.Y + d.Height * y1 - py), Vector2.Zero, 0f, tint);
+            return;
+        }
+        var cx = d.X + d.Width / 2f;
+        var cy = d.Y + d.Height / 2f;
+        DrawTexturePro(texture, src, new Rectangle(cx, cy, d.Width * (x1 - x0), d.Height * (y1 - y0)), new Vector2(cx - px, cy - py), -rotation, tint);
     }
 
     private void DrawRadial(in TextureAtlas.Region region, RectF d, ref DrawCommand cmd, bool flipX, bool flipY, Color tint)

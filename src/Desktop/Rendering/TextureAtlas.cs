@@ -9,9 +9,16 @@ internal sealed class TextureAtlas : IDisposable
 {
     /// <summary>
     /// A texture and the part of it that holds one picture, with the picture's longest run of fully opaque rows
-    /// [OpaqueTop, OpaqueBottom) (empty when it has none).
+    /// [OpaqueTop, OpaqueBottom) (empty when it has none). A squeezed picture (<paramref name="Collapsed"/>) is drawn in
+    /// patches; its size is the whole picture's.
     /// </summary>
-    public readonly record struct Region(Texture2D Texture, Rectangle Source, int OpaqueTop = 0, int OpaqueBottom = 0);
+    public readonly record struct Region(Texture2D Texture, Rectangle Source, int OpaqueTop = 0, int OpaqueBottom = 0,
+        CollapsedPicture? Collapsed = null)
+    {
+        public float Width => Collapsed?.Width ?? Source.Width;
+
+        public float Height => Collapsed?.Height ?? Source.Height;
+    }
 
     private readonly Texture2D[] _pages;
     private readonly Dictionary<string, Region> _byPath;
