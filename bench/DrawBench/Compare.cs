@@ -33,6 +33,7 @@ internal static class Compare
                 ["stress-step-ms"] = Value(stress, "stress-step-ms"),
                 ["stress-frame-ratio"] = Value(stress, "stress-frame-ms") / Value(game, "game-frame-ms"),
                 ["windowed-alloc-bytes"] = Value(alloc, "windowed-alloc-bytes"),
+                ["windowed-alloc-bytes-loop-thread"] = Value(alloc, "windowed-alloc-bytes-loop-thread"),
                 ["peak-rss-mib"] = Value(alloc, "peak-rss-mib"),
                 ["first-frame-s"] = first,
                 ["headless-level-s"] = level,
@@ -44,7 +45,7 @@ internal static class Compare
                 l.Add(v);
             }
         }
-        foreach (var k in new[] { "game-frame-ms", "plain-frame-ms", "game-step-ms", "stress-frame-ms", "stress-step-ms", "stress-frame-ratio" })
+        foreach (var k in new[] { "game-frame-ms", "plain-frame-ms", "game-step-ms", "stress-frame-ms", "stress-step-ms", "stress-frame-ratio", "windowed-alloc-bytes-loop-thread" })
             Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
         foreach (var k in new[] { "frame-ratio", "windowed-alloc-bytes", "first-frame-s", "peak-rss-mib", "headless-level-s" })
             Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
