@@ -28,18 +28,37 @@ public unsafe class CollapsedPictureTests
         throw new InvalidOperationException($"{at} is in no segment");
     }
 
-    [Theory]
-    [InlineData(120, 80, 60)]
-    [InlineData(64, 200, 17)]     // the band starts right after the gloss: runs of every length next to each other
-    [InlineData(300, 40, 38)]
-    public void A_squeezed_panel_draws_back_every_pixel_and_filters_like_the_whole(int w, int h, int bandFrom)
+    // A wall: a fine pattern across (no two neighbouring columns alike), plain bands down; turned, a curtain.
+    private static uint[] Wall(int w, int h, bool turned)
     {
-        var pixels = Panel(w, h, bandFrom);
+        var p = new uint[w * h];
+        for (var y = 0; y < h; y++)
+            for (var x = 0; x < w; x++)
+            {
+                var (across, down, length) = turned ? (y, x, w) : (x, y, h);
+                var band = down < length / 3 ? 0u : down < length - 4 ? 0x303030u : 0x0F0F0Fu;
+                p[y * w + x] = 0xFF000000u | ((uint)across * 2654435761u >> 8 & 0xFFFFFF) ^ band;
+            }
+        return p;
+    }
+
+    [Theory]
+    [InlineData("panel", 480, 300, 240)]
+    [InlineData("panel", 300, 640, 17)]   // the band starts right after the gloss: runs of every length next to each other
+    [InlineData("panel", 1280, 80, 60)]
+    [InlineData("wall", 640, 360, 0)]     // only the rows squeeze
+    [InlineData("curtain", 360, 640, 0)]  // only the columns squeeze
+    public void A_squeezed_picture_draws_back_every_pixel_and_filters_like_the_whole(string kind, int w, int h, int bandFrom)
+    {
+        var pixels = kind == "panel" ? Panel(w, h, bandFrom) : Wall(w, h, kind == "curtain");
         fixed (uint* p = pixels)
         {
             var c = CollapsedPicture.Of(p, w, h);
             Assert.NotNull(c);
-            Assert.True(c!.SourceWidth * c.SourceHeight * 4 <= w * h, $"{c.SourceWidth}x{c.SourceHeight} is no saving on {w}x{h}");
+            Assert.True(c!.SourceWidth * c.SourceHeight * 4 <= 3 * w * h, $"{c.SourceWidth}x{c.SourceHeight} saves too little of {w}x{h}");
+            Assert.InRange(c.Columns.Length * c.Rows.Length, 2, CollapsedPicture.MaxPatches);
+            if (kind == "wall") Assert.Equal(w, c.SourceWidth);
+            if (kind == "curtain") Assert.Equal(h, c.SourceHeight);
             var squeezed = new uint[c.SourceWidth * c.SourceHeight];
             fixed (uint* q = squeezed) c.CopyTo(p, q);
             foreach (var segments in new[] { c.Columns, c.Rows })
@@ -61,16 +80,22 @@ public unsafe class CollapsedPictureTests
                     Assert.Equal(squeezed[row + s.SourceFrom], squeezed[row + s.SourceFrom - 1]);
                     Assert.Equal(squeezed[row + s.SourceFrom], squeezed[row + s.SourceFrom + 1]);
                 }
+            foreach (var s in c.Rows.Where(s => s.SourceTo - s.SourceFrom == 1 && s.To - s.From > 1))
+                for (var x = 0; x < c.SourceWidth; x++)
+                {
+                    Assert.Equal(squeezed[s.SourceFrom * c.SourceWidth + x], squeezed[(s.SourceFrom - 1) * c.SourceWidth + x]);
+                    Assert.Equal(squeezed[s.SourceFrom * c.SourceWidth + x], squeezed[(s.SourceFrom + 1) * c.SourceWidth + x]);
+                }
         }
     }
 
     [Theory]
     [InlineData("noise")]
     [InlineData("short runs")]   // stripes 15 pixels wide: every run is one short of squeezing
-    [InlineData("many runs")]    // a checkerboard of 16-pixel squares: squeezable, but in too many patches
+    [InlineData("many runs")]    // a checkerboard of 16-pixel squares: squeezable, but in too many patches either way
     public void A_picture_that_would_not_pay_stays_whole(string kind)
     {
-        const int w = 256, h = 256;
+        const int w = 1200, h = 1200;
         var rng = new Random(5);
         var pixels = new uint[w * h];
         for (var y = 0; y < h; y++)

@@ -15,6 +15,9 @@ internal sealed class CollapsedPicture
     /// <summary>More patches than this cost more to draw than the memory is worth.</summary>
     public const int MaxPatches = 64;
 
+    /// <summary>What a patch is weighed at against texture bytes when choosing how to squeeze.</summary>
+    public const int PatchCost = 4096;
+
     /// <summary>
     /// A span of the whole picture [From, To) in pixels and where it lies in the squeezed texture [SourceFrom, SourceTo);
     /// a stretched span has one texel of source.
@@ -52,8 +55,10 @@ internal sealed class CollapsedPicture
     public int SourceHeight => KeptRows.Length;
 
     /// <summary>
-    /// The squeeze of a picture (RGBA pixels, row by row), or null when it would not pay: the squeezed picture must be at
-    /// most a quarter of the whole and drawable in <see cref="MaxPatches"/> patches.
+    /// The squeeze of a picture (RGBA pixels, row by row), or null when it would not pay. Both directions are squeezed, or
+    /// only one when both would take more than <see cref="MaxPatches"/> patches (a wall with detail everywhere across but
+    /// plain bands down); the cheapest of those counting a patch as <see cref="PatchCost"/> bytes, and only when it saves
+    /// at least a quarter of the picture.
     /// </summary>
     public static unsafe CollapsedPicture? Of(uint* pixels, int width, int height)
     {
@@ -69,12 +74,20 @@ internal sealed class CollapsedPicture
         var sameRow = new bool[height];
         for (var y = 1; y < height; y++)
             sameRow[y] = new ReadOnlySpan<uint>(pixels + (long)y * width, width).SequenceEqual(new ReadOnlySpan<uint>(pixels + (long)(y - 1) * width, width));
-        var (columns, keptColumns) = Squeeze(sameColumn);
-        var (rows, keptRows) = Squeeze(sameRow);
-        var patches = columns.Length * rows.Length;
-        if (patches > MaxPatches || (long)keptColumns.Length * keptRows.Length * 4 > (long)width * height) return null;
-        if (keptColumns.Length == width && keptRows.Length == height) return null;
-        return new CollapsedPicture(width, height, columns, rows, keptColumns, keptRows);
+        var across = new[] { Squeeze(sameColumn), Whole(width) };
+        var down = new[] { Squeeze(sameRow), Whole(height) };
+        (Segment[] S, int[] K) bestColumns = default, bestRows = default;
+        var bestCost = long.MaxValue;
+        foreach (var c in across)
+            foreach (var r in down)
+            {
+                var patches = c.Segments.Length * r.Segments.Length;
+                var cost = (long)c.Kept.Length * r.Kept.Length * 4 + patches * PatchCost;
+                if (patches > MaxPatches || cost >= bestCost) continue;
+                (bestColumns, bestRows, bestCost) = (c, r, cost);
+            }
+        if (bestCost == long.MaxValue || (long)bestColumns.K.Length * bestRows.K.Length * 4 > 3L * width * height) return null;
+        return new CollapsedPicture(width, height, bestColumns.S, bestRows.S, bestColumns.K, bestRows.K);
     }
 
     /// <summary>Copies the kept texels into <paramref name="into"/> (SourceWidth × SourceHeight, row by row).</summary>
@@ -87,6 +100,9 @@ internal sealed class CollapsedPicture
             for (var i = 0; i < KeptColumns.Length; i++) dst[i] = row[KeptColumns[i]];
         }
     }
+
+    // One axis kept as it is.
+    private static (Segment[] Segments, int[] Kept) Whole(int n) => (new[] { new Segment(0, n, 0, n) }, Enumerable.Range(0, n).ToArray());
 
     // One axis: same[i] says line i repeats line i-1. A run [a, a+n) of n ≥ MinRun equal lines keeps a, one middle line
     // and a+n-1; the middle one is drawn over [a+1, a+n-1).
