@@ -15,8 +15,11 @@ internal sealed class CollapsedPicture
     /// <summary>More patches than this cost more to draw than the memory is worth.</summary>
     public const int MaxPatches = 64;
 
-    /// <summary>What a patch is weighed at against texture bytes when choosing how to squeeze.</summary>
-    public const int PatchCost = 4096;
+    /// <summary>
+    /// What a patch is weighed at against texture bytes when choosing how to squeeze: a few MiB saved are worth a few
+    /// more quads, tens of KiB are not.
+    /// </summary>
+    public const int PatchCost = 8 * 1024;
 
     /// <summary>
     /// A span of the whole picture [From, To) in pixels and where it lies in the squeezed texture [SourceFrom, SourceTo);
@@ -76,7 +79,7 @@ internal sealed class CollapsedPicture
             sameRow[y] = new ReadOnlySpan<uint>(pixels + (long)y * width, width).SequenceEqual(new ReadOnlySpan<uint>(pixels + (long)(y - 1) * width, width));
         var across = new[] { Squeeze(sameColumn), Whole(width) };
         var down = new[] { Squeeze(sameRow), Whole(height) };
-        (Segment[] S, int[] K) bestColumns = default, bestRows = default;
+        var (columns, rows) = (across[1], down[1]);
         var bestCost = long.MaxValue;
         foreach (var c in across)
             foreach (var r in down)
@@ -84,10 +87,10 @@ internal sealed class CollapsedPicture
                 var patches = c.Segments.Length * r.Segments.Length;
                 var cost = (long)c.Kept.Length * r.Kept.Length * 4 + patches * PatchCost;
                 if (patches > MaxPatches || cost >= bestCost) continue;
-                (bestColumns, bestRows, bestCost) = (c, r, cost);
+                (columns, rows, bestCost) = (c, r, cost);
             }
-        if (bestCost == long.MaxValue || (long)bestColumns.K.Length * bestRows.K.Length * 4 > 3L * width * height) return null;
-        return new CollapsedPicture(width, height, bestColumns.S, bestRows.S, bestColumns.K, bestRows.K);
+        if ((long)columns.Kept.Length * rows.Kept.Length * 4 > 3L * width * height) return null;
+        return new CollapsedPicture(width, height, columns.Segments, rows.Segments, columns.Kept, rows.Kept);
     }
 
     /// <summary>Copies the kept texels into <paramref name="into"/> (SourceWidth × SourceHeight, row by row).</summary>
