@@ -12,6 +12,8 @@ public sealed class GameOver : Component
     private const int CountingSteps = 20;
     public const int FirstStarChild = 0, CoinsPanelChild = 3, CoinsLabelChild = 1, StatsChild = 4;
     public const int TimeChild = 0, CustomersChild = 1, ScoreChild = 2;
+    /// <summary>Children of the time labels and of the score panel.</summary>
+    public const int MinutesChild = 0, SecondsChild = 1, ScoreLabelChild = 0;
     /// <summary>Seconds of counting ticks.</summary>
     public const float TickSeconds = 3f;
 
@@ -67,9 +69,9 @@ public sealed class GameOver : Component
     public void showTime()
     {
         var labels = Stats.GetChild(TimeChild);
-        labels.GetChild(0).GetComponent<Text>()!.Content = minutes.ToString();
+        labels.GetChild(MinutesChild).GetComponent<Text>()!.Content = minutes.ToString();
         if (seconds >= 2) seconds -= 2;
-        labels.GetChild(1).GetComponent<Text>()!.Content = (seconds < 10 ? ":0" : ":") + seconds;
+        labels.GetChild(SecondsChild).GetComponent<Text>()!.Content = (seconds < 10 ? ":0" : ":") + seconds;
     }
 
     /// <summary>Counts the balance up, with ticks for three seconds.</summary>
@@ -115,7 +117,7 @@ public sealed class GameOver : Component
     private IEnumerator<Wait> runCountingOfScore(float stepTime)
     {
         var score = Game.Prefs.GetInt(Constants.highScore, 0);
-        var label = Stats.GetChild(ScoreChild).GetChild(0).GetComponent<Text>()!;
+        var label = Stats.GetChild(ScoreChild).GetChild(ScoreLabelChild).GetComponent<Text>()!;
         return ResultKit.CountUp(label, score, 2, stepTime, () => ResultKit.Settle(label, score));
     }
 

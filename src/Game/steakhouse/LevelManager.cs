@@ -11,7 +11,7 @@ public sealed class LevelManager : Component
     /// <summary>Number of steak-house levels.</summary>
     public const int Count = 20;
     /// <summary>Children of the target screen: the level, the balance (its child 1), the customers (its child 0).</summary>
-    public const int TargetLevelChild = 1, TargetCoinsChild = 2, TargetCustomersChild = 3;
+    public const int TargetLevelChild = 1, TargetCoinsChild = 2, TargetCustomersChild = 3, BalanceLabelChild = 1, CountLabelChild = 0;
 
     public GameManager gameManager = null!;
     public GameObject targetScreen = null!;
@@ -52,9 +52,9 @@ public sealed class LevelManager : Component
     public void onTargetScreen(int totalCutomers, int currentLevel)
     {
         targetScreen.GetChild(TargetLevelChild).GetComponent<Text>()!.Content = "LEVEL: " + (currentLevel + 1);
-        targetScreen.GetChild(TargetCoinsChild).GetChild(1).GetComponent<Text>()!.Content =
+        targetScreen.GetChild(TargetCoinsChild).GetChild(BalanceLabelChild).GetComponent<Text>()!.Content =
             CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse).ToString();
-        targetScreen.GetChild(TargetCustomersChild).GetChild(0).GetComponent<Text>()!.Content = totalCutomers.ToString();
+        targetScreen.GetChild(TargetCustomersChild).GetChild(CountLabelChild).GetComponent<Text>()!.Content = totalCutomers.ToString();
         targetScreen.Parent!.SetActive(true);
         playPressed = false;
         targetScreen.GetComponent<Animation>()?.Play("Target screen");

@@ -38,7 +38,10 @@ public sealed class Plate : Component
     public bool IsItemOver => GetComponent<PlateTrigger>()?.isTrigger == true;
 
     /// <summary>The plate's highlight picture.</summary>
-    public Image? HighlightImage => GameObject.ChildCount > 0 ? GameObject.GetChild(0).GetComponent<Image>() : null;
+    public Image? HighlightImage => GameObject.ChildCount > HighlightChild ? GameObject.GetChild(HighlightChild).GetComponent<Image>() : null;
+
+    /// <summary>Where the plate's highlight sits among its children (the placement makes it first).</summary>
+    public const int HighlightChild = 0;
 
     /// <summary>The items the customer of the place wants.</summary>
     public void giveItemsNamesToPlate(JsonItem entry)

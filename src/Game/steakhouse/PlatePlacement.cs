@@ -109,7 +109,7 @@ public sealed class PlatePlacement : Component
     private static Image MakeHighlight(GameObject plate)
     {
         var go = plate.Scene.Create("Highlight", plate);
-        go.SetSiblingIndex(0);
+        go.SetSiblingIndex(Plate.HighlightChild);
         go.Transform.LocalScale = Vector2.One;
         var image = go.AddComponent<Image>();
         image.RaycastTarget = false;

@@ -73,7 +73,7 @@ public sealed class CarryFeedbackFF : Component
         return null;
     }
 
-    private static GameObject Bubble(GameObject slot) => slot.GetChild(0);
+    private static GameObject Bubble(GameObject slot) => slot.GetChild(OrderFF.BubbleChild);
 
     private void HideAll()
     {

@@ -16,11 +16,14 @@ public static class ResultKit
         for (var i = 0; i < Math.Min(achieved, 3); i++) Star(dialog, firstChild + i).Sprite = stars[1];
     }
 
-    /// <summary>Served and "/total" on the two labels (children 0 and 1 of <paramref name="labels"/>).</summary>
+    /// <summary>Where the served and total labels sit among the children of a result's customer labels.</summary>
+    public const int ServedChild = 0, TotalChild = 1;
+
+    /// <summary>Served and "/total" on the two labels (<see cref="ServedChild"/> and <see cref="TotalChild"/> of <paramref name="labels"/>).</summary>
     public static void Customers(GameObject labels, int served, int total)
     {
-        labels.GetChild(0).GetComponent<Text>()!.Content = served.ToString();
-        labels.GetChild(1).GetComponent<Text>()!.Content = "/" + total;
+        labels.GetChild(ServedChild).GetComponent<Text>()!.Content = served.ToString();
+        labels.GetChild(TotalChild).GetComponent<Text>()!.Content = "/" + total;
     }
 
     /// <summary>

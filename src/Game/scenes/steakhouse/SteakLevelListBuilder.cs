@@ -69,9 +69,13 @@ public static class SteakLevelListBuilder
         SceneKit.ExpectIndex(level.GameObject, LevelManager.TargetLevelChild);
         var coins = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60), LevelManager.TargetCoinsChild);
         SceneKit.Image(s, coins, "Icon", "coin-56", -90, 0, 56, 56);
-        TargetScreenKit.Label(s, coins, "Balance", "0", 40, 0, 180, 44, Palette.Ink).Alignment = TextAlign.Left;
+        var balance = TargetScreenKit.Label(s, coins, "Balance", "0", 40, 0, 180, 44, Palette.Ink);
+        balance.Alignment = TextAlign.Left;
+        SceneKit.ExpectIndex(balance.GameObject, LevelManager.BalanceLabelChild);
         var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Customers", 0, -20, 400, 60), LevelManager.TargetCustomersChild);
-        TargetScreenKit.Label(s, customers, "Count", "0", -40, 0, 80, 48, Palette.Ink).Alignment = TextAlign.Right;
+        var count = TargetScreenKit.Label(s, customers, "Count", "0", -40, 0, 80, 48, Palette.Ink);
+        count.Alignment = TextAlign.Right;
+        SceneKit.ExpectIndex(count.GameObject, LevelManager.CountLabelChild);
         SceneKit.Image(s, customers, "Icon", "c0", -110, 0, 60, 60);
         TargetScreenKit.Label(s, customers, "Caption", "customers", 110, 0, 200, 34, Palette.Ink).Alignment = TextAlign.Left;
         TargetScreenKit.Play(s, target, lm.clickOnPlayButton);         // 4
