@@ -14,29 +14,33 @@ public static class SteakLevelTable
 
     private static readonly string[] None = Array.Empty<string>();
 
-    /// <summary>The levels in order.</summary>
+    /// <summary>
+    /// The levels in order. A player serving one customer at a time manages about three a minute, so each minute of a level
+    /// comes with about three customers: the slack shrinks with each customer added and eases a little when the clock
+    /// gains a minute (tools/LevelBot measures it; docs/levels.md).
+    /// </summary>
     public static readonly Row[] Rows =
     {
         new(3, 3, 2, new[] { "Steak 1", "Potato" }),
         new(4, 3, 4, new[] { "Glass 1" }),
         new(5, 3, 7, new[] { "Corn" }),
         new(5, 3, 10, new[] { "BBQ" }),
-        new(6, 4, 12, new[] { "Rice Bowl" }),
-        new(6, 4, 14, new[] { "Brocoly" }),
-        new(7, 4, 16, new[] { "Steak 2" }),
-        new(7, 4, 18, new[] { "Capsicum" }),
-        new(8, 5, 22, new[] { "Glass 2" }),
-        new(8, 5, 22, None),
-        new(9, 5, 22, None),
-        new(9, 5, 22, None),
-        new(10, 6, 22, None),
-        new(10, 6, 22, None),
-        new(11, 6, 22, None),
-        new(11, 6, 22, None),
-        new(12, 7, 22, None),
-        new(12, 7, 22, None),
-        new(13, 7, 22, None),
-        new(14, 7, 22, None),
+        new(7, 4, 12, new[] { "Rice Bowl" }),
+        new(9, 4, 14, new[] { "Brocoly" }),
+        new(11, 5, 16, new[] { "Steak 2" }),
+        new(11, 5, 18, new[] { "Capsicum" }),
+        new(13, 6, 22, new[] { "Glass 2" }),
+        new(14, 6, 22, None),
+        new(15, 6, 22, None),
+        new(17, 7, 22, None),
+        new(18, 7, 22, None),
+        new(19, 7, 22, None),
+        new(20, 8, 22, None),
+        new(21, 8, 22, None),
+        new(22, 8, 22, None),
+        new(23, 9, 22, None),
+        new(24, 9, 22, None),
+        new(25, 9, 22, None),
     };
 
     /// <summary>The four-number level info of a level index: customers, whole minutes, order range, unused.</summary>
