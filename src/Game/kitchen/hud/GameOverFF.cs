@@ -11,7 +11,7 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
 {
     /// <summary>Children by index (the builder places them through these): the stars first, then the coins panel and the statistics.</summary>
     public const int FirstStarChild = 0, CoinsPanelChild = 3, CoinsLabelChild = 1, StatisticsChild = 5, CustomerLabelsChild = 1,
-        ServedChild = ResultKit.ServedChild, TotalChild = ResultKit.TotalChild, ScorePanelChild = 2, ScoreLabelChild = 0;
+        ScorePanelChild = 2, ScoreLabelChild = 0;
 
     /// <summary>Rating pop-up completions: every third level reached, 3 to 45.</summary>
     private const int RatingEvery = 3, RatingLast = 45;

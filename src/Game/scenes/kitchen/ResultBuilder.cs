@@ -119,8 +119,8 @@ public static class ResultBuilder
         var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -6, 620, 72);
         SceneKit.Image(s, stats, "Customer Icon", "c0", -215, 0, 64, 64);
         var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60), GameOverFF.CustomerLabelsChild);
-        SceneKit.ExpectIndex(Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right).GameObject, GameOverFF.ServedChild);
-        SceneKit.ExpectIndex(Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left).GameObject, GameOverFF.TotalChild);
+        SceneKit.ExpectIndex(Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right).GameObject, ResultKit.ServedChild);
+        SceneKit.ExpectIndex(Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left).GameObject, ResultKit.TotalChild);
         var score = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Score", 140, 0, 260, 60), GameOverFF.ScorePanelChild);
         SceneKit.ExpectIndex(Ink(s, score, "Score Label", 55, 0, 190, 46, TextAlign.Left).GameObject, GameOverFF.ScoreLabelChild);
         SceneKit.Image(s, score, "Trophy", "trophy", -80, 0, 58, 58);
