@@ -57,6 +57,9 @@ public sealed class Game
     /// <summary>Build list and scene switching.</summary>
     public SceneManager Scenes { get; }
 
+    /// <summary>State the game's code keeps for this run (in place of statics, which threads or parallel runs would split or share).</summary>
+    public GameServices Services { get; } = new();
+
     /// <summary>Objects that survive scene loads (drawn above the active scene).</summary>
     public Scene PersistentScene { get; }
 

@@ -45,12 +45,12 @@ public sealed class LevelFF : Component
     {
         levelManagerFF.ffGameManager.target = minimumEarning;
         if (isSoundOn) levelSelectSource?.PlayOneShot(levelSelectSound, 1f);
-        AdsUtility.showAd(1);
+        AdsUtility.showAd(Game, 1);
         loadingScreen.SetActive(true);
         Half(0).Play();
         Half(1).Play();
         Invoke(StartGame, CurtainSeconds);
-        admanager.instance?.ShowGenericVideoAd();
+        admanager.Of(Game)?.ShowGenericVideoAd();
     }
 
     /// <summary>Behind the closed curtain: hand the level to the hub, keep the replay keys and open on the target screen.</summary>

@@ -13,7 +13,7 @@ public sealed partial class MainMenu
         smokeParticle.SetActive(false);
         isQuitPopUpActive = true;
         quitPopUp.SetActive(true);
-        AdsUtility.showAd(0);
+        AdsUtility.showAd(Game, 0);
         Game.Log.Message("Admob Called");
     }
 

@@ -60,7 +60,7 @@ public sealed partial class MainMenu : Component, IFixedUpdatable
         loadingScreen.SetActive(true);
         for (var i = 0; i < 2; i++) loadingScreen.GetChild(i).GetComponent<UiTransition>()?.Play();
         Invoke(LoadGame, CurtainSeconds);
-        admanager.instance?.ShowGenericVideoAd();
+        admanager.Of(Game)?.ShowGenericVideoAd();
     }
 
     /// <summary>Loads the game scene; the world map then shows its plain map.</summary>
@@ -119,7 +119,7 @@ public sealed partial class MainMenu : Component, IFixedUpdatable
     /// <summary>Asks for an interstitial, then shows the store pop-up.</summary>
     public void OnStoreButtonClicked()
     {
-        AdsUtility.showAd(1);
+        AdsUtility.showAd(Game, 1);
         storePopUp.SetActive(true);
     }
 

@@ -68,8 +68,8 @@ public sealed class MapScreen : Component
             worlds[levelNumber].SetActive(true);
             worldsParent.SetActive(true);
         }
-        AdsUtility.showAd(5);
-        admanager.instance?.ShowGenericVideoAd();
+        AdsUtility.showAd(Game, 5);
+        admanager.Of(Game)?.ShowGenericVideoAd();
     }
 
     /// <summary>Closes the zone panel last chosen and the panels' layer.</summary>

@@ -73,7 +73,7 @@ public sealed class UpGradeManager : Component, RewardedVideoListenrer, IFixedUp
     public void WatchVideoToEarnFiftyCoins()
     {
         Click(buttonSound);
-        AdsUtility.showRewardedVideo(this);
+        AdsUtility.showRewardedVideo(Game, this);
     }
 
     /// <summary>The shop's reward: coins into the balance and the kitchen's coin counter.</summary>

@@ -96,7 +96,7 @@ public sealed class AdOverlay : Component, IUpdatable
         }
         var watched = _rewarded;
         Hide();
-        if (watched) AdsUtility.internalRewardedComplete();
+        if (watched) AdsUtility.internalRewardedComplete(Game);
     }
 
     private void Hide()

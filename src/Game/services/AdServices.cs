@@ -8,14 +8,11 @@ public static class AdServices
     /// <summary>Name of the persistent object holding the mediation.</summary>
     public const string ManagerName = "Ads Managers";
 
-    /// <summary>Installs the service for the game run on this thread; links go to the system opener.</summary>
+    /// <summary>Installs the service for this game's run; links go to the system opener.</summary>
     public static SimulatedAdService Install(Engine.Game game)
     {
         var service = new SimulatedAdService(game, new SystemLinkOpener(game.Log));
-        AdsUtility.Install(service);
-        Consent.firstRunOnly = true; // a new run loads the consent text again
-        admanager.instance = null;
-        AdsManagers.instance = null;
+        AdsUtility.Install(game, service); // a new run: fresh counters, and the consent text loads again
         service.ProviderB.LoadInterstitial();
         var holder = game.PersistentScene.Create(ManagerName);
         holder.AddComponent<AdsManagers>();

@@ -5,10 +5,13 @@ namespace GrillRush.Game;
 /// <summary>Keep-alive holder of the ad objects: registered when created, kept across scene loads once started.</summary>
 public sealed class AdsManagers : Component
 {
-    /// <summary>The holder of this thread's run.</summary>
-    [ThreadStatic] public static AdsManagers? instance;
+    /// <summary>The holder of this game's run.</summary>
+    public static AdsManagers? Of(Engine.Game game) => AdsUtility.State(game)?.Holder;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        if (AdsUtility.State(Game) is { } state) state.Holder = this;
+    }
 
     protected override void Start()
     {

@@ -4,102 +4,102 @@ namespace GrillRush.Game;
 
 /// <summary>
 /// The bridge every screen calls for ads: interstitials with the cross-promotion turn, rewarded videos and their completion
-/// report, banners, the exit dialog, rating and feedback links. Its state lives for one run of the game; a run owns the
-/// thread it is played on (one game per thread in tests), so the state is kept per thread.
+/// report, banners, the exit dialog, rating and feedback links. Its state lives for one run of the game, in that game's
+/// services (<see cref="AdBridgeState"/>), so whichever thread steps the game finds it.
 /// </summary>
 public static class AdsUtility
 {
     /// <summary>Prefix of the lines written through <see cref="log"/>.</summary>
     public const string LogPrefix = "[Ads] ";
 
-    /// <summary>Interstitial requests since the last cross-promotion turn.</summary>
-    [ThreadStatic] public static int CPCheck;
-
-    /// <summary>The screen waiting for a rewarded video's completion report.</summary>
-    [ThreadStatic] public static RewardedVideoListenrer? RewardedcallbackObj;
-
     /// <summary>Full name of the device-side utility class.</summary>
     public static readonly string fullClassName = AdSettings.DeviceUtilityClass;
 
-    [ThreadStatic] private static SimulatedAdService? service;
+    /// <summary>The bridge's state of this game's run (null before a service was installed).</summary>
+    public static AdBridgeState? State(Engine.Game game) => game.Services.Get<AdBridgeState>();
 
-    /// <summary>The ad service of the game run on this thread (null before one was installed).</summary>
-    public static SimulatedAdService? Service => service;
+    /// <summary>The ad service of this game's run (null before one was installed).</summary>
+    public static SimulatedAdService? Service(Engine.Game game) => State(game)?.Service;
 
-    /// <summary>Makes the service the one this thread's run talks to, with fresh counters.</summary>
-    public static void Install(SimulatedAdService adService)
+    /// <summary>Makes the service the one this game's run talks to, with fresh counters.</summary>
+    public static AdBridgeState Install(Engine.Game game, SimulatedAdService adService)
     {
-        service = adService;
-        CPCheck = 0;
-        RewardedcallbackObj = null;
+        var state = new AdBridgeState(adService);
+        game.Services.Set(state);
+        return state;
     }
 
     /// <summary>An interstitial request; every third one is the cross-promotion turn. The index names the request point.</summary>
-    public static void showAd(int index)
+    public static void showAd(Engine.Game game, int index)
     {
-        CPCheck += 1;
-        if (CPCheck == 3)
+        var state = State(game);
+        if (state == null) return;
+        state.CPCheck += 1;
+        if (state.CPCheck == 3)
         {
-            Message("Showing CP");
-            CPCheck = 0;
-            service?.ShowCrossPromotion(index);
+            Message(game, "Showing CP");
+            state.CPCheck = 0;
+            state.Service.ShowCrossPromotion(index);
         }
         else
         {
-            Message("Showing Normal Ad from Mediation.");
-            service?.ShowInterstitial(index);
+            Message(game, "Showing Normal Ad from Mediation.");
+            state.Service.ShowInterstitial(index);
         }
     }
 
     /// <summary>Remembers the screen to pay; the ad service plays the video and reports through <see cref="internalRewardedComplete"/>.</summary>
-    public static void showRewardedVideo(RewardedVideoListenrer listener)
+    public static void showRewardedVideo(Engine.Game game, RewardedVideoListenrer listener)
     {
-        RewardedcallbackObj = listener;
-        service?.PlayRewardedVideo();
+        var state = State(game);
+        if (state == null)
+        {
+            game.Log.Message("No ad service: the rewarded video cannot play.");
+            return;
+        }
+        state.RewardedcallbackObj = listener;
+        state.Service.PlayRewardedVideo();
     }
 
     /// <summary>The ad service's report that a rewarded video was watched to the end: the remembered screen pays.</summary>
-    public static void internalRewardedComplete()
+    public static void internalRewardedComplete(Engine.Game game)
     {
-        Message("Rewarded Video Complete User Shall be rewarded");
-        var listener = RewardedcallbackObj;
+        Message(game, "Rewarded Video Complete User Shall be rewarded");
+        var listener = State(game)?.RewardedcallbackObj;
         // A screen that was unloaded meanwhile cannot pay any more.
-        if (listener is Component c && !c.Alive()) return;
+        if (listener is Engine.Component c && !c.Alive()) return;
         listener?.RewardedVideoComplete();
     }
 
     /// <summary>The device-side exit dialog, counted as one interstitial request.</summary>
-    public static void showExitAd()
+    public static void showExitAd(Engine.Game game)
     {
-        service?.CallDeviceStatic(fullClassName, "showExitDialog");
-        showAd(4);
+        Service(game)?.CallDeviceStatic(fullClassName, "showExitDialog");
+        showAd(game, 4);
     }
 
     /// <summary>Computes and logs the geometry of a large banner at a position (0 left, 1 right).</summary>
-    public static void showBigBanner(int bigBannerPosition)
+    public static void showBigBanner(Engine.Game game, int bigBannerPosition)
     {
-        var geometry = BigBannerGeometry.Compute(Screen.Width, Screen.Height, AdSettings.ScreenDpi, bigBannerPosition);
-        Message(geometry.Describe());
+        var geometry = BigBannerGeometry.Compute(Engine.Screen.Width, Engine.Screen.Height, AdSettings.ScreenDpi, bigBannerPosition);
+        Message(game, geometry.Describe());
     }
 
     /// <summary>Asks for the standard banner.</summary>
-    public static void showBanner() => Message("Call sent for Banner...");
+    public static void showBanner(Engine.Game game) => Message(game, "Call sent for Banner...");
 
     /// <summary>Opens this game's store page.</summary>
-    public static void openRateApp()
-    {
-        if (service != null) SafeUrlOpener.Open(service.Game, AdSettings.StorePage);
-    }
+    public static void openRateApp(Engine.Game game) => SafeUrlOpener.Open(game, AdSettings.StorePage);
 
     /// <summary>Opens a new feedback mail to the address, subject and body filled in.</summary>
-    public static void sendFeedbackEmail(string supportEmail)
-    {
-        if (service == null) return;
-        SafeUrlOpener.Open(service.Game, FeedbackMail.Address(supportEmail, AdSettings.ProductName, FeedbackMail.PlatformName()));
-    }
+    public static void sendFeedbackEmail(Engine.Game game, string supportEmail) =>
+        SafeUrlOpener.Open(game, FeedbackMail.Address(supportEmail, AdSettings.ProductName, FeedbackMail.PlatformName()));
 
     /// <summary>Writes a line behind the bridge's prefix.</summary>
-    public static void log(string msg) => Message(LogPrefix + msg);
+    public static void log(Engine.Game game, string msg) => Message(game, LogPrefix + msg);
 
-    private static void Message(string text) => service?.Game.Log.Message(text);
+    private static void Message(Engine.Game game, string text)
+    {
+        if (State(game) != null) game.Log.Message(text);
+    }
 }

@@ -28,14 +28,16 @@ public sealed class Consent : Component, IUpdatable, IApplicationQuitHandler
     /// <summary>Seconds the fetch may take (tests shorten it).</summary>
     public double fetchTimeout = PrivacyNoticeFetch.TimeoutSeconds;
 
-    [ThreadStatic] private static bool _loadedThisRun;
     private Task<PrivacyNoticeFetch.Result>? _fetch;
 
-    /// <summary>True from the start of a run until the first dialog loads its text; the run on this thread owns it.</summary>
-    public static bool firstRunOnly
+    /// <summary>True from the start of a run until the first dialog loads its text (kept with the run's ad state).</summary>
+    public bool firstRunOnly
     {
-        get => !_loadedThisRun;
-        set => _loadedThisRun = !value;
+        get => AdsUtility.State(Game) is not { ConsentTextLoaded: true };
+        set
+        {
+            if (AdsUtility.State(Game) is { } state) state.ConsentTextLoaded = !value;
+        }
     }
 
     /// <summary>True while the notice is being fetched.</summary>
@@ -91,18 +93,18 @@ public sealed class Consent : Component, IUpdatable, IApplicationQuitHandler
     public int getConsentValue()
     {
         var value = Game.Prefs.GetInt(PrefKeys.ConsentValue, 0);
-        AdsUtility.log("Consent Value is " + value);
+        AdsUtility.log(Game, "Consent Value is " + value);
         return value;
     }
 
     /// <summary>Reports the answer (and whether the player is old enough for it to count) to the ad layer's log.</summary>
     public void InitEveryThingAfterConsent(int value)
     {
-        AdsUtility.log("InitEveryThingAfterConsent");
+        AdsUtility.log(Game, "InitEveryThingAfterConsent");
         var age = Game.Prefs.GetInt(PrefKeys.UserAge, 0);
-        if (value == 2 && age >= 14) AdsUtility.log("Status is True");
-        if (value == 1 && age <= 13) AdsUtility.log("Status is False");
-        AdsUtility.log("Init with Value: " + value);
+        if (value == 2 && age >= 14) AdsUtility.log(Game, "Status is True");
+        if (value == 1 && age <= 13) AdsUtility.log(Game, "Status is False");
+        AdsUtility.log(Game, "Init with Value: " + value);
     }
 
     protected override void OnDestroy() => _fetch = null;
@@ -111,16 +113,16 @@ public sealed class Consent : Component, IUpdatable, IApplicationQuitHandler
     public void OnApplicationQuit()
     {
         firstRunOnly = true;
-        AdsUtility.log("Consent Destroyed.");
+        AdsUtility.log(Game, "Consent Destroyed.");
     }
 
     private void Answer(int value, string line)
     {
         Game.Prefs.SetInt(PrefKeys.ConsentValue, value);
-        AdsUtility.log("Consent Set to Status.");
+        AdsUtility.log(Game, "Consent Set to Status.");
         GameObject.SetActive(false);
         InitEveryThingAfterConsent(value);
-        AdsUtility.log(line);
+        AdsUtility.log(Game, line);
     }
 
     private void ShowTextAndButtons()

@@ -14,7 +14,7 @@ public sealed class NewBannerHandler : Component
 
     protected override void OnEnable()
     {
-        var ads = admanager.instance;
+        var ads = admanager.Of(Game);
         if (ads == null) return;
         if (bannerBottomLeft) ads.ShowBottomLeftBanner();
         if (bannerBottomRight) ads.ShowBottomRightBanner();
@@ -25,7 +25,7 @@ public sealed class NewBannerHandler : Component
 
     protected override void OnDisable()
     {
-        var ads = admanager.instance;
+        var ads = admanager.Of(Game);
         if (ads == null) return;
         if (bannerBottomLeft) ads.HideBottomLeftBanner();
         if (bannerBottomRight) ads.HideBottomRightBanner();

@@ -8,7 +8,7 @@ public sealed class RewardedVideo : Component, RewardedVideoListenrer
     /// <summary>Asks for a rewarded video with this panel as the one to pay.</summary>
     public void OnRewardedClick()
     {
-        AdsUtility.showRewardedVideo(this);
+        AdsUtility.showRewardedVideo(Game, this);
         Game.Log.Message("Rewarded Call");
     }
 

@@ -26,8 +26,8 @@ public static class SafeUrlOpener
             game.Log.Message("Not opening \"" + address + "\": only http, https and mailto addresses are opened.");
             return;
         }
-        var service = AdsUtility.Service;
-        if (service == null || service.Game != game) game.Log.Message("No program to open \"" + address + "\".");
+        var service = AdsUtility.Service(game);
+        if (service == null) game.Log.Message("No program to open \"" + address + "\".");
         else service.Links.Open(address);
     }
 }

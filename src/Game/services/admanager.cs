@@ -10,8 +10,8 @@ namespace GrillRush.Game;
 /// </summary>
 public sealed class admanager : Component
 {
-    /// <summary>The registered mediation of this thread's run.</summary>
-    [ThreadStatic] public static admanager? instance;
+    /// <summary>The registered mediation of this game's run.</summary>
+    public static admanager? Of(Engine.Game game) => AdsUtility.State(game)?.Mediation;
 
     public bool providerAFirstInterstitial;
     public bool providerBFirstInterstitial;
@@ -20,18 +20,20 @@ public sealed class admanager : Component
 
     protected override void Awake()
     {
-        if (instance.Alive() && instance != this)
+        var state = AdsUtility.State(Game);
+        var registered = state?.Mediation;
+        if (registered.Alive() && registered != this)
         {
             Destroy(GameObject);
             return;
         }
-        instance = this;
+        if (state != null) state.Mediation = this;
         if (GameObject.Parent == null) Game.Scenes.DontDestroyOnLoad(GameObject);
     }
 
     protected override void Start()
     {
-        var service = AdsUtility.Service;
+        var service = AdsUtility.Service(Game);
         if (service == null) return;
         service.ProviderA.LoadInterstitial();
         service.ProviderA.LoadRewarded();
@@ -40,7 +42,7 @@ public sealed class admanager : Component
     /// <summary>A video interstitial from the provider asked first, or the other one when the first has nothing loaded.</summary>
     public void ShowGenericVideoAd()
     {
-        var service = AdsUtility.Service;
+        var service = AdsUtility.Service(Game);
         if (service == null) return;
         SimulatedAdProvider a = service.ProviderA, b = service.ProviderB;
         if (providerAFirstInterstitial)
@@ -68,10 +70,10 @@ public sealed class admanager : Component
     public void ShowBoxBanner(int position)
     {
         Banner("box " + position, true);
-        AdsUtility.showBigBanner(position);
+        AdsUtility.showBigBanner(Game, position);
     }
 
     public void HideBoxBanner() => Banner("box", false);
 
-    private static void Banner(string place, bool show) => AdsUtility.Service?.Banner(place, show);
+    private void Banner(string place, bool show) => AdsUtility.Service(Game)?.Banner(place, show);
 }

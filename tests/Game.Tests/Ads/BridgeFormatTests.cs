@@ -39,7 +39,7 @@ public sealed class BridgeFormatTests
     public void The_bridge_opens_the_feedback_mail_through_the_safe_opener()
     {
         var f = new MenuFixture();
-        AdsUtility.sendFeedbackEmail(AdSettings.SupportEmail);
+        AdsUtility.sendFeedbackEmail(f.Game, AdSettings.SupportEmail);
         var mail = Assert.Single(f.Links.Opened);
         Assert.StartsWith("mailto:" + AdSettings.SupportEmail + "?subject=Issues%20With%3A%20Grill%20Rush%20Platform%3A%20", mail);
         Assert.DoesNotContain("+", mail);

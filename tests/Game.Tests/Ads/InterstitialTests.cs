@@ -15,7 +15,7 @@ public sealed class InterstitialTests
             f.Driver.Tap("No Quit");
         }
         Assert.Equal(new[] { "normal", "normal", "CP", "normal", "normal", "CP" }, f.AdTurns());
-        Assert.Equal(0, AdsUtility.CPCheck);
+        Assert.Equal(0, AdsUtility.State(f.Game)!.CPCheck);
     }
 
     [Fact]
@@ -49,9 +49,9 @@ public sealed class InterstitialTests
         var log = new MemoryLogSink();
         var game = GrillRushSetup.CreateGame(new GameOptions { Log = new Log(log), Prefs = new Prefs() });
         game.Prefs.SetInt(AdSettings.OverlayOffKey, 1);
-        admanager.instance!.ShowGenericVideoAd(); // before the mediation started: A has asked for nothing yet
+        admanager.Of(game)!.ShowGenericVideoAd(); // before the mediation started: A has asked for nothing yet
         game.Step();
-        admanager.instance!.ShowGenericVideoAd();
+        admanager.Of(game)!.ShowGenericVideoAd();
         var shown = log.Entries.Select(e => e.Text).Where(t => t.EndsWith("showing video interstitial")).ToArray();
         Assert.Equal(new[] { "Provider B: showing video interstitial", "Provider A: showing video interstitial" }, shown);
     }

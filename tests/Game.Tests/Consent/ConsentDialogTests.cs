@@ -10,7 +10,7 @@ public sealed class ConsentDialogTests
 
     private static void Restart(MenuFixture f)
     {
-        Game.Consent.firstRunOnly = true; // a new run of the program
+        AdsUtility.State(f.Game)!.ConsentTextLoaded = false; // a new run of the program
         f.Driver.LoadScene(SceneIndex.MainMenu);
         f.Driver.Step(1);
     }
@@ -64,10 +64,10 @@ public sealed class ConsentDialogTests
     {
         var f = FirstStart(p => p.SetInt(PrefKeys.UserAge, 20));
         f.Driver.Tap("Accept Button"); // hidden now, and still part of the running game
-        Assert.False(Game.Consent.firstRunOnly);
+        Assert.True(AdsUtility.State(f.Game)!.ConsentTextLoaded);
         f.Game.NotifyQuitting();
         Assert.Equal(1, f.Count("[Ads] Consent Destroyed."));
-        Assert.True(Game.Consent.firstRunOnly);
+        Assert.False(AdsUtility.State(f.Game)!.ConsentTextLoaded);
     }
 
     [Fact]

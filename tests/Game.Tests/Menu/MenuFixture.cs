@@ -17,7 +17,7 @@ internal sealed class MenuFixture
         seedPrefs?.Invoke(prefs);
         Audio = new RecordingAudio();
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = 3, Prefs = prefs, Log = new Log(Log), Audio = Audio });
-        AdsUtility.Service!.Links = Links;
+        AdsUtility.Service(Game)!.Links = Links;
         Driver = new GameDriver(Game);
         Driver.LoadScene(SceneIndex.MainMenu);
         Driver.Step(1);

@@ -14,7 +14,7 @@ internal sealed class DialogKitchen
         prefs.SetInt(PrefKeys.TComplete, 1); // past the guided tutorial, whose panel holds level 1's first customer
         seedPrefs?.Invoke(prefs);
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
-        AdsUtility.Service!.Links = Links; // nothing is launched
+        AdsUtility.Service(Game)!.Links = Links; // nothing is launched
         Driver = new GameDriver(Game);
         Driver.LoadScene(SceneIndex.Game);
         Driver.Step(1);

@@ -33,7 +33,7 @@ internal sealed class SoakSession : IDisposable
                 : $"set-pref {ScriptText.Escape(key)} {ScriptText.Escape(prefs.GetString(key))}");
 
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(Log) });
-        AdsUtility.Service!.Links = new RecordingLinkOpener(); // never a real browser
+        AdsUtility.Service(Game)!.Links = new RecordingLinkOpener(); // never a real browser
         Driver = new GameDriver(Game);
         recorder = SessionRecorder.Start(Game, recording, seed, GrillRushSetup.StartScene);
         foreach (var check in checks) check.Begin(this);

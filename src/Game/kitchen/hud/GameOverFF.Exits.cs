@@ -31,7 +31,7 @@ public sealed partial class GameOverFF
     }
 
     /// <summary>Asks the ad service for a rewarded video, with this dialog to be told when it was watched.</summary>
-    public void WatchVideoToEarnFiftyCoins() => AdsUtility.showRewardedVideo(this);
+    public void WatchVideoToEarnFiftyCoins() => AdsUtility.showRewardedVideo(Game, this);
 
     /// <summary>A video watched to the end pays the main menu's reward, which only exists while the menu is loaded.</summary>
     public void RewardedVideoComplete() => Game.Scenes.Active?.FindObjectOfType<MainMenu>()?.rewardUser();

@@ -15,7 +15,7 @@ public sealed partial class GameOverFF
     public void NoRateUs() => rateUsPopUp.SetActive(false);
 
     /// <summary>"Yes": the game's store page opens; the pop-up stays and nothing is stored.</summary>
-    public void YesRateUs() => AdsUtility.openRateApp();
+    public void YesRateUs() => AdsUtility.openRateApp(Game);
 
     /// <summary>Liked: answered for good.</summary>
     public void clickOnLikeButton()

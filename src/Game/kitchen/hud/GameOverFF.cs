@@ -88,7 +88,7 @@ public sealed partial class GameOverFF : Component, RewardedVideoListenrer
     public void setStars()
     {
         ResultKit.Stars(GameObject, FirstStarChild, stars, achievedStars);
-        AdsUtility.showAd(2);
+        AdsUtility.showAd(Game, 2);
     }
 
     /// <summary>Served and total customers.</summary>

@@ -46,7 +46,7 @@ public sealed class PauseScriptFF : Component
         Grill?.TurnOffSmokeOnPanel();
         animType = "Pause Dialogue pop up";
         pauseAnimation?.Play(animType);
-        AdsUtility.showAd(3);
+        AdsUtility.showAd(Game, 3);
         Invoke(FreezeName, Wait, FreezeDelay);
         VideoAd();
     }
@@ -95,9 +95,9 @@ public sealed class PauseScriptFF : Component
         }
     }
 
-    private static void VideoAd()
+    private void VideoAd()
     {
-        var mediation = admanager.instance;
+        var mediation = admanager.Of(Game);
         if (mediation.Alive()) mediation!.ShowGenericVideoAd();
     }
 
