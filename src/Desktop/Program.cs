@@ -21,7 +21,8 @@ internal static class Program
         {
             return options.Mode switch
             {
-                LaunchMode.Help => PrintHelp(),
+                LaunchMode.Help => Print(OptionParser.Help),
+                LaunchMode.Version => Print(AppVersion.Line),
                 LaunchMode.HeadlessScript => HeadlessRun.Run(options),
                 _ => WindowedRun.Run(options),
             };
@@ -33,9 +34,9 @@ internal static class Program
         }
     }
 
-    private static int PrintHelp()
+    private static int Print(string text)
     {
-        Console.Out.WriteLine(OptionParser.Help);
+        Console.Out.WriteLine(text);
         return ExitCodes.Ok;
     }
 }

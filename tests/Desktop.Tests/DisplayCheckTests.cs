@@ -17,6 +17,6 @@ public class DisplayCheckTests
 
     [Fact]
     public void MessageIsOneLineWithTheWayOut() =>
-        Assert.Equal("grill rush: cannot open a window (no display: DISPLAY is not set); use --headless for scripted runs",
+        Assert.Equal("cannot open a window (no display: DISPLAY is not set); use --headless for scripted runs",
             DisplayCheck.Message(DisplayCheck.Problem(true, _ => null)!));
 }

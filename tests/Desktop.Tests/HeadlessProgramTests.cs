@@ -39,14 +39,35 @@ public class HeadlessProgramTests
         Assert.Contains("line 2: expected pref \"DesktopCheck\" = 8, got 7", r.Stdout);
     }
 
-    [Fact]
-    public void UnreadableScriptExitsTwo()
+    // Every mistake on the command line, whatever part of the program finds it, is one line in one style.
+    [Theory]
+    [InlineData("--headless --script {dir}/missing.script", "cannot read script")]
+    [InlineData("--headless --script {dir}", "it is a folder, not a file")]
+    [InlineData("--script {dir}", "it is a folder, not a file")]
+    [InlineData("--headless --script {dir}/ok.script --record {dir}/ok.script/rec.script", "cannot write the recording")]
+    [InlineData("--headless --script {dir}/ok.script --frames 3", "--frames goes with --screenshot")]
+    public void CommandLineMistakesAreOneLineOnStderrInTheGameStyle(string line, string says)
     {
         using var dir = new TempFolder();
-        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("missing.script"), "--data-dir", dir.File("data") });
+        File.WriteAllText(dir.File("ok.script"), "wait 0.1\n");
+        var args = line.Replace("{dir}", dir.Path).Split(' ').Concat(new[] { "--data-dir", dir.File("data") });
+        var r = ProgramProcess.Run(args);
         Assert.Equal(2, r.ExitCode);
-        Assert.Contains("cannot read script", r.Stdout);
-        Assert.False(Directory.Exists(dir.File("data")), "nothing starts for a script that cannot be read");
+        var shown = Assert.Single(r.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("grill rush: ", shown);
+        Assert.Contains(says, shown);
+        Assert.Equal("", r.Stdout);
+        Assert.False(Directory.Exists(dir.File("data")), "nothing starts for a command line that cannot run");
+    }
+
+    [Fact]
+    public void VersionPrintsTheAssemblysVersion()
+    {
+        var r = ProgramProcess.Run(new[] { "--version" });
+        Assert.Equal(0, r.ExitCode);
+        var version = typeof(AppVersion).Assembly.GetName().Version!.ToString(3);
+        Assert.Matches($@"^Grill Rush {System.Text.RegularExpressions.Regex.Escape(version)}(\+[0-9a-f]{{7}})?$", r.Stdout.Trim());
+        Assert.Equal("", r.Stderr);
     }
 
     [Fact]

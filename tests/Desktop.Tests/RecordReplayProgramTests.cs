@@ -3,14 +3,11 @@ namespace GrillRush.Desktop.Tests;
 /// <summary>--record: a played level written as a script replays to the same saved progress and the same final scene.</summary>
 public class RecordReplayProgramTests
 {
-    private static string Repo([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", ".."));
-
     [Fact]
     public void ARecordedLevelReplaysToTheSamePrefsAndTheSameFinalDump()
     {
         using var dir = new TempFolder();
-        var level = File.ReadAllText(Path.Combine(Repo(), "scripts", "level1.script"));
+        var level = File.ReadAllText(RepoFolder.File("scripts", "level1.script"));
         File.WriteAllText(dir.File("play.script"), level + "\nwait 3\ndump first.json\n");
 
         var played = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("play.script"), "--record", dir.File("rec.script"), "--data-dir", dir.File("a") });
@@ -37,6 +34,7 @@ public class RecordReplayProgramTests
         using var dir = new TempFolder();
         var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.Path, "--data-dir", dir.File("data") });
         Assert.Equal(2, r.ExitCode);
-        Assert.Equal($"cannot read script \"{dir.Path}\": it is a folder, not a file", r.Stdout.Trim());
+        Assert.Equal($"grill rush: cannot read script \"{dir.Path}\": it is a folder, not a file", r.Stderr.Trim());
+        Assert.Equal("", r.Stdout);
     }
 }

@@ -46,19 +46,17 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (_limiter is { } limiter) limiter.Process(new Span<float>(buffer, (int)frames * DeviceChannels));
     }
 
-    /// <summary>Opens the default device; without one the game goes on silently (one line on stderr).</summary>
+    /// <summary>Opens the default device; without one the game goes on silently (one warning in the log).</summary>
     public static IAudioBackend Open(ISoundSource source, Log log, bool debug)
     {
         // The device probe logs several warnings of its own when there is no sound card; one line of ours is enough.
-        if (debug) InitAudioDevice();
+        if (debug) RaylibTrace.InitAudio(debug);
         else
         {
-            SetTraceLogLevel(TraceLogLevel.Error);
-            using (StderrSilencer.Begin()) InitAudioDevice();
-            SetTraceLogLevel(TraceLogLevel.Warning);
+            using (StderrSilencer.Begin()) RaylibTrace.InitAudio(debug);
         }
         if (IsAudioDeviceReady()) return new RaylibAudio(source, log, SoundLog.FromEnvironment());
-        Console.Error.WriteLine("grill rush: no audio device; playing without sound");
+        log.Warning("no audio device; playing without sound");
         return new SilentAudio();
     }
 

@@ -32,7 +32,7 @@ internal sealed class GameSession
     /// </summary>
     public static GameSession Start(LaunchOptions options, Log log, IAudioBackend audio, int seed, bool openStartScene = true)
     {
-        var file = new PrefsFile(options.DataDirectory ?? PrefsFile.DefaultDirectory(), log, TimeProvider.System, SavedKeys.Table);
+        var file = new PrefsFile(options.DataFolder, log, TimeProvider.System, SavedKeys.Table);
         var prefs = file.Load();
         var saver = new PrefsAutoSaver(prefs, file);
         var game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = log, Audio = audio });
@@ -43,9 +43,6 @@ internal sealed class GameSession
         if (openStartScene) game.Scenes.LoadNow(GrillRushSetup.StartScene);
         return new GameSession(game, saver, file);
     }
-
-    /// <summary>A log for the console (messages only when debugging).</summary>
-    public static Log CreateLog() => new(new DesktopLogSink(ErrorReport.Debug));
 
     /// <summary>Tells the game it is closing, then saves whatever the last frames changed (safe to call twice).</summary>
     public void Close()
@@ -64,7 +61,7 @@ internal sealed class GameSession
     {
         Close();
         if (code != ExitCodes.Ok || SaveFailure == null) return code;
-        Console.Error.WriteLine($"grill rush: {SaveNotice.Lead}{SaveFailure}");
+        Game.Log.Error(SaveNotice.Lead + SaveFailure);
         return ExitCodes.SaveFailed;
     }
 }

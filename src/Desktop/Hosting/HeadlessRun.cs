@@ -11,7 +11,9 @@ internal static class HeadlessRun
         if (!ScriptFile.TryRead(options.ScriptFile!, out var text)) return ExitCodes.Usage;
         if (!Recording.TryOpen(options.RecordFile, out var recording)) return ExitCodes.Usage;
         using var _ = recording;
-        var log = GameSession.CreateLog();
+        using var sessionLog = SessionLog.Open(options.DataFolder, ErrorReport.Debug);
+        sessionLog.Started("none (headless)", StartLine.Silent);
+        var log = sessionLog.Log;
         var seed = options.Seed ?? LaunchOptions.DefaultSeed;
         GameSession session;
         try
@@ -20,7 +22,7 @@ internal static class HeadlessRun
         }
         catch (Exception e)
         {
-            ErrorReport.Print("cannot start the game", e);
+            ErrorReport.Print(sessionLog, "cannot start the game", e);
             return ExitCodes.StartupFailed;
         }
         try

@@ -7,6 +7,8 @@ internal enum LaunchMode
     Play,
     /// <summary>Print the option summary and exit.</summary>
     Help,
+    /// <summary>Print the version and exit.</summary>
+    Version,
     /// <summary>Run a script without a window or sound device.</summary>
     HeadlessScript,
     /// <summary>Run a script in a window, drawing every frame.</summary>

@@ -18,6 +18,9 @@ internal sealed record LaunchOptions
     /// <summary>Preference directory from --data-dir, or null for the per-user default.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>The folder that holds the preferences and the logs: --data-dir's, or the per-user one.</summary>
+    public string DataFolder => DataDirectory ?? Engine.PrefsFile.DefaultDirectory();
+
     /// <summary>PNG to write in screenshot mode.</summary>
     public string? ScreenshotFile { get; init; }
 

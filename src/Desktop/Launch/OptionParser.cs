@@ -7,7 +7,7 @@ internal static class OptionParser
 {
     /// <summary>The short form shown with every mistake.</summary>
     public const string Usage =
-        "usage: GrillRush [--headless] [--script FILE] [--seed N] [--data-dir DIR] [--record FILE] [--screenshot FILE [--frames N]] [--help]";
+        "usage: GrillRush [--headless] [--script FILE] [--seed N] [--data-dir DIR] [--record FILE] [--screenshot FILE [--frames N]] [--version] [--help]";
 
     /// <summary>The text --help prints.</summary>
     public const string Help = Usage + """
@@ -26,8 +26,11 @@ internal static class OptionParser
           --screenshot FILE     play N frames in a window, save the 1280x720 canvas as PNG, exit
                                 (with --script: save the canvas when the script ends)
           --frames N            frames before the screenshot (default 120)
+          --version             print the version
           --help                show this text
-        Set GRILLRUSH_DEBUG=1 for diagnostic messages and stack traces.
+        Each session writes its warnings and errors to logs/grill-rush.log in the data folder
+        (the last five sessions are kept). Set GRILLRUSH_DEBUG=1 for diagnostic messages and
+        stack traces.
         """;
 
     private const int DefaultFrames = 120;
@@ -35,7 +38,7 @@ internal static class OptionParser
     /// <summary>Parses the arguments; throws <see cref="UsageException"/> for anything it cannot run.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
     {
-        bool headless = false, help = false;
+        bool headless = false, help = false, version = false;
         string? script = null, dataDir = null, screenshot = null, record = null;
         int? seed = null, frames = null;
         var seen = new HashSet<string>(StringComparer.Ordinal);
@@ -49,6 +52,7 @@ internal static class OptionParser
             {
                 case "--headless": headless = true; break;
                 case "--help": case "-h": help = true; break;
+                case "--version": version = true; break;
                 case "--script": script = Value(args, ref i); break;
                 case "--data-dir": dataDir = Value(args, ref i); break;
                 case "--screenshot": screenshot = Value(args, ref i); break;
@@ -60,6 +64,7 @@ internal static class OptionParser
         }
 
         if (help) return new LaunchOptions { Mode = LaunchMode.Help };
+        if (version) return new LaunchOptions { Mode = LaunchMode.Version };
         if (frames != null && screenshot == null) throw Fail("--frames goes with --screenshot");
         if (frames != null && script != null) throw Fail("--frames goes with --screenshot alone (a script sets its own pace)");
         if (headless && screenshot != null) throw Fail("--screenshot needs a window (drop --headless)");

@@ -15,7 +15,7 @@ internal static class DisplayCheck
         return "no display: DISPLAY is not set";
     }
 
-    /// <summary>The one line printed when the window does not open.</summary>
+    /// <summary>The one line logged (as an error) when the window does not open.</summary>
     public static string Message(string problem) =>
-        $"grill rush: cannot open a window ({problem}); use --headless for scripted runs";
+        $"cannot open a window ({problem}); use --headless for scripted runs";
 }

@@ -18,6 +18,14 @@ internal sealed class GameWindow : IDisposable
     /// <summary>The current fit of the canvas into the window.</summary>
     public Letterbox Letterbox => Letterbox.Fit(GetScreenWidth(), GetScreenHeight());
 
+    /// <summary>The window for the log's start line: its size in pixels, and the screen's scale when it is not 1.</summary>
+    public string Describe()
+    {
+        var scale = GetWindowScaleDPI();
+        var text = $"{GetScreenWidth()}x{GetScreenHeight()}";
+        return scale.X == 1f && scale.Y == 1f ? text : text + FormattableString.Invariant($" at scale {scale.X:0.##}");
+    }
+
     /// <summary>True when the user closed the window.</summary>
     public bool CloseRequested => WindowShouldClose();
 

@@ -48,7 +48,9 @@ internal static class WindowedRun
         var assets = canOpen
             ? RenderAssets.Start(RenderAssets.FilesIn(Path.Combine(GrillRushSetup.AssetRoot, "sprites")), Path.Combine(GrillRushSetup.AssetRoot, "fonts"))
             : null;
-        var log = GameSession.CreateLog();
+        using var sessionLog = SessionLog.Open(options.DataFolder, debug);
+        var log = sessionLog.Log;
+        RaylibTrace.Install(log, debug);
         SetTraceLogLevel(debug ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Warning);
         var starting = canOpen ? Task.Run(() => StartGame(options, log, debug, script, recording, assets)) : null;
         using var window = GameWindow.Open(debug, out var problem);
@@ -60,12 +62,14 @@ internal static class WindowedRun
         {
             if (window == null)
             {
-                Console.Error.WriteLine(DisplayCheck.Message(problem!));
+                sessionLog.Started($"none ({problem})", StartLine.Silent);
+                log.Error(DisplayCheck.Message(problem!));
                 return ExitCodes.NoWindow;
             }
+            sessionLog.Started(window.Describe(), device is RaylibAudio ? RaylibTrace.AudioDevice ?? "default device" : StartLine.Silent);
             if (started!.Error != null || session == null)
             {
-                ErrorReport.Print("cannot start the game", started.Error!);
+                ErrorReport.Print(sessionLog, "cannot start the game", started.Error!);
                 return ExitCodes.StartupFailed;
             }
             var recorder = started.Recorder;
@@ -76,7 +80,7 @@ internal static class WindowedRun
             }
             catch (Exception e)
             {
-                ErrorReport.Print("cannot start the game", e);
+                ErrorReport.Print(sessionLog, "cannot start the game", e);
                 return ExitCodes.StartupFailed;
             }
 
@@ -101,7 +105,7 @@ internal static class WindowedRun
             }
             catch (Exception e)
             {
-                ErrorReport.Print("the game stopped", e);
+                ErrorReport.Print(sessionLog, "the game stopped", e);
                 return ExitCodes.StartupFailed;
             }
         }

@@ -1,10 +1,13 @@
 namespace GrillRush.Engine;
 
-/// <summary>Writes messages to standard output and errors, prefixed "error: ", to standard error.</summary>
+/// <summary>Writes messages to standard output, and warnings and errors, prefixed "warning: " or "error: ", to standard error.</summary>
 public sealed class ConsoleLogSink : ILogSink
 {
     /// <summary>The prefix put before every error line.</summary>
     public const string ErrorPrefix = "error: ";
+
+    /// <summary>The prefix put before every warning line.</summary>
+    public const string WarningPrefix = "warning: ";
 
     private readonly TextWriter? output;
     private readonly TextWriter? error;
@@ -24,11 +27,11 @@ public sealed class ConsoleLogSink : ILogSink
     /// <inheritdoc />
     public void Write(LogLevel level, string text)
     {
-        if (level == LogLevel.Error)
+        if (level != LogLevel.Message)
         {
             var writer = error ?? Console.Error;
             // Two writes rather than a concatenation, so a line costs no new string.
-            writer.Write(ErrorPrefix);
+            writer.Write(level == LogLevel.Error ? ErrorPrefix : WarningPrefix);
             writer.WriteLine(text);
         }
         else

@@ -1,6 +1,6 @@
 namespace GrillRush.Engine;
 
-/// <summary>The debug log: plain text lines, either messages or errors, passed on to the attached sinks.</summary>
+/// <summary>The debug log: plain text lines (messages, warnings or errors) passed on to the attached sinks.</summary>
 /// <remarks>An instance, not a static, so every test and every host owns its own. With no sink, lines are discarded.</remarks>
 public sealed class Log
 {
@@ -29,6 +29,9 @@ public sealed class Log
 
     /// <summary>Writes an ordinary diagnostic line.</summary>
     public void Message(string text) => Write(LogLevel.Message, text);
+
+    /// <summary>Writes a warning line.</summary>
+    public void Warning(string text) => Write(LogLevel.Warning, text);
 
     /// <summary>Writes an error line.</summary>
     public void Error(string text) => Write(LogLevel.Error, text);

@@ -9,6 +9,9 @@ public sealed class MemoryLogSink : ILogSink
     /// <summary>The error lines received so far, oldest first.</summary>
     public IEnumerable<LogEntry> Errors => Entries.Where(e => e.Level == LogLevel.Error);
 
+    /// <summary>The warning lines received so far, oldest first.</summary>
+    public IEnumerable<LogEntry> Warnings => Entries.Where(e => e.Level == LogLevel.Warning);
+
     /// <summary>The plain message lines received so far, oldest first.</summary>
     public IEnumerable<LogEntry> Messages => Entries.Where(e => e.Level == LogLevel.Message);
 

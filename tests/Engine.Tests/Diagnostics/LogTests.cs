@@ -45,17 +45,18 @@ public class LogTests
     }
 
     [Fact]
-    public void ConsoleSinkSendsMessagesToOutputAndPrefixedErrorsToErrorStream()
+    public void ConsoleSinkSendsMessagesToOutputAndPrefixedWarningsAndErrorsToErrorStream()
     {
         var output = new StringWriter();
         var error = new StringWriter();
         var log = new Log(new ConsoleLogSink(output, error));
 
         log.Message("level 3 started");
+        log.Warning("no sound device");
         log.Error("could not save");
         log.Message("level 3 done");
 
         Assert.Equal($"level 3 started{Environment.NewLine}level 3 done{Environment.NewLine}", output.ToString());
-        Assert.Equal($"error: could not save{Environment.NewLine}", error.ToString());
+        Assert.Equal($"warning: no sound device{Environment.NewLine}error: could not save{Environment.NewLine}", error.ToString());
     }
 }

@@ -1,0 +1,54 @@
+using Xunit.Abstractions;
+
+namespace GrillRush.Desktop.Tests;
+
+/// <summary>The log file a real run leaves in its data folder.</summary>
+public class LogProgramTests(ITestOutputHelper output)
+{
+    private static string[] SessionLog(string data) => File.ReadAllLines(LogFile.FileOf(LogFile.FolderIn(data), 0));
+
+    [Fact]
+    public void PlayingLevelOneWritesTheStartLineAndNothingAtErrorLevel()
+    {
+        using var dir = new TempFolder();
+        var data = dir.File("data");
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", RepoFolder.File("scripts", "level1.script"), "--data-dir", data });
+        Assert.True(r.ExitCode == 0, r.Stdout + r.Stderr);
+        Assert.Equal("", r.Stderr);
+        var lines = SessionLog(data);
+        Assert.StartsWith($"Grill Rush {AppVersion.Text} started ", lines[0]);
+        Assert.Contains($"; data folder {data}; window none (headless); audio silent", lines[0]);
+        Assert.Single(lines);
+    }
+
+    [Fact]
+    public void ASaveFailureShownOnTheConsoleIsInTheFileToo()
+    {
+        using var dir = new TempFolder();
+        var data = dir.File("data");
+        Directory.CreateDirectory(data);
+        // a preference file that is a folder cannot be read or replaced
+        Directory.CreateDirectory(Path.Combine(data, "prefs.json"));
+        File.WriteAllText(dir.File("ok.script"), "wait 0.1\nset-pref \"X\" 1\n");
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("ok.script"), "--data-dir", data });
+        output.WriteLine(r.Stdout + r.Stderr);
+        Assert.Equal(5, r.ExitCode);
+        var errors = SessionLog(data).Where(l => l.Contains(" error: ")).ToList();
+        Assert.Contains(errors, l => l.Contains("could not save preferences"));
+        // every error shown on the console is in the file too
+        foreach (var shown in r.Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            Assert.Contains(errors, l => l.EndsWith(" error: " + shown["grill rush: ".Length..], StringComparison.Ordinal));
+    }
+
+    [XvfbFact]
+    public void AWindowedRunNamesItsWindowAndSoundInTheStartLine()
+    {
+        using var dir = new TempFolder();
+        var data = dir.File("data");
+        var r = ProgramProcess.Run(new[] { "--screenshot", dir.File("x.png"), "--frames", "5", "--data-dir", data }, underXvfb: true);
+        Assert.True(r.ExitCode == 0, r.Stdout + r.Stderr);
+        var start = SessionLog(data)[0];
+        output.WriteLine(start);
+        Assert.Matches(@"; window 1280x720; audio (silent|.+ Hz, \d+ channels)$", start);
+    }
+}
