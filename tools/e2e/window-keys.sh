@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Real-window check of the keys: in level 1, quick taps sent by xdotool (press and release back to back, often inside one
-# frame) must each pause or resume, as a held key does: Space, P and Escape; the session's --record script, replayed
-# headless, must pause and resume as often. Run it under an X display (CI: xvfb-run):
+# frame) must each pause or resume, as a held key does: Space, P and Escape; so must plain clicks (`xdotool click`, press
+# and release as close) on the pause dialog's "Resume Button" and the kitchen's "Pause Button"; the session's --record
+# script, replayed headless, must pause and resume as often. Run it under an X display (CI: xvfb-run):
 #   tools/e2e/window-keys.sh GAME_DLL
 set -euo pipefail
 
@@ -36,6 +37,15 @@ done
 xdotool keydown space sleep 0.1 keyup space
 sleep 0.8
 [[ "$(grep -E '^(pause|resume)$' "$work/game.txt" | tail -1)" == "pause" ]] || fail "a held Space did not pause"
+# plain clicks on the buttons
+expect="resume"
+for button in "Resume Button:paused" "Pause Button:kitchen" "Resume Button:paused" "Pause Button:kitchen"; do
+    before="$(toggles)"
+    quick_click "${button%:*}" "${button#*:}" 0.8
+    [[ "$(toggles)" == "$((before + 1))" ]] || fail "a plain click on the ${button%:*} did not $expect the level"
+    [[ "$(grep -E '^(pause|resume)$' "$work/game.txt" | tail -1)" == "$expect" ]] || fail "a plain click on the ${button%:*} did not $expect"
+    [[ "$expect" == "pause" ]] && expect="resume" || expect="pause"
+done
 played="$(grep -E '^(pause|resume)$' "$work/game.txt" | tr '\n' ' ')"
 kill -TERM "$pid"
 wait "$pid" || fail "the game did not exit cleanly on SIGTERM"
@@ -48,4 +58,4 @@ GRILLRUSH_DEBUG=1 dotnet "$game" --headless --script "$work/session.script" --da
     || { cat "$work/replay.txt"; fail "the recorded session did not replay"; }
 replayed="$(grep -E '^(pause|resume)$' "$work/replay.txt" | tr '\n' ' ')"
 [[ "$replayed" == "$played" ]] || fail "the window went '$played' but its recording replays '$replayed'"
-echo "e2e keys: quick taps of Space, P and Escape each paused or resumed level 1 in a real window, as a held Space does; its recording replays them"
+echo "e2e keys: quick taps of Space, P and Escape and plain clicks on the Resume and Pause buttons each paused or resumed level 1 in a real window, as a held Space does; its recording replays them"

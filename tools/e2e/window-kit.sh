@@ -62,3 +62,9 @@ click() {
     xdotool mouseup 1
     sleep "${3:-0.4}"
 }
+
+# Clicks NAME as a plain `xdotool click` does it: press and release back to back, usually inside one frame.
+quick_click() {
+    xdotool mousemove --sync $(screen_point $(at "$1" "$2")) click 1
+    sleep "${3:-0.4}"
+}

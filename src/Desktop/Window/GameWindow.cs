@@ -46,6 +46,7 @@ internal sealed class GameWindow : IDisposable
         SetWindowMinSize(640, 360);
         SetTargetFPS(60);
         SetExitKey(KeyboardKey.Null);
+        if (!MouseButtonLog.Install() && debug) Console.Error.WriteLine("grill rush: the window's mouse button callback was not found; a click within one frame may be lost");
         return new GameWindow { _open = true };
     }
 
@@ -58,11 +59,23 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Mouse position on the canvas.</summary>
     public Vector2 MouseOnCanvas() => Letterbox.WindowToCanvas(GetMousePosition());
 
-    /// <summary>Left button went down since the last frame.</summary>
-    public static bool MousePressed => IsMouseButtonPressed(MouseButton.Left);
-
-    /// <summary>Left button is down.</summary>
-    public static bool MouseDown => IsMouseButtonDown(MouseButton.Left);
+    /// <summary>
+    /// Reads the mouse once per frame into its feeds: the left button is the finger, the right one calls off a drag. The
+    /// button state never shows a click whose press and release both came between two frames; the log of button changes
+    /// holds it, with the point where it happened, so it counts as a tap there.
+    /// </summary>
+    public void ReadMouse(PressFeed pointer, PressFeed secondary)
+    {
+        var box = Letterbox;
+        foreach (var change in MouseButtonLog.Take())
+        {
+            if (change.Button == (int)MouseButton.Left) pointer.Change(change.Down, box.WindowToCanvas(change.Window));
+            else if (change.Button == (int)MouseButton.Right) secondary.Change(change.Down, default);
+        }
+        // without the log a quick click is as lost as the button state makes it
+        pointer.BeginFrame(IsMouseButtonPressed(MouseButton.Left), IsMouseButtonDown(MouseButton.Left), MouseOnCanvas());
+        secondary.BeginFrame(false, IsMouseButtonDown(MouseButton.Right));
+    }
 
     /// <summary>
     /// Reads the keys once per frame into their feeds: Escape is the device back key, Space or P the pause key. The key state
@@ -83,9 +96,6 @@ internal sealed class GameWindow : IDisposable
     }
 
     private static bool IsPauseKey(KeyboardKey key) => key is KeyboardKey.Space or KeyboardKey.P;
-
-    /// <summary>The right mouse button is down (calls off a drag).</summary>
-    public static bool SecondaryDown => IsMouseButtonDown(MouseButton.Right) || IsMouseButtonPressed(MouseButton.Right);
 
     /// <summary>
     /// Draws the renderer's list straight onto the window, scaled to fit with black bars, and polls window events. A window
@@ -117,6 +127,7 @@ internal sealed class GameWindow : IDisposable
     {
         if (!_open) return;
         _open = false;
+        MouseButtonLog.Uninstall();
         CloseWindow();
     }
 }

@@ -14,22 +14,22 @@ internal static class PlayLoop
     {
         var clock = new FrameClock();
         var pointer = new PressFeed();
+        var secondary = new PressFeed();
         var back = new PressFeed();
         var pause = new PressFeed();
         using var stop = new StopSignal();
         while (!window.CloseRequested && !game.QuitRequested && !stop.Requested)
         {
             var steps = clock.Advance(GameWindow.FrameSeconds);
-            var mouse = window.MouseOnCanvas();
-            pointer.BeginFrame(GameWindow.MousePressed, GameWindow.MouseDown);
+            window.ReadMouse(pointer, secondary);
             GameWindow.ReadKeys(back, pause);
-            var secondary = GameWindow.SecondaryDown;
             for (var i = 0; i < steps && !game.QuitRequested; i++)
             {
-                game.Input.SetPointer(mouse, pointer.NextStep());
+                var down = pointer.NextStep();
+                game.Input.SetPointer(pointer.StepPoint, down);
                 game.Input.SetBackKey(back.NextStep());
                 game.Input.SetPauseKey(pause.NextStep());
-                game.Input.SetSecondaryButton(secondary);
+                game.Input.SetSecondaryButton(secondary.NextStep());
                 game.Step();
             }
             renderer.Render(game);
