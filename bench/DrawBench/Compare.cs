@@ -4,8 +4,9 @@ using System.Globalization;
 namespace GrillRush.Bench;
 
 /// <summary>
-/// Alternates, round after round, the plain replay and every game measurement, each in a fresh process, and ends with the
-/// five summary lines (medians over the rounds).
+/// Alternates, round after round, the game's busiest frame with the two plain loops (a texture per picture, one atlas) and
+/// runs every other game measurement, each in a fresh process with the sound device; ends with the summary lines (medians
+/// over the rounds), the audio the processes had and the machine's load. Exits 3 when a process had no sound device.
 /// </summary>
 internal static class Compare
 {
@@ -14,20 +15,30 @@ internal static class Compare
         Directory.CreateDirectory(work);
         var list = Path.Combine(work, "busiest-frame.tsv");
         var values = new Dictionary<string, List<double>>();
+        // The draw list every plain loop replays, from a game run of its own.
+        Self("frame", "--dump", list, "--frames", "60");
         for (var round = 1; round <= rounds; round++)
         {
-            // The game first: it writes the draw list the plain replay draws.
-            var game = Self("frame", "--dump", list);
-            var plain = Run(plainExe, list);
+            // Alternating which comes first, so neither side always runs on a machine warmed by the other.
+            string game = "", plain = "", atlas = "";
+            var order = new List<Action> { () => game = Self("frame"), () => plain = Run(plainExe, list), () => atlas = Run(plainExe, list, "--atlas") };
+            if (round % 2 == 0) order.Reverse();
+            foreach (var run in order) run();
             var stress = Self("frame", "--stress");
             var alloc = Self("alloc");
             var first = FirstFrame(gameExe, work);
             var level = Timed(() => Self("level"));
+            foreach (var output in new[] { game, plain, atlas, stress, alloc }) CountAudio(output);
             var r = new Dictionary<string, double>
             {
-                ["frame-ratio"] = Value(game, "game-frame-ms") / Value(plain, "plain-frame-ms"),
+                ["frame-ratio-separate"] = Value(game, "game-frame-ms") / Value(plain, "plain-frame-ms"),
+                ["frame-ratio-atlas"] = Value(game, "game-frame-ms") / Value(atlas, "atlas-frame-ms"),
                 ["game-frame-ms"] = Value(game, "game-frame-ms"),
                 ["plain-frame-ms"] = Value(plain, "plain-frame-ms"),
+                ["atlas-frame-ms"] = Value(atlas, "atlas-frame-ms"),
+                ["texture-changes"] = Value(game, "game-texture-changes"),
+                ["plain-texture-changes"] = Value(plain, "plain-texture-changes"),
+                ["atlas-texture-changes"] = Value(atlas, "atlas-texture-changes"),
                 ["game-step-ms"] = Value(game, "game-step-ms"),
                 ["stress-frame-ms"] = Value(stress, "stress-frame-ms"),
                 ["stress-step-ms"] = Value(stress, "stress-step-ms"),
@@ -37,6 +48,7 @@ internal static class Compare
                 ["peak-rss-mib"] = Value(alloc, "peak-rss-mib"),
                 ["first-frame-s"] = first,
                 ["headless-level-s"] = level,
+                ["load-average"] = LoadAverage(),
             };
             Console.WriteLine($"round {round}: " + string.Join(", ", r.Select(kv => $"{kv.Key} {Format(kv.Value)}")));
             foreach (var (k, v) in r)
@@ -45,12 +57,27 @@ internal static class Compare
                 l.Add(v);
             }
         }
-        foreach (var k in new[] { "game-frame-ms", "plain-frame-ms", "game-step-ms", "stress-frame-ms", "stress-step-ms", "stress-frame-ratio", "windowed-alloc-bytes-loop-thread" })
+        Console.WriteLine($"audio: the sound device opened in {_audioOpen} of {_audioOpen + _audioNone} processes" +
+            (Environment.GetEnvironmentVariable("BENCH_AUDIO") is { Length: > 0 } what ? $" ({what})" : ""));
+        Console.WriteLine($"load average (1 min) over the rounds: {Format(values["load-average"].Min())} to {Format(values["load-average"].Max())}");
+        foreach (var k in new[] { "game-frame-ms", "plain-frame-ms", "atlas-frame-ms", "plain-texture-changes", "atlas-texture-changes", "game-step-ms",
+                     "stress-frame-ms", "stress-step-ms", "stress-frame-ratio", "windowed-alloc-bytes-loop-thread" })
             Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
-        foreach (var k in new[] { "frame-ratio", "windowed-alloc-bytes", "first-frame-s", "peak-rss-mib", "headless-level-s" })
+        foreach (var k in new[] { "frame-ratio-separate", "frame-ratio-atlas", "texture-changes", "windowed-alloc-bytes", "first-frame-s", "peak-rss-mib", "headless-level-s" })
             Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
-        return 0;
+        return _audioNone == 0 ? 0 : 3;
     }
+
+    private static int _audioOpen, _audioNone;
+
+    private static void CountAudio(string output)
+    {
+        if (output.Contains("audio-device open")) _audioOpen++;
+        else _audioNone++;
+    }
+
+    private static double LoadAverage() =>
+        double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture);
 
     private static string Format(double v) =>
         v == Math.Floor(v) && Math.Abs(v) < 1e12 ? v.ToString("F0", CultureInfo.InvariantCulture) : v.ToString("0.####", CultureInfo.InvariantCulture);

@@ -1,38 +1,40 @@
 using System.Diagnostics;
 using GrillRush.Desktop;
-using GrillRush.Engine;
 
 namespace GrillRush.Bench;
 
 /// <summary>
-/// The busiest kitchen (or the stress kitchen, four times it) in a real window: each frame is one game step and one drawing
-/// by the game's own renderer, unpaced. Prints the median frame and step; can save the last frame's draw list for the
-/// plain replay.
+/// The busiest kitchen (or the stress kitchen, four times it) in a real window with the sound device open: each frame is
+/// one game step and one drawing by the game's own renderer, unpaced. Warmed up as the plain replay is (frames drawn for
+/// <see cref="WarmSeconds"/>, so every hot method has been recompiled optimised), then prints the median frame and step;
+/// can save the last frame's draw list for the plain replay and the canvas as PNG.
 /// </summary>
 internal static class FrameRun
 {
-    public const int WarmFrames = 60;
+    /// <summary>Warm-up of every compared loop (the plain replay uses the same).</summary>
+    public const double WarmSeconds = 2;
 
-    public static int Run(bool stress, int frames, string? dump, string? shot = null)
+    /// <summary>Timed frames: 5 s of game, within which nothing in the busiest kitchen changes kind.</summary>
+    public const int Frames = 300;
+
+    public static int Run(bool stress, int frames, string? dump, string? shot = null, double warmSeconds = WarmSeconds)
     {
         using var window = GameWindow.Open(false, out var problem);
         if (window == null) { Console.Error.WriteLine(problem); return 4; }
-        var kitchen = BusyKitchen.AtBusiestMoment();
-        kitchen.CheckBusy((WarmFrames + frames) / 60 + 1);
+        using var audio = BenchAudio.Start();
+        var kitchen = BusyKitchen.AtBusiestMoment(audio: audio.Backend);
+        kitchen.CheckBusy(frames / 60 + 1);
         if (stress) StressKitchen.Quadruple(kitchen);
         var game = kitchen.Game;
         using var renderer = new CanvasRenderer(game);
         window.SetUnpaced(true);
-        var frameMs = new List<double>();
-        var stepMs = new List<double>();
+        WarmUp(game, window, renderer, warmSeconds);
+        var frameMs = new List<double>(frames);
+        var stepMs = new List<double>(frames);
         var watch = new Stopwatch();
-        for (var i = 0; i < WarmFrames + frames; i++)
+        for (var i = 0; i < frames; i++)
         {
-            watch.Restart();
-            game.Step();
-            var stepped = watch.Elapsed.TotalMilliseconds;
-            Frame.Draw(game, window, renderer);
-            if (i < WarmFrames) continue;
+            var stepped = Frame.Stepped(game, window, renderer, watch);
             frameMs.Add(watch.Elapsed.TotalMilliseconds);
             stepMs.Add(stepped);
         }
@@ -40,9 +42,17 @@ internal static class FrameRun
         var prefix = stress ? "stress" : "game";
         Console.WriteLine($"{prefix}-frame-ms {Median.Of(frameMs):F3}");
         Console.WriteLine($"{prefix}-step-ms {Median.Of(stepMs):F4}");
-        Console.WriteLine($"{prefix}-draw-commands {renderer.LastCommandCount} texture-changes {renderer.LastTextureChanges} filter-switches {renderer.LastFilterSwitches} clear-skipped {renderer.LastClearSkipped} atlas-pages {renderer.AtlasPages} late-loads {renderer.LateLoads}");
+        Console.WriteLine($"{prefix}-texture-changes {renderer.LastTextureChanges}");
+        Console.WriteLine($"{prefix}-draw-commands {renderer.LastCommandCount} filter-switches {renderer.LastFilterSwitches} clear-skipped {renderer.LastClearSkipped} atlas-pages {renderer.AtlasPages} late-loads {renderer.LateLoads}");
         if (dump != null) PlainDrawList.Write(dump, game);
         if (shot != null) renderer.SaveCanvas(shot);
         return 0;
+    }
+
+    // The same frame drawn again and again, without stepping (the game steps were warmed by the set-up's 43 s of play).
+    private static void WarmUp(Engine.Game game, GameWindow window, CanvasRenderer renderer, double seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        for (var n = 0; seconds > 0 && (n < 60 || watch.Elapsed.TotalSeconds < seconds); n++) Frame.Draw(game, window, renderer);
     }
 }

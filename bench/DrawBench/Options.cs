@@ -24,6 +24,9 @@ internal sealed class Options
 
     public string? Get(string name) => _values.GetValueOrDefault(name);
 
+    public double Double(string name, double fallback) =>
+        _values.TryGetValue(name, out var v) && v != null ? double.Parse(v, CultureInfo.InvariantCulture) : fallback;
+
     public int Int(string name, int fallback) =>
         _values.TryGetValue(name, out var v) && v != null ? int.Parse(v, CultureInfo.InvariantCulture) : fallback;
 }

@@ -9,8 +9,8 @@ namespace GrillRush.Bench;
 
 /// <summary>
 /// The frame's draw list as the plain program draws it: one DrawTexturePro per sprite with the texture's own source
-/// rectangle, one DrawTextEx per line of text and eight more under it for an outline. Radial fills go in whole (the plain
-/// program has no fan), which only flatters it.
+/// rectangle, one DrawTextEx per line of text and eight more under it for an outline, a radial fill as the textured
+/// triangles of its fan.
 /// </summary>
 internal static class PlainDrawList
 {
@@ -48,6 +48,7 @@ internal static class PlainDrawList
         if (cmd.Fill != FillMethod.None && f < 1f)
         {
             if (f <= 0f) return;
+            if (cmd.Fill == FillMethod.Radial360) { Fan(sb, ref cmd, d, flipX, flipY); return; }
             if (cmd.Fill == FillMethod.Horizontal) { if (cmd.FillOrigin == 1) x0 = 1 - f; else x1 = f; }
             if (cmd.Fill == FillMethod.Vertical) { if (cmd.FillOrigin == 1) y1 = f; else y0 = 1 - f; }
         }
@@ -59,6 +60,31 @@ internal static class PlainDrawList
         var py = d.Y + d.Height * y0;
         var c = cmd.Color.ToRaylib();
         sb.Append(Inv($"sprite\t{s.Path}\t{src.Item1}\t{src.Item2}\t{src.Item3}\t{src.Item4}\t{cx}\t{cy}\t{d.Width * (x1 - x0)}\t{d.Height * (y1 - y0)}\t{cx - px}\t{cy - py}\t{-cmd.Rotation}\t{c.R}\t{c.G}\t{c.B}\t{c.A}\n"));
+    }
+
+    // The same fan the renderer draws: each triangle as a quad with its last corner doubled.
+    private static void Fan(StringBuilder sb, ref DrawCommand cmd, RectF d, bool flipX, bool flipY)
+    {
+        Span<Vector2> fan = stackalloc Vector2[RadialFill.MaxPoints];
+        var n = RadialFill.Build(cmd.FillAmount, cmd.FillOrigin, cmd.FillClockwise, fan);
+        if (n < 2) return;
+        var (sin, cos) = MathF.SinCos(cmd.Rotation * MathF.PI / 180f);
+        var c = cmd.Color.ToRaylib();
+        sb.Append(Inv($"fan\t{cmd.Sprite!.Path}\t{c.R}\t{c.G}\t{c.B}\t{c.A}\t{4 * (n - 1)}"));
+        for (var i = 0; i + 1 < n; i++)
+        {
+            var a = cmd.FillClockwise ? fan[i + 1] : fan[i];
+            var b = cmd.FillClockwise ? fan[i] : fan[i + 1];
+            foreach (var unit in new[] { RadialFill.Center, a, b, b })
+            {
+                var ox = (unit.X - 0.5f) * d.Width;
+                var oy = (unit.Y - 0.5f) * d.Height;
+                var x = d.X + d.Width / 2f + ox * cos + oy * sin;
+                var y = d.Y + d.Height / 2f - ox * sin + oy * cos;
+                sb.Append(Inv($"\t{x}\t{y}\t{(flipX ? 1f - unit.X : unit.X)}\t{(flipY ? 1f - unit.Y : unit.Y)}"));
+            }
+        }
+        sb.Append('\n');
     }
 
     private static void Rect(StringBuilder sb, ref DrawCommand cmd)

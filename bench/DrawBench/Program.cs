@@ -1,7 +1,7 @@
 using System.Globalization;
 using GrillRush.Bench;
 
-// frame [--stress] [--frames N] [--dump FILE] [--shot PNG]   the busiest kitchen (or four times it), median frame
+// frame [--stress] [--frames N] [--warm S] [--dump FILE] [--shot PNG]   the busiest kitchen (or four times it), median frame
 // alloc [--frames N]                            the real windowed loop in a level: bytes allocated, peak memory
 // level                                         one 3-minute level headless (time the whole process)
 // compare [--rounds N] --plain EXE --game EXE   alternates everything above with the plain replay; prints the summary
@@ -10,7 +10,7 @@ var mode = args.Length > 0 ? args[0] : "";
 var opts = Options.Parse(args.Skip(1).ToArray());
 return mode switch
 {
-    "frame" => FrameRun.Run(opts.Has("stress"), opts.Int("frames", 300), opts.Get("dump"), opts.Get("shot")),
+    "frame" => FrameRun.Run(opts.Has("stress"), opts.Int("frames", FrameRun.Frames), opts.Get("dump"), opts.Get("shot"), opts.Double("warm", FrameRun.WarmSeconds)),
     "alloc" => AllocRun.Run(opts.Int("frames", 540)),
     "level" => LevelRun.Run(),
     "compare" => Compare.Run(opts.Int("rounds", 4), opts.Get("plain")!, opts.Get("game")!, opts.Get("work") ?? Path.GetTempPath()),

@@ -69,9 +69,9 @@ internal sealed class BusyKitchen
     /// About 43 s into level 10: four customers at the counter, six plates with bun and meat, six pieces of meat freshly laid
     /// on the burners (they cook for the next 10 s, so the following 540 frames are all of the same kind).
     /// </summary>
-    public static BusyKitchen AtBusiestMoment(int seed = 1)
+    public static BusyKitchen AtBusiestMoment(int seed = 1, IAudioBackend? audio = null)
     {
-        var k = AtLevelStart(seed);
+        var k = AtLevelStart(seed, audio);
         k.Driver.Wait(29);
         k.FillPlatesWithBuns();
         k.CookEverywhere();

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace GrillRush.Bench.Tests;
+
+/// <summary>
+/// The comparison is only fair while the plain loops draw what the game draws: the busiest frame from the game's renderer,
+/// its recorded list replayed by the plain loop with a texture per picture and by the one with one atlas, each captured
+/// into a 1280×720 canvas and compared with ImageMagick. The pictures differ only at the edges of glyphs, where the fonts
+/// are packed with other padding and Raylib lays out its own text (a faint seam at a glyph quad's edge, up to a third of full scale): at most <see cref="MaxOffPixels"/> pixels (0.05 %) differ
+/// by more than <see cref="Fuzz"/> of full scale, and none by more than <see cref="HardFuzz"/>.
+/// </summary>
+public class SamePictureTests(ITestOutputHelper output)
+{
+    public const int MaxOffPixels = 460;
+    public const string Fuzz = "10%", HardFuzz = "40%";
+
+    [SkippableFact]
+    public void PlainLoopsDrawTheGamesPicture()
+    {
+        Skip.If(Which("xvfb-run") == null, "xvfb-run is not installed (apt-get install xvfb); CI installs it");
+        Skip.If(Which("compare") == null || Which("identify") == null, "ImageMagick is not installed (apt-get install imagemagick); CI installs it");
+        var dir = Directory.CreateTempSubdirectory("grillrush-same-picture-").FullName;
+        try
+        {
+            var bin = AppContext.BaseDirectory;
+            string Q(string s) => "'" + s.Replace("'", "'\\''") + "'";
+            var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+            string In(string f) => Q(Path.Combine(dir, f));
+            var script = string.Join(" && ",
+                $"{Q(dotnet)} {Q(Path.Combine(bin, "DrawBench.dll"))} frame --frames 1 --warm 0 --dump {In("list.tsv")} --shot {In("game.png")}",
+                $"{Q(dotnet)} {Q(Path.Combine(bin, "PlainReplay.dll"))} {In("list.tsv")} --frames 1 --warm 0 --shot {In("plain.png")}",
+                $"{Q(dotnet)} {Q(Path.Combine(bin, "PlainReplay.dll"))} {In("list.tsv")} --atlas --frames 1 --warm 0 --shot {In("atlas.png")}");
+            var (code, text) = Run("xvfb-run", "-a", "-s", "-screen 0 1280x720x24", "bash", "-c", script);
+            output.WriteLine(text);
+            Assert.True(code == 0, text);
+            var game = Path.Combine(dir, "game.png");
+            var colours = Run("identify", "-format", "%k", game).Text.Trim();
+            Assert.True(int.Parse(colours, CultureInfo.InvariantCulture) > 1000, $"the game's frame has {colours} colours: not the kitchen");
+            foreach (var plain in new[] { "plain", "atlas" })
+            {
+                var other = Path.Combine(dir, plain + ".png");
+                var off = Differing(game, other, Fuzz);
+                var far = Differing(game, other, HardFuzz);
+                output.WriteLine($"{plain}: {off} pixels differ by more than {Fuzz}, {far} by more than {HardFuzz}");
+                Assert.True(off <= MaxOffPixels, $"the {plain} loop's picture differs from the game's in {off} pixels by more than {Fuzz}");
+                Assert.True(far == 0, $"the {plain} loop's picture differs from the game's in {far} pixels by more than {HardFuzz}");
+            }
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+
+    // Colour only (the plain loops leave the canvas's alpha as blending makes it). ImageMagick prints the count of differing
+    // pixels on stderr (exit 1 when there are any).
+    private static long Differing(string a, string b, string fuzz)
+    {
+        var (code, text) = Run("compare", "-metric", "AE", "-fuzz", fuzz, "-alpha", "off", a, b, "null:");
+        Assert.True(code is 0 or 1, text);
+        return (long)double.Parse(text.Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+    }
+
+    private static (int Code, string Text) Run(string exe, params string[] args)
+    {
+        var info = new ProcessStartInfo(exe) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var p = Process.Start(info)!;
+        p.StandardInput.Close();
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(180_000)) { p.Kill(true); Assert.Fail($"{exe} did not finish within 180 s"); }
+        p.WaitForExit();
+        return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static string? Which(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
+}

@@ -1,0 +1,29 @@
+using GrillRush.Desktop;
+using GrillRush.Game;
+using static Raylib_cs.Raylib;
+
+namespace GrillRush.Bench;
+
+/// <summary>The game's own sound device for a benchmark process, and a line saying whether it opened.</summary>
+internal sealed class BenchAudio : IDisposable
+{
+    private BenchAudio(Engine.IAudioBackend backend) => Backend = backend;
+
+    public Engine.IAudioBackend Backend { get; }
+
+    public bool Open => Backend is RaylibAudio;
+
+    public static BenchAudio Start()
+    {
+        var audio = new BenchAudio(RaylibAudio.Open(GrillRushSetup.Sounds, new Engine.Log(new SilentLog()), false));
+        Console.WriteLine($"audio-device {(audio.Open ? "open" : "none")}");
+        return audio;
+    }
+
+    public void Dispose()
+    {
+        if (Backend is not RaylibAudio device) return;
+        device.Dispose();
+        CloseAudioDevice();
+    }
+}
