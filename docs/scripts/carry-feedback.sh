@@ -2,8 +2,12 @@
 # Carry feedback in a real window (a script cannot hold an item): level 1 with a burger bun on plate 1 and a hot-dog bun
 # on plate 4; a cooked patty carried over the counter (plate 1 and the bin glow), then a sausage dropped on the burger
 # plate (refused: the plate shakes under a red cross while the sausage flies home). Needs Xvfb, xdotool and ImageMagick.
-# Run from the repository root after `dotnet build src/Desktop -c Release`.
+# Run from the repository root after `dotnet build src/Desktop -c Release`; it runs itself under `xvfb-run -a`, which picks
+# a free display (others may have windows open at the same time).
 set -euo pipefail
+if [ -z "${CARRY_FEEDBACK_DISPLAY:-}" ]; then
+    exec env CARRY_FEEDBACK_DISPLAY=1 xvfb-run -a -s "-screen 0 1280x720x24" bash "$0" "$@"
+fi
 game=src/Desktop/bin/Release/net10.0/GrillRush.dll
 out=docs/screenshots
 data="$(mktemp -d)"
@@ -18,17 +22,12 @@ set-pref "SP" 2
 set-pref "pattyCookedHintShown" 1
 SEED
 dotnet "$game" --headless --script "$data/seed.script" --data-dir "$data"
-display=":$((70 + RANDOM % 20))"
-Xvfb "$display" -screen 0 1280x720x24 >/dev/null 2>&1 &
-xvfb=$!
-export DISPLAY="$display"
-sleep 1
 dotnet "$game" --data-dir "$data" --seed 95 >/dev/null 2>&1 &
 play=$!
-trap 'kill $play $xvfb 2>/dev/null || true' EXIT
+trap 'kill $play 2>/dev/null || true' EXIT
 sleep 6
 click() { xdotool mousemove --sync "$1" "$2"; xdotool mousedown 1; sleep 0.1; xdotool mouseup 1; }
-click 640 345; sleep 2.5        # Play
+click 470 345; sleep 2.5        # Play
 click 220 265; sleep 1.5        # Zone 1
 click 340 265; sleep 3          # Level 1
 click 640 485; sleep 1.5        # Target Play
