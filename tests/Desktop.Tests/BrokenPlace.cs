@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace GrillRush.Desktop.Tests;
 
 /// <summary>
-/// A data folder broken for real in one way a player's can be: a read-only folder, a read-only or full disk, the folder a
-/// file, prefs.json a folder. Each way is arranged by the means this process has (root mounts a tiny tmpfs, sets the
+/// A data folder broken for real in one way a player's can be: a read-only folder, a read-only or full disk, the folder or
+/// a parent of it a file. (A folder in the place of prefs.json is no such way: the start moves it aside.) Each way is arranged by the means this process has (root mounts a tiny tmpfs, sets the
 /// immutable attribute or runs the game as nobody; an ordinary user changes permissions); where it has none, the test is
 /// skipped with the reason. Everything it mounted or marked is undone on dispose, also after a failed step.
 /// </summary>
@@ -37,7 +37,7 @@ internal sealed class BrokenPlace : IDisposable
 
     public static readonly string[] Ways =
     {
-        "read-only folder", "immutable folder", "read-only disk", "full disk", "data folder is a file", "prefs.json is a folder", "a parent is a file",
+        "read-only folder", "immutable folder", "read-only disk", "full disk", "data folder is a file", "a parent is a file",
     };
 
     private static bool IsRoot => Environment.IsPrivilegedProcess;
@@ -46,7 +46,7 @@ internal sealed class BrokenPlace : IDisposable
     public static BrokenPlace Arrange(string way, string root)
     {
         var data = Path.Combine(root, "data");
-        Skip.IfNot(OperatingSystem.IsLinux() || way is "data folder is a file" or "prefs.json is a folder" or "a parent is a file",
+        Skip.IfNot(OperatingSystem.IsLinux() || way is "data folder is a file" or "a parent is a file",
             "arranged with Linux tools (mount, chattr, setpriv)");
         switch (way)
         {
@@ -73,13 +73,6 @@ internal sealed class BrokenPlace : IDisposable
                 return Mounted(data, p => p.Fill(), _ => "the disk is full");
             case "data folder is a file":
                 return new BrokenPlace(data, _ => File.WriteAllText(data, "x"), d => $"the data folder {d} is a file", false);
-            case "prefs.json is a folder":
-                Directory.CreateDirectory(data);
-                return new BrokenPlace(data, _ =>
-                {
-                    File.Delete(Path.Combine(data, "prefs.json"));
-                    Directory.CreateDirectory(Path.Combine(data, "prefs.json"));
-                }, d => $"{Path.Combine(d, "prefs.json")} is a folder", true);
             case "a parent is a file":
                 var inner = Path.Combine(data, "inner");
                 return new BrokenPlace(inner, _ => File.WriteAllText(data, "x"), d => $"{Path.GetDirectoryName(d)} is a file, not a folder", false);

@@ -62,10 +62,47 @@ public class SavesProgramTests
         Assert.Single(r.Stderr.Split('\n'), l => l.Contains("could not save preferences"));
         if (place.HasEarlierSave)
         {
-            if (way != "prefs.json is a folder") Assert.Equal(saved, File.ReadAllBytes(main));
+            Assert.Equal(saved, File.ReadAllBytes(main));
             Assert.Equal(backup, File.ReadAllBytes(main + ".bak"));
             Assert.False(File.Exists(main + ".tmp"), "a failed save left its temp file");
         }
+    }
+
+    public static TheoryData<string> Folders() => new() { "prefs.json", "prefs.json.bak" };
+
+    /// <summary>
+    /// A folder where the save or its backup goes, after a good save (and, for the backup, with prefs.json unreadable):
+    /// the start moves it aside and says so in one line, the session saves, the backup is kept again, and the exit is 0.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Folders))]
+    public void AFolderInThePlaceOfTheSaveOrItsBackupIsMovedAsideAndSavingWorksAgain(string name)
+    {
+        using var dir = new TempFolder();
+        var data = dir.File("data");
+        var main = Path.Combine(data, "prefs.json");
+        File.WriteAllText(dir.File("first.script"), "set-pref \"TotalCoinsFF\" 40\nwait 0.1\n");
+        Assert.Equal(0, Run(dir.File("first.script"), data).ExitCode);
+        var folder = Path.Combine(data, name);
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "mine.txt"), "a player's file");
+        var restored = name == "prefs.json";
+        if (!restored) File.WriteAllText(main, "{\"ints\": {\"TotalCoinsFF\": 4");
+
+        File.WriteAllText(dir.File("earn.script"), (restored ? "expect-pref \"TotalCoinsFF\" 40\n" : "") +
+            "set-pref \"TotalCoinsFF\" 80\nwait 0.1\nexpect-active \"Save Notice\" false\n");
+        var r = Run(dir.File("earn.script"), data);
+
+        Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}\n{r.Stdout}{r.Stderr}");
+        var aside = Assert.Single(Directory.GetDirectories(data));
+        Assert.StartsWith(folder + ".corrupt-", aside);
+        Assert.Equal("a player's file", File.ReadAllText(Path.Combine(aside, "mine.txt")));
+        var line = Assert.Single(r.Stderr.Split('\n'), l => l.Contains("preferences file"));
+        Assert.Contains($"{folder} is unusable{(restored ? "" : " too")} (it is a folder, not a file); moved it to {aside}", line);
+        Assert.Contains(restored ? $"restored the last good save from {main}.bak" : "started with empty preferences", line);
+        Assert.Contains("\"TotalCoinsFF\": 80", File.ReadAllText(main));
+        Assert.Equal(File.ReadAllBytes(main), File.ReadAllBytes(main + ".bak"));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ internal static class HeadlessRun
         try
         {
             recording?.Begin(session.Game, seed, openStartScene: false);
-            var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!), Recorder = recording?.Recorder };
+            var runner = ScriptFile.Runner(options.ScriptFile!, recording?.Recorder);
             return session.ExitCode(runner.Run(text, new HeadlessScriptHost(session.Game), Console.Out));
         }
         finally

@@ -19,6 +19,11 @@ internal sealed class Recording : IDisposable
     {
         recording = null;
         if (path == null) return true;
+        if (Directory.Exists(path))
+        {
+            Console.Error.WriteLine($"grill rush: cannot write the recording {ScriptText.Quote(path)}: it is a folder, not a file");
+            return false;
+        }
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
@@ -28,7 +33,7 @@ internal sealed class Recording : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"grill rush: cannot write the recording {ScriptText.Quote(path)}: {e.Message}");
+            Console.Error.WriteLine($"grill rush: cannot write the recording {ScriptText.Quote(path)}: {e.Message.ReplaceLineEndings(" ")}");
             return false;
         }
     }

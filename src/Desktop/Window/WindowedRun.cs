@@ -93,7 +93,7 @@ internal static class WindowedRun
                         return session.ExitCode(CaptureRun.Run(game, window, renderer, options.ScreenshotFile!, options.Frames));
                     case LaunchMode.WindowScript:
                         var host = new WindowScriptHost(new GameDriver(game, recorder), window, renderer);
-                        var runner = new ScriptRunner { BaseDirectory = ScriptFile.Folder(options.ScriptFile!), Recorder = recording?.Recorder };
+                        var runner = ScriptFile.Runner(options.ScriptFile!, recording?.Recorder);
                         var code = runner.Run(scriptText, host, Console.Out);
                         // --screenshot with a script: the canvas as the session left it
                         if (options.ScreenshotFile != null) host.Screenshot(options.ScreenshotFile);

@@ -25,7 +25,7 @@ public readonly struct JsonItem
         _ => JsonKind.Null,
     };
 
-    /// <summary>The value of the first object member named <paramref name="key"/>; throws KeyNotFoundException when absent.</summary>
+    /// <summary>The value of the object member named <paramref name="key"/>; throws KeyNotFoundException when absent.</summary>
     public JsonItem this[string key] =>
         TryGet(key, out var value) ? value : throw new KeyNotFoundException($"no member \"{key}\" in this JSON object");
 
@@ -51,12 +51,12 @@ public readonly struct JsonItem
         _ => throw new InvalidOperationException($"a JSON {Kind} has no count"),
     };
 
-    /// <summary>Looks up the first object member named <paramref name="key"/>; false when absent or when this is not an object.</summary>
+    /// <summary>Looks up the object member named <paramref name="key"/>; false when absent or when this is not an object.</summary>
     public bool TryGet(string key, out JsonItem value)
     {
         if (element.ValueKind == JsonValueKind.Object)
         {
-            // Walk the members ourselves: the framework lookup takes the last of duplicate keys, we want the first.
+            // A tree holds no member twice (the parse refuses it), so the first match is the only one.
             foreach (var member in element.EnumerateObject())
             {
                 if (member.NameEquals(key))

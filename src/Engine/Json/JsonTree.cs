@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace GrillRush.Engine;
@@ -16,14 +17,19 @@ public sealed class JsonTree
     /// <summary>The top-level value of the document.</summary>
     public JsonItem Root { get; }
 
-    /// <summary>Parses a JSON text; throws <see cref="JsonTreeException"/> naming the line and byte of a fault.</summary>
+    /// <summary>
+    /// Parses a JSON text; throws <see cref="JsonTreeException"/> naming the line and byte of a fault, also of an object
+    /// member written twice (with the member and the object it is in).
+    /// </summary>
     public static JsonTree Parse(string text)
     {
         ArgumentNullException.ThrowIfNull(text);
+        var utf8 = Encoding.UTF8.GetBytes(text);
         try
         {
             // The clone owns plain arrays, so the pooled buffers of the document go back at once.
-            using var document = JsonDocument.Parse(text, Options);
+            using var document = JsonDocument.Parse(utf8, Options);
+            DuplicateMembers.Refuse(utf8);
             var root = document.RootElement.Clone();
             var strings = new JsonStrings();
             strings.AddAll(root);

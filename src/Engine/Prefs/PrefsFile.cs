@@ -50,6 +50,7 @@ public sealed class PrefsFile
         FilePath = Path.Combine(directory, FileName);
         TempPath = FilePath + ".tmp";
         BackupPath = FilePath + BackupSuffix;
+        BackupTempPath = BackupPath + ".tmp";
     }
 
     /// <summary>The directory that holds the file.</summary>
@@ -63,6 +64,9 @@ public sealed class PrefsFile
 
     /// <summary>The full path of "prefs.json.bak", a copy of the last good save.</summary>
     public string BackupPath { get; }
+
+    /// <summary>The temp file the backup is written to before it replaces "prefs.json.bak".</summary>
+    public string BackupTempPath { get; }
 
     /// <summary>True when the most recent <see cref="Save"/> did not reach the disk.</summary>
     public bool LastSaveFailed => LastFailure != null;
@@ -114,25 +118,29 @@ public sealed class PrefsFile
     }
 
     /// <summary>
-    /// Reads the store. A missing file gives an empty one (or the backup, when there is one); an unreadable file is moved
-    /// aside and the backup restored, with one log line; only when both are unusable does it start empty. A restored or
-    /// repaired store is saved at once, so the next start reads clean.
+    /// Reads the store. A missing file gives an empty one (or the backup, when there is one); an unreadable file (a folder
+    /// in its place too) is moved aside and the backup restored, with one log line; only when both are unusable does it
+    /// start empty. A restored or repaired store is saved at once, so the next start reads clean. A folder where a save
+    /// writes (the backup, a temp file) is moved aside as well, with a line each, so saving and the backup work again.
     /// </summary>
     public Prefs Load()
     {
         saveBlocked = false;
+        MoveFolderAside(TempPath, "the temp file");
+        MoveFolderAside(BackupTempPath, "the backup's temp file");
         var repairs = new List<string>();
         string? mainProblem = null;
-        if (File.Exists(FilePath))
+        if (Present(FilePath))
         {
             if (TryRead(FilePath, repairs, out var prefs, out mainProblem))
             {
+                MoveFolderAside(BackupPath, "the backup");
                 Repaired(FilePath, prefs, repairs);
                 return prefs;
             }
         }
         bool missing = mainProblem == null;
-        if (missing && !File.Exists(BackupPath))
+        if (missing && !Present(BackupPath))
             return new Prefs();
 
         string story = $"preferences file {FilePath} is missing";
@@ -145,7 +153,7 @@ public sealed class PrefsFile
                 : $"preferences file {FilePath} is unusable ({mainProblem}) and could not be moved aside ({failure}); left it in place";
         }
 
-        if (!File.Exists(BackupPath))
+        if (!Present(BackupPath))
         {
             log.Error(OneLine(story + (saveBlocked ? ", started with empty preferences and will not save them" : " and started with empty preferences")));
             return new Prefs();
@@ -199,7 +207,7 @@ public sealed class PrefsFile
 
     private void SaveBackup(byte[] bytes)
     {
-        string temp = BackupPath + ".tmp";
+        string temp = BackupTempPath;
         try
         {
             WriteReplacing(temp, BackupPath, bytes, null);
@@ -243,6 +251,12 @@ public sealed class PrefsFile
     private bool TryRead(string path, List<string> repairs, out Prefs prefs, out string? problem)
     {
         repairs.Clear();
+        prefs = null!;
+        if (Directory.Exists(path))
+        {
+            problem = "it is a folder, not a file";
+            return false;
+        }
         try
         {
             prefs = PrefsJson.Read(File.ReadAllBytes(path), table, repairs);
@@ -257,7 +271,6 @@ public sealed class PrefsFile
         {
             problem = "could not be read: " + e.Message;
         }
-        prefs = null!;
         return false;
     }
 
@@ -288,6 +301,18 @@ public sealed class PrefsFile
         };
     }
 
+    private static bool Present(string path) => File.Exists(path) || Directory.Exists(path);
+
+    // A folder where a save writes would make every save (or every backup) fail; it is not ours to delete.
+    private void MoveFolderAside(string path, string what)
+    {
+        if (!Directory.Exists(path)) return;
+        string? moved = SetAside(path, out string? failure);
+        log.Error(OneLine(moved != null
+            ? $"{what} {path} is a folder; moved it to {moved}"
+            : $"{what} {path} is a folder and could not be moved aside ({failure}); saves there will fail"));
+    }
+
     private static bool IsFileFailure(Exception e) =>
         e is IOException or UnauthorizedAccessException or ArgumentException or InvalidOperationException or NotSupportedException;
 
@@ -303,7 +328,8 @@ public sealed class PrefsFile
                 continue;
             try
             {
-                File.Move(path, target, overwrite: false);
+                if (Directory.Exists(path)) Directory.Move(path, target);
+                else File.Move(path, target, overwrite: false);
                 DirectorySync.Flush(DirectoryPath);
                 return target;
             }
@@ -311,7 +337,7 @@ public sealed class PrefsFile
             {
                 failure = e.Message;
                 // Someone else took the name meanwhile: try the next; any other failure will not go away by retrying.
-                if (File.Exists(target))
+                if (Present(target))
                     continue;
                 return null;
             }

@@ -84,7 +84,7 @@ internal static class PrefsJson
         {
             bool isInts = member.NameEquals(IntsMember);
             if (!isInts && !member.NameEquals(TextsMember))
-                throw new InvalidDataException($"unknown member \"{Cut(member.Name)}\"");
+                throw new InvalidDataException($"unknown member {JsonShown.Quote(member.Name)}");
             if (member.Value.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException($"\"{member.Name}\" is {Describe(member.Value.ValueKind)}, not an object");
             if (isInts ? sawInts : sawTexts)
@@ -95,7 +95,7 @@ internal static class PrefsJson
             {
                 // A key written twice, or as both kinds, has no single meaning; guessing would lose data.
                 if (!seen.Add(entry.Name))
-                    throw new InvalidDataException($"key \"{Cut(entry.Name)}\" appears more than once");
+                    throw new InvalidDataException($"key {JsonShown.Quote(entry.Name)} appears more than once");
                 ReadEntry(entry, isInts, table?.Find(entry.Name), prefs, repairs);
             }
         }
@@ -108,6 +108,12 @@ internal static class PrefsJson
     {
         var key = entry.Name;
         var value = entry.Value;
+        if (key.Length == 0)
+        {
+            // No reader asks for it, and a script that wrote one would find it again at every start.
+            repairs.Add($"an empty key holds {Shown(value)}; left it out");
+            return;
+        }
         bool isInt = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out _);
         if (rule == null)
         {
@@ -131,13 +137,9 @@ internal static class PrefsJson
     }
 
     // Keys and values come from a file anyone can edit; a log line shows only the start of a long one.
-    private const int MostShown = 200;
+    private static string Quote(string key) => JsonShown.Quote(key);
 
-    private static string Cut(string text) => text.Length <= MostShown ? text : text[..MostShown] + "…";
-
-    private static string Quote(string key) => "\"" + Cut(key) + "\"";
-
-    private static string Shown(JsonElement value) => Cut(value.GetRawText());
+    private static string Shown(JsonElement value) => JsonShown.Cut(value.GetRawText());
 
     private static string Describe(JsonValueKind kind) => kind switch
     {

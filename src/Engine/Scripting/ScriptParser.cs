@@ -55,9 +55,16 @@ public static class ScriptParser
     /// <summary>Every command name the runner knows.</summary>
     public static IReadOnlyCollection<string> CommandNames => Arity.Keys;
 
-    /// <summary>The commands of the script in order, with their line numbers.</summary>
+    /// <summary>How far outside the canvas an <c>input</c> point may lie: one canvas size on every side.</summary>
+    public static readonly (float Left, float Top, float Right, float Bottom) InputReach =
+        (-Screen.Width, -Screen.Height, 2f * Screen.Width, 2f * Screen.Height);
+
+    /// <summary>
+    /// The commands of the script in order, with their line numbers. With <paramref name="keys"/>, a <c>set-pref</c> of a
+    /// key the table knows must hold what the table allows, so a script cannot store what the next start would throw away.
+    /// </summary>
     /// <exception cref="ScriptException">Exit 2: unknown command, wrong number of arguments, a bad value, an open quote or an oversized line.</exception>
-    public static List<ScriptCommand> Parse(string text)
+    public static List<ScriptCommand> Parse(string text, PrefsKeyTable? keys = null)
     {
         var commands = new List<ScriptCommand>();
         var lines = text.Split('\n');
@@ -77,7 +84,7 @@ public static class ScriptParser
                 first = 2;
             }
             var command = new ScriptCommand(i + 1, name, tokens.GetRange(first, tokens.Count - first));
-            Check(command);
+            Check(command, keys);
             commands.Add(command);
         }
         return commands;
@@ -96,7 +103,11 @@ public static class ScriptParser
     public static bool TryParseNumber(string text, out double value) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && double.IsFinite(value);
 
-    private static void Check(ScriptCommand c)
+    /// <summary>An <c>input</c> coordinate: finite and at most one canvas size outside the canvas.</summary>
+    public static bool TryParseInputPoint(string text, float least, float most, out double value) =>
+        TryParseNumber(text, out value) && value >= least && value <= most;
+
+    private static void Check(ScriptCommand c, PrefsKeyTable? keys)
     {
         if (!Arity.TryGetValue(c.Name, out var arity))
             throw new ScriptException(c.Line, c.Name.StartsWith("try ", StringComparison.Ordinal)
@@ -118,12 +129,21 @@ public static class ScriptParser
                 throw Bad(c, $"wait-until takes at most seconds from 0 to {MaxSeconds}", c.Args[2]);
             case "input" when !TryParseNumber(c.Arg(0), out _) || !TryParseNumber(c.Arg(1), out _):
                 throw Bad(c, "input takes a canvas point X Y", !TryParseNumber(c.Arg(0), out _) ? c.Args[0] : c.Args[1]);
+            case "input" when !TryParseInputPoint(c.Arg(0), InputReach.Left, InputReach.Right, out _):
+                throw Bad(c, FormattableString.Invariant($"input takes an X from {InputReach.Left} to {InputReach.Right} (the canvas and one width either side)"), c.Args[0]);
+            case "input" when !TryParseInputPoint(c.Arg(1), InputReach.Top, InputReach.Bottom, out _):
+                throw Bad(c, FormattableString.Invariant($"input takes a Y from {InputReach.Top} to {InputReach.Bottom} (the canvas and one height above and below)"), c.Args[1]);
             case "input" when c.Arg(2) is not ("up" or "down"):
                 throw Bad(c, "input takes up or down for the pointer", c.Args[2]);
             case "input" when BadHeldKey(c) is { } bad:
                 throw Bad(c, "input ends with the keys held, each once: back, pause, right (the right button); or nothing", bad);
+            case "set-pref" or "expect-pref" when c.Arg(0).Length == 0:
+                throw new ScriptException(c.Line, $"{c.Name} takes a key that is not empty");
             case "set-pref" or "expect-pref" when !c.Args[1].Quoted && !TryParseInt(c.Arg(1), out _):
                 throw Bad(c, $"{c.Name} takes a whole number or a \"quoted text\"", c.Args[1]);
+            case "set-pref" when keys?.Find(c.Arg(0)) is { } rule && !Allows(rule, c.Args[1]):
+                throw Bad(c, $"set-pref {ScriptText.Quote(c.Arg(0))} takes {(rule.IsText ? "a \"quoted text\": " : "a whole number ")}{rule.Range}",
+                    c.Args[1], quoted: c.Args[1].Quoted);
             case "expect-active" when c.Arg(1) is not ("true" or "false"):
                 throw Bad(c, "expect-active takes true or false", c.Args[1]);
             case "expect-fill" when !TryParseNumber(c.Arg(1), out var fill) || fill < 0 || fill > 1:
@@ -133,8 +153,13 @@ public static class ScriptParser
         }
     }
 
-    private static ScriptException Bad(ScriptCommand c, string what, ScriptToken got) =>
-        new(c.Line, $"{what}, got {ScriptText.Quote(got.Text)}");
+    private static bool Allows(PrefsKeyRule rule, ScriptToken value) => rule.IsText
+        ? value.Quoted && rule.Accepts(value.Text)
+        : !value.Quoted && TryParseInt(value.Text, out var number) && rule.Accepts(number);
+
+    // Echoed as the script has it: a number bare, a text in quotes (unless the quotes tell nothing).
+    private static ScriptException Bad(ScriptCommand c, string what, ScriptToken got, bool quoted = true) =>
+        new(c.Line, $"{what}, got {(quoted ? ScriptText.Quote(got.Text) : ScriptText.Cut(got.Text))}");
 
     private static string Count((int Least, int Most) n) => n switch
     {

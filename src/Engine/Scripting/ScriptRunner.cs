@@ -3,7 +3,8 @@ namespace GrillRush.Engine;
 /// <summary>
 /// Plays a script against a host: checks the whole script first, then runs its commands in order and stops at the first
 /// failure. Exit codes: 0 every expectation held, 1 an expectation failed, 2 the script cannot run (unknown command, bad
-/// arguments, missing object, scene or file), 3 the game threw. Messages read "line N: ..." and go to the output.
+/// arguments, missing object, scene or file), 3 the game threw. Messages read "line N: ..." after <see cref="LinePrefix"/>
+/// and go to the output, one line each.
 /// </summary>
 public sealed class ScriptRunner
 {
@@ -18,6 +19,12 @@ public sealed class ScriptRunner
 
     /// <summary>Writes what the script changes without input into a recording of the session (null: not recording).</summary>
     public SessionRecorder? Recorder { get; init; }
+
+    /// <summary>The keys the game stores: a <c>set-pref</c> of one of them must hold a value it allows (null: any value).</summary>
+    public PrefsKeyTable? Keys { get; init; }
+
+    /// <summary>Put in front of every line the runner writes, so its lines read like the program's other errors.</summary>
+    public string LinePrefix { get; init; } = "";
 
     /// <summary>Also print the stack of an exception thrown by the game.</summary>
     public bool StackTraces { get; init; } = Environment.GetEnvironmentVariable("GRILLRUSH_DEBUG") == "1";
@@ -60,7 +67,7 @@ public sealed class ScriptRunner
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            problem = $"cannot read script {ScriptText.Quote(path)}: {e.Message}";
+            problem = $"cannot read script {ScriptText.Quote(path)}: {OneLine(e.Message)}";
             return false;
         }
     }
@@ -69,10 +76,10 @@ public sealed class ScriptRunner
     public int Run(string scriptText, IScriptHost host, TextWriter output)
     {
         List<ScriptCommand> commands;
-        try { commands = ScriptParser.Parse(scriptText); }
+        try { commands = ScriptParser.Parse(scriptText, Keys); }
         catch (ScriptException e)
         {
-            output.WriteLine(e.Message);
+            output.WriteLine(LinePrefix + e.Message);
             return e.ExitCode;
         }
         foreach (var c in commands)
@@ -80,17 +87,17 @@ public sealed class ScriptRunner
             try { Execute(c, host); }
             catch (ScriptException e)
             {
-                output.WriteLine(e.Message);
+                output.WriteLine(LinePrefix + e.Message);
                 return e.ExitCode;
             }
             catch (DriverException e)
             {
-                output.WriteLine($"line {c.Line}: {e.Message}");
+                output.WriteLine($"{LinePrefix}line {c.Line}: {e.Message}");
                 return ScriptException.Invalid;
             }
             catch (Exception e)
             {
-                output.WriteLine($"line {c.Line}: {c.Name} stopped: the game threw {e.GetType().Name}: {e.Message}");
+                output.WriteLine($"{LinePrefix}line {c.Line}: {c.Name} stopped: the game threw {e.GetType().Name}: {OneLine(e.Message)}");
                 if (StackTraces) output.WriteLine(e.ToString());
                 return Crashed;
             }
@@ -215,9 +222,12 @@ public sealed class ScriptRunner
         try { SceneDump.WriteFile(driver.Game, path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            throw new ScriptException(c.Line, $"cannot write {ScriptText.Quote(path)}: {e.Message}");
+            throw new ScriptException(c.Line, $"cannot write {ScriptText.Quote(path)}: {OneLine(e.Message)}");
         }
     }
+
+    // An exception's message may quote what a script or file held; the report stays one line.
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
 
     private string Resolve(string file) =>
         Path.GetFullPath(Path.IsPathRooted(file) ? file : Path.Combine(BaseDirectory ?? Directory.GetCurrentDirectory(), file));

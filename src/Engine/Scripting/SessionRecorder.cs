@@ -6,8 +6,8 @@ namespace GrillRush.Engine;
 /// <summary>
 /// Writes a session's input as a script that replays it exactly: a seed and a fresh start scene first, then for every frame
 /// whose pointer or keys changed one <c>input X Y up|down [back] [pause] [right]</c> line (the back and pause keys and the
-/// right button held), the frames in between as waits, and the commands that changed the game without input (seeds, scene
-/// loads, prefs) where they happened.
+/// right button held; a point far off the canvas at the edge of what a script may hold), the frames in between as waits,
+/// and the commands that changed the game without input (seeds, scene loads, prefs) where they happened.
 /// </summary>
 public sealed class SessionRecorder : IDisposable
 {
@@ -80,8 +80,13 @@ public sealed class SessionRecorder : IDisposable
         FlushIdle();
         (pointer, down, back, pause, secondary) =
             (input.PointerPosition, input.PointerHeld, input.BackHeld, input.PauseHeld, input.SecondaryHeld);
+        // A pointer far off the canvas (dragged out of a tall window) touches nothing there: it is written at the edge of
+        // what a script may hold, so the recording always reads back.
+        var reach = ScriptParser.InputReach;
+        var x = float.IsNaN(pointer.X) ? reach.Left : Math.Clamp(pointer.X, reach.Left, reach.Right);
+        var y = float.IsNaN(pointer.Y) ? reach.Top : Math.Clamp(pointer.Y, reach.Top, reach.Bottom);
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"input {pointer.X:R} {pointer.Y:R} {(down ? "down" : "up")}{(back ? " back" : "")}{(pause ? " pause" : "")}{(secondary ? " right" : "")}"));
+            $"input {x:R} {y:R} {(down ? "down" : "up")}{(back ? " back" : "")}{(pause ? " pause" : "")}{(secondary ? " right" : "")}"));
     }
 
     private void FlushIdle()

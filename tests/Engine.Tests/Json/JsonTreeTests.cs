@@ -15,15 +15,33 @@ public class JsonTreeTests
         Assert.Equal(3, root["10"].AsInt());
     }
 
-    [Fact]
-    public void DuplicateKeysStayInPlaceAndLookupTakesTheFirst()
+    public static TheoryData<string, long, long, string> Duplicates() => new()
     {
-        var root = JsonTree.Parse("""{"k": "first", "x": 0, "k": "second"}""").Root;
+        // text, line and byte of the second occurrence, the message after them
+        { """{"k": "first", "x": 0, "k": "second"}""", 1, 24, "the member \"k\" appears twice in the top-level object" },
+        { "{\"Orders List\": [\n  {\"Timer\": 45},\n  {\"Timer\": 55, \"Timer\": -1}]}", 3, 17, "the member \"Timer\" appears twice in \"Orders List\"[1]" },
+        { """{"a": [[1], {"b": {"c": 1, "c": 2}}]}""", 1, 28, "the member \"c\" appears twice in \"a\"[1].\"b\"" },
+        // the same name escaped differently is still the same name
+        { """{"Timer": 1, "Tim\u0065r": 2}""", 1, 14, "the member \"Timer\" appears twice in the top-level object" },
+        { "{\"k\\u0000\": 1, \"k\\u0000\": 2}", 1, 16, "the member \"k\\u0000\" appears twice in the top-level object" },
+    };
 
-        Assert.Equal(3, root.Count);
-        Assert.Equal("first", root["k"].AsString());
-        Assert.Equal("k", root.KeyAt(2));
-        Assert.Equal("second", root[2].AsString());
+    [Theory]
+    [MemberData(nameof(Duplicates))]
+    public void AMemberWrittenTwiceIsRefusedNamingWhereAndWhich(string text, long line, long position, string reason)
+    {
+        var error = Assert.Throws<JsonTreeException>(() => JsonTree.Parse(text));
+
+        Assert.Equal($"invalid JSON at line {line}, byte {position}: {reason}", error.Message);
+    }
+
+    [Fact]
+    public void EqualNamesInDifferentObjectsAreFine()
+    {
+        var root = JsonTree.Parse("""{"Timer": 1, "list": [{"Timer": 2}, {"Timer": 3}], "inner": {"Timer": 4}}""").Root;
+
+        Assert.Equal(3, root["list"][1]["Timer"].AsInt());
+        Assert.Equal(4, root["inner"]["Timer"].AsInt());
     }
 
     [Fact]

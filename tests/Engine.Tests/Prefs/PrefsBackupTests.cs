@@ -9,6 +9,8 @@ public sealed class PrefsBackupTests : IDisposable
     private const string Stamp = "20250314T092653Z";
     private const string Good = """{"ints": {"TotalCoinsFF": 340, "CurrentLevelFF": 12}, "texts": {"Restart": "11"}}""";
     private const string Broken = """{"ints": {"TotalCoinsFF": 34""";
+    // stands for a folder in the file's place, with one file in it
+    private const string Folder = "<folder>";
 
     private readonly TempDirectory dir = new();
     private readonly MemoryLogSink sink = new();
@@ -26,31 +28,105 @@ public sealed class PrefsBackupTests : IDisposable
         { Broken, null, false, ["prefs.json.corrupt-" + Stamp] },
         { null, Broken, false, ["prefs.json.bak.corrupt-" + Stamp] },
         { "", Good, true, ["prefs.json", "prefs.json.bak", "prefs.json.corrupt-" + Stamp] },
+        { Folder, Good, true, ["prefs.json", "prefs.json.bak", "prefs.json.corrupt-" + Stamp] },
+        { Folder, null, false, ["prefs.json.corrupt-" + Stamp] },
+        { Broken, Folder, false, ["prefs.json.bak.corrupt-" + Stamp, "prefs.json.corrupt-" + Stamp] },
+        { null, Folder, false, ["prefs.json.bak.corrupt-" + Stamp] },
+        { Folder, Folder, false, ["prefs.json.bak.corrupt-" + Stamp, "prefs.json.corrupt-" + Stamp] },
     };
 
     [Theory]
     [MemberData(nameof(Starts))]
     public void AMainFileThatCannotBeReadIsRestoredFromTheBackupWithOneLine(string? main, string? backup, bool restored, string[] files)
     {
-        if (main != null) File.WriteAllText(dir.Combine("prefs.json"), main);
-        if (backup != null) File.WriteAllText(dir.Combine("prefs.json.bak"), backup);
+        Put("prefs.json", main);
+        Put("prefs.json.bak", backup);
 
-        var prefs = NewFile().Load();
+        var file = NewFile();
+        var prefs = file.Load();
 
         Assert.Equal(restored ? 340 : 0, prefs.GetInt("TotalCoinsFF"));
         Assert.Equal(restored ? "11" : "", prefs.GetString("Restart"));
         Assert.Equal(files, dir.FileNames());
         var line = Assert.Single(sink.Entries).Text;
         Assert.Contains(restored ? "restored the last good save" : "started with empty preferences", line);
+        if (main == Folder || backup == Folder) Assert.Contains("it is a folder, not a file", line);
         // what was moved aside stays as it was, for the player to recover
-        if (main != null) Assert.Equal(main, File.ReadAllText(dir.Combine("prefs.json.corrupt-" + Stamp)));
-        if (backup != null && !restored) Assert.Equal(backup, File.ReadAllText(dir.Combine("prefs.json.bak.corrupt-" + Stamp)));
+        if (main != null) AssertKept(main, "prefs.json.corrupt-" + Stamp);
+        if (backup != null && !restored) AssertKept(backup, "prefs.json.bak.corrupt-" + Stamp);
+        // the next save reaches the disk, and so does its backup
+        prefs.SetInt("TotalCoinsFF", 341);
+        file.Save(prefs);
+        Assert.False(file.LastSaveFailed, file.LastFailure);
+        Assert.Equal(File.ReadAllBytes(dir.Combine("prefs.json")), File.ReadAllBytes(dir.Combine("prefs.json.bak")));
         if (restored)
         {
             sink.Clear();
-            Assert.Equal(340, NewFile().Load().GetInt("TotalCoinsFF")); // written back: the next start needs no backup
+            Assert.Equal(341, NewFile().Load().GetInt("TotalCoinsFF"));
             Assert.Empty(sink.Entries);
         }
+    }
+
+    [Theory]
+    [InlineData("prefs.json.bak", "the backup")]
+    [InlineData("prefs.json.tmp", "the temp file")]
+    [InlineData("prefs.json.bak.tmp", "the backup's temp file")]
+    public void AFolderWhereASaveWritesIsMovedAsideBesideAGoodFileAndTheBackupIsKeptAgain(string name, string what)
+    {
+        File.WriteAllText(dir.Combine("prefs.json"), Good);
+        Put(name, Folder);
+
+        var file = NewFile();
+        var prefs = file.Load();
+        prefs.SetInt("TotalCoinsFF", 400);
+        file.Save(prefs);
+
+        Assert.Equal(400, NewFile().Load().GetInt("TotalCoinsFF"));
+        Assert.Equal(12, prefs.GetInt("CurrentLevelFF"));
+        var line = Assert.Single(sink.Entries).Text;
+        Assert.Equal($"{what} {dir.Combine(name)} is a folder; moved it to {dir.Combine(name + ".corrupt-" + Stamp)}", line);
+        AssertKept(Folder, name + ".corrupt-" + Stamp);
+        Assert.False(file.LastSaveFailed, file.LastFailure);
+        Assert.Equal(File.ReadAllBytes(dir.Combine("prefs.json")), File.ReadAllBytes(dir.Combine("prefs.json.bak")));
+        Assert.Equal(new[] { "prefs.json", "prefs.json.bak", name + ".corrupt-" + Stamp }.Order(StringComparer.Ordinal), dir.FileNames());
+    }
+
+    [Fact]
+    public void APrefsFileThatTurnsIntoAFolderDuringASessionIsToldAndTheNextStartMovesItAside()
+    {
+        var file = NewFile();
+        var prefs = file.Load();
+        prefs.SetInt("TotalCoinsFF", 10);
+        file.Save(prefs);
+        var backup = File.ReadAllBytes(dir.Combine("prefs.json.bak"));
+        File.Delete(dir.Combine("prefs.json"));
+        Put("prefs.json", Folder);
+
+        prefs.SetInt("TotalCoinsFF", 20);
+        file.Save(prefs);
+
+        Assert.Equal($"{dir.Combine("prefs.json")} is a folder", file.LastFailure);
+        Assert.Equal(backup, File.ReadAllBytes(dir.Combine("prefs.json.bak")));
+        var next = NewFile();
+        Assert.Equal(10, next.Load().GetInt("TotalCoinsFF"));
+        Assert.False(next.LastSaveFailed, next.LastFailure);
+        AssertKept(Folder, "prefs.json.corrupt-" + Stamp);
+    }
+
+    private void Put(string name, string? content)
+    {
+        if (content == Folder)
+        {
+            Directory.CreateDirectory(dir.Combine(name));
+            File.WriteAllText(Path.Combine(dir.Combine(name), "inside.txt"), "kept");
+        }
+        else if (content != null) File.WriteAllText(dir.Combine(name), content);
+    }
+
+    private void AssertKept(string content, string movedName)
+    {
+        if (content == Folder) Assert.Equal("kept", File.ReadAllText(Path.Combine(dir.Combine(movedName), "inside.txt")));
+        else Assert.Equal(content, File.ReadAllText(dir.Combine(movedName)));
     }
 
     [Fact]

@@ -62,6 +62,10 @@ public sealed class PrefsFileCorruptTests : IDisposable
         { "int holds null", """{"ints": {"keep": 7, "bad": null}, "texts": {"name": "x"}}""", "bad" },
         { "text holds number", """{"ints": {"keep": 7}, "texts": {"name": "x", "bad": 3}}""", "bad" },
         { "text holds object", """{"ints": {"keep": 7}, "texts": {"bad": {"a": 1}, "name": "x"}}""", "bad" },
+        // a control character in a key is shown escaped, so the line stays one printable line
+        { "key with a NUL holds text", """{"ints": {"keep": 7, "a\u0000b": "x"}, "texts": {"name": "x"}}""", "a\\u0000b" },
+        { "empty int key", """{"ints": {"keep": 7, "": 3}, "texts": {"name": "x"}}""", "" },
+        { "empty text key", """{"ints": {"keep": 7}, "texts": {"": "3", "name": "x"}}""", "" },
     };
 
     [Theory]
@@ -76,9 +80,9 @@ public sealed class PrefsFileCorruptTests : IDisposable
         Assert.Equal(7, prefs.GetInt("keep"));
         Assert.Equal("x", prefs.GetString("name"));
         var line = Assert.Single(sink.Entries);
-        Assert.Contains($"\"{key}\"", line.Text);
+        Assert.Contains(key.Length == 0 ? "an empty key" : $"\"{key}\"", line.Text);
         Assert.DoesNotContain(dir.FileNames(), n => n.Contains("corrupt"));
-        Assert.DoesNotContain("\"bad\"", File.ReadAllText(PrefsPath));
+        Assert.DoesNotContain($"\"{key}\":", File.ReadAllText(PrefsPath));
         Assert.Equal(7, NewFile().Load().GetInt("keep"));
         Assert.Single(sink.Entries); // the second start reads it clean
     }
@@ -93,7 +97,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
 
         var line = Assert.Single(sink.Entries).Text;
         Assert.True(line.Length < 700, $"{line.Length} characters");
-        Assert.Contains(new string('k', 200) + "…", line);
+        Assert.Contains(new string('k', 200) + "\"…", line);
     }
 
     [Fact]

@@ -63,4 +63,18 @@ public class RecordingTests
             Assert.Equal(frames, replay.Game.Time.FrameCount);
         }
     }
+
+    [Theory]
+    [InlineData(1e6f, -1e6f, "input 2560 -720 down")]
+    [InlineData(float.NegativeInfinity, 1500f, "input -1280 1440 down")]
+    [InlineData(float.NaN, 10f, "input -1280 10 down")]
+    public void A_pointer_far_off_the_canvas_is_recorded_at_the_edge_of_what_a_script_may_hold(float x, float y, string line)
+    {
+        var w = new PlayWorld();
+        var text = new StringWriter();
+        using (SessionRecorder.Start(w.Game, text, 1, 0)) w.Driver.Input(new System.Numerics.Vector2(x, y), down: true, back: false);
+
+        Assert.Contains(line, text.ToString().Split(Environment.NewLine));
+        Assert.Equal(0, new ScriptRunner().Run(text.ToString(), new HeadlessScriptHost(new PlayWorld().Driver), new StringWriter()));
+    }
 }

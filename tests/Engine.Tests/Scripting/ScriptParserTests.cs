@@ -78,6 +78,84 @@ public class ScriptParserTests
         Assert.Equal(ScriptException.Invalid, e.ExitCode);
     }
 
+    // a key table as a game has one: fixed keys, keys by level index and by object name
+    private static readonly PrefsKeyTable Keys = new PrefsKeyTable()
+        .Add("Level", PrefsKeyRule.Int(0, 0, 50))
+        .Add("Coins", PrefsKeyRule.Int(0, int.MinValue, int.MaxValue))
+        .Add("Restart", PrefsKeyRule.Text("", t => t is "0" or "7", "a level index 0..49 in decimal"))
+        .AddIndexed("level", 0, 49, "Stars", PrefsKeyRule.Int(0, 0, 3))
+        .AddNamed(" Unlocked", PrefsKeyRule.Flag());
+
+    [Theory]
+    [InlineData("set-pref \"\" 1", "line 1: set-pref takes a key that is not empty")]
+    [InlineData("expect-pref \"\" \"x\"", "line 1: expect-pref takes a key that is not empty")]
+    [InlineData("set-pref Level 51", "line 1: set-pref \"Level\" takes a whole number 0..50, got 51")]
+    [InlineData("set-pref Level -1", "line 1: set-pref \"Level\" takes a whole number 0..50, got -1")]
+    [InlineData("set-pref Level \"5\"", "line 1: set-pref \"Level\" takes a whole number 0..50, got \"5\"")]
+    [InlineData("set-pref level3Stars 4", "line 1: set-pref \"level3Stars\" takes a whole number 0..3, got 4")]
+    [InlineData("set-pref \"Grill 2 Unlocked\" 2", "line 1: set-pref \"Grill 2 Unlocked\" takes a whole number 0..1, got 2")]
+    [InlineData("set-pref Restart 7", "line 1: set-pref \"Restart\" takes a \"quoted text\": a level index 0..49 in decimal, got 7")]
+    [InlineData("set-pref Restart \"77\"", "line 1: set-pref \"Restart\" takes a \"quoted text\": a level index 0..49 in decimal, got \"77\"")]
+    public void A_pref_the_key_table_would_throw_away_fails_before_anything_runs(string script, string message)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse("wait 1\n" + script.Replace("line 1", "line 2"), Keys));
+
+        Assert.Equal(message.Replace("line 1", "line 2"), e.Message);
+        Assert.Equal(ScriptException.Invalid, e.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("set-pref Level 50")]
+    [InlineData("set-pref Level 0")]
+    [InlineData("set-pref Coins -2147483648")]
+    [InlineData("set-pref Restart \"7\"")]
+    [InlineData("set-pref Restart \"\"")]
+    [InlineData("set-pref level49Stars 3")]
+    [InlineData("set-pref level50Stars 9")]   // outside the indexed keys: a key the table does not know
+    [InlineData("set-pref Unknown 99999")]
+    [InlineData("set-pref Unknown \"any\"")]
+    [InlineData("expect-pref Level 99")]      // can only fail, but is no bad script
+    public void A_pref_the_key_table_allows_or_does_not_know_is_accepted(string script)
+    {
+        Assert.Single(ScriptParser.Parse(script, Keys));
+    }
+
+    [Theory]
+    [InlineData("input 1e308 5 down", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"1e308\"")]
+    [InlineData("input -1280.5 5 down", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"-1280.5\"")]
+    [InlineData("input 2561 5 up", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"2561\"")]
+    [InlineData("input 5 -721 up", "line 1: input takes a Y from -720 to 1440 (the canvas and one height above and below), got \"-721\"")]
+    [InlineData("input 5 1e39 up back", "line 1: input takes a Y from -720 to 1440 (the canvas and one height above and below), got \"1e39\"")]
+    public void An_input_point_far_off_the_canvas_fails_with_exit_2(string script, string message)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse(script));
+
+        Assert.Equal(message, e.Message);
+        Assert.Equal(ScriptException.Invalid, e.ExitCode);
+    }
+
+    [Theory]
+    [InlineData("input -1280 -720 up")]
+    [InlineData("input 2560 1440 down")]
+    [InlineData("input 640 360 up")]
+    public void An_input_point_up_to_one_canvas_size_off_is_accepted(string script)
+    {
+        Assert.Single(ScriptParser.Parse(script));
+    }
+
+    [Theory]
+    [InlineData("tap\u0000 A", "line 1: unknown command \"tap\\u0000\"")]
+    [InlineData("wait \"1\u001b[2J\"", "line 1: wait takes seconds from 0 to 86400 (a simulated day), got \"1\\u001B[2J\"")]
+    [InlineData("expect-active A \"tr\rue\"", "line 1: expect-active takes true or false, got \"tr\\rue\"")]
+    [InlineData("seed \"1\u2028\"", "line 1: seed takes a whole number, got \"1\\u2028\"")]
+    public void Control_characters_in_an_echoed_word_are_shown_escaped(string script, string message)
+    {
+        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse(script));
+
+        Assert.Equal(message, e.Message);
+        Assert.DoesNotContain(e.Message, char.IsControl);
+    }
+
     [Fact]
     public void Every_command_of_the_format_is_known()
     {

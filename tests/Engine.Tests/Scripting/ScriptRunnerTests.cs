@@ -56,6 +56,20 @@ public class ScriptRunnerTests
     }
 
     [Theory]
+    [InlineData("tapp Add", 2, "line 1: unknown command \"tapp\"")]
+    [InlineData("tap \"Ad\u0000d\"", 2, "line 1: object \"Ad\\u0000d\" not found (near: \"Add\")")]
+    [InlineData("expect-pref Taps 3", 1, "line 1: expected pref \"Taps\" = 3, got (not set)")]
+    public void Every_line_the_runner_writes_starts_with_its_prefix_and_stays_one_line(string script, int exit, string message)
+    {
+        var output = new StringWriter();
+
+        var code = new ScriptRunner { LinePrefix = "grill rush: " }.Run(script, new HeadlessScriptHost(new PlayWorld().Driver), output);
+
+        Assert.Equal(exit, code);
+        Assert.Equal("grill rush: " + message + Environment.NewLine, output.ToString());
+    }
+
+    [Theory]
     [InlineData("set-pref TotalCoinsFF 0\nexpect-pref TotalCoinsFF 20", "line 2: expected pref \"TotalCoinsFF\" = 20, got 0")]
     [InlineData("expect-pref TotalCoinsFF 0", "line 1: expected pref \"TotalCoinsFF\" = 0, got (not set)")]
     [InlineData("set-pref Name \"Bo\"\nexpect-pref Name 5", "line 2: expected pref \"Name\" = 5, got \"Bo\"")]
