@@ -21,16 +21,17 @@ public class LogProgramTests(ITestOutputHelper output)
         Assert.Single(lines);
     }
 
-    [Fact]
+    [SkippableFact]
     public void ASaveFailureShownOnTheConsoleIsInTheFileToo()
     {
         using var dir = new TempFolder();
-        var data = dir.File("data");
-        Directory.CreateDirectory(data);
-        // a preference file that is a folder cannot be read or replaced
-        Directory.CreateDirectory(Path.Combine(data, "prefs.json"));
+        // a data folder without the write bit takes no save, while the log folder in it still takes the log
+        using var place = BrokenPlace.Arrange("read-only folder", dir.Path);
+        var data = place.DataDir;
+        Directory.CreateDirectory(LogFile.FolderIn(data));
+        place.Break();
         File.WriteAllText(dir.File("ok.script"), "wait 0.1\nset-pref \"X\" 1\n");
-        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("ok.script"), "--data-dir", data });
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.File("ok.script"), "--data-dir", data }, runAs: place.RunAs);
         output.WriteLine(r.Stdout + r.Stderr);
         Assert.Equal(5, r.ExitCode);
         var errors = SessionLog(data).Where(l => l.Contains(" error: ")).ToList();

@@ -95,7 +95,7 @@ public class SavesProgramTests
         var r = Run(dir.File("earn.script"), data);
 
         Assert.True(r.ExitCode == 0, $"exit {r.ExitCode}\n{r.Stdout}{r.Stderr}");
-        var aside = Assert.Single(Directory.GetDirectories(data));
+        var aside = Assert.Single(Directory.GetDirectories(data, name + ".corrupt-*"));
         Assert.StartsWith(folder + ".corrupt-", aside);
         Assert.Equal("a player's file", File.ReadAllText(Path.Combine(aside, "mine.txt")));
         var line = Assert.Single(r.Stderr.Split('\n'), l => l.Contains("preferences file"));
