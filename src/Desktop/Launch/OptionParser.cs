@@ -30,7 +30,7 @@ internal static class OptionParser
           --help                show this text
         Each session writes its warnings and errors to logs/grill-rush.log in the data folder
         (the last five sessions are kept). Set GRILLRUSH_DEBUG=1 for diagnostic messages and
-        stack traces.
+        stack traces, GRILLRUSH_UNPACED=1 to run a windowed script without waiting for the display.
         """;
 
     private const int DefaultFrames = 120;

@@ -12,6 +12,9 @@ internal sealed class WindowScriptHost : IScriptHost
     private readonly CanvasRenderer _renderer;
     private bool _showing = true;
 
+    /// <summary>Set to 1, a windowed script draws every frame as fast as it can instead of at 60 a second.</summary>
+    public const string UnpacedVariable = "GRILLRUSH_UNPACED";
+
     /// <summary>Hosts a script on the driven game, drawing after every frame.</summary>
     public WindowScriptHost(GameDriver driver, GameWindow window, CanvasRenderer renderer)
     {
@@ -19,6 +22,8 @@ internal sealed class WindowScriptHost : IScriptHost
         _window = window;
         _renderer = renderer;
         driver.Game.FrameEnded += OnFrameEnded;
+        // CI plays every script in a window too: the steps are the same, only the wall clock need not wait for the display
+        if (Environment.GetEnvironmentVariable(UnpacedVariable) == "1") window.SetUnpaced(true);
     }
 
     /// <inheritdoc />
