@@ -1,3 +1,4 @@
+using GrillRush.Game.Data;
 using GrillRush.Game;
 
 namespace GrillRush.Bench;
@@ -15,7 +16,7 @@ internal static class LevelRun
         var kitchen = BusyKitchen.AtTargetScreen(Customers, Minutes);
         var bot = new KitchenBot(kitchen);
         kitchen.Driver.Tap("Target Play");
-        var frames = bot.PlayUntilLevelEnds(PrefKeys.LevelStarsFF(BusyKitchen.LevelNumber - 1), MaxFrames);
+        var frames = bot.PlayUntilLevelEnds(PrefKeys.FastFoodLevelStars(BusyKitchen.LevelNumber - 1), MaxFrames);
         if (frames >= MaxFrames) { Console.Error.WriteLine("the level did not end"); return 1; }
         Console.WriteLine($"level-frames {frames} served {bot.Served}");
         return 0;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game;
 
 namespace GrillRush.Bench;
@@ -22,18 +23,18 @@ internal static class StressKitchen
         var hub = k.Hub;
         var scene = k.Game.Scenes.Active!;
         var kitchen = scene.Find("Kitchen")!;
-        var orders = hub.orderManagerFF.orders.ToList();
-        var places = hub.plateManagerFF.plates.ToList();
-        var placed = hub.plateManagerFF.platesPlaced.ToList();
-        var grills = hub.grillManagerFF.grills.ToList();
+        var orders = hub.OrderManager.Orders.ToList();
+        var places = hub.PlateManager.Plates.ToList();
+        var placed = hub.PlateManager.PlatesPlaced.ToList();
+        var grills = hub.GrillManager.Grills.ToList();
         var roots = new List<GameObject>(kitchen.Children.Where(IsScenery));
         roots.AddRange(orders.Concat(places));
         var held = placed.First(p => p.Alive())!.Parent!;
         roots.Add(held);
-        roots.Add(hub.grillManagerFF.GameObject);
-        foreach (var g in hub.grillManagerFF.grills)
+        roots.Add(hub.GrillManager.GameObject);
+        foreach (var g in hub.GrillManager.Grills)
         {
-            var meat = g.GetComponent<GrillFF>()!.itemOnGrillForCook;
+            var meat = g.GetComponent<Grill>()!.ItemOnGrillForCook;
             if (meat.Alive() && !roots.Any(r => IsUnder(meat!, r)) && !roots.Contains(meat!)) roots.Add(meat!);
         }
         if (roots.Any(r => !IsUnder(r, kitchen))) throw new InvalidOperationException("stress kitchen: a copied object is outside the kitchen");
@@ -51,22 +52,22 @@ internal static class StressKitchen
                 var clone = scene.Instantiate(root, root.Parent);
                 clone.SetSiblingIndex(root.SiblingIndex + copy);
                 clone.Transform.LocalPosition += offset;
-                if (root.GetComponent<OrderFF>() != null) orders.Add(clone);
-                if (root.GetComponent<PlatePlacementFF>() != null) places.Add(clone);
+                if (root.GetComponent<Order>() != null) orders.Add(clone);
+                if (root.GetComponent<PlatePlacement>() != null) places.Add(clone);
                 if (root == held)
                     foreach (var plate in clone.Children)
-                        if (plate.GetComponent<PlateFF>() != null) placed.Add(plate);
-                if (root == hub.grillManagerFF.GameObject)
+                        if (plate.GetComponent<Plate>() != null) placed.Add(plate);
+                if (root == hub.GrillManager.GameObject)
                     foreach (var burner in clone.Children)
-                        if (burner.GetComponent<GrillFF>() != null) grills.Add(burner);
+                        if (burner.GetComponent<Grill>() != null) grills.Add(burner);
             }
         }
-        hub.orderManagerFF.orders = orders.ToArray();
-        hub.plateManagerFF.plates = places.ToArray();
-        hub.plateManagerFF.platesPlaced = placed.ToArray();
-        hub.grillManagerFF.grills = grills.ToArray();
+        hub.OrderManager.Orders = orders.ToArray();
+        hub.PlateManager.Plates = places.ToArray();
+        hub.PlateManager.PlatesPlaced = placed.ToArray();
+        hub.GrillManager.Grills = grills.ToArray();
         k.Driver.Step(2);
-        Console.WriteLine($"stress-kitchen {hub.orderManagerFF.orders.Length} customer slots, {grills.Count} burners, " +
+        Console.WriteLine($"stress-kitchen {hub.OrderManager.Orders.Length} customer slots, {grills.Count} burners, " +
             $"{places.Count} plate places, {placed.Count(p => p.Alive())} plates, laid out 2 by 2 at half size");
     }
 

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Services;
 using GrillRush.Game;
 
 namespace GrillRush.Bench;
@@ -17,10 +20,10 @@ internal sealed class BusyKitchen
     {
         var prefs = new Prefs();
         prefs.SetInt(AdSettings.OverlayOffKey, 1);
-        prefs.SetInt(PrefKeys.isItStartOfGame, 1);
-        prefs.SetInt(Constants.currentLevelFF, LevelNumber - 1);
+        prefs.SetInt(PrefKeys.IsItStartOfGame, 1);
+        prefs.SetInt(Constants.FastFoodCurrentLevel, LevelNumber - 1);
         // first-time help is over: no hints and no drag hands
-        prefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
+        prefs.SetInt(Constants.PattyCookedDropOnPlate, 1);
         prefs.SetInt(PrefKeys.SP, 2);
         prefs.SetInt(PrefKeys.TComplete, 1);
         // every burner and plate place bought: in the shop, and the ones sold through the purchase dialog
@@ -35,19 +38,19 @@ internal sealed class BusyKitchen
         Driver = new GameDriver(Game);
         Driver.LoadScene(SceneIndex.Game);
         Driver.Step();
-        Hub = Game.Scenes.Active!.Find("Game Manager")!.GetComponent<FFGameManager>()!;
+        Hub = Game.Scenes.Active!.Find("Game Manager")!.GetComponent<GameManager>()!;
     }
 
     public Engine.Game Game { get; }
     public GameDriver Driver { get; }
-    public FFGameManager Hub { get; }
+    public GameManager Hub { get; }
 
     /// <summary>Level 10 just started from its button, with every burner, plate place and glass open.</summary>
     public static BusyKitchen AtLevelStart(int seed = 1, IAudioBackend? audio = null)
     {
         var k = new BusyKitchen(seed, audio);
         k.Driver.Tap("Level " + LevelNumber);
-        k.Driver.Wait(LevelFF.CurtainSeconds + 0.5);
+        k.Driver.Wait(Level.CurtainSeconds + 0.5);
         k.Driver.Tap("Target Play");
         k.Driver.Wait(1);
         return k;
@@ -60,7 +63,7 @@ internal sealed class BusyKitchen
     public static BusyKitchen AtTargetScreen(int customers, int minutes, int seed = 1)
     {
         var k = new BusyKitchen(seed);
-        k.Hub.levelSelectedGM(LevelNumber - 1, new[] { customers, minutes, 10 * customers, 0 });
+        k.Hub.LevelSelected(LevelNumber - 1, new[] { customers, minutes, 10 * customers, 0 });
         k.Driver.Wait(1);
         return k;
     }
@@ -75,7 +78,7 @@ internal sealed class BusyKitchen
         k.Driver.Wait(29);
         k.FillPlatesWithBuns();
         k.CookEverywhere();
-        k.Driver.Wait(Constants.cookingfTimeOfSteak + 0.1);
+        k.Driver.Wait(Constants.CookingfTimeOfSteak + 0.1);
         for (var i = 0; i < Burners; i++)
             k.Driver.Drag("Grill " + (i + 1), "Plate Place " + (i + 1)); // patties onto burgers 1-3, sausages onto hot dogs 4-6
         k.StepUntilFourCustomers();
@@ -87,8 +90,8 @@ internal sealed class BusyKitchen
     public int CustomersWaiting()
     {
         var n = 0;
-        foreach (var slot in Hub.orderManagerFF.orders)
-            if (slot.GetComponent<OrderFF>()!.hasCustomer) n++;
+        foreach (var slot in Hub.OrderManager.Orders)
+            if (slot.GetComponent<Order>()!.HasCustomer) n++;
         return n;
     }
 
@@ -96,10 +99,10 @@ internal sealed class BusyKitchen
     public int BurnersCooking()
     {
         var n = 0;
-        foreach (var go in Hub.grillManagerFF.grills)
+        foreach (var go in Hub.GrillManager.Grills)
         {
-            var burner = go.GetComponent<GrillFF>()!;
-            if (burner.isFilled && !burner.cookFlag && burner.itemOnGrillForCook.Alive()) n++;
+            var burner = go.GetComponent<Grill>()!;
+            if (burner.IsFilled && !burner.CookFlag && burner.ItemOnGrillForCook.Alive()) n++;
         }
         return n;
     }
@@ -108,10 +111,10 @@ internal sealed class BusyKitchen
     public int LeastPatienceLeft()
     {
         var least = int.MaxValue;
-        foreach (var slot in Hub.orderManagerFF.orders)
+        foreach (var slot in Hub.OrderManager.Orders)
         {
-            var order = slot.GetComponent<OrderFF>()!;
-            if (order.hasCustomer) least = Math.Min(least, order.requiredInfoTosendBackForCalculation[1]);
+            var order = slot.GetComponent<Order>()!;
+            if (order.HasCustomer) least = Math.Min(least, order.RequiredInfoTosendBackForCalculation[1]);
         }
         return least;
     }
@@ -128,8 +131,8 @@ internal sealed class BusyKitchen
     public int PlatesWithBun()
     {
         var n = 0;
-        foreach (var plate in Hub.plateManagerFF.platesPlaced)
-            if (plate.Alive() && plate!.GetComponent<PlateFF>()!.isBunPlaced) n++;
+        foreach (var plate in Hub.PlateManager.PlatesPlaced)
+            if (plate.Alive() && plate!.GetComponent<Plate>()!.IsBunPlaced) n++;
         return n;
     }
 
@@ -140,11 +143,11 @@ internal sealed class BusyKitchen
         for (var tries = 0; tries < 4 * Places && PlatesWithBun() < Places; tries++)
         {
             Driver.Tap(tries % 2 == 0 ? "Burger Bun" : "Hot Dog Bun");
-            Driver.Wait(PlateFF.BunSettleSeconds);
+            Driver.Wait(Plate.BunSettleSeconds);
         }
     }
 
-    private int PlatesPlaced() => Hub.plateManagerFF.platesPlaced.Count(p => p.Alive());
+    private int PlatesPlaced() => Hub.PlateManager.PlatesPlaced.Count(p => p.Alive());
 
     public void CookEverywhere()
     {
@@ -161,7 +164,7 @@ internal sealed class BusyKitchen
 
     private bool AllOrdersShown()
     {
-        foreach (var slot in Hub.orderManagerFF.orders)
+        foreach (var slot in Hub.OrderManager.Orders)
             if (!slot.GetChild(0).ActiveSelf) return false;
         return true;
     }

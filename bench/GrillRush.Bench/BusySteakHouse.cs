@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game;
 
 namespace GrillRush.Bench;
@@ -15,21 +18,21 @@ internal sealed class BusySteakHouse
 
     private static readonly string[] Lessons =
     {
-        Constants.platePlaceTotrial, Constants.steakTotrial, Constants.vegiTotrial, Constants.vegiCookTotrial,
-        Constants.steakCookTotrial, Constants.steakBurnTotrial, Constants.vegiBurnTotrial, Constants.riceFillTotrial,
-        Constants.tapOnEspetadaTotrial,
+        Constants.PlatePlaceTutorial, Constants.SteakTutorial, Constants.VegetableTutorial, Constants.VegetableCookTutorial,
+        Constants.SteakCookTutorial, Constants.SteakBurnTutorial, Constants.VegetableBurnTutorial, Constants.RiceFillTutorial,
+        Constants.TapOnEspetadaTutorial,
     };
 
     private BusySteakHouse(int seed)
     {
         var prefs = new Prefs();
         prefs.SetInt(AdSettings.OverlayOffKey, 1);
-        prefs.SetInt(Constants.currentLevel, LevelNumber - 1);
+        prefs.SetInt(Constants.SteakHouseCurrentLevel, LevelNumber - 1);
         foreach (var lesson in Lessons) prefs.SetInt(lesson, 1);
         foreach (var thing in SteakUnlocksBuilder.FreeThings.Concat(SteakUnlocksBuilder.GrillsForSale))
         {
             prefs.SetInt(PrefKeys.Unlocked(thing), 1);
-            prefs.SetInt(PrefKeys.AnimationPlayed(thing), 1);
+            prefs.SetInt(PrefKeys.SteakHouseAnimationPlayed(thing), 1);
         }
         Game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = new Log(new SilentLog()) });
         Driver = new GameDriver(Game);
@@ -52,7 +55,7 @@ internal sealed class BusySteakHouse
         d.Wait(9.5); // all three customers at the counter
         for (var slot = 0; slot < 3; slot++)
         {
-            var stack = k.Hub.plateManager.platePlacements[slot].GetComponent<PlatePlacement>()!.type == SteakItemCodes.PlateOrder
+            var stack = k.Hub.PlateManager.PlatePlacements[slot].GetComponent<PlatePlacement>()!.Type == SteakItemCodes.PlateOrder
                 ? "Plate Stack" : "Skewer Plate Stack";
             d.Drag(stack, "Serving Place " + (slot + 1));
         }
@@ -70,19 +73,19 @@ internal sealed class BusySteakHouse
     /// <summary>Checks the kitchen is as busy as claimed and stays so for the seconds to come.</summary>
     public void CheckBusy(int seconds)
     {
-        foreach (var go in Hub.grillManager.grills)
+        foreach (var go in Hub.GrillManager.Grills)
         {
             var grill = go.GetComponent<Grill>()!;
-            var food = grill.itemOnGrillForCook?.GetComponent<ItemSpecifications>();
-            if (!grill.isFilled || food == null || food.isCooked || food.isBurned)
+            var food = grill.ItemOnGrillForCook?.GetComponent<ItemSpecifications>();
+            if (!grill.IsFilled || food == null || food.IsCooked || food.IsBurned)
                 throw new InvalidOperationException($"{go.Name} is not cooking");
         }
         for (var slot = 0; slot < 3; slot++)
         {
-            var order = Hub.orderManager.orders[slot].GetComponent<Order>()!;
-            if (!order.hasCustomer || order.requiredInfoTosendBackForCalculation[1] <= seconds + 1)
+            var order = Hub.OrderManager.Orders[slot].GetComponent<Order>()!;
+            if (!order.HasCustomer || order.RequiredInfoTosendBackForCalculation[1] <= seconds + 1)
                 throw new InvalidOperationException($"customer {slot + 1} would leave within {seconds} s");
-            if (!Hub.plateManager.plates[slot].Alive()) throw new InvalidOperationException($"no plate on serving place {slot + 1}");
+            if (!Hub.PlateManager.Plates[slot].Alive()) throw new InvalidOperationException($"no plate on serving place {slot + 1}");
         }
     }
 }

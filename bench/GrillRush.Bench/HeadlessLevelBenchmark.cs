@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using GrillRush.Game.Data;
 using GrillRush.Game;
 
 namespace GrillRush.Bench;
@@ -35,7 +36,7 @@ public class HeadlessLevelBenchmark
     internal static int Play(BusyKitchen kitchen, KitchenBot bot)
     {
         kitchen.Driver.Tap("Target Play");
-        var frames = bot.PlayUntilLevelEnds(PrefKeys.LevelStarsFF(BusyKitchen.LevelNumber - 1), MaxFrames);
+        var frames = bot.PlayUntilLevelEnds(PrefKeys.FastFoodLevelStars(BusyKitchen.LevelNumber - 1), MaxFrames);
         if (frames >= MaxFrames) throw new InvalidOperationException("the level did not end");
         return frames;
     }

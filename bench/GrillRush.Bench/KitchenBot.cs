@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game;
 
 namespace GrillRush.Bench;
@@ -45,7 +47,7 @@ internal sealed class KitchenBot
     private bool Ended => _k.Game.Prefs.HasKey(_starsKey);
 
     private GameDriver Driver => _k.Driver;
-    private FFGameManager Hub => _k.Hub;
+    private GameManager Hub => _k.Hub;
 
     private void Look()
     {
@@ -56,67 +58,67 @@ internal sealed class KitchenBot
 
     private void ServeCustomers()
     {
-        var orders = Hub.orderManagerFF.orders;
+        var orders = Hub.OrderManager.Orders;
         for (var slot = 0; slot < orders.Length; slot++)
         {
-            var order = orders[slot].GetComponent<OrderFF>()!;
+            var order = orders[slot].GetComponent<Order>()!;
             if (Ended) return;
-            if (!order.hasCustomer || !orders[slot].GetChild(0).ActiveSelf || order.animator.GetBool("Close")) continue;
-            if (order.timeOfOrder - order.requiredInfoTosendBackForCalculation[1] < ServeAfterSeconds) continue;
-            if (order.burgerDataInfo.Count > 0 && !DragOver(order, slot, burger: true)) order.burgerRecievedRemoveit();
-            if (order.hotDogDataInfo.Count > 0 && !DragOver(order, slot, burger: false)) order.hotDogRecievedRemoveIt();
-            if (order.fries.Length > 0) order.friesRecievedRemoveIt();
-            if (order.coldDrink.Length > 0) order.drinkRecievedRemoveIt();
-            if (order.isCakeActive)
+            if (!order.HasCustomer || !orders[slot].GetChild(0).ActiveSelf || order.Animator.GetBool("Close")) continue;
+            if (order.TimeOfOrder - order.RequiredInfoTosendBackForCalculation[1] < ServeAfterSeconds) continue;
+            if (order.BurgerDataInfo.Count > 0 && !DragOver(order, slot, burger: true)) order.BurgerReceivedRemoveIt();
+            if (order.HotDogDataInfo.Count > 0 && !DragOver(order, slot, burger: false)) order.HotDogReceivedRemoveIt();
+            if (order.Fries.Length > 0) order.FriesReceivedRemoveIt();
+            if (order.ColdDrink.Length > 0) order.DrinkReceivedRemoveIt();
+            if (order.IsCakeActive)
             {
                 orders[slot].GetChild(0).GetChild(1).SetActive(false);
-                order.isCakeActive = false;
-                order.checkIfOrderCompleted();
+                order.IsCakeActive = false;
+                order.CheckIfOrderCompleted();
             }
             Served++;
         }
     }
 
     // A plate of the kind with its meat gets the order's toppings and is dragged onto the customer.
-    private bool DragOver(OrderFF order, int slot, bool burger)
+    private bool DragOver(Order order, int slot, bool burger)
     {
         var place = PlateWithMeat(burger);
         if (place < 0) return false;
         var path = "Plate Place " + (place + 1);
         if (burger)
         {
-            foreach (var layer in order.burgerDataInfo.ToArray())
+            foreach (var layer in order.BurgerDataInfo.ToArray())
                 if (layer is ItemNames.Lettuce or ItemNames.Tomato or ItemNames.Onion) Driver.Drag(layer, path);
         }
-        else if (order.hotDogDataInfo.Contains(ItemNames.Ketchup))
+        else if (order.HotDogDataInfo.Contains(ItemNames.Ketchup))
         {
             Driver.Drag(ItemNames.Ketchup, path);
-            Driver.Wait(PlatesBuilder.SqueezeSeconds + ItemDragFF.HomeSeconds);
+            Driver.Wait(PlatesBuilder.SqueezeSeconds + ItemDrag.HomeSeconds);
         }
         // the customer may have walked off while the toppings went on
-        if (!order.GameObject.ActiveInHierarchy || !order.hasCustomer) return false;
+        if (!order.GameObject.ActiveInHierarchy || !order.HasCustomer) return false;
         Driver.Drag(path, "Order " + (slot + 1));
-        return burger ? order.burgerDataInfo.Count == 0 : order.hotDogDataInfo.Count == 0;
+        return burger ? order.BurgerDataInfo.Count == 0 : order.HotDogDataInfo.Count == 0;
     }
 
     private void TendGrill()
     {
-        var grills = Hub.grillManagerFF.grills;
+        var grills = Hub.GrillManager.Grills;
         for (var i = 0; i < grills.Length; i++)
         {
             if (Ended) return;
-            var burner = grills[i].GetComponent<GrillFF>()!;
-            var meat = burner.itemOnGrillForCook;
-            var patty = burner.isPattyGrill;
-            if (!burner.isFilled)
+            var burner = grills[i].GetComponent<Grill>()!;
+            var meat = burner.ItemOnGrillForCook;
+            var patty = burner.IsPattyGrill;
+            if (!burner.IsFilled)
             {
                 Driver.Tap(patty ? "Patty Box" : "Sausage Box");
                 continue;
             }
             if (!meat.Alive() || meat!.Parent == grills[i]) continue;
-            var desc = meat.GetComponent<ItemSpecificationsFF>()!;
-            if (desc.isBurned && _hasBin) Driver.Drag(grills[i].Name, "Trash");
-            else if (burner.cookFlag)
+            var desc = meat.GetComponent<ItemSpecifications>()!;
+            if (desc.IsBurned && _hasBin) Driver.Drag(grills[i].Name, "Trash");
+            else if (burner.CookFlag)
             {
                 var place = PlateWaitingForMeat(patty);
                 if (place >= 0) Driver.Drag(grills[i].Name, "Plate Place " + (place + 1));
@@ -126,12 +128,12 @@ internal sealed class KitchenBot
 
     private void SetOutPlates()
     {
-        var places = Hub.plateManagerFF.plates;
-        var plates = Hub.plateManagerFF.platesPlaced;
+        var places = Hub.PlateManager.Plates;
+        var plates = Hub.PlateManager.PlatesPlaced;
         for (var i = 0; i < places.Length && !Ended; i++)
         {
-            if (!plates[i].Alive() && places[i].GetComponent<PlatePlacementFF>()!.itemUnlock) Driver.Tap("Plate Stack");
-            if (plates[i].Alive() && !plates[i]!.GetComponent<PlateFF>()!.isBunPlaced) Driver.Tap(i < 3 ? "Burger Bun" : "Hot Dog Bun");
+            if (!plates[i].Alive() && places[i].GetComponent<PlatePlacement>()!.ItemUnlock) Driver.Tap("Plate Stack");
+            if (plates[i].Alive() && !plates[i]!.GetComponent<Plate>()!.IsBunPlaced) Driver.Tap(i < 3 ? "Burger Bun" : "Hot Dog Bun");
         }
     }
 
@@ -140,13 +142,13 @@ internal sealed class KitchenBot
 
     private int FindPlate(bool burger, bool withMeat)
     {
-        var plates = Hub.plateManagerFF.platesPlaced;
+        var plates = Hub.PlateManager.PlatesPlaced;
         for (var i = burger ? 0 : 3; i < (burger ? 3 : 6); i++)
         {
             if (!plates[i].Alive()) continue;
-            var plate = plates[i]!.GetComponent<PlateFF>()!;
-            if (!plate.isBunPlaced) continue;
-            var hasMeat = burger ? plate.isBurgerItemPlaced[1] : plate.isHotDogItemPlaced[1];
+            var plate = plates[i]!.GetComponent<Plate>()!;
+            if (!plate.IsBunPlaced) continue;
+            var hasMeat = burger ? plate.IsBurgerItemPlaced[1] : plate.IsHotDogItemPlaced[1];
             if (hasMeat == withMeat) return i;
         }
         return -1;

@@ -16,7 +16,7 @@ if (args.Length > 0 && args[0] == "level")
         var clock = Stopwatch.StartNew();
         var frames = HeadlessLevelBenchmark.Play(kitchen, bot);
         Console.WriteLine($"run {run + 1}: {frames / 60.0:F1} s of play in {clock.Elapsed.TotalSeconds:F3} s, " +
-            $"{bot.Served} customers served, {kitchen.Hub.updateCutomerCounter} paid");
+            $"{bot.Served} customers served, {kitchen.Hub.UpdateCustomerCounter} paid");
     }
     return 0;
 }

@@ -1,5 +1,8 @@
 using System.Reflection;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
+using GrillRush.Game.Sound;
 
 namespace GrillRush.Game;
 

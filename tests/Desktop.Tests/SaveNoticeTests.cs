@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game;
 
 namespace GrillRush.Desktop.Tests;
@@ -17,7 +18,7 @@ public class SaveNoticeTests
         var notice = game.PersistentScene.Find(SaveNotice.ObjectName, includeInactive: true)!;
         game.Step();
 
-        game.Prefs.SetInt(Constants.totalCoins, 40);
+        game.Prefs.SetInt(Constants.SteakHouseTotalCoins, 40);
         game.Step();
         Assert.True(notice.ActiveInHierarchy);
         Assert.Equal($"Progress can't be saved: the data folder {data} is a file", notice.GetComponent<SaveNotice>()!.Message);
@@ -26,7 +27,7 @@ public class SaveNoticeTests
         Assert.True(under == null || (under != notice && under.Parent != notice));
 
         File.Delete(data);
-        game.Prefs.SetInt(Constants.totalCoins, 50);
+        game.Prefs.SetInt(Constants.SteakHouseTotalCoins, 50);
         game.Step();
         Assert.False(notice.ActiveSelf);
         Assert.Equal(ExitCodes.Ok, session.ExitCode(ExitCodes.Ok));

@@ -12,7 +12,7 @@ public class ThreadBoundStateTests
     private static readonly Assembly[] GameCode =
     [
         typeof(Engine.Game).Assembly,
-        typeof(Game.GrillRushSetup).Assembly,
+        typeof(GrillRush.Game.GrillRushSetup).Assembly,
         typeof(GameWindow).Assembly,
     ];
 

@@ -1,3 +1,4 @@
+using GrillRush.Game.Data;
 using GrillRush.Game;
 
 namespace GrillRush.LevelBot.Tests;
@@ -65,7 +66,7 @@ public class StagingTests
 
         hands.Tap(screen.PattyBox);
         hands.Tap(screen.PattyBox);
-        hands.IdleSeconds(Constants.cookingfTimeOfSteak + 1);   // the grill cooks patties in the same 10 s
+        hands.IdleSeconds(Constants.CookingfTimeOfSteak + 1);   // the grill cooks patties in the same 10 s
         sight.Look();
 
         Assert.Equal(FoodState.Cooked, sight.BurnersSeen[0].Meat);

@@ -1,3 +1,5 @@
+using GrillRush.Game.Data;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game;
 
 namespace GrillRush.LevelBot.Tests;

@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game;
 
 namespace GrillRush.LevelBot;
@@ -9,7 +11,7 @@ namespace GrillRush.LevelBot;
 /// </summary>
 internal sealed class FastFoodKitchen : IKitchen
 {
-    private const double CurtainSeconds = LevelFF.CurtainSeconds + 0.5;
+    private const double CurtainSeconds = Level.CurtainSeconds + 0.5;
 
     // Seconds past the level's clock a level may take: the end delay and dialog, and a minute bought in the level.
     public string Key => "fastfood";

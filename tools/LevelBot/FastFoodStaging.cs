@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game;
 
 namespace GrillRush.LevelBot;
@@ -13,8 +15,8 @@ internal static class FastFoodStaging
     /// <summary>First-time flags a player has set by the end of level 1.</summary>
     private static readonly string[] HelpSeen =
     {
-        Constants.tappedOnPlate, Constants.tappedOnBurger, Constants.tappedOnPatty, Constants.tappedOnSausage,
-        Constants.tappedOnFryer, Constants.pattyCookedDropOnPlate, Constants.DragFriesOnOrder, Constants.dragAndDropPlateOnOrder,
+        Constants.TappedOnPlate, Constants.TappedOnBurger, Constants.TappedOnPatty, Constants.TappedOnSausage,
+        Constants.TappedOnFryer, Constants.PattyCookedDropOnPlate, Constants.DragFriesOnOrder, Constants.DragAndDropPlateOnOrder,
         PrefKeys.TComplete,
     };
 
@@ -23,9 +25,9 @@ internal static class FastFoodStaging
         var prefs = new Prefs();
         // the bot plays the kitchen, not the simulated ads
         prefs.SetInt(AdSettings.OverlayOffKey, 1);
-        prefs.SetInt(Constants.currentLevelFF, levelIndex);
+        prefs.SetInt(Constants.FastFoodCurrentLevel, levelIndex);
         if (levelIndex == 0) return prefs;
-        prefs.SetInt(PrefKeys.isItStartOfGame, 1);
+        prefs.SetInt(PrefKeys.IsItStartOfGame, 1);
         foreach (var key in HelpSeen) prefs.SetInt(key, 1);
         prefs.SetInt(PrefKeys.SP, 2);
         var kitchen = FastFoodEconomy.At(levelIndex + 1);
@@ -33,7 +35,7 @@ internal static class FastFoodStaging
         foreach (var thing in UnlockTable.Things.Where(t => t.AvailableAtLevel <= levelIndex))
         {
             prefs.SetInt(PrefKeys.Available(thing.Name), 1);
-            prefs.SetInt(PrefKeys.AnimationPlayedFF(thing.Name), 1);
+            prefs.SetInt(PrefKeys.FastFoodAnimationPlayed(thing.Name), 1);
         }
         foreach (var p in kitchen.Bought)
         {
@@ -41,10 +43,10 @@ internal static class FastFoodStaging
             var thing = Array.Find(UnlockTable.Things, t => PrefKeys.PurchasedUnlocked(t.Name) == p.Key);
             if (thing == null) continue;
             prefs.SetInt(PrefKeys.Available(thing.Name), 1);
-            prefs.SetInt(PrefKeys.AnimationPlayedFF(thing.Name), 1);
+            prefs.SetInt(PrefKeys.FastFoodAnimationPlayed(thing.Name), 1);
             prefs.SetInt(PrefKeys.PurchasedUnlockedAnimationPlayed(thing.Name), 1);
         }
-        prefs.SetInt(Constants.totalCoinsFF, kitchen.Balance);
+        prefs.SetInt(Constants.FastFoodTotalCoins, kitchen.Balance);
         return prefs;
     }
 }

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using GrillRush.Game.Data;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game;
 
 namespace GrillRush.LevelBot;
@@ -28,7 +30,7 @@ internal static class SteakHouseEconomy
     }
 
     public static int Price(string grill) =>
-        grill.StartsWith("Vege", StringComparison.Ordinal) ? Constants.priceOfVegiStove : Constants.priceOfMeatStove;
+        grill.StartsWith("Vege", StringComparison.Ordinal) ? Constants.PriceOfVegetableStove : Constants.PriceOfMeatStove;
 
     private static readonly Lazy<KitchenAtLevel[]> Plan = new(Work);
 

@@ -92,7 +92,7 @@ internal sealed class SteakHouseSight
         {
             if (!Near(item, at, 20f)) continue;
             // a steak shows itself through its visible copy
-            var looks = item.Find(GrillRush.Game.Grill.SteakLooks) ?? item;
+            var looks = item.Find(GrillRush.Game.SteakHouse.Grill.SteakLooks) ?? item;
             var sprite = SpriteOf(looks);
             if (sprite == null || sprite.StartsWith("3-", StringComparison.Ordinal)) continue;
             var space = sprite.IndexOf(' ');

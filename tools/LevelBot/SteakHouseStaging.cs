@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game;
 
 namespace GrillRush.LevelBot;
@@ -14,22 +16,22 @@ internal static class SteakHouseStaging
     {
         var prefs = new Prefs();
         prefs.SetInt(AdSettings.OverlayOffKey, 1);
-        prefs.SetInt(Constants.currentLevel, levelIndex);
+        prefs.SetInt(Constants.SteakHouseCurrentLevel, levelIndex);
         if (levelIndex == 0) return prefs;
         var opened = SteakLevelTable.OpenAt(levelIndex - 1).ToList();
         foreach (var thing in opened)
         {
             prefs.SetInt(PrefKeys.Unlocked(thing), 1);
-            prefs.SetInt(PrefKeys.AnimationPlayed(thing), 1);
+            prefs.SetInt(PrefKeys.SteakHouseAnimationPlayed(thing), 1);
         }
-        foreach (var lesson in new[] { Constants.platePlaceTotrial, Constants.steakTotrial, Constants.vegiTotrial,
-                     Constants.vegiCookTotrial, Constants.steakCookTotrial })
+        foreach (var lesson in new[] { Constants.PlatePlaceTutorial, Constants.SteakTutorial, Constants.VegetableTutorial,
+                     Constants.VegetableCookTutorial, Constants.SteakCookTutorial })
             prefs.SetInt(lesson, 1);
-        if (opened.Contains("Rice Bowl")) prefs.SetInt(Constants.riceFillTotrial, 1);
-        if (opened.Contains("BBQ")) prefs.SetInt(Constants.tapOnEspetadaTotrial, 1);
+        if (opened.Contains("Rice Bowl")) prefs.SetInt(Constants.RiceFillTutorial, 1);
+        if (opened.Contains("BBQ")) prefs.SetInt(Constants.TapOnEspetadaTutorial, 1);
         var kitchen = SteakHouseEconomy.At(levelIndex + 1);
         foreach (var p in kitchen.Bought) prefs.SetInt(p.Key, p.Value);
-        prefs.SetInt(Constants.totalCoins, kitchen.Balance);
+        prefs.SetInt(Constants.SteakHouseTotalCoins, kitchen.Balance);
         return prefs;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using GrillRush.Engine;
+using GrillRush.Game.Sound;
 using GrillRush.Game;
 
 // Lists every clip of the sound bank with its levels against the bank's limits, its loop join and render time, and

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using GrillRush.Engine;
+using GrillRush.Game.Sound;
 using GrillRush.Game;
 
 namespace GrillRush.Desktop;

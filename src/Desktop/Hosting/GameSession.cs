@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game;
 
 namespace GrillRush.Desktop;

@@ -1,3 +1,4 @@
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Ads;
@@ -39,7 +40,7 @@ public sealed class BridgeFormatTests
     public void The_bridge_opens_the_feedback_mail_through_the_safe_opener()
     {
         var f = new MenuFixture();
-        AdsUtility.sendFeedbackEmail(f.Game, AdSettings.SupportEmail);
+        AdsUtility.SendFeedbackEmail(f.Game, AdSettings.SupportEmail);
         var mail = Assert.Single(f.Links.Opened);
         Assert.StartsWith("mailto:" + AdSettings.SupportEmail + "?subject=Issues%20With%3A%20Grill%20Rush%20Platform%3A%20", mail);
         Assert.DoesNotContain("+", mail);

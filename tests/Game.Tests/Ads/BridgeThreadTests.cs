@@ -1,3 +1,5 @@
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Ads;
@@ -11,7 +13,7 @@ public sealed class BridgeThreadTests
     [Fact]
     public void A_game_built_on_another_thread_shows_house_ads_and_pays_the_shop_video_on_the_thread_that_plays_it()
     {
-        var f = Task.Run(() => new MenuFixture(p => { MenuFixture.HouseAds(p); p.SetInt(Constants.totalCoinsFF, 5); })).Result;
+        var f = Task.Run(() => new MenuFixture(p => { MenuFixture.HouseAds(p); p.SetInt(Constants.FastFoodTotalCoins, 5); })).Result;
 
         f.Driver.Tap("Store Button");
         Assert.True(f.IsActive("Ad Overlay")); // the store's house ad
@@ -19,7 +21,7 @@ public sealed class BridgeThreadTests
         f.Driver.Tap("Shop Video");
         Assert.Equal("Rewarded video", f.TextOf("Ad Kind"));
         f.Driver.Wait(AdSettings.RewardedVideoSeconds + 0.1);
-        Assert.Equal(55, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(55, f.Prefs.GetInt(Constants.FastFoodTotalCoins, 0));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using GrillRush.Game.Front;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Ads;

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Ads;
@@ -49,9 +50,9 @@ public sealed class InterstitialTests
         var log = new MemoryLogSink();
         var game = GrillRushSetup.CreateGame(new GameOptions { Log = new Log(log), Prefs = new Prefs() });
         game.Prefs.SetInt(AdSettings.OverlayOffKey, 1);
-        admanager.Of(game)!.ShowGenericVideoAd(); // before the mediation started: A has asked for nothing yet
+        AdManager.Of(game)!.ShowGenericVideoAd(); // before the mediation started: A has asked for nothing yet
         game.Step();
-        admanager.Of(game)!.ShowGenericVideoAd();
+        AdManager.Of(game)!.ShowGenericVideoAd();
         var shown = log.Entries.Select(e => e.Text).Where(t => t.EndsWith("showing video interstitial")).ToArray();
         Assert.Equal(new[] { "Provider B: showing video interstitial", "Provider A: showing video interstitial" }, shown);
     }

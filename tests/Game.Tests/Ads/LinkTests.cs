@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Ads;

@@ -1,3 +1,5 @@
+using GrillRush.Game.Services;
+
 namespace GrillRush.Game.Tests.Ads;
 
 /// <summary>Keeps the addresses the game asked to open; nothing is launched.</summary>

@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Ads;
@@ -22,18 +24,18 @@ public sealed class RewardedVideoTests
         f.Driver.Wait(4);
         f.Driver.Tap("Close Ad");
         f.Driver.Wait(6);
-        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
-        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoins, 0));
+        Assert.Equal(0, f.Prefs.GetInt(Constants.FastFoodTotalCoins, 0));
+        Assert.Equal(0, f.Prefs.GetInt(Constants.SteakHouseTotalCoins, 0));
 
         f.Driver.Tap("Shop Video");
         f.Driver.Step(GameDriver.FramesFor(AdSettings.RewardedVideoSeconds) - 1);
-        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(0, f.Prefs.GetInt(Constants.FastFoodTotalCoins, 0));
         f.Driver.Step(1);
-        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
-        Assert.Equal(10, f.Prefs.GetInt(Constants.totalCoins, 0));
+        Assert.Equal(50, f.Prefs.GetInt(Constants.FastFoodTotalCoins, 0));
+        Assert.Equal(10, f.Prefs.GetInt(Constants.SteakHouseTotalCoins, 0));
         Assert.False(f.IsActive("Ad Overlay"));
         f.Driver.Wait(10);
-        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(50, f.Prefs.GetInt(Constants.FastFoodTotalCoins, 0));
         Assert.Equal("50", f.TextOf("Coins Text"));
         Assert.Equal(1, f.Count("Rewarded Video Complete User Shall be rewarded"));
     }
@@ -45,7 +47,7 @@ public sealed class RewardedVideoTests
         f.Game.Time.TimeScale = 0f;
         f.Driver.Tap("Shop Video");
         f.Driver.Wait(AdSettings.RewardedVideoSeconds);
-        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(50, f.Prefs.GetInt(Constants.FastFoodTotalCoins, 0));
     }
 
     [Fact]
@@ -57,7 +59,7 @@ public sealed class RewardedVideoTests
         f.Driver.Tap("Shop Video");
         Assert.Equal("Rewarded video", f.TextOf("Ad Kind"));
         f.Driver.Wait(AdSettings.RewardedVideoSeconds + 0.1);
-        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(50, f.Prefs.GetInt(Constants.FastFoodTotalCoins, 0));
     }
 
     [Fact]
@@ -70,7 +72,7 @@ public sealed class RewardedVideoTests
         Assert.False(f.IsActive("Ad Overlay"));
         Assert.True(f.IsActive("Store Popup")); // only the ad closed
         f.Driver.Wait(AdSettings.RewardedVideoSeconds);
-        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF, 0));
+        Assert.Equal(0, f.Prefs.GetInt(Constants.FastFoodTotalCoins, 0));
         Assert.Equal(0, f.Count("Rewarded Video Complete User Shall be rewarded"));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Orders;
 using static GrillRush.Game.Tests.Orders.CounterKit;
@@ -38,7 +39,7 @@ public class CakeServingTests
         var c = SeedWhere(k =>
         {
             k.K.Play(levelIndex: 0, customers: 1);
-            return k.Bring(1, OnlyCola).isCakeActive && k.Bring(2, BurgerAndCola).isCakeActive;
+            return k.Bring(1, OnlyCola).IsCakeActive && k.Bring(2, BurgerAndCola).IsCakeActive;
         });
         var d = c.Driver;
         // The second customer has its drink and waits only for the cake; the third still waits for everything.
@@ -57,15 +58,15 @@ public class CakeServingTests
         AssertUnderFinger(d, cake);
 
         d.MoveOn(d.Find("Order 2/Customer/Face"));
-        Assert.False(c.Slot(1).isCakeActive);
+        Assert.False(c.Slot(1).IsCakeActive);
         Assert.False(c.Shown("Order 2/Bubble/Cake"));
         Assert.True(c.IsLeaving(1)); // the cake was all it still wanted
-        Assert.True(c.Slot(2).isCakeActive);
+        Assert.True(c.Slot(2).IsCakeActive);
         Assert.True(c.Shown("Order 3/Bubble/Cake"));
 
         // The drag goes on with the plate, now practically invisible, and serves the next customer it touches.
         d.MoveOn(d.Find("Order 3/Customer/Face"), frames: 20);
-        Assert.False(c.Slot(2).isCakeActive);
+        Assert.False(c.Slot(2).IsCakeActive);
         Assert.False(c.Shown("Order 3/Bubble/Cake"));
         Assert.False(c.IsLeaving(2)); // burger and drink still to come
         Assert.True(c.Shown("Order 3/Bubble"));
@@ -82,7 +83,7 @@ public class CakeServingTests
         var c = FirstSeedWhere(k =>
         {
             k.K.Play(levelIndex: 0, customers: 1);
-            return !k.Bring(1, OnlyCola).isCakeActive;
+            return !k.Bring(1, OnlyCola).IsCakeActive;
         });
         var d = c.Driver;
         var coins = c.K.Prefs.GetInt("TotalCoinsFF");
@@ -96,7 +97,7 @@ public class CakeServingTests
         Assert.Equal(CakeController.Shown, PlateColour(cake));
         Assert.False(c.IsLeaving(1));
         Assert.True(c.Shown("Order 2/Bubble"));
-        Assert.Equal(0, c.Slot(1).orderCompleteCount);
+        Assert.Equal(0, c.Slot(1).OrderCompleteCount);
 
         d.Release();
         Assert.Equal(rest, cake.Transform.Position);

@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Consent;
@@ -13,7 +15,7 @@ public sealed class AgePopupTests
     {
         var slider = f.Scene.FindObjectOfType<AgeSlider>()!;
         var rect = slider.Transform.WorldRect;
-        var world = new System.Numerics.Vector2(rect.X + rect.Width * age / slider.maxValue, rect.Center.Y);
+        var world = new System.Numerics.Vector2(rect.X + rect.Width * age / slider.MaxValue, rect.Center.Y);
         var canvas = f.Driver.CanvasCenterOf(slider.GameObject) + new System.Numerics.Vector2(world.X - rect.Center.X, 0);
         f.Driver.PressAt(canvas);
         f.Driver.Release();
@@ -25,7 +27,7 @@ public sealed class AgePopupTests
     public void Confirming_stores_the_age_closes_the_popup_a_moment_later_and_reports_the_age_group(int age, string line)
     {
         var f = AgeAsked();
-        Assert.Equal(0, f.Prefs.GetInt(PrefKeys.GDRPEnable, -1));
+        Assert.Equal(0, f.Prefs.GetInt(PrefKeys.GdprEnable, -1));
         SlideTo(f, age);
         Assert.Equal(age, f.Prefs.GetInt(PrefKeys.UserAge));
         Assert.Equal("Age: " + age, f.TextOf("Age Value"));
@@ -35,7 +37,7 @@ public sealed class AgePopupTests
         Assert.True(f.IsActive("Age OK Pressed"));
         f.Driver.Wait(0.3);
         Assert.False(f.IsActive("Age Popup"));
-        Assert.Equal(1, f.Prefs.GetInt(PrefKeys.GDRPEnable));
+        Assert.Equal(1, f.Prefs.GetInt(PrefKeys.GdprEnable));
         Assert.Equal(1, f.Count(line));
 
         f.Driver.LoadScene(SceneIndex.MainMenu);
@@ -51,13 +53,13 @@ public sealed class AgePopupTests
         f.Driver.Tap("Age OK");
         f.Driver.Wait(0.5);
         Assert.True(f.IsActive("Age Popup"));
-        Assert.Equal(0, f.Prefs.GetInt(PrefKeys.GDRPEnable));
+        Assert.Equal(0, f.Prefs.GetInt(PrefKeys.GdprEnable));
 
         var untouched = AgeAsked();
         Assert.Equal("Age: 3", untouched.TextOf("Age Value"));
         untouched.Driver.Tap("Age OK");
         untouched.Driver.Wait(0.5);
-        Assert.Equal(1, untouched.Prefs.GetInt(PrefKeys.GDRPEnable));
+        Assert.Equal(1, untouched.Prefs.GetInt(PrefKeys.GdprEnable));
         Assert.Equal(1, untouched.Count("Vantrel false"));
     }
 }

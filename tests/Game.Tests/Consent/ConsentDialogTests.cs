@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Consent;
@@ -22,7 +24,7 @@ public sealed class ConsentDialogTests
         Assert.True(f.IsActive("Consent Dialogue"));
         Assert.True(f.IsActive("Age Popup"));
         Assert.Equal("Consent Required!", f.TextOf("Consent Heading"));
-        Assert.Equal(Game.Consent.BuiltInText, f.TextOf("Consent Notice").Replace("\n", " "));
+        Assert.Equal(GrillRush.Game.Services.Consent.BuiltInText, f.TextOf("Consent Notice").Replace("\n", " "));
         foreach (var button in new[] { "Accept Button", "Decline Button", "Privacy Policy Button" }) Assert.True(f.IsActive(button));
         f.Driver.Tap("Play Button"); // the dialog covers the menu
         Assert.True(f.IsActive("Consent Dialogue"));
@@ -97,24 +99,24 @@ public sealed class ConsentDialogTests
     public void A_fetched_notice_is_handed_back_to_the_frame_loop_and_a_failed_one_logs_once_and_keeps_the_built_in_text()
     {
         var f = FirstStart();
-        var consent = f.Scene.FindObjectOfType<Game.Consent>()!;
+        var consent = f.Scene.FindObjectOfType<GrillRush.Game.Services.Consent>()!;
         using (var server = new LoopbackServer(LoopbackServer.Answer("text/plain", "Short notice.\nSecond line.")))
         {
-            consent.privacyTextLink = server.Address;
-            consent.getTextFromWeb();
+            consent.PrivacyTextLink = server.Address;
+            consent.GetTextFromWeb();
             StepWhileFetching(f, consent);
         }
         Assert.Equal("Short notice.\nSecond line.", f.TextOf("Consent Notice"));
 
-        consent.PolicyText = Game.Consent.BuiltInText;
-        consent.privacyTextLink = LoopbackServer.RefusingAddress();
-        consent.getTextFromWeb();
+        consent.PolicyText = GrillRush.Game.Services.Consent.BuiltInText;
+        consent.PrivacyTextLink = LoopbackServer.RefusingAddress();
+        consent.GetTextFromWeb();
         StepWhileFetching(f, consent);
         Assert.StartsWith("To make this game", f.TextOf("Consent Notice"));
         Assert.Single(f.Log.Entries, e => e.Text.StartsWith("There was"));
     }
 
-    private static void StepWhileFetching(MenuFixture f, Game.Consent consent)
+    private static void StepWhileFetching(MenuFixture f, GrillRush.Game.Services.Consent consent)
     {
         var until = DateTime.UtcNow.AddSeconds(15);
         while (consent.IsFetching && DateTime.UtcNow < until)

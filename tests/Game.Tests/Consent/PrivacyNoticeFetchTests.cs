@@ -1,4 +1,5 @@
 using System.Net;
+using GrillRush.Game.Services;
 
 namespace GrillRush.Game.Tests.Consent;
 

@@ -1,3 +1,4 @@
+using GrillRush.Game.Data;
 using GrillRush.Game;
 
 namespace GrillRush.Game.Tests.Data;

@@ -1,3 +1,5 @@
+using GrillRush.Game.Data;
+
 namespace GrillRush.Game.Tests.Data;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game;
 using EngineGame = GrillRush.Engine.Game;
 
@@ -24,10 +25,10 @@ public class OrderCataloguesTests
 
         OrderCatalogues.Load(Texts(steak, fastFood), new Log(sink));
 
-        Assert.Same(steak, JsonDataHandler.readerJsonData);
-        Assert.Same(fastFood, JsonDataHandler.readerJsonDataFF);
-        Assert.Equal("3-0", JsonDataHandler.orderData!.Root["Orders List"][0]["Order Type"].AsString());
-        Assert.Equal("Patty", JsonDataHandler.orderDataFF!.Root["Orders List"][2]["Order Array"][0][2].AsString());
+        Assert.Same(steak, JsonDataHandler.SteakHouseText);
+        Assert.Same(fastFood, JsonDataHandler.FastFoodText);
+        Assert.Equal("3-0", JsonDataHandler.SteakHouseCatalogue!.Root["Orders List"][0]["Order Type"].AsString());
+        Assert.Equal("Patty", JsonDataHandler.FastFoodCatalogue!.Root["Orders List"][2]["Order Array"][0][2].AsString());
         Assert.Empty(sink.Entries);
     }
 
@@ -36,7 +37,7 @@ public class OrderCataloguesTests
     {
         string fastFood = ShippedCatalogue.Text(OrderCatalogues.FastFood);
         OrderCatalogues.Load(Texts(ShippedCatalogue.Text(OrderCatalogues.SteakHouse), fastFood), new Log());
-        var before = JsonDataHandler.orderDataFF;
+        var before = JsonDataHandler.FastFoodCatalogue;
         var sink = new MemoryLogSink();
 
         var error = Assert.Throws<CatalogueException>(() =>
@@ -50,7 +51,7 @@ public class OrderCataloguesTests
         Assert.Equal(expected, error.Problems);
         Assert.Equal(expected, sink.Errors.Select(e => e.Text));
         Assert.All(expected, p => Assert.Contains(p, error.Message));
-        Assert.Same(before, JsonDataHandler.orderDataFF);
+        Assert.Same(before, JsonDataHandler.FastFoodCatalogue);
     }
 
     [Fact]

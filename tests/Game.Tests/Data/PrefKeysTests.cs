@@ -1,4 +1,5 @@
 using System.Reflection;
+using GrillRush.Game.Data;
 using GrillRush.Game;
 
 namespace GrillRush.Game.Tests.Data;
@@ -16,8 +17,8 @@ public class PrefKeysTests
     {
         // The two hints in particular: one shared key would let either hide the other.
         var keys = FixedKeys()
-            .Append((Field: "LevelStarsFF(0)", Key: PrefKeys.LevelStarsFF(0)))
-            .Append((Field: "LevelStars(0)", Key: PrefKeys.LevelStars(0)))
+            .Append((Field: "LevelStarsFF(0)", Key: PrefKeys.FastFoodLevelStars(0)))
+            .Append((Field: "LevelStars(0)", Key: PrefKeys.SteakHouseLevelStars(0)))
             .ToList();
         var clashes = keys.GroupBy(k => k.Key).Where(g => g.Count() > 1)
             .Select(g => $"\"{g.Key}\": {string.Join(", ", g.Select(k => k.Field))}");
@@ -27,28 +28,28 @@ public class PrefKeysTests
 
     [Theory]
     [InlineData(Constants.DragFriesOnOrder, "DragFriesOnOrders")]
-    [InlineData(Constants.tapOnEspetadaTotrial, "TopOnEspetadaTotorial")]
-    [InlineData(Constants.steakTotrial, "SteakTotorial")]
-    [InlineData(Constants.currentLevelFF, "CurrentLevelFF")]
-    [InlineData(Constants.soundSource, "SoundSource")]
+    [InlineData(Constants.TapOnEspetadaTutorial, "TopOnEspetadaTotorial")]
+    [InlineData(Constants.SteakTutorial, "SteakTotorial")]
+    [InlineData(Constants.FastFoodCurrentLevel, "CurrentLevelFF")]
+    [InlineData(Constants.SoundSource, "SoundSource")]
     [InlineData(PrefKeys.JuiceMahineUpgrade, "JuiceMahineUpgrade")]
-    [InlineData(PrefKeys.GDRPEnable, "GDRPEnable")]
+    [InlineData(PrefKeys.GdprEnable, "GDRPEnable")]
     [InlineData(PrefKeys.LevelNumber, "Level Number")]
     [InlineData(PrefKeys.LevelEarning, "Level Earning")]
     public void OddlySpelledKeysAreKeptAsStored(string key, string stored) => Assert.Equal(stored, key);
 
     public static TheoryData<string, string> BuiltKeys => new()
     {
-        { PrefKeys.LevelStarsFF(0), "levelFF0AchievedStars" },
-        { PrefKeys.LevelStarsFF(7), "levelFF7AchievedStars" },
-        { PrefKeys.LevelStarsFF(49), "levelFF49AchievedStars" },
-        { PrefKeys.LevelStars(10), "level10AchievedStars" },
+        { PrefKeys.FastFoodLevelStars(0), "levelFF0AchievedStars" },
+        { PrefKeys.FastFoodLevelStars(7), "levelFF7AchievedStars" },
+        { PrefKeys.FastFoodLevelStars(49), "levelFF49AchievedStars" },
+        { PrefKeys.SteakHouseLevelStars(10), "level10AchievedStars" },
         { PrefKeys.Available("Glass 1"), "Glass 1 Available" },
-        { PrefKeys.AnimationPlayedFF("Glass 1"), "Glass 1 Animation PlayedFF" },
+        { PrefKeys.FastFoodAnimationPlayed("Glass 1"), "Glass 1 Animation PlayedFF" },
         { PrefKeys.PurchasedUnlocked("Grill 3  "), "Grill 3   Purchased Unlocked" },
         { PrefKeys.PurchasedUnlockedAnimationPlayed("Fries Machine!"), "Fries Machine! Purchased Unlocked Animation Played" },
         { PrefKeys.Unlocked("Glass 2"), "Glass 2 Unlocked" },
-        { PrefKeys.AnimationPlayed(" Rice Bowl "), " Rice Bowl  Animation Played" },
+        { PrefKeys.SteakHouseAnimationPlayed(" Rice Bowl "), " Rice Bowl  Animation Played" },
     };
 
     [Theory]
@@ -58,7 +59,7 @@ public class PrefKeysTests
     [Fact]
     public void NegativeLevelIndexIsRefused()
     {
-        Assert.Throws<ArgumentOutOfRangeException>(() => PrefKeys.LevelStarsFF(-1));
-        Assert.Throws<ArgumentOutOfRangeException>(() => PrefKeys.LevelStars(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => PrefKeys.FastFoodLevelStars(-1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => PrefKeys.SteakHouseLevelStars(-1));
     }
 }

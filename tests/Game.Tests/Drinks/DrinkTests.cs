@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Fryer;
 using static GrillRush.Game.Tests.Orders.CounterKit;
@@ -11,7 +12,7 @@ public class DrinkTests
     private static readonly long FillFrames = StationKit.Frames(7);
 
     private static float Level(StationKit k, int dispenser) => k.ImageOf("Dispenser " + dispenser + "/Level").FillAmount;
-    private static bool Movable(StationKit k, int glass) => k.Driver.Find("Glass " + glass).GetComponent<ItemDragFF>()!.isMoveable;
+    private static bool Movable(StationKit k, int glass) => k.Driver.Find("Glass " + glass).GetComponent<ItemDrag>()!.IsMoveable;
     private static string StreamFrame(StationKit k, int dispenser) => k.ImageOf("Dispenser " + dispenser + "/Stream").Sprite!.Name;
 
     /// <summary>Opens a glass still for sale the way a purchase does: lock gone, drag handler on, its dispenser asked to fill.</summary>
@@ -21,8 +22,8 @@ public class DrinkTests
         var stand = item.Parent!;
         stand.Scene.DestroyComponent(stand.GetChild(1).GetComponent<Image>()!);
         item.GetComponent<Image>()!.Color = Color.White;
-        item.GetComponent<ItemDragFF>()!.Enabled = true;
-        k.K.Hub.placeGlassForRefillGM(glass - 1);
+        item.GetComponent<ItemDrag>()!.Enabled = true;
+        k.K.Hub.PlaceGlassForRefill(glass - 1);
     }
 
     [Fact]
@@ -43,7 +44,7 @@ public class DrinkTests
 
         d.MarkSounds();
         var served = k.Give("Glass 1", 1);
-        Assert.Equal("", customer.coldDrink);
+        Assert.Equal("", customer.ColdDrink);
         Assert.True(d.TakeSoundSince("pour"));
         Assert.Equal(0f, Level(k, 1));
         Assert.False(Movable(k, 1));
@@ -70,7 +71,7 @@ public class DrinkTests
         Assert.True(Movable(k, 1));
         Assert.True(d.TakeSoundSince("glass-full"));
         Assert.True(k.Shown("Dispenser 1/Stream"));
-        k.StepTo(served + FillFrames + StationKit.Frames(2 * ColdDrinkFF.PourFrameSeconds));
+        k.StepTo(served + FillFrames + StationKit.Frames(2 * ColdDrink.PourFrameSeconds));
         Assert.False(k.Shown("Dispenser 1/Stream"));
 
         // Full again: a drag carries a copy, and the glass stays in the machine.
@@ -97,23 +98,23 @@ public class DrinkTests
             d.Drag("Glass 2", target);
             var dropped = k.Frame;
             var copy = d.Find("Drag Layer/Glass 2");
-            k.StepTo(dropped + StationKit.Frames(ItemDragFF.HomeSeconds));
+            k.StepTo(dropped + StationKit.Frames(ItemDrag.HomeSeconds));
             Assert.False(copy.Alive());
             Assert.Equal(1f, Level(k, 2));
             Assert.True(Movable(k, 2));
             Assert.False(k.Shown("Dispenser 2/Stream"));
         }
-        Assert.Equal("Cola", wantsCola.coldDrink);
+        Assert.Equal("Cola", wantsCola.ColdDrink);
 
         var cola = k.Give("Glass 1", 1);
-        Assert.Equal("", wantsCola.coldDrink);
+        Assert.Equal("", wantsCola.ColdDrink);
         Assert.Equal(0f, Level(k, 1));
         Assert.True(k.Shown("Dispenser 1/Stream"));
         Assert.Equal(1f, Level(k, 2));
         Assert.True(Movable(k, 2));
 
         var juice = k.Give("Glass 2", 2);
-        Assert.Equal("", wantsJuice.coldDrink);
+        Assert.Equal("", wantsJuice.ColdDrink);
         Assert.False(Movable(k, 2));
         k.StepTo(cola + FillFrames);
         Assert.True(Movable(k, 1));

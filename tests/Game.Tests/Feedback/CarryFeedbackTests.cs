@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Feedback;
@@ -48,13 +49,13 @@ public sealed class CarryFeedbackTests
         d.Drag("Grill 4", "Plates/Plate Place 4");
         var hotDog = d.Find("Plates/Plate Place 4");
         var home = hotDog.Transform.Position;
-        var cue = k.Hub.carryFeedbackFF!.cue!;
+        var cue = k.Hub.CarryFeedback!.Cue!;
         var bubble = d.Find("Order 1").GetChild(0);
 
         d.Drag("Plates/Plate Place 4", "Order 1");
         Assert.True(cue.Showing);
         Assert.Same(bubble, cue.Target);
-        Assert.Equal(bubble.Transform.WorldCenter, cue.cross.Transform.Position);
+        Assert.Equal(bubble.Transform.WorldCenter, cue.Cross.Transform.Position);
         d.Step(4);
         Assert.NotEqual(0f, bubble.Transform.Rotation); // shaking
 
@@ -70,7 +71,7 @@ public sealed class CarryFeedbackTests
     {
         var k = Ready();
         var d = k.Driver;
-        var cue = k.Hub.carryFeedbackFF!.cue!;
+        var cue = k.Hub.CarryFeedback!.Cue!;
         d.Drag("Grill 1", "Counter");
         Assert.False(cue.Showing);
         d.Wait(0.5);

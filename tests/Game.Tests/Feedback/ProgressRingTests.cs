@@ -1,3 +1,6 @@
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Feedback;
@@ -10,26 +13,26 @@ public sealed class ProgressRingTests
     {
         var k = GrillProbe.Kitchen();
         var placed = k.TapAt("Patty Box");
-        var ring = k.Burner(0).ring!;
+        var ring = k.Burner(0).Ring!;
         Assert.True(ring.Showing);
 
         k.StepTo(placed + GrillProbe.Frames(5));
         Assert.Equal(0.5f, ring.Shown, 2);
-        Assert.Equal("5", ring.seconds!.Content);
-        Assert.Equal(ProgressRing.Filling, ring.fill.Color);
+        Assert.Equal("5", ring.Seconds!.Content);
+        Assert.Equal(ProgressRing.Filling, ring.FillImage.Color);
 
-        k.StepTo(placed + GrillProbe.Frames(Constants.cookingfTimeOfSteak) + 1);
-        Assert.True(k.Burner(0).cookFlag);
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingfTimeOfSteak) + 1);
+        Assert.True(k.Burner(0).CookFlag);
         Assert.Equal(1f, ring.Shown, 2); // the countdown starts full
-        k.StepTo(placed + GrillProbe.Frames(Constants.cookingfTimeOfSteak + Constants.pickTimeOfSteak - 4));
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingfTimeOfSteak + Constants.PickTimeOfSteak - 4));
         Assert.False(ring.InWarning);
-        Assert.Equal(ProgressRing.Counting, ring.fill.Color);
-        k.StepTo(placed + GrillProbe.Frames(Constants.cookingfTimeOfSteak + Constants.pickTimeOfSteak - 2));
+        Assert.Equal(ProgressRing.Counting, ring.FillImage.Color);
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingfTimeOfSteak + Constants.PickTimeOfSteak - 2));
         Assert.True(ring.InWarning);
-        Assert.Equal(ProgressRing.Warning, ring.fill.Color);
+        Assert.Equal(ProgressRing.Warning, ring.FillImage.Color);
 
-        k.StepTo(placed + GrillProbe.Frames(Constants.cookingfTimeOfSteak + Constants.pickTimeOfSteak) + 1);
-        Assert.True(k.Burner(0).itemOnGrillForCook!.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingfTimeOfSteak + Constants.PickTimeOfSteak) + 1);
+        Assert.True(k.Burner(0).ItemOnGrillForCook!.GetComponent<ItemSpecifications>()!.IsBurned);
         Assert.False(ring.Showing);
     }
 
@@ -38,7 +41,7 @@ public sealed class ProgressRingTests
     {
         var k = GrillProbe.Kitchen();
         var placed = k.TapAt("Patty Box");
-        var ring = k.Burner(0).ring!;
+        var ring = k.Burner(0).Ring!;
         k.StepTo(placed + GrillProbe.Frames(3));
         k.Game.Time.TimeScale = 0f;
         var frozen = ring.Shown;
@@ -46,11 +49,11 @@ public sealed class ProgressRingTests
         Assert.Equal(frozen, ring.Shown);
         k.Game.Time.TimeScale = 1f;
 
-        k.Driver.Wait(Constants.cookingfTimeOfSteak);
+        k.Driver.Wait(Constants.CookingfTimeOfSteak);
         Assert.True(ring.Showing);
         k.Driver.Tap("Plate Stack");
         k.Driver.Tap("Burger Bun");
-        k.Driver.Wait(PlateFF.BunSettleSeconds);
+        k.Driver.Wait(Plate.BunSettleSeconds);
         k.Driver.Drag("Drag Layer/Patty", "Plates/Plate Place 1");
         Assert.False(ring.Showing);
     }
@@ -61,11 +64,11 @@ public sealed class ProgressRingTests
     public void The_fryer_and_the_dispenser_show_their_filling_and_hide_the_ring_when_done(string station)
     {
         var k = GrillProbe.Kitchen();
-        var ring = k.Driver.Find(station).GetComponent<FriesFF>()?.ring ?? k.Driver.Find(station).GetComponent<ColdDrinkFF>()!.ring!;
+        var ring = k.Driver.Find(station).GetComponent<Fries>()?.Ring ?? k.Driver.Find(station).GetComponent<ColdDrink>()!.Ring!;
         if (station == "Fryer") k.Driver.Tap("Fryer");
-        else k.Driver.Find(station).GetComponent<ColdDrinkFF>()!.fillingColdDrink();
+        else k.Driver.Find(station).GetComponent<ColdDrink>()!.FillingColdDrink();
         Assert.True(ring.Showing);
-        var length = station == "Fryer" ? Constants.cookingfTimeOfFries : Constants.glassFillingTime;
+        var length = station == "Fryer" ? Constants.CookingfTimeOfFries : Constants.GlassFillingTime;
         k.Driver.Wait(length / 2f);
         Assert.InRange(ring.Shown, 0.4f, 0.6f);
         k.Driver.Wait(length / 2f + 0.2f);

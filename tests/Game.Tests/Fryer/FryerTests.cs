@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 using static GrillRush.Game.Tests.Orders.CounterKit;
 
@@ -30,7 +32,7 @@ public class FryerTests
         Assert.Equal(new[] { true, true, true, true }, Rack(k));
         Assert.True(d.TakeSoundSince("fries-ready"));
         Assert.False(k.Shown("Fryer/Frying Effect"));
-        Assert.False(k.K.Hub.friesFF.isCooking);
+        Assert.False(k.K.Hub.Fries.IsCooking);
         Assert.False(k.Shown("Fries Hint")); // nobody at the counter wants fries yet: the hint waits for one who does
 
         // A full rack: the click is ignored without a sound.
@@ -45,12 +47,12 @@ public class FryerTests
         k.Bring(3, Fries(), Drink("Cola"));
         k.Give("Fries 2", 1);
         k.Give("Fries 4", 2);
-        Assert.Equal("", first.fries);
+        Assert.Equal("", first.Fries);
         Assert.Equal(new[] { true, false, true, false }, Rack(k));
         Assert.Equal(1, k.K.Prefs.GetInt("DragFriesOnOrders"));
         Assert.False(k.Shown("Fries Hint"));
 
-        var untouched = d.Find("Fries 3").GetComponent<ItemDragFF>();
+        var untouched = d.Find("Fries 3").GetComponent<ItemDrag>();
         var again = k.Tap("Fryer");
         Assert.True(d.TakeSoundSince("fryer"));
         k.StepTo(again + StationKit.Frames(5));
@@ -60,7 +62,7 @@ public class FryerTests
         Assert.Equal(new[] { false, false, true, false }, Rack(k));
         d.Step();
         Assert.Equal(new[] { true, true, true, true }, Rack(k));
-        var handlers = new List<ItemDragFF>();
+        var handlers = new List<ItemDrag>();
         d.Find("Fries 3").GetComponents(handlers);
         Assert.Same(untouched, Assert.Single(handlers));
         Assert.False(k.Shown("Fries Hint")); // the hint never comes back once a portion was served
@@ -78,7 +80,7 @@ public class FryerTests
         var dropped = k.Frame;
         var copy = k.Driver.Find("Drag Layer/Fries 3");
         Assert.Equal("2", copy.Tag);
-        k.StepTo(dropped + StationKit.Frames(ItemDragFF.HomeSeconds) + 30);
+        k.StepTo(dropped + StationKit.Frames(ItemDrag.HomeSeconds) + 30);
         Assert.True(copy.Alive());
         Assert.Equal(place.Transform.Position, copy.Transform.Position);
         Assert.True(k.Shown("Fries 3"));
@@ -87,7 +89,7 @@ public class FryerTests
     [Fact]
     public void Without_the_guide_the_fryers_marker_shows_until_its_first_start_and_stays_hidden_in_later_levels()
     {
-        var k = new StationKit(p => p.SetInt(Constants.tappedOnFryer, 0));
+        var k = new StationKit(p => p.SetInt(Constants.TappedOnFryer, 0));
         Assert.True(k.Shown("Fryer/Marker"));
         k.Tap("Fryer");
         Assert.False(k.Shown("Fryer/Marker"));
@@ -106,7 +108,7 @@ public class FryerTests
         var clicked = k.Tap("Fryer");
         Assert.Equal(1, k.K.Prefs.GetInt("tappedOnFryer"));
 
-        k.StepTo(clicked + StationKit.Frames(FriesFF.GuideSeconds) - 1);
+        k.StepTo(clicked + StationKit.Frames(GrillRush.Game.FastFood.Fries.GuideSeconds) - 1);
         Assert.Equal(0, k.K.Prefs.GetInt("TComplete"));
         k.Driver.Step();
         Assert.Equal(1, k.K.Prefs.GetInt("TComplete"));

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Orders;
 
 namespace GrillRush.Game.Tests.Fryer;
@@ -39,9 +40,9 @@ internal sealed class StationKit
     }
 
     /// <summary>Brings a customer with the order items (catalogue form) to the slot and waits until its bubble shows.</summary>
-    public OrderFF Bring(int slot, params string[] items)
+    public Order Bring(int slot, params string[] items)
     {
-        K.Hub.orderManagerFF.loadOrderOM(CounterKit.Entry(60, items), slot);
+        K.Hub.OrderManager.LoadOrder(CounterKit.Entry(60, items), slot);
         Driver.Step(CounterKit.WalkInFrames);
         return K.Slot(slot);
     }

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -17,11 +18,11 @@ public class CookTimelineTests
         var placed = k.TapAt("Patty Box");
         Assert.True(k.Driver.TakeSoundSince("sizzle"));
         var burner = k.Burner(0);
-        var meat = burner.itemOnGrillForCook!;
-        var desc = meat.GetComponent<ItemSpecificationsFF>()!;
+        var meat = burner.ItemOnGrillForCook!;
+        var desc = meat.GetComponent<ItemSpecifications>()!;
         var overlay = meat.Find("Cook Overlay")!.GetComponent<Image>()!;
         Assert.Equal("Patty Cooked", overlay.Sprite!.Name);
-        Assert.True(burner.GameObject.GetChild(GrillFF.HeatChild).ActiveSelf);
+        Assert.True(burner.GameObject.GetChild(Grill.HeatChild).ActiveSelf);
         Assert.Equal("Cooking Smoke", meat.GetChild(1).Name);
 
         foreach (var (second, alpha) in Fade)
@@ -31,27 +32,27 @@ public class CookTimelineTests
         }
 
         k.StepTo(placed + GrillProbe.Frames(10) - 1);
-        Assert.False(desc.isCooked);
-        Assert.Null(meat.GetComponent<ItemDragFF>());
+        Assert.False(desc.IsCooked);
+        Assert.Null(meat.GetComponent<ItemDrag>());
         k.StepTo(placed + GrillProbe.Frames(10));
-        Assert.True(desc.isCooked);
+        Assert.True(desc.IsCooked);
         Assert.Equal("Patty Cooked", meat.GetComponent<Image>()!.Sprite!.Name);
         Assert.False(overlay.Enabled);
-        Assert.True(meat.GetComponent<ItemDragFF>()!.isMoveable);
+        Assert.True(meat.GetComponent<ItemDrag>()!.IsMoveable);
         Assert.Equal("Drag Layer", meat.Parent!.Name);
         Assert.True(k.Driver.TakeSoundSince("cooked"));
 
         k.StepTo(placed + GrillProbe.Frames(25) - 1);
-        Assert.False(desc.isBurned);
+        Assert.False(desc.IsBurned);
         k.StepTo(placed + GrillProbe.Frames(25));
-        Assert.True(desc.isBurned);
-        Assert.False(desc.isCooked);
+        Assert.True(desc.IsBurned);
+        Assert.False(desc.IsCooked);
         Assert.Equal("Patty Burnt", meat.GetComponent<Image>()!.Sprite!.Name);
         Assert.True(k.Driver.TakeSoundSince("burnt"));
         k.Driver.Step(1);
         Assert.Equal("Burning Smoke", meat.GetChild(1).Name);
         // Burnt meat waits for the bin: the burner stays taken.
-        Assert.True(burner.isFilled);
+        Assert.True(burner.IsFilled);
     }
 
     [Fact]
@@ -60,29 +61,29 @@ public class CookTimelineTests
         var k = GrillProbe.Kitchen();
         var placed = k.TapAt("Patty Box");
         var burner = k.Burner(0);
-        var first = burner.itemOnGrillForCook!;
+        var first = burner.ItemOnGrillForCook!;
         k.StepTo(placed + GrillProbe.Frames(12));
         // What plate assembly does when it takes the patty: mark it, then ask the hub to free its burner.
-        first.GetComponent<ItemSpecificationsFF>()!.canDoChangesOnGrill = true;
-        k.Hub.doChangesOnStoveGM(first);
-        Assert.False(burner.isFilled);
-        Assert.False(burner.cookFlag);
-        Assert.False(burner.GameObject.GetChild(GrillFF.HeatChild).ActiveSelf);
-        Assert.False(first.GetComponent<ItemSpecificationsFF>()!.canDoChangesOnGrill);
+        first.GetComponent<ItemSpecifications>()!.CanDoChangesOnGrill = true;
+        k.Hub.DoChangesOnStove(first);
+        Assert.False(burner.IsFilled);
+        Assert.False(burner.CookFlag);
+        Assert.False(burner.GameObject.GetChild(Grill.HeatChild).ActiveSelf);
+        Assert.False(first.GetComponent<ItemSpecifications>()!.CanDoChangesOnGrill);
 
         var again = k.TapAt("Patty Box");
-        var second = burner.itemOnGrillForCook!;
+        var second = burner.ItemOnGrillForCook!;
         Assert.NotSame(first, second);
         k.StepTo(again + GrillProbe.Frames(10) - 1);
-        Assert.False(second.GetComponent<ItemSpecificationsFF>()!.isCooked);
+        Assert.False(second.GetComponent<ItemSpecifications>()!.IsCooked);
         k.Driver.Step(1);
-        Assert.True(second.GetComponent<ItemSpecificationsFF>()!.isCooked);
+        Assert.True(second.GetComponent<ItemSpecifications>()!.IsCooked);
         k.StepTo(placed + GrillProbe.Frames(26));
-        Assert.False(first.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        Assert.False(first.GetComponent<ItemSpecifications>()!.IsBurned);
         k.StepTo(again + GrillProbe.Frames(25) - 1);
-        Assert.False(second.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        Assert.False(second.GetComponent<ItemSpecifications>()!.IsBurned);
         k.StepTo(again + GrillProbe.Frames(25));
-        Assert.True(second.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        Assert.True(second.GetComponent<ItemSpecifications>()!.IsBurned);
     }
 
     [Fact]
@@ -91,28 +92,28 @@ public class CookTimelineTests
         var k = GrillProbe.Kitchen();
         var placed = k.TapAt("Patty Box");
         var burner = k.Burner(0);
-        var burnt = burner.itemOnGrillForCook!;
+        var burnt = burner.ItemOnGrillForCook!;
         k.StepTo(placed + GrillProbe.Frames(25));
-        k.Hub.doAutoTrashOnGM();
-        Assert.False(burner.isFilled);
-        Assert.False(burner.GameObject.GetChild(GrillFF.HeatChild).ActiveSelf);
+        k.Hub.DoAutoTrashOn();
+        Assert.False(burner.IsFilled);
+        Assert.False(burner.GameObject.GetChild(Grill.HeatChild).ActiveSelf);
 
         // The burner takes new meat during the half second the bin needs, without losing it.
         var next = k.TapAt("Patty Box");
-        var fresh = burner.itemOnGrillForCook!;
-        k.StepTo(placed + GrillProbe.Frames(25) + GrillProbe.Frames(GrillFF.AutoTrashSeconds) - 1);
+        var fresh = burner.ItemOnGrillForCook!;
+        k.StepTo(placed + GrillProbe.Frames(25) + GrillProbe.Frames(Grill.AutoTrashSeconds) - 1);
         Assert.True(burnt.Alive());
-        Assert.Equal(burner.trash!.Transform.Position, burnt.Transform.Position);
+        Assert.Equal(burner.Trash!.Transform.Position, burnt.Transform.Position);
         k.Driver.Step(1);
         Assert.False(burnt.Alive());
         Assert.True(fresh.Alive());
 
         // From now on meat goes to the bin the moment it burns.
         k.StepTo(next + GrillProbe.Frames(25) - 1);
-        Assert.True(burner.isFilled);
+        Assert.True(burner.IsFilled);
         k.Driver.Step(1);
-        Assert.False(burner.isFilled);
-        Assert.True(fresh.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        Assert.False(burner.IsFilled);
+        Assert.True(fresh.GetComponent<ItemSpecifications>()!.IsBurned);
     }
 
     [Fact]
@@ -121,10 +122,10 @@ public class CookTimelineTests
         var k = GrillProbe.Kitchen();
         k.Driver.Tap("Patty Box");
         k.Driver.Tap("Sausage Box");
-        var meat = new[] { k.Burner(0).itemOnGrillForCook!, k.Burner(3).itemOnGrillForCook! };
-        GrillManagerFF.Instance!.TurnOffSmokeOnPanel();
+        var meat = new[] { k.Burner(0).ItemOnGrillForCook!, k.Burner(3).ItemOnGrillForCook! };
+        GrillManager.Instance!.TurnOffSmokeOnPanel();
         Assert.All(meat, m => Assert.False(m.ActiveInHierarchy));
-        GrillManagerFF.Instance.TurnOnSmokeOnPanel();
+        GrillManager.Instance.TurnOnSmokeOnPanel();
         Assert.All(meat, m => Assert.True(m.ActiveInHierarchy));
     }
 }

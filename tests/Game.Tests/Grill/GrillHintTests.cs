@@ -1,3 +1,5 @@
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -10,11 +12,11 @@ public class GrillHintTests
     {
         var k = GrillProbe.Kitchen();
         var sausage = k.TapAt("Sausage Box");
-        var hint = k.Burner(3).GameObject.GetChild(GrillFF.HintChild);
+        var hint = k.Burner(3).GameObject.GetChild(Grill.HintChild);
         k.StepTo(sausage + GrillProbe.Frames(10));
         Assert.True(hint.ActiveSelf);
-        Assert.Equal(1, k.Prefs.GetInt(Constants.pattyCookedDropOnPlate));
-        Assert.True(k.Hub.sasuageHand!.ActiveSelf);
+        Assert.Equal(1, k.Prefs.GetInt(Constants.PattyCookedDropOnPlate));
+        Assert.True(k.Hub.SasuageHand!.ActiveSelf);
         Assert.Equal(1, k.Prefs.GetInt(PrefKeys.SP));
         k.StepTo(sausage + GrillProbe.Frames(12) - 1);
         Assert.True(hint.ActiveSelf);
@@ -23,17 +25,17 @@ public class GrillHintTests
 
         var patty = k.TapAt("Patty Box");
         k.StepTo(patty + GrillProbe.Frames(10));
-        Assert.False(k.Burner(0).GameObject.GetChild(GrillFF.HintChild).ActiveSelf);
-        Assert.True(k.Hub.pattyHand!.ActiveSelf);
+        Assert.False(k.Burner(0).GameObject.GetChild(Grill.HintChild).ActiveSelf);
+        Assert.True(k.Hub.PattyHand!.ActiveSelf);
         Assert.Equal(2, k.Prefs.GetInt(PrefKeys.SP));
 
         // Both flags outlive the level: the next level's cooked meat shows neither hint nor hand.
         k.Reload();
         var again = k.TapAt("Sausage Box");
         k.StepTo(again + GrillProbe.Frames(10));
-        Assert.True(k.Burner(3).itemOnGrillForCook!.GetComponent<ItemSpecificationsFF>()!.isCooked);
-        Assert.False(k.Burner(3).GameObject.GetChild(GrillFF.HintChild).ActiveSelf);
-        Assert.False(k.Hub.sasuageHand!.ActiveSelf);
+        Assert.True(k.Burner(3).ItemOnGrillForCook!.GetComponent<ItemSpecifications>()!.IsCooked);
+        Assert.False(k.Burner(3).GameObject.GetChild(Grill.HintChild).ActiveSelf);
+        Assert.False(k.Hub.SasuageHand!.ActiveSelf);
         Assert.Equal(2, k.Prefs.GetInt(PrefKeys.SP));
     }
 }

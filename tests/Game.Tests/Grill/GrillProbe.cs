@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 
 namespace GrillRush.Game.Tests;
 
@@ -32,7 +34,7 @@ internal static class GrillProbe
     }
 
     /// <summary>Burner n (0-based: "Grill 1" is 0).</summary>
-    public static GrillFF Burner(this KitchenFixture k, int index) => k.Scene.Find("Grill " + (index + 1))!.GetComponent<GrillFF>()!;
+    public static Grill Burner(this KitchenFixture k, int index) => k.Scene.Find("Grill " + (index + 1))!.GetComponent<Grill>()!;
 
     /// <summary>Taps a source and returns the frame of the touch-down, when the tapped item is handed out.</summary>
     public static long TapAt(this KitchenFixture k, string source)

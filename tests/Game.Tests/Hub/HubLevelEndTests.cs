@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -9,23 +11,23 @@ public class HubLevelEndTests
     [Fact]
     public void A_customer_out_of_patience_fails_the_level_and_its_stars_are_still_written()
     {
-        var k = new KitchenFixture(p => p.SetInt(PrefKeys.LevelStarsFF(0), 3));
+        var k = new KitchenFixture(p => p.SetInt(PrefKeys.FastFoodLevelStars(0), 3));
         k.Play(levelIndex: 0, customers: 3);
         k.Driver.Wait(5.1f);
-        var patience = k.Slot(0).timeOfOrder;
+        var patience = k.Slot(0).TimeOfOrder;
         k.Driver.Wait(patience - 0.2f);
-        Assert.False(k.Hub.isTimeOut);
-        k.Driver.Wait(0.2f + OrderFF.WalkSeconds);
-        Assert.True(k.Hub.isTimeOut);
+        Assert.False(k.Hub.IsTimeOut);
+        k.Driver.Wait(0.2f + Order.WalkSeconds);
+        Assert.True(k.Hub.IsTimeOut);
         // the report refilled the slot before the level was marked lost; that customer's departure ends it, unpaid
         Assert.Equal(new[] { 0 }, k.Occupied());
         var coins = k.Prefs.GetInt("TotalCoinsFF");
         k.Serve(0);
-        Assert.Equal(0, k.Hub.updateCutomerCounter);
+        Assert.Equal(0, k.Hub.UpdateCustomerCounter);
         Assert.Equal(coins, k.Prefs.GetInt("TotalCoinsFF"));
         k.Driver.Wait(2.1f);
         Assert.True(k.Showing("Level Fail"));
-        Assert.Equal(0, k.Prefs.GetInt(PrefKeys.LevelStarsFF(0), -1));
+        Assert.Equal(0, k.Prefs.GetInt(PrefKeys.FastFoodLevelStars(0), -1));
         Assert.Equal(0, k.Prefs.GetInt("CurrentLevelFF"));
     }
 
@@ -41,16 +43,16 @@ public class HubLevelEndTests
             k.Driver.Wait(1f);
             if (t % 9 == 8) foreach (var s in k.Occupied()) k.SendAway(s);
         }
-        Assert.False(k.Hub.isTimeOut);
+        Assert.False(k.Hub.IsTimeOut);
         var paid = k.Prefs.GetInt("TotalCoinsFF");
-        var served = k.Hub.updateCutomerCounter;
+        var served = k.Hub.UpdateCustomerCounter;
         Assert.True(served > 0);
         k.Driver.Wait(1.02f);
-        Assert.True(k.Hub.isTimeOut);
-        k.Driver.Wait(OrderFF.WalkSeconds + 0.1f);
+        Assert.True(k.Hub.IsTimeOut);
+        k.Driver.Wait(Order.WalkSeconds + 0.1f);
         // only a customer still waiting for its cake stays at the counter
-        Assert.All(k.Occupied(), s => Assert.True(k.Slot(s).isCakeActive));
-        Assert.Equal(served, k.Hub.updateCutomerCounter);
+        Assert.All(k.Occupied(), s => Assert.True(k.Slot(s).IsCakeActive));
+        Assert.Equal(served, k.Hub.UpdateCustomerCounter);
         Assert.Equal(paid, k.Prefs.GetInt("TotalCoinsFF"));
         k.Driver.Wait(2.1f);
         Assert.True(k.Showing("Level Fail"));
@@ -75,7 +77,7 @@ public class HubLevelEndTests
         k.Serve(0);
         k.Driver.Wait(2.1f);
         Assert.Equal(expected, k.Prefs.GetInt("CurrentLevelFF"));
-        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.LevelStarsFF(played)));
+        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.FastFoodLevelStars(played)));
     }
 
     [Fact]
@@ -84,13 +86,13 @@ public class HubLevelEndTests
         var k = new KitchenFixture();
         var camera = k.Scene.MainCamera!;
         var before = camera.CullingMask;
-        k.Hub.setCullingMaskOutOfParticles();
+        k.Hub.SetCullingMaskOutOfParticles();
         Assert.Equal(Layers.Mask(Layers.UI), camera.CullingMask);
-        k.Hub.setCullingMaskOutOfParticles();
-        k.Hub.setBAckCullingMask();
+        k.Hub.SetCullingMaskOutOfParticles();
+        k.Hub.SetBackCullingMask();
         Assert.Equal(Layers.Mask(Layers.UI), camera.CullingMask); // a second take overwrote the saved mask
-        k.Hub.oldCullingMask = before;
-        k.Hub.setBAckCullingMask();
+        k.Hub.OldCullingMask = before;
+        k.Hub.SetBackCullingMask();
         Assert.Equal(before, camera.CullingMask);
     }
 }

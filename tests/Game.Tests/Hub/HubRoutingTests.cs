@@ -1,5 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -14,11 +16,11 @@ public class HubRoutingTests
         var home = k.Scene.Create("Home");
         home.Transform.LocalPosition = new Vector2(120, -40);
         var item = k.Scene.Create("Loose Patty");
-        item.AddComponent<ItemSpecificationsFF>().isPatty = true;
-        item.AddComponent<ItemDragFF>().positionObject = home;
-        k.Hub.tableManagerFF.itemHasBeenDropedTM(item);
-        Assert.Equal(DropStep.Home, k.Hub.setTriggerOfGameManager);
-        k.Driver.Wait(ItemDragFF.HomeSeconds);
+        item.AddComponent<ItemSpecifications>().IsPatty = true;
+        item.AddComponent<ItemDrag>().PositionObject = home;
+        k.Hub.TableManager.ItemHasBeenDropped(item);
+        Assert.Equal(DropStep.Home, k.Hub.SetTriggerOfGameManager);
+        k.Driver.Wait(ItemDrag.HomeSeconds);
         Assert.Equal(home.Transform.Position, item.Transform.Position);
     }
 }

@@ -22,10 +22,10 @@ public class HubScheduleTests
             k.Driver.Wait(3f);
             Assert.Equal(new[] { 0 }, k.Occupied());
             k.Serve(0);
-            Assert.Equal(served, k.Hub.updateCutomerCounter);
+            Assert.Equal(served, k.Hub.UpdateCustomerCounter);
         }
         Assert.Empty(k.Occupied());
-        Assert.Equal(3, k.Hub.customerCounter);
+        Assert.Equal(3, k.Hub.CustomerCounter);
         k.Driver.Wait(2.1f);
         Assert.Equal(1, k.Prefs.GetInt("CurrentLevelFF"));
         Assert.True(k.Showing("Level Complete"));
@@ -56,7 +56,7 @@ public class HubScheduleTests
         // the tap on "Target Play" takes one frame after the press, so arrivals land on whole seconds counted from the release
         Assert.Equal(expected.Select(e => e.slot), seen.Select(s => s.slot));
         Assert.Equal(expected.Select(e => e.at), seen.Select(s => MathF.Round(s.at, 2)));
-        Assert.Equal(expected.Length, k.Hub.customerCounter);
+        Assert.Equal(expected.Length, k.Hub.CustomerCounter);
     }
 
     [Fact]
@@ -67,15 +67,15 @@ public class HubScheduleTests
         k.Driver.Wait(6f);
         k.Serve(0);
         Assert.Equal(new[] { 0 }, k.Occupied());
-        Assert.Equal(2, k.Hub.customerCounter);
+        Assert.Equal(2, k.Hub.CustomerCounter);
         k.Driver.Wait(20f - 7f + 0.1f);
         Assert.Equal(new[] { 0 }, k.Occupied());
-        Assert.Equal(2, k.Hub.customerCounter);
+        Assert.Equal(2, k.Hub.CustomerCounter);
 
         k.Serve(0);
         k.Driver.Wait(2.1f);
         Assert.True(k.Showing("Level Complete"));
-        Assert.Equal(2, k.Hub.updateCutomerCounter);
+        Assert.Equal(2, k.Hub.UpdateCustomerCounter);
     }
 
     [Fact]
@@ -96,12 +96,12 @@ public class HubScheduleTests
     public void A_double_click_on_play_starts_the_level_once()
     {
         var k = new KitchenFixture();
-        k.Hub.levelSelectedGM(5, new[] { 4, 3, 20, 0 });
+        k.Hub.LevelSelected(5, new[] { 4, 3, 20, 0 });
         k.Driver.Tap("Target Play");
         k.Driver.Tap("Target Play");
         k.Driver.Wait(45f);
 
         Assert.Equal(new[] { 0, 1, 2, 3 }, k.Occupied());
-        Assert.Equal(4, k.Hub.customerCounter);
+        Assert.Equal(4, k.Hub.CustomerCounter);
     }
 }

@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -40,7 +42,7 @@ public class HubStartTests
         Assert.Equal(plays, audio.PlayingLoops.Contains("music-map"));
         k.Driver.Tap("Level 1");
         Assert.Equal(plays, audio.PlayingLoops.Contains("music-map"));
-        k.Driver.Wait(LevelFF.CurtainSeconds);
+        k.Driver.Wait(GrillRush.Game.FastFood.Level.CurtainSeconds);
         k.Driver.Tap("Target Play");
         Assert.Equal(plays, audio.PlayingLoops.Contains("music-kitchen"));
         Assert.DoesNotContain("music-map", audio.PlayingLoops);
@@ -51,12 +53,12 @@ public class HubStartTests
     {
         var k = new KitchenFixture(p => p.SetInt("CurrentLevelFF", 2));
         k.Driver.Tap("Level 3");
-        k.Driver.Wait(LevelFF.CurtainSeconds);
+        k.Driver.Wait(GrillRush.Game.FastFood.Level.CurtainSeconds);
         Assert.False(k.Driver.Find("Level List", includeInactive: true).ActiveInHierarchy);
         Assert.Equal(LevelTable.Info(2)[0].ToString(), k.Driver.Find("Target Customers").GetComponent<Text>()!.Content);
         Assert.Equal("2", k.Prefs.GetString("Restart"));
         Assert.Equal(3, k.Prefs.GetInt("Level Number"));
-        Assert.Equal(LevelTable.Info(2)[0], k.Hub.totalCustomers);
+        Assert.Equal(LevelTable.Info(2)[0], k.Hub.TotalCustomers);
     }
 
     [Fact]

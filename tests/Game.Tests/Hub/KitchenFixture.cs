@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 
 namespace GrillRush.Game.Tests;
 
@@ -24,7 +26,7 @@ internal sealed class KitchenFixture
     public MemoryLogSink Log { get; }
     public Prefs Prefs => Game.Prefs;
     public Scene Scene => Game.Scenes.Active!;
-    public FFGameManager Hub => Scene.Find("Game Manager")!.GetComponent<FFGameManager>()!;
+    public GameManager Hub => Scene.Find("Game Manager")!.GetComponent<GameManager>()!;
 
     /// <summary>True while the result dialog of that name ("Level Complete" or "Level Fail") is showing.</summary>
     public bool Showing(string dialog) => Driver.TryFind(dialog) is { ActiveInHierarchy: true };
@@ -32,18 +34,18 @@ internal sealed class KitchenFixture
     /// <summary>Picks a level as its button does and presses play on the target screen.</summary>
     public void Play(int levelIndex, int customers, int minutes = 3, int minimumEarning = 20)
     {
-        Hub.levelSelectedGM(levelIndex, new[] { customers, minutes, minimumEarning, 0 });
+        Hub.LevelSelected(levelIndex, new[] { customers, minutes, minimumEarning, 0 });
         Driver.Tap("Target Play");
     }
 
     /// <summary>Slot components "Order 1" to "Order 4" (active or not).</summary>
-    public OrderFF Slot(int index) => Scene.Find("Order " + (index + 1), includeInactive: true)!.GetComponent<OrderFF>()!;
+    public Order Slot(int index) => Scene.Find("Order " + (index + 1), includeInactive: true)!.GetComponent<Order>()!;
 
     /// <summary>Indices of the slots with a customer at the counter.</summary>
-    public int[] Occupied() => Enumerable.Range(0, 4).Where(i => Slot(i).hasCustomer).ToArray();
+    public int[] Occupied() => Enumerable.Range(0, 4).Where(i => Slot(i).HasCustomer).ToArray();
 
     /// <summary>Seconds from a leave to the slot's report: the walk-out clip starts on the frame after the leave.</summary>
-    public const float LeaveSeconds = OrderFF.WalkSeconds + 1f / 60f;
+    public const float LeaveSeconds = Order.WalkSeconds + 1f / 60f;
 
     /// <summary>Serves the slot's customer as serving does when the last item arrives, and waits for the walk out.</summary>
     public void Serve(int slot)
@@ -55,8 +57,8 @@ internal sealed class KitchenFixture
     /// <summary>Everything the customer wants arrives at once (a wanted cake first, as the cake station hands it over).</summary>
     public void SendAway(int slot)
     {
-        if (Slot(slot).isCakeActive) ServeCake(slot);
-        Slot(slot).terminateOrder();
+        if (Slot(slot).IsCakeActive) ServeCake(slot);
+        Slot(slot).TerminateOrder();
     }
 
     /// <summary>The cake station's delivery: the bubble's cake goes, the wish is cleared, the order is checked again.</summary>
@@ -64,16 +66,16 @@ internal sealed class KitchenFixture
     {
         var order = Slot(slot);
         order.GameObject.GetChild(0).GetChild(1).SetActive(false);
-        order.isCakeActive = false;
-        order.checkIfOrderCompleted();
+        order.IsCakeActive = false;
+        order.CheckIfOrderCompleted();
     }
 
     /// <summary>Catalogue entry index of a slot's current order.</summary>
     public int EntryOf(int slot)
     {
-        var list = JsonDataHandler.orderDataFF!.Root["Orders List"];
+        var list = JsonDataHandler.FastFoodCatalogue!.Root["Orders List"];
         for (var i = 0; i < list.Count; i++)
-            if (list[i].ToString() == Slot(slot).dataForLoad.ToString()) return i;
+            if (list[i].ToString() == Slot(slot).DataForLoad.ToString()) return i;
         return -1;
     }
 }

@@ -34,7 +34,7 @@ public class ClockTests
     public void Time_is_up_59_seconds_per_minute_after_the_start_and_only_the_last_four_seconds_tick(int minutes)
     {
         var k = new KitchenFixture();
-        k.Hub.uiManagerFF.startTimeOfLevel(minutes);
+        k.Hub.UiManager.StartTimeOfLevel(minutes);
         var end = 59 * minutes * FramesPerSecond;
         k.Driver.Step(end - 4 * FramesPerSecond);
         Assert.Equal(0, Ticks(k));
@@ -43,11 +43,11 @@ public class ClockTests
         for (var frame = end - 4 * FramesPerSecond + 1; frame <= end; frame++)
         {
             var before = Ticks(k);
-            Assert.False(k.Hub.isTimeOut, $"time up early, frame {frame}");
+            Assert.False(k.Hub.IsTimeOut, $"time up early, frame {frame}");
             k.Driver.Step(1);
             if (Ticks(k) > before) tickFrames.Add(frame);
         }
-        Assert.True(k.Hub.isTimeOut);
+        Assert.True(k.Hub.IsTimeOut);
         // ticks while the label shows 03, 02, 01 and 00; the last one comes with the time-up
         Assert.Equal(new[] { end - 180, end - 120, end - 60, end }, tickFrames);
         Assert.Equal("0:", Minutes(k));
@@ -58,20 +58,20 @@ public class ClockTests
     public void A_minute_added_in_the_last_minute_starts_a_new_one_at_00_instead_of_ending()
     {
         var k = new KitchenFixture();
-        k.Hub.uiManagerFF.startTimeOfLevel(2);
+        k.Hub.UiManager.StartTimeOfLevel(2);
         k.Driver.Wait(80);
         Assert.Equal("0:", Minutes(k));
-        k.Hub.dotimeIncreaseOnGM();
+        k.Hub.DoTimeIncreaseOn();
         Assert.Equal("1:", Minutes(k));
         k.Driver.MarkSounds();
         k.Driver.Wait(118 - 80);
-        Assert.False(k.Hub.isTimeOut);
+        Assert.False(k.Hub.IsTimeOut);
         Assert.Equal(0, Ticks(k)); // that minute was no longer the last
         Assert.Equal(("0:", "59"), (Minutes(k), Seconds(k)));
         k.Driver.Step(59 * FramesPerSecond - 1);
-        Assert.False(k.Hub.isTimeOut);
+        Assert.False(k.Hub.IsTimeOut);
         k.Driver.Step(1);
-        Assert.True(k.Hub.isTimeOut);
+        Assert.True(k.Hub.IsTimeOut);
         Assert.Equal(4, Ticks(k));
     }
 
@@ -79,16 +79,16 @@ public class ClockTests
     public void A_stopped_clock_stays_frozen_when_a_minute_is_added()
     {
         var k = new KitchenFixture();
-        k.Hub.uiManagerFF.startTimeOfLevel(1);
+        k.Hub.UiManager.StartTimeOfLevel(1);
         k.Driver.Wait(10);
-        k.Hub.dotimeStopOnGM();
+        k.Hub.DoTimeStopOn();
         k.Driver.Wait(5);
         Assert.Equal("49", Seconds(k));
-        k.Hub.dotimeIncreaseOnGM();
+        k.Hub.DoTimeIncreaseOn();
         Assert.Equal("1:", Minutes(k));
         k.Driver.Wait(120);
         Assert.Equal(("1:", "49"), (Minutes(k), Seconds(k)));
-        Assert.False(k.Hub.isTimeOut);
-        Assert.Equal(50, k.Hub.uiManagerFF.getTimeSeconds()); // the value the last step started from
+        Assert.False(k.Hub.IsTimeOut);
+        Assert.Equal(50, k.Hub.UiManager.GetTimeSeconds()); // the value the last step started from
     }
 }

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Hud;
@@ -23,7 +24,7 @@ public class CoinsTests
         var k = new KitchenFixture(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 100); });
         k.Play(levelIndex: 0, customers: 4);
         k.Driver.MarkSounds();
-        k.Hub.uiManagerFF.addCoinsUM(record);
+        k.Hub.UiManager.AddCoins(record);
         Assert.Equal(100 + paid, k.Prefs.GetInt("TotalCoinsFF"));
         Assert.Equal(paid, k.Prefs.GetInt("LevelCoins"));
         Assert.Equal((100 + paid).ToString(), k.Driver.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
@@ -59,13 +60,13 @@ public class CoinsTests
             k.Driver.Wait(3f);
             k.Serve(0);
         }
-        Assert.Equal(stars, k.Hub.uiManagerFF.getAchievedStars());
+        Assert.Equal(stars, k.Hub.UiManager.GetAchievedStars());
         for (var star = 1; star <= 3; star++)
             Assert.Equal(lit.Contains(star) ? "star" : "star-empty",
                 k.Driver.Find("Coins/Bar/Star " + star).GetComponent<Image>()!.Sprite!.Name);
         if (served < customers) return;
         k.Driver.Wait(2.1f);
-        Assert.Equal(stars, k.Prefs.GetInt(PrefKeys.LevelStarsFF(0)));
+        Assert.Equal(stars, k.Prefs.GetInt(PrefKeys.FastFoodLevelStars(0)));
     }
 
     [Fact]
@@ -99,7 +100,7 @@ public class CoinsTests
     public void The_arriving_customer_shows_its_face_in_the_counter(int appearance)
     {
         var k = new KitchenFixture();
-        k.Hub.updateCutomerIconGM(appearance);
+        k.Hub.UpdateCustomerIcon(appearance);
         Assert.Equal("c" + appearance, k.Driver.Find("Customers/Customer Picture").GetComponent<Image>()!.Sprite!.Name);
     }
 
@@ -113,7 +114,7 @@ public class CoinsTests
         var coins = k.Driver.Find(name);
         var anim = coins.GetComponent<Animation>()!;
         var firstCoin = coins.GetChild(0);
-        k.Hub.coinsAnimationManagerFF.runCoinAnimationCaM(slot);
+        k.Hub.CoinsAnimationManager.RunCoinAnimation(slot);
         k.Driver.Step(119);
         Assert.False(anim.IsPlaying());
         k.Driver.Step(1);

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Orders;
 using GrillRush.Game.Tests.Plates;
@@ -28,7 +31,7 @@ public class CrossingItemTests
         d.Wait(CarryKit.HomeSeconds);             // the lettuce has left the plate meanwhile
         d.Release();
 
-        Assert.Equal("Patty", plate.burgerInformations[1]);
+        Assert.Equal("Patty", plate.BurgerInformations[1]);
     }
 
     [Fact]
@@ -36,14 +39,14 @@ public class CrossingItemTests
     {
         var p = new PlateKitchen();
         var d = p.Driver;
-        p.K.Hub.orderManagerFF.loadOrderOM(Entry(90, Burger(ItemNames.BurgerBun, ItemNames.Patty, "B-U"), Drink("Orange Juice")), 1);
+        p.K.Hub.OrderManager.LoadOrder(Entry(90, Burger(ItemNames.BurgerBun, ItemNames.Patty, "B-U"), Drink("Orange Juice")), 1);
         d.Step(WalkInFrames);
         var customer = p.K.Slot(1);
         p.PlateWithBun("Burger Bun");
         p.CookMeat("Patty Box");
         d.Drag("Grill 1", p.PlatePath(0));
-        var glass = d.Find("Glass 1").GetComponent<ItemDragFF>()!;
-        for (var f = 0; f < GameDriver.FramesFor(8) && !glass.isMoveable; f++) d.Step();
+        var glass = d.Find("Glass 1").GetComponent<ItemDrag>()!;
+        for (var f = 0; f < GameDriver.FramesFor(8) && !glass.IsMoveable; f++) d.Step();
 
         d.Drag("Glass 1", "Order 2/Customer/Face");  // cola, not juice: refused, it flies home off the customer
         d.Press(p.PlatePath(0));
@@ -51,7 +54,7 @@ public class CrossingItemTests
         d.Wait(CarryKit.HomeSeconds);                // the glass has left the customer meanwhile
         d.Release();
 
-        Assert.Empty(customer.burgerDataInfo);
+        Assert.Empty(customer.BurgerDataInfo);
     }
 
     [Fact]
@@ -62,10 +65,10 @@ public class CrossingItemTests
         d.Tap("Plate Stack");
         d.Wait(0.5);
         d.Tap("Plate Stack");
-        var plates = Enumerable.Range(0, 6).Select(p.PlateOn).OfType<PlateFF>().ToArray();
+        var plates = Enumerable.Range(0, 6).Select(p.PlateOn).OfType<Plate>().ToArray();
         Assert.Equal(2, plates.Length);
-        var first = plates[0].GetComponent<PlateTriggerScriptFF>()!;
-        var second = plates[1].GetComponent<PlateTriggerScriptFF>()!;
+        var first = plates[0].GetComponent<PlateTrigger>()!;
+        var second = plates[1].GetComponent<PlateTrigger>()!;
         var lettuce = d.Find("Lettuce").GetComponent<BoxCollider>()!;
         var tomato = d.Find("Tomato").GetComponent<BoxCollider>()!;
 
@@ -73,7 +76,7 @@ public class CrossingItemTests
         second.OnTriggerEnter(tomato);
         second.OnTriggerExit(tomato);
 
-        Assert.True(first.isEnterOtherItem);
-        Assert.False(second.isEnterOtherItem);
+        Assert.True(first.IsEnterOtherItem);
+        Assert.False(second.IsEnterOtherItem);
     }
 }

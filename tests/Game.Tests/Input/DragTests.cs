@@ -1,5 +1,6 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -7,7 +8,7 @@ namespace GrillRush.Game.Tests;
 [Collection(CatalogueStorageCollection.Name)]
 public class DragTests
 {
-    private static readonly long HomeFrames = GrillProbe.Frames(ItemDragFF.HomeSeconds);
+    private static readonly long HomeFrames = GrillProbe.Frames(ItemDrag.HomeSeconds);
 
     [Fact]
     public void A_vegetable_is_carried_as_a_copy_above_the_finger_and_vanishes_as_it_lands_home()
@@ -15,7 +16,7 @@ public class DragTests
         var k = GrillProbe.Kitchen();
         var bowl = k.Driver.Find("Lettuce");
         var camera = k.Scene.MainCamera!;
-        k.Hub.pattyHand!.SetActive(true);
+        k.Hub.PattyHand!.SetActive(true);
         var start = k.Driver.CanvasCenterOf(bowl);
         k.Driver.PressAt(start);
         var over = k.Driver.CanvasCenterOf(k.Driver.Find("Counter"));
@@ -27,10 +28,10 @@ public class DragTests
         Assert.Equal("Lettuce", copy.GetComponent<Image>()!.Sprite!.Name);
         Assert.Equal(1, copy.ChildCount);
         Assert.Equal(0, bowl.ChildCount);
-        Assert.False(k.Hub.pattyHand.ActiveSelf);
+        Assert.False(k.Hub.PattyHand.ActiveSelf);
 
         k.Driver.MoveTo(over);
-        AssertNear(camera.ScreenToWorld(over - new Vector2(0, ItemDragFF.LiftPixels)), copy.Transform.Position);
+        AssertNear(camera.ScreenToWorld(over - new Vector2(0, ItemDrag.LiftPixels)), copy.Transform.Position);
         k.Driver.Release();
         var released = k.Game.Time.FrameCount;
         var flight = Vector2.Distance(bowl.Transform.Position, copy.Transform.Position);
@@ -51,29 +52,29 @@ public class DragTests
         var k = GrillProbe.Kitchen();
         var placed = k.TapAt("Patty Box");
         var burner = k.Burner(0);
-        var meat = burner.itemOnGrillForCook!;
-        var desc = meat.GetComponent<ItemSpecificationsFF>()!;
+        var meat = burner.ItemOnGrillForCook!;
+        var desc = meat.GetComponent<ItemSpecifications>()!;
         k.StepTo(placed + GrillProbe.Frames(dragAt));
-        Assert.True(k.Hub.pattyHand!.ActiveSelf);
+        Assert.True(k.Hub.PattyHand!.ActiveSelf);
 
         k.Driver.Drag("Drag Layer/Patty", "Counter");
-        Assert.False(k.Hub.pattyHand.ActiveSelf);
+        Assert.False(k.Hub.PattyHand.ActiveSelf);
         var released = k.Game.Time.FrameCount;
         Assert.True(meat.Alive());
         k.StepTo(released + HomeFrames - 1);
         Assert.NotEqual(burner.Transform.Position, meat.Transform.Position);
         k.Driver.Step(1);
         Assert.Equal(burner.Transform.Position, meat.Transform.Position);
-        Assert.True(burner.isFilled);
-        Assert.Equal(cooked, desc.isCooked);
-        Assert.Equal(!cooked, desc.isBurned);
+        Assert.True(burner.IsFilled);
+        Assert.Equal(cooked, desc.IsCooked);
+        Assert.Equal(!cooked, desc.IsBurned);
 
         // Cooked meat's pick window ran on while it was carried: it still burns 25 s after it was laid down.
         if (!cooked) return;
         k.StepTo(placed + GrillProbe.Frames(25) - 1);
-        Assert.False(desc.isBurned);
+        Assert.False(desc.IsBurned);
         k.Driver.Step(1);
-        Assert.True(desc.isBurned);
+        Assert.True(desc.IsBurned);
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>

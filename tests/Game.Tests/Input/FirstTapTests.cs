@@ -1,3 +1,4 @@
+using GrillRush.Game.Data;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -6,11 +7,11 @@ namespace GrillRush.Game.Tests;
 public class FirstTapTests
 {
     [Theory]
-    [InlineData("Plate Stack", Constants.tappedOnPlate, true)]
-    [InlineData("Burger Bun", Constants.tappedOnBurger, false)]
-    [InlineData("Hot Dog Bun", Constants.tappedOnBurger, false)]
-    [InlineData("Patty Box", Constants.tappedOnPatty, false)]
-    [InlineData("Sausage Box", Constants.tappedOnSausage, false)]
+    [InlineData("Plate Stack", Constants.TappedOnPlate, true)]
+    [InlineData("Burger Bun", Constants.TappedOnBurger, false)]
+    [InlineData("Hot Dog Bun", Constants.TappedOnBurger, false)]
+    [InlineData("Patty Box", Constants.TappedOnPatty, false)]
+    [InlineData("Sausage Box", Constants.TappedOnSausage, false)]
     public void The_first_tap_of_a_kind_ever_stores_its_flag_and_hides_the_sources_marker(string source, string key, bool burgerNext)
     {
         var k = GrillProbe.Kitchen();

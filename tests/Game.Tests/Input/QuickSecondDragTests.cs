@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Fryer;
 using GrillRush.Game.Tests.Plates;
@@ -32,7 +34,7 @@ public class QuickSecondDragTests
         d.Wait(NearlyHome);
         d.Drag("Lettuce", p.PlatePath(0));
 
-        Assert.Contains("Lettuce", plate.burgerInformations);
+        Assert.Contains("Lettuce", plate.BurgerInformations);
         d.Wait(1);
         Assert.Equal(before, layer.Children.Count(c => c.Alive()));
     }
@@ -43,14 +45,14 @@ public class QuickSecondDragTests
         var k = new StationKit();
         var d = k.Driver;
         var customer = k.Bring(0, Drink("Cola"), Fries());
-        var glass = d.Find("Glass 1").GetComponent<ItemDragFF>()!;
-        for (var f = 0; f < StationKit.Frames(8) && !glass.isMoveable; f++) d.Step();
+        var glass = d.Find("Glass 1").GetComponent<ItemDrag>()!;
+        for (var f = 0; f < StationKit.Frames(8) && !glass.IsMoveable; f++) d.Step();
 
         d.Drag("Glass 1", "Counter");
         d.Wait(NearlyHome);
         k.Give("Glass 1", 0);
 
-        Assert.Equal("", customer.coldDrink);
+        Assert.Equal("", customer.ColdDrink);
         d.Wait(1);
         Assert.Null(d.TryFind("Drag Layer/Glass 1"));
     }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -18,7 +20,7 @@ public class TapSourceTests
         var box = k.Driver.Find(source);
         k.Driver.Tap(source);
 
-        var meat = k.Burner(burner).itemOnGrillForCook!;
+        var meat = k.Burner(burner).ItemOnGrillForCook!;
         Assert.Same(k.Burner(burner).GameObject, meat.Parent);
         Assert.Equal(item, meat.Name);
         Assert.Equal(item + " Raw", meat.GetComponent<Image>()!.Sprite!.Name);
@@ -26,11 +28,11 @@ public class TapSourceTests
         Assert.Equal(Vector2.One, meat.Transform.LocalScale);
         Assert.Equal(k.Burner(burner).Transform.Position, meat.Transform.Position);
         // It is no supply any more and does not pulse; the box keeps both.
-        Assert.Null(meat.GetComponent<TappingOnItemFF>());
+        Assert.Null(meat.GetComponent<TappingOnItem>());
         Assert.False(meat.GetComponent<PulsingScale>()!.Enabled);
-        Assert.NotNull(box.GetComponent<TappingOnItemFF>());
+        Assert.NotNull(box.GetComponent<TappingOnItem>());
         Assert.True(box.GetComponent<PulsingScale>()!.Enabled);
-        Assert.Same(meat, box.GetComponent<TappingOnItemFF>()!.cloneOfItem);
+        Assert.Same(meat, box.GetComponent<TappingOnItem>()!.CloneOfItem);
     }
 
     [Fact]
@@ -38,13 +40,13 @@ public class TapSourceTests
     {
         var k = GrillProbe.Kitchen();
         k.Driver.Tap("Patty Box");
-        var onGrill = k.Burner(0).itemOnGrillForCook;
+        var onGrill = k.Burner(0).ItemOnGrillForCook;
         k.Driver.MarkSounds();
         k.Driver.Tap("Patty Box");
 
-        var patties = k.All<ItemSpecificationsFF>().Where(s => s.isPatty && s.GetComponent<TappingOnItemFF>() == null).ToList();
+        var patties = k.All<ItemSpecifications>().Where(s => s.IsPatty && s.GetComponent<TappingOnItem>() == null).ToList();
         Assert.Same(onGrill, Assert.Single(patties).GameObject);
-        Assert.Same(onGrill, k.Burner(0).itemOnGrillForCook);
+        Assert.Same(onGrill, k.Burner(0).ItemOnGrillForCook);
         Assert.False(k.Driver.TakeSoundSince("sizzle"));
     }
 
@@ -53,13 +55,13 @@ public class TapSourceTests
     {
         var k = GrillProbe.Kitchen();
         // Grill 3 bought: the kitchen unlock frees it; Grill 2 is still for sale.
-        k.Burner(2).isFilled = false;
+        k.Burner(2).IsFilled = false;
         k.Driver.Tap("Patty Box");
         k.Driver.Tap("Patty Box");
 
-        var meat = k.Burner(2).itemOnGrillForCook!;
+        var meat = k.Burner(2).ItemOnGrillForCook!;
         Assert.Same(k.Burner(2).GameObject, meat.Parent);
-        Assert.Null(k.Burner(1).itemOnGrillForCook);
+        Assert.Null(k.Burner(1).ItemOnGrillForCook);
         Assert.Equal(new Vector2(107, 72), meat.Transform.Size);
         Assert.True(meat.GetComponent<Image>()!.PreserveAspect);
         Assert.Equal(meat.Transform.Size, meat.Find("Cook Overlay")!.Transform.Size);
@@ -71,11 +73,11 @@ public class TapSourceTests
     public void While_the_guide_runs_the_plate_stack_counts_its_taps_in_pairs(int tutorialComplete, int[] afterEachTap)
     {
         var k = GrillProbe.Kitchen(p => p.SetInt(PrefKeys.TComplete, tutorialComplete));
-        var stack = k.Driver.Find("Plate Stack").GetComponent<TappingOnItemFF>()!;
+        var stack = k.Driver.Find("Plate Stack").GetComponent<TappingOnItem>()!;
         foreach (var expected in afterEachTap)
         {
             k.Driver.Tap("Plate Stack");
-            Assert.Equal(expected, stack.platesClicks);
+            Assert.Equal(expected, stack.PlatesClicks);
         }
     }
 }

@@ -1,3 +1,5 @@
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Result;
 
@@ -42,7 +44,7 @@ public sealed class KitchenEscapeTests
     public void Escape_on_the_target_screen_goes_to_the_main_menu_nothing_having_started()
     {
         var k = new DialogKitchen();
-        k.Hub.levelSelectedGM(0, new[] { 3, 3, 20, 0 });
+        k.Hub.LevelSelected(0, new[] { 3, 3, 20, 0 });
         k.Driver.Step(30);
         k.Driver.Back();
         Assert.Equal(SceneIndex.MainMenu, k.Scene.BuildIndex);
@@ -62,7 +64,7 @@ public sealed class KitchenEscapeTests
         Assert.False(k.Shown("Pause Backdrop"));
         Assert.Equal(1f, k.Game.Time.TimeScale);
         Assert.Equal(SceneIndex.Game, k.Scene.BuildIndex);
-        Assert.True(k.Hub.customerCounter > 0); // the same level goes on
+        Assert.True(k.Hub.CustomerCounter > 0); // the same level goes on
     }
 
     [Fact]
@@ -114,10 +116,10 @@ public sealed class KitchenEscapeTests
     {
         var k = new DialogKitchen(p =>
         {
-            p.SetInt(PrefKeys.isItStartOfGame, 1);
-            p.SetInt(Constants.totalCoinsFF, 100);
+            p.SetInt(PrefKeys.IsItStartOfGame, 1);
+            p.SetInt(Constants.FastFoodTotalCoins, 100);
         });
-        k.Hub.target = 20;
+        k.Hub.Target = 20;
         k.Complete();
         k.Driver.Step(1);
         var played = k.Scene;
@@ -125,13 +127,13 @@ public sealed class KitchenEscapeTests
         Assert.NotSame(played, k.Scene);
         Assert.Equal(SceneIndex.Game, k.Scene.BuildIndex);
         Assert.True(k.Shown("Level List"));
-        Assert.InRange(k.Prefs.GetInt(Constants.totalCoinsFF, 0), 122, 124); // the reward was not skipped
+        Assert.InRange(k.Prefs.GetInt(Constants.FastFoodTotalCoins, 0), 122, 124); // the reward was not skipped
     }
 
     [Fact]
     public void Escape_on_the_rating_popup_closes_it_and_leaves_the_result_open()
     {
-        var k = new DialogKitchen(p => p.SetInt(Constants.currentLevelFF, 3));
+        var k = new DialogKitchen(p => p.SetInt(Constants.FastFoodCurrentLevel, 3));
         k.Complete();
         k.Driver.Wait(5.2);
         Assert.True(k.Shown("Rate Us Popup"));

@@ -1,3 +1,4 @@
+using GrillRush.Game.Data;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Keys;

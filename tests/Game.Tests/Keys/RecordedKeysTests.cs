@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Keys;
@@ -59,7 +60,7 @@ public sealed class RecordedKeysTests
     private static void AssertCancelledAndPaused(Engine.Game game)
     {
         var d = new GameDriver(game);
-        Assert.True(d.Find("Grill 1").GetComponent<GrillFF>()!.isFilled);
+        Assert.True(d.Find("Grill 1").GetComponent<Grill>()!.IsFilled);
         Assert.True(d.Find("Pause Dialogue").ActiveInHierarchy);
     }
 

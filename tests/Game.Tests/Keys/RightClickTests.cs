@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Plates;
 
@@ -20,10 +21,10 @@ public sealed class RightClickTests
         d.PickUpAndHoldOver(meat, d.Find(p.PlatePath(0)));
         KeyPress.RightClick(d);
         d.Release();
-        d.Wait(ItemDragFF.HomeSeconds + 0.05);
+        d.Wait(ItemDrag.HomeSeconds + 0.05);
         Assert.True(meat.Alive());
         Assert.Equal(burner.Transform.Position, meat.Transform.Position);
-        Assert.True(burner.GetComponent<GrillFF>()!.isFilled);
+        Assert.True(burner.GetComponent<Grill>()!.IsFilled);
         Assert.Equal(layers, p.PlateOn(0)!.GameObject.ChildCount); // the patty never reached the plate
     }
 
@@ -41,7 +42,7 @@ public sealed class RightClickTests
         Assert.False(p.K.Game.Pointer.IsDragging);
         d.Release();
         d.Tap("Resume Button");
-        d.Wait(ItemDragFF.HomeSeconds + 0.05);
+        d.Wait(ItemDrag.HomeSeconds + 0.05);
         Assert.Equal(home, plate.Transform.Position);
         Assert.Same(plate, p.PlateOn(0)!.GameObject);
     }

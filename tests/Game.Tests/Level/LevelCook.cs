@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 
 namespace GrillRush.Game.Tests.Level;
 
@@ -21,16 +23,16 @@ internal sealed class LevelCook
     public void OpenLevel(int number)
     {
         Driver.Tap("Level " + number);
-        Driver.Wait(LevelFF.CurtainSeconds + 0.5);
+        Driver.Wait(GrillRush.Game.FastFood.Level.CurtainSeconds + 0.5);
         Driver.Tap("Target Play");
         StepUntil(() => Touchable(PlateStack), 10, "the kitchen never came out from behind the target screen");
     }
 
     /// <summary>Steps until the slot's customer has walked in and shows its order; returns it.</summary>
-    public OrderFF AwaitCustomer(int slot, double atMostSeconds = 60)
+    public Order AwaitCustomer(int slot, double atMostSeconds = 60)
     {
         var order = K.Slot(slot);
-        StepUntil(() => order.hasCustomer && order.GameObject.GetChild(0).ActiveSelf, atMostSeconds, $"no customer showed an order at slot {slot}");
+        StepUntil(() => order.HasCustomer && order.GameObject.GetChild(0).ActiveSelf, atMostSeconds, $"no customer showed an order at slot {slot}");
         return order;
     }
 
@@ -38,17 +40,17 @@ internal sealed class LevelCook
     public void Serve(int slot)
     {
         var order = K.Slot(slot);
-        if (order.isCakeActive) throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants a cake: this cook makes only burgers and hot dogs");
-        if (order.fries.Length > 0 || order.coldDrink.Length > 0)
+        if (order.IsCakeActive) throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants a cake: this cook makes only burgers and hot dogs");
+        if (order.Fries.Length > 0 || order.ColdDrink.Length > 0)
             throw new NotSupportedException($"the customer at \"Order {slot + 1}\" wants fries or a drink: this cook makes only burgers and hot dogs");
-        if (order.burgerDataInfo.Count > 0) ServeBurger(slot);
-        if (order.hotDogDataInfo.Count > 0) ServeHotDog(slot);
+        if (order.BurgerDataInfo.Count > 0) ServeBurger(slot);
+        if (order.HotDogDataInfo.Count > 0) ServeHotDog(slot);
     }
 
     /// <summary>Builds the burger the customer at the slot wants (bun, cooked patty, its vegetables) and drags it onto the customer.</summary>
     public void ServeBurger(int slot)
     {
-        var wanted = K.Slot(slot).burgerDataInfo.ToArray();
+        var wanted = K.Slot(slot).BurgerDataInfo.ToArray();
         var plate = PlateWithBun(burger: true, "Burger Bun");
         AddCookedMeat("Patty Box", BurgerBurner, plate);
         foreach (var layer in wanted)
@@ -59,13 +61,13 @@ internal sealed class LevelCook
     /// <summary>Builds the hot dog the customer at the slot wants (bun, cooked sausage, ketchup if asked) and drags it onto the customer.</summary>
     public void ServeHotDog(int slot)
     {
-        var ketchup = K.Slot(slot).hotDogDataInfo.Contains(ItemNames.Ketchup);
+        var ketchup = K.Slot(slot).HotDogDataInfo.Contains(ItemNames.Ketchup);
         var plate = PlateWithBun(burger: false, "Hot Dog Bun");
         AddCookedMeat("Sausage Box", SausageBurner, plate);
         if (ketchup)
         {
             Driver.Drag(ItemNames.Ketchup, plate);
-            Driver.Wait(PlatesBuilder.SqueezeSeconds + ItemDragFF.HomeSeconds);
+            Driver.Wait(PlatesBuilder.SqueezeSeconds + ItemDrag.HomeSeconds);
         }
         Driver.Drag(plate, "Order " + (slot + 1));
     }
@@ -85,30 +87,30 @@ internal sealed class LevelCook
     private string PlateWithBun(bool burger, string bunSource)
     {
         var place = OpenPlace(burger);
-        var plates = K.Hub.plateManagerFF.platesPlaced;
+        var plates = K.Hub.PlateManager.PlatesPlaced;
         for (var taps = 0; taps < 2 && !plates[place].Alive(); taps++) Driver.Tap(PlateStack);
         Assert.True(plates[place].Alive(), $"no plate reached place {place + 1}");
         Driver.Tap(bunSource);
-        Assert.True(plates[place]!.GetComponent<PlateFF>()!.isBunPlaced, $"the bun did not land on place {place + 1}");
-        Driver.Wait(PlateFF.BunSettleSeconds);
+        Assert.True(plates[place]!.GetComponent<Plate>()!.IsBunPlaced, $"the bun did not land on place {place + 1}");
+        Driver.Wait(Plate.BunSettleSeconds);
         return "Plates/Plate Place " + (place + 1);
     }
 
     private void AddCookedMeat(string box, int burner, string plate)
     {
-        var grill = K.Hub.grillManagerFF.grills[burner].GetComponent<GrillFF>()!;
-        Assert.False(grill.isFilled, $"{grill.Name} is still busy");
+        var grill = K.Hub.GrillManager.Grills[burner].GetComponent<Grill>()!;
+        Assert.False(grill.IsFilled, $"{grill.Name} is still busy");
         Driver.Tap(box);
-        StepUntil(() => grill.cookFlag, Constants.cookingfTimeOfSteak + 1, $"the meat on {grill.Name} never cooked");
+        StepUntil(() => grill.CookFlag, Constants.CookingfTimeOfSteak + 1, $"the meat on {grill.Name} never cooked");
         Driver.Drag(grill.Name, plate);
-        Assert.False(grill.isFilled, $"the plate did not take the meat from {grill.Name}");
+        Assert.False(grill.IsFilled, $"the plate did not take the meat from {grill.Name}");
     }
 
     private int OpenPlace(bool burger)
     {
-        var places = K.Hub.plateManagerFF.plates;
+        var places = K.Hub.PlateManager.Plates;
         for (var i = burger ? 0 : 3; i < (burger ? 3 : 6); i++)
-            if (places[i].GetComponent<PlatePlacementFF>()!.itemUnlock) return i;
+            if (places[i].GetComponent<PlatePlacement>()!.ItemUnlock) return i;
         throw new InvalidOperationException("no open place for " + (burger ? "burgers" : "hot dogs"));
     }
 

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Level;
@@ -16,8 +19,8 @@ public class LevelOneTests
 
     private static readonly string[] HintKeys =
     {
-        Constants.tappedOnPlate, Constants.tappedOnBurger, Constants.tappedOnPatty, Constants.pattyCookedDropOnPlate,
-        Constants.dragAndDropPlateOnOrder,
+        Constants.TappedOnPlate, Constants.TappedOnBurger, Constants.TappedOnPatty, Constants.PattyCookedDropOnPlate,
+        Constants.DragAndDropPlateOnOrder,
     };
 
     [Fact]
@@ -26,8 +29,8 @@ public class LevelOneTests
         var cook = PlayLevelOne();
         var k = cook.K;
         Assert.Equal(1, k.Prefs.GetInt("CurrentLevelFF"));
-        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.LevelStarsFF(0)));
-        Assert.False(k.Hub.isTimeOut);
+        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.FastFoodLevelStars(0)));
+        Assert.False(k.Hub.IsTimeOut);
         Assert.All(HintKeys, key => Assert.Equal(1, k.Prefs.GetInt(key)));
         Assert.Equal(2, k.Prefs.GetInt(PrefKeys.SP)); // a patty was cooked: no more drag hands
     }
@@ -46,14 +49,14 @@ public class LevelOneTests
             var k = cook.K;
             Assert.Equal(30, k.Prefs.GetInt("TotalCoinsFF")); // not reset: this is not the first run any more
             cook.OpenLevel(2);
-            Assert.Equal(1, k.Hub.currentLevel);
+            Assert.Equal(1, k.Hub.CurrentLevel);
             k.Driver.Tap("Plate Stack");
             k.Driver.Tap("Burger Bun");
             k.Driver.Tap("Patty Box");
-            var burner = k.Hub.grillManagerFF.grills[0].GetComponent<GrillFF>()!;
-            cook.StepUntil(() => burner.cookFlag, Constants.cookingfTimeOfSteak + 1, "the patty never cooked");
-            Assert.False(burner.GameObject.GetChild(GrillFF.HintChild).ActiveSelf);
-            Assert.False(k.Hub.pattyHand!.ActiveSelf);
+            var burner = k.Hub.GrillManager.Grills[0].GetComponent<Grill>()!;
+            cook.StepUntil(() => burner.CookFlag, Constants.CookingfTimeOfSteak + 1, "the patty never cooked");
+            Assert.False(burner.GameObject.GetChild(Grill.HintChild).ActiveSelf);
+            Assert.False(k.Hub.PattyHand!.ActiveSelf);
             Assert.False(k.Driver.Find("Burger Bun").Parent!.GetChild(0).ActiveSelf); // no burger marker: plates were tapped before
         }
         finally
@@ -75,16 +78,16 @@ public class LevelOneTests
         var second = cook.AwaitCustomer(0);
         Assert.Equal(1, k.EntryOf(0));
         cook.ServeHotDog(0); // the fries it also wants never come
-        Assert.Equal(10, second.counterOfAmount);
+        Assert.Equal(10, second.CounterOfAmount);
         Assert.Equal(10, k.Prefs.GetInt("TotalCoinsFF"));
-        cook.StepUntil(() => k.Hub.isTimeOut, second.timeOfOrder + KitchenFixture.LeaveSeconds + 1, "the customer never ran out of patience");
+        cook.StepUntil(() => k.Hub.IsTimeOut, second.TimeOfOrder + KitchenFixture.LeaveSeconds + 1, "the customer never ran out of patience");
         Assert.Equal(15, k.Prefs.GetInt("TotalCoinsFF")); // 10 for the hot dog, halved: no patience was left
         Assert.Equal("1", k.Driver.Find("Customers/Served").GetComponent<Text>()!.Content);
 
         // the slot was refilled before the level was marked lost; it ends when the clock runs out at the latest
-        cook.StepUntil(() => k.Prefs.HasKey(PrefKeys.LevelStarsFF(0)), 2 * 59 + 5, "level 1 never ended");
+        cook.StepUntil(() => k.Prefs.HasKey(PrefKeys.FastFoodLevelStars(0)), 2 * 59 + 5, "level 1 never ended");
         Assert.Equal(0, k.Prefs.GetInt("CurrentLevelFF"));
-        Assert.Equal(1, k.Prefs.GetInt(PrefKeys.LevelStarsFF(0)));
+        Assert.Equal(1, k.Prefs.GetInt(PrefKeys.FastFoodLevelStars(0)));
         Assert.Equal(15, k.Prefs.GetInt("TotalCoinsFF"));
     }
 
@@ -101,11 +104,11 @@ public class LevelOneTests
             if (served == 1) Assert.Equal(2, k.EntryOf(0));
             cook.Serve(0);
             k.Driver.Wait(KitchenFixture.LeaveSeconds);
-            Assert.Equal(served, k.Hub.updateCutomerCounter);
+            Assert.Equal(served, k.Hub.UpdateCustomerCounter);
             Assert.Equal(served.ToString(), k.Driver.Find("Customers/Served").GetComponent<Text>()!.Content);
             Assert.Equal(10 * served, k.Prefs.GetInt("TotalCoinsFF")); // in time: each burger pays in full
         }
-        Assert.False(k.Prefs.HasKey(PrefKeys.LevelStarsFF(0)));
+        Assert.False(k.Prefs.HasKey(PrefKeys.FastFoodLevelStars(0)));
         k.Driver.Wait(2.1);
         return cook;
     }

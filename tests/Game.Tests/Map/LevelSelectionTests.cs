@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Map;
@@ -18,15 +20,15 @@ public class LevelSelectionTests
         var info = LevelTable.Info(2);
         k.Driver.MarkSounds();
         k.Driver.Tap("Level 3");
-        Assert.Equal(info[2], k.Hub.target);
+        Assert.Equal(info[2], k.Hub.Target);
         Assert.True(k.Driver.TakeSoundSince("curtain"));
 
         k.Driver.Step(119);
         Assert.Equal(0f, CurtainGap(k), 1);
-        Assert.Equal(0, k.Hub.totalCustomers);
+        Assert.Equal(0, k.Hub.TotalCustomers);
         Assert.True(k.Driver.Find("Level List").ActiveInHierarchy);
         k.Driver.Step(1);
-        Assert.Equal((info[0], info[1], info[2], 2), (k.Hub.totalCustomers, k.Hub.timeOfLevel, k.Hub.miniEarn, k.Hub.currentLevel));
+        Assert.Equal((info[0], info[1], info[2], 2), (k.Hub.TotalCustomers, k.Hub.TimeOfLevel, k.Hub.MiniEarn, k.Hub.CurrentLevel));
         Assert.False(k.Driver.Find("Level List", includeInactive: true).ActiveInHierarchy);
         Assert.Equal(info[0].ToString(), Text(k, "Target Customers"));
         Assert.Equal(info[2] + " Coins ", Text(k, "Target Earning/Earning"));
@@ -60,7 +62,7 @@ public class LevelSelectionTests
         var levels = Enumerable.Range(1, 50).Select(i => k.Driver.Find("Level " + i, includeInactive: true)).ToArray();
         var enabled = levels.Select(l => l.GetComponent<Button>()!.Interactable).ToArray();
         Assert.Equal(Enumerable.Range(0, 50).Select(i => i < open), enabled);
-        var played = levels.Select(l => l.GetComponent<LevelFF>()!.levelIsPlayed).ToArray();
+        var played = levels.Select(l => l.GetComponent<GrillRush.Game.FastFood.Level>()!.LevelIsPlayed).ToArray();
         Assert.Equal(Enumerable.Range(0, 50).Select(i => i < Math.Min(progress, open)), played);
         Assert.Equal(Enumerable.Range(0, 50).Select(i => i < open ? "level-button" : "level-button-locked"),
             levels.Select(l => l.GetComponent<Image>()!.Sprite!.Name));
@@ -73,8 +75,8 @@ public class LevelSelectionTests
         var k = new KitchenFixture(p =>
         {
             p.SetInt("CurrentLevelFF", 6);
-            for (var i = 0; i < stored.Length; i++) p.SetInt(PrefKeys.LevelStarsFF(i), stored[i]);
-            p.SetInt(PrefKeys.LevelStarsFF(8), 3); // not reached: stays without stars
+            for (var i = 0; i < stored.Length; i++) p.SetInt(PrefKeys.FastFoodLevelStars(i), stored[i]);
+            p.SetInt(PrefKeys.FastFoodLevelStars(8), 3); // not reached: stays without stars
         });
         int Shown(int level) => Enumerable.Range(1, 3).Count(s => k.Driver.Find($"Level {level}/Star {s}", includeInactive: true).ActiveSelf);
         Assert.Equal(new[] { 0, 1, 2, 3, 0, 0, 0, 0, 0 }, Enumerable.Range(1, 9).Select(Shown));
@@ -85,7 +87,7 @@ public class LevelSelectionTests
     {
         var k = new KitchenFixture(p => p.SetInt("CurrentLevelFF", 14));
         k.Driver.Tap("Level 15");
-        k.Driver.Wait(LevelFF.CurtainSeconds + 1f);
+        k.Driver.Wait(GrillRush.Game.FastFood.Level.CurtainSeconds + 1f);
         k.Driver.Tap("Target Play");
         for (var served = 0; served < LevelTable.Info(14)[0]; served++)
         {
@@ -95,7 +97,7 @@ public class LevelSelectionTests
         k.Driver.Wait(2.1f);
         Assert.True(k.Showing("Level Complete"));
         Assert.Equal(15, k.Prefs.GetInt("CurrentLevelFF"));
-        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.LevelStarsFF(14)));
+        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.FastFoodLevelStars(14)));
 
         k.Driver.Wait(3f); // the dialog counts up before its buttons are any use
         k.Driver.Tap("Next Level");

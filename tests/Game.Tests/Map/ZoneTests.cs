@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Map;
@@ -77,12 +78,12 @@ public class ZoneTests
         var truck = k.Driver.Find("Truck");
         k.Driver.Tap("Zone 3"); // closed: the message shows, the truck still drives
         k.Driver.Wait(2.5f);
-        Assert.True(System.Numerics.Vector2.Distance(path.wayPoints[1], truck.Transform.LocalPosition) < 0.01f);
+        Assert.True(System.Numerics.Vector2.Distance(path.WayPoints[1], truck.Transform.LocalPosition) < 0.01f);
         k.Driver.Tap("Oops OK");
         k.Driver.Tap("Zone 1");
         k.Driver.Wait(2.5f);
-        Assert.True(System.Numerics.Vector2.Distance(path.wayPoints[3], truck.Transform.LocalPosition) < 0.01f);
-        Assert.Equal((3, 3), (path.stopPoint, path.currentPosition));
+        Assert.True(System.Numerics.Vector2.Distance(path.WayPoints[3], truck.Transform.LocalPosition) < 0.01f);
+        Assert.Equal((3, 3), (path.StopPoint, path.CurrentPosition));
         Assert.Equal(3, k.Log.Messages.Count(m => m.Text == "ok")); // one per way point passed
     }
 }

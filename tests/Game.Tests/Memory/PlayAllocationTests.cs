@@ -1,5 +1,7 @@
-using GrillRush.Engine;
 using GrillRush.Engine.Tests;
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.SteakHouse;
 
 namespace GrillRush.Game.Tests.Memory;
@@ -17,7 +19,7 @@ public class PlayAllocationTests
     {
         var k = new KitchenFixture(prefs =>
         {
-            prefs.SetInt(Constants.pattyCookedDropOnPlate, 1);
+            prefs.SetInt(Constants.PattyCookedDropOnPlate, 1);
             prefs.SetInt(PrefKeys.SP, 2);
             prefs.SetInt(PrefKeys.GrillUpgrade, 3);
             prefs.SetInt(PrefKeys.PlateUpgrade, 3);
@@ -34,9 +36,9 @@ public class PlayAllocationTests
 
         // the minute held every kind of moment: four arrivals whose patience ran down, a new minute on the clock
         Assert.Equal(new[] { 0, 1, 2, 3 }, k.Occupied());
-        Assert.Equal(4, k.Hub.customerCounter);
+        Assert.Equal(4, k.Hub.CustomerCounter);
         Assert.All(Enumerable.Range(0, 4), i =>
-            Assert.True(k.Slot(i).requiredInfoTosendBackForCalculation[1] < k.Slot(i).requiredInfoTosendBackForCalculation[0]));
+            Assert.True(k.Slot(i).RequiredInfoTosendBackForCalculation[1] < k.Slot(i).RequiredInfoTosendBackForCalculation[0]));
         Assert.Equal("1:", k.Driver.Find("Timer/Minutes").GetComponent<Text>()!.Content);
     }
 
@@ -45,16 +47,16 @@ public class PlayAllocationTests
     {
         var k = new SteakFixture(prefs =>
         {
-            prefs.SetInt(Constants.currentLevel, 19);
+            prefs.SetInt(Constants.SteakHouseCurrentLevel, 19);
             // lessons done: the skewer lesson's hand logs a line at every move, and this fixture keeps every line
-            foreach (var lesson in new[] { Constants.platePlaceTotrial, Constants.steakTotrial, Constants.vegiTotrial,
-                         Constants.vegiCookTotrial, Constants.steakCookTotrial, Constants.steakBurnTotrial, Constants.vegiBurnTotrial,
-                         Constants.riceFillTotrial, Constants.tapOnEspetadaTotrial })
+            foreach (var lesson in new[] { Constants.PlatePlaceTutorial, Constants.SteakTutorial, Constants.VegetableTutorial,
+                         Constants.VegetableCookTutorial, Constants.SteakCookTutorial, Constants.SteakBurnTutorial, Constants.VegetableBurnTutorial,
+                         Constants.RiceFillTutorial, Constants.TapOnEspetadaTutorial })
                 prefs.SetInt(lesson, 1);
             foreach (var thing in SteakUnlocksBuilder.FreeThings.Concat(SteakUnlocksBuilder.GrillsForSale))
             {
                 prefs.SetInt(PrefKeys.Unlocked(thing), 1);
-                prefs.SetInt(PrefKeys.AnimationPlayed(thing), 1);
+                prefs.SetInt(PrefKeys.SteakHouseAnimationPlayed(thing), 1);
             }
         });
         k.PlayLevel(19);
@@ -63,7 +65,7 @@ public class PlayAllocationTests
         SteadyAllocation.AssertNone(15, () => k.Driver.Step(WindowFrames));
 
         // customers who ran out of patience left and others stepped up in their place
-        Assert.True(k.Hub.customerCounter > 3, $"only {k.Hub.customerCounter} customers came");
-        Assert.True(k.Hub.servedCustomers > 0, "nobody left");
+        Assert.True(k.Hub.CustomerCounter > 3, $"only {k.Hub.CustomerCounter} customers came");
+        Assert.True(k.Hub.ServedCustomers > 0, "nobody left");
     }
 }

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game.Tests.Data;
 using Xunit.Abstractions;
 
@@ -18,7 +19,7 @@ public class SceneLoadMemoryTests(ITestOutputHelper output)
     {
         var prefs = new Prefs();
         prefs.SetInt(PrefKeys.ConsentValue, 2);
-        prefs.SetInt(PrefKeys.GDRPEnable, 1);
+        prefs.SetInt(PrefKeys.GdprEnable, 1);
         var game = GrillRushSetup.CreateGame(new GameOptions { Prefs = prefs });
         var driver = new GameDriver(game);
         long afterWarmUp = 0;

@@ -1,5 +1,7 @@
-using GrillRush.Game.Tests.Ads;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
+using GrillRush.Game.Tests.Ads;
 
 namespace GrillRush.Game.Tests.Menu;
 
@@ -50,7 +52,7 @@ internal sealed class MenuFixture
     public static void Answered(Prefs prefs)
     {
         prefs.SetInt(PrefKeys.ConsentValue, 2);
-        prefs.SetInt(PrefKeys.GDRPEnable, 1);
+        prefs.SetInt(PrefKeys.GdprEnable, 1);
         prefs.SetInt(PrefKeys.UserAge, 30);
     }
 

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 
 namespace GrillRush.Game.Tests.Menu;
 
@@ -13,13 +14,13 @@ public sealed class MenuStartTests
     {
         var f = new MenuFixture(p =>
         {
-            if (gdprEnable is { } g) p.SetInt(PrefKeys.GDRPEnable, g);
+            if (gdprEnable is { } g) p.SetInt(PrefKeys.GdprEnable, g);
             p.SetInt(PrefKeys.UserAge, age);
         }, answered: false);
         var reported = f.Log.Entries.Where(e => e.Level == LogLevel.Error && e.Text.StartsWith("Vantrel")).Select(e => e.Text);
         Assert.Equal(line == null ? Array.Empty<string>() : new[] { line }, reported);
         // the age popup creates the key unanswered; the menu itself only reads it
-        if (gdprEnable == null) Assert.Equal(0, f.Prefs.GetInt(PrefKeys.GDRPEnable, -1));
+        if (gdprEnable == null) Assert.Equal(0, f.Prefs.GetInt(PrefKeys.GdprEnable, -1));
     }
 
     [Fact]
@@ -29,7 +30,7 @@ public sealed class MenuStartTests
         Assert.Contains("music-menu", f.Audio.PlayingLoops);
         Assert.Equal("0", f.TextOf("Coins Text"));
         Assert.False(f.IsActive("Loading Curtain"));
-        f.Prefs.SetInt(Constants.totalCoinsFF, 75);
+        f.Prefs.SetInt(Constants.FastFoodTotalCoins, 75);
         f.Driver.Step(1);
         Assert.Equal("75", f.TextOf("Coins Text"));
     }

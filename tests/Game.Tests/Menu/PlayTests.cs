@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Front;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Menu;

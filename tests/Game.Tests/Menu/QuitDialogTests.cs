@@ -1,3 +1,5 @@
+using GrillRush.Game.Front;
+
 namespace GrillRush.Game.Tests.Menu;
 
 public sealed class QuitDialogTests

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 
 namespace GrillRush.Game.Tests.Menu;
 
@@ -13,15 +14,15 @@ public sealed class SettingsTests
 
         (string toggle, string key, string off, string on)[] switches =
         {
-            ("Sound Toggle", Constants.soundSource, "sound-off", "sound-on"),
-            ("Music Toggle", Constants.musicSource, "music-off", "music-on"),
+            ("Sound Toggle", Constants.SoundSource, "sound-off", "sound-on"),
+            ("Music Toggle", Constants.MusicSource, "music-off", "music-on"),
         };
         foreach (var (toggle, key, off, on) in switches)
         {
             f.Driver.Tap(toggle);
             Assert.Equal(0, f.Prefs.GetInt(key, -1));
             Assert.Equal(off, f.SpriteOf(toggle));
-            if (key == Constants.musicSource) Assert.Equal(0f, f.Game.Audio.MasterVolume);
+            if (key == Constants.MusicSource) Assert.Equal(0f, f.Game.Audio.MasterVolume);
             f.Driver.Tap(toggle);
             Assert.Equal(1, f.Prefs.GetInt(key, -1));
             Assert.Equal(on, f.SpriteOf(toggle));
@@ -56,7 +57,7 @@ public sealed class SettingsTests
         f.Driver.Tap("How To Play");
         Assert.True(f.Driver.TakeSoundSince("click")); // this menu read "sound on" when it was created
 
-        f.Prefs.SetInt(Constants.musicSource, 0);
+        f.Prefs.SetInt(Constants.MusicSource, 0);
         f.Driver.LoadScene(SceneIndex.MainMenu);
         f.Driver.Step(1);
         f.Driver.MarkSounds();

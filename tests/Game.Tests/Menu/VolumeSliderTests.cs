@@ -1,5 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Sound;
 
 namespace GrillRush.Game.Tests.Menu;
 
@@ -16,8 +18,8 @@ public sealed class VolumeSliderTests
     }
 
     [Theory]
-    [InlineData("Music Volume", AudioBus.Music, SoundSettings.musicVolume)]
-    [InlineData("Effects Volume", AudioBus.Effects, SoundSettings.effectsVolume)]
+    [InlineData("Music Volume", AudioBus.Music, SoundSettings.MusicVolume)]
+    [InlineData("Effects Volume", AudioBus.Effects, SoundSettings.EffectsVolume)]
     public void A_slider_stores_its_volume_and_the_mix_follows_at_once(string slider, AudioBus bus, string key)
     {
         var f = new MenuFixture();
@@ -30,8 +32,8 @@ public sealed class VolumeSliderTests
         var other = bus == AudioBus.Music ? AudioBus.Effects : AudioBus.Music;
         Assert.Equal(1f, f.Game.Audio.GetBusVolume(other));
         // the on/off switches keep their own meaning
-        Assert.Equal(1, f.Prefs.GetInt(Constants.soundSource, 1));
-        Assert.Equal(1, f.Prefs.GetInt(Constants.musicSource, 1));
+        Assert.Equal(1, f.Prefs.GetInt(Constants.SoundSource, 1));
+        Assert.Equal(1, f.Prefs.GetInt(Constants.MusicSource, 1));
         Assert.Equal(1f, f.Game.Audio.MasterVolume);
     }
 
@@ -41,7 +43,7 @@ public sealed class VolumeSliderTests
         var f = new MenuFixture();
         f.Driver.Tap("Settings Button");
         SetSlider(f, "Effects Volume", 0f);
-        Assert.Equal(0, f.Prefs.GetInt(SoundSettings.effectsVolume, -1));
+        Assert.Equal(0, f.Prefs.GetInt(SoundSettings.EffectsVolume, -1));
 
         f.Driver.MarkSounds();
         f.Driver.Tap("Settings Close");
@@ -56,8 +58,8 @@ public sealed class VolumeSliderTests
     {
         var f = new MenuFixture(p =>
         {
-            p.SetInt(SoundSettings.musicVolume, 30);
-            p.SetInt(SoundSettings.effectsVolume, 85);
+            p.SetInt(SoundSettings.MusicVolume, 30);
+            p.SetInt(SoundSettings.EffectsVolume, 85);
         });
         Assert.Equal(0.3f, f.Game.Audio.GetBusVolume(AudioBus.Music), 3);
         Assert.Equal(0.85f, f.Game.Audio.GetBusVolume(AudioBus.Effects), 3);
@@ -68,7 +70,7 @@ public sealed class VolumeSliderTests
 
         // a volume stored elsewhere (a script, the other scene's panel) is applied at the next scene and shown on opening
         f.Driver.Tap("Settings Close");
-        f.Prefs.SetInt(SoundSettings.musicVolume, 0);
+        f.Prefs.SetInt(SoundSettings.MusicVolume, 0);
         f.Driver.LoadScene(SceneIndex.MainMenu);
         Assert.Equal(0f, f.Game.Audio.GetBusVolume(AudioBus.Music));
         f.Driver.Tap("Settings Button");

@@ -1,5 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.MiniGame;
 
 namespace GrillRush.Game.Tests.MiniGame;
 

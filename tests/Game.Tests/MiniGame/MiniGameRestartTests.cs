@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 
 namespace GrillRush.Game.Tests.MiniGame;
 

@@ -17,13 +17,13 @@ public class CakeTests
         var c = FirstSeedWhere(k =>
         {
             k.K.Play(levelIndex: 0, customers: 1);
-            return k.Bring(3, BurgerAndCola).isCakeActive;
+            return k.Bring(3, BurgerAndCola).IsCakeActive;
         });
         var order = c.Slot(3);
         Assert.True(c.Shown("Order 4/Bubble/Cake"));
         Assert.Equal(Served, c.Give(c.Plate(burger: true, place: 0, "Burger Bun", "Patty", "B-U"), 3));
         Assert.Equal(Served, c.Give(c.Glass("Cola", glass: 0), 3));
-        Assert.Equal(2, order.orderCompleteCount);
+        Assert.Equal(2, order.OrderCompleteCount);
         c.Driver.Wait(10);
         Assert.False(c.IsLeaving(3));
         Assert.True(c.Shown("Order 4/Bubble/Cake"));
@@ -34,8 +34,8 @@ public class CakeTests
             Assert.True(c.IsLeaving(3));
             Assert.False(c.Shown("Order 4/Bubble"));
             c.Driver.Wait(KitchenFixture.LeaveSeconds);
-            Assert.False(c.Hub.isTimeOut);
-            Assert.Equal(1, c.Hub.updateCutomerCounter);
+            Assert.False(c.Hub.IsTimeOut);
+            Assert.Equal(1, c.Hub.UpdateCustomerCounter);
         }
         else
         {
@@ -43,14 +43,14 @@ public class CakeTests
             Assert.False(c.IsLeaving(3));
             c.Driver.Step();
             Assert.True(c.IsLeaving(3));
-            Assert.True(order.isTimeOut);
+            Assert.True(order.IsTimeOut);
             Assert.False(c.Shown("Order 4/Bubble/Cake"));
             c.Driver.Wait(KitchenFixture.LeaveSeconds);
-            Assert.True(c.Hub.isTimeOut);
-            Assert.Equal(0, c.Hub.updateCutomerCounter);
+            Assert.True(c.Hub.IsTimeOut);
+            Assert.Equal(0, c.Hub.UpdateCustomerCounter);
         }
         // the cake earns nothing: two items, 10 coins each
-        Assert.Equal(20, order.requiredInfoTosendBackForCalculation[2]);
+        Assert.Equal(20, order.RequiredInfoTosendBackForCalculation[2]);
     }
 
     [Fact]
@@ -61,28 +61,28 @@ public class CakeTests
         {
             k.K.Play(levelIndex: 0, customers: 10);
             cakeWaiterArrived = k.K.Game.Time.FrameCount;
-            var onlyCake = k.Bring(1, Entry(30, Drink("Cola"))).isCakeActive;
-            var inProgress = !k.Bring(2, BurgerAndCola).isCakeActive;
+            var onlyCake = k.Bring(1, Entry(30, Drink("Cola"))).IsCakeActive;
+            var inProgress = !k.Bring(2, BurgerAndCola).IsCakeActive;
             return onlyCake && inProgress;
         });
         Assert.Equal(Served, c.Give(c.Glass("Cola", glass: 0), 1));
         Assert.Equal(Served, c.Give(c.Glass("Cola", glass: 1), 2));
         var coins = c.K.Prefs.GetInt("TotalCoinsFF");
 
-        c.Hub.uiManagerFF.levelEndDueToTimeUpUM();
+        c.Hub.UiManager.LevelEndDueToTimeUp();
         Assert.False(c.IsLeaving(1));
         Assert.True(c.IsLeaving(2));
         c.Driver.Wait(KitchenFixture.LeaveSeconds);
-        Assert.False(c.Slot(2).hasCustomer);
-        Assert.Equal(10, c.Slot(2).requiredInfoTosendBackForCalculation[2]);
+        Assert.False(c.Slot(2).HasCustomer);
+        Assert.Equal(10, c.Slot(2).RequiredInfoTosendBackForCalculation[2]);
         Assert.Equal(coins, c.K.Prefs.GetInt("TotalCoinsFF"));
 
         // the cake-waiter stays until its own patience runs out
         c.Driver.Step((int)(cakeWaiterArrived + GameDriver.FramesFor(30) - 1 - c.K.Game.Time.FrameCount));
-        Assert.True(c.Slot(1).hasCustomer);
+        Assert.True(c.Slot(1).HasCustomer);
         Assert.False(c.IsLeaving(1));
         c.Driver.Step();
         Assert.True(c.IsLeaving(1));
-        Assert.True(c.Slot(1).isTimeOut);
+        Assert.True(c.Slot(1).IsTimeOut);
     }
 }

@@ -1,5 +1,9 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.UI;
 
 namespace GrillRush.Game.Tests.Orders;
 
@@ -13,7 +17,7 @@ internal sealed class CounterKit
 
     public KitchenFixture K { get; }
     public GameDriver Driver => K.Driver;
-    public FFGameManager Hub => K.Hub;
+    public GameManager Hub => K.Hub;
 
     /// <summary>Drop code left when a customer took the item.</summary>
     public const int Served = DropStep.Third;
@@ -21,7 +25,7 @@ internal sealed class CounterKit
     public const int WentHome = DropStep.Home;
 
     /// <summary>Frames from a customer's arrival until its bubble shows (the walk-in clip starts on the next frame).</summary>
-    public static readonly int WalkInFrames = GameDriver.FramesFor(OrderFF.WalkSeconds) + 1;
+    public static readonly int WalkInFrames = GameDriver.FramesFor(Order.WalkSeconds) + 1;
 
     /// <summary>A catalogue entry written in the catalogue's own form.</summary>
     public static JsonItem Entry(int timer, params string[] items) =>
@@ -49,7 +53,7 @@ internal sealed class CounterKit
         throw new InvalidOperationException("no seed up to 200 gives the wanted cakes");
     }
 
-    public OrderFF Slot(int index) => K.Slot(index);
+    public Order Slot(int index) => K.Slot(index);
 
     /// <summary>Frame count when the last customer brought by <see cref="Bring"/> arrived (its patience counts from there).</summary>
     public long ArrivalFrame { get; private set; }
@@ -61,46 +65,46 @@ internal sealed class CounterKit
     /// <summary>Steps until the slot has a customer (at most the given seconds); the customer has just arrived.</summary>
     public void StepUntilArrival(int slot, float atMostSeconds = 10f)
     {
-        for (var f = GameDriver.FramesFor(atMostSeconds); f > 0 && !Slot(slot).hasCustomer; f--) Driver.Step();
-        Assert.True(Slot(slot).hasCustomer, $"no customer reached slot {slot}");
+        for (var f = GameDriver.FramesFor(atMostSeconds); f > 0 && !Slot(slot).HasCustomer; f--) Driver.Step();
+        Assert.True(Slot(slot).HasCustomer, $"no customer reached slot {slot}");
     }
 
     /// <summary>Brings a customer with the entry to the slot, as the hub does, and waits until its bubble shows.</summary>
-    public OrderFF Bring(int slot, JsonItem entry)
+    public Order Bring(int slot, JsonItem entry)
     {
         ArrivalFrame = K.Game.Time.FrameCount;
-        Hub.orderManagerFF.loadOrderOM(entry, slot);
+        Hub.OrderManager.LoadOrder(entry, slot);
         Driver.Step(WalkInFrames);
         return Slot(slot);
     }
 
     /// <summary>An item of the kitchen with its kind, a trigger area like the real ones, at the top of the drag layer.</summary>
-    public GameObject Item(string name, string tag, Action<ItemSpecificationsFF> kind, float w = 60, float h = 60)
+    public GameObject Item(string name, string tag, Action<ItemSpecifications> kind, float w = 60, float h = 60)
     {
         var scene = K.Scene;
         var item = SceneKit.Rect(scene, scene.Find("Drag Layer"), name, 0, -300, w, h);
         item.Tag = tag;
-        var desc = item.AddComponent<ItemSpecificationsFF>();
-        desc.name = name;
+        var desc = item.AddComponent<ItemSpecifications>();
+        desc.ItemName = name;
         kind(desc);
         item.AddComponent<BoxCollider>().IsTrigger = true;
         return item;
     }
 
-    public GameObject Glass(string drink, int glass) => Item(drink, glass.ToString(), s => s.isColdDrink = true, 52, 74);
-    public GameObject FriesPortion(int portion) => Item(ItemNames.Fries, portion.ToString(), s => s.isFries = true, 62, 62);
+    public GameObject Glass(string drink, int glass) => Item(drink, glass.ToString(), s => s.IsColdDrink = true, 52, 74);
+    public GameObject FriesPortion(int portion) => Item(ItemNames.Fries, portion.ToString(), s => s.IsFries = true, 62, 62);
 
     /// <summary>A plate standing on a place, with its layer record filled as the plates fill it (empty layers as placeholders).</summary>
     public GameObject Plate(bool burger, int place, params string[] layers)
     {
-        var plate = Item("Plate Place " + (place + 1), place.ToString(), s => s.isPlate = true, 120, 70);
-        var p = plate.AddComponent<PlateFF>();
+        var plate = Item("Plate Place " + (place + 1), place.ToString(), s => s.IsPlate = true, 120, 70);
+        var p = plate.AddComponent<GrillRush.Game.FastFood.Plate>();
         var n = burger ? 6 : 4;
         var names = Enumerable.Repeat(burger ? PlateMatch.BurgerPlaceholder : PlateMatch.HotDogPlaceholder, n).ToArray();
         layers.CopyTo(names, 0);
-        (p.isBurgerPlate, p.isHotDogPlate, p.placedItems) = (burger, !burger, new GameObject?[n]);
-        if (burger) p.burgerInformations = names;
-        else p.hotDogInformations = names;
+        (p.IsBurgerPlate, p.IsHotDogPlate, p.PlacedItems) = (burger, !burger, new GameObject?[n]);
+        if (burger) p.BurgerInformations = names;
+        else p.HotDogInformations = names;
         return plate;
     }
 
@@ -119,7 +123,7 @@ internal sealed class CounterKit
         var b = Area(right);
         item.Transform.Position = new Vector2((a.XMax + b.X) / 2f, a.Center.Y);
         Driver.Step();
-        Assert.True(Slot(left).GetComponent<OrderTriggerFF>()!.isEnterOtherItem && Slot(right).GetComponent<OrderTriggerFF>()!.isEnterOtherItem,
+        Assert.True(Slot(left).GetComponent<OrderTrigger>()!.IsEnterOtherItem && Slot(right).GetComponent<OrderTrigger>()!.IsEnterOtherItem,
             "the item does not touch both customers");
     }
 
@@ -128,8 +132,8 @@ internal sealed class CounterKit
     /// <summary>Lets go of the item: the hub's drop chain runs; returns the code it ended with.</summary>
     public int Drop(GameObject item)
     {
-        Hub.itemHasBeenDropedGM(item);
-        return Hub.setTriggerOfGameManager;
+        Hub.ItemHasBeenDropped(item);
+        return Hub.SetTriggerOfGameManager;
     }
 
     /// <summary>Holds the item over the slot's customer and drops it there.</summary>
@@ -140,7 +144,7 @@ internal sealed class CounterKit
     }
 
     /// <summary>The customer has started to walk out (bubble gone, "Close" set).</summary>
-    public bool IsLeaving(int slot) => Slot(slot).animator.GetBool("Close");
+    public bool IsLeaving(int slot) => Slot(slot).Animator.GetBool("Close");
 
     /// <summary>Sprite name of an image found by path.</summary>
     public string SpriteOf(string path) => K.Scene.Find(path, includeInactive: true)!.GetComponent<Image>()!.Sprite?.Name ?? "(none)";

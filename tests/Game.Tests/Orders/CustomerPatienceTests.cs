@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Orders;
@@ -17,14 +18,14 @@ public class CustomerPatienceTests
         var c = new CounterKit();
         c.K.Play(levelIndex: 0, customers: 1); // nobody refills the slot after this customer
         var order = c.Slot(3);
-        c.Hub.orderManagerFF.loadOrderOM(CounterKit.Entry(timer, CounterKit.Burger("Burger Bun", "Patty", "B-U")), 3);
-        var bar = order.patienceBar;
+        c.Hub.OrderManager.LoadOrder(CounterKit.Entry(timer, CounterKit.Burger("Burger Bun", "Patty", "B-U")), 3);
+        var bar = order.PatienceBar;
         var calm = order.SimpleCharacter[order.RandomSprite]!.Name;
-        Assert.Equal(calm + " Angry", order.characterAngrySprite[order.RandomSprite]!.Name);
-        string Look(int left) => left <= OrderFF.AngrySeconds ? calm + " Angry" : calm;
+        Assert.Equal(calm + " Angry", order.CharacterAngrySprite[order.RandomSprite]!.Name);
+        string Look(int left) => left <= Order.AngrySeconds ? calm + " Angry" : calm;
         Assert.Equal(1f, bar.FillAmount);
         Assert.Equal(Look(timer), c.SpriteOf(Face));
-        Assert.Equal(timer, order.requiredInfoTosendBackForCalculation[0]);
+        Assert.Equal(timer, order.RequiredInfoTosendBackForCalculation[0]);
 
         for (var left = timer - 1; left >= 1; left--)
         {
@@ -33,7 +34,7 @@ public class CustomerPatienceTests
             Assert.Equal(Look(left + 1), c.SpriteOf(Face));
             c.Driver.Step(1);
             Assert.Equal(left / (float)timer, bar.FillAmount, 5);
-            Assert.Equal(left, order.requiredInfoTosendBackForCalculation[1]);
+            Assert.Equal(left, order.RequiredInfoTosendBackForCalculation[1]);
             Assert.Equal(Look(left), c.SpriteOf(Face));
         }
 
@@ -42,16 +43,16 @@ public class CustomerPatienceTests
         c.Driver.Step(1);
         Assert.True(c.IsLeaving(3));
         Assert.False(c.Shown("Order 4/Bubble"));
-        Assert.True(order.isTimeOut);
-        Assert.False(c.Hub.isTimeOut);
+        Assert.True(order.IsTimeOut);
+        Assert.False(c.Hub.IsTimeOut);
         c.Driver.Wait(KitchenFixture.LeaveSeconds - 1f / 60f);
-        Assert.False(c.Hub.isTimeOut);
+        Assert.False(c.Hub.IsTimeOut);
         c.Driver.Step(1);
         // the walk-out ended: the slot emptied and the timeout reached the hub, which now fails the level
-        Assert.False(order.hasCustomer);
+        Assert.False(order.HasCustomer);
         Assert.False(c.Shown("Order 4"));
-        Assert.True(c.Hub.isTimeOut);
-        Assert.Equal(1, c.Hub.servedCustomers);
+        Assert.True(c.Hub.IsTimeOut);
+        Assert.Equal(1, c.Hub.ServedCustomers);
     }
 
     [Fact]
@@ -59,7 +60,7 @@ public class CustomerPatienceTests
     {
         var c = new CounterKit();
         c.K.Play(levelIndex: 0, customers: 7);
-        var icon = c.K.Scene.FindObjectOfType<CustomersCountFF>()!.GameObject.GetChild(0).GetComponent<Image>()!;
+        var icon = c.K.Scene.FindObjectOfType<CustomersCount>()!.GameObject.GetChild(0).GetComponent<Image>()!;
         var seen = new List<string>();
         for (var i = 0; i < 7; i++)
         {
@@ -84,7 +85,7 @@ public class CustomerPatienceTests
             Assert.Equal(order.SimpleCharacter[order.RandomSprite]!.Name, look);
             Assert.Equal("Body " + look[1..], c.SpriteOf("Order 1/Customer/Body"));
             var lids = c.K.Scene.Find("Order 1/Customer/Face/Eyes")!.GetComponent<Image>()!.Color;
-            Assert.Equal(order.eyesColors[order.RandomSprite].WithAlpha(lids.A), lids);
+            Assert.Equal(order.EyesColors[order.RandomSprite].WithAlpha(lids.A), lids);
             looks.Add(look);
             c.K.Serve(0);
         }

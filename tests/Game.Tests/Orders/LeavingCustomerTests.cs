@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Orders;
@@ -18,12 +19,12 @@ public sealed class LeavingCustomerTests
         var plate = d.Find("Plates/Plate Place 1");
         var home = plate.Transform.Position;
         // the burger customer runs out of patience and walks out; the burger arrives as it leaves
-        for (var f = 0; f < 60 * 120 && !k.Slot(0).isTimeOut; f++) d.Step();
-        Assert.True(k.Slot(0).isTimeOut);
+        for (var f = 0; f < 60 * 120 && !k.Slot(0).IsTimeOut; f++) d.Step();
+        Assert.True(k.Slot(0).IsTimeOut);
         d.Step(3);
         d.Drag("Plates/Plate Place 4", "Order 1"); // nobody takes the hot dog: it flies home across the bin
         d.Drag("Plates/Plate Place 1", "Order 1");
-        d.Wait(ItemDragFF.HomeSeconds + 0.1);
+        d.Wait(ItemDrag.HomeSeconds + 0.1);
         Assert.True(plate.Alive());
         Assert.Equal(home, plate.Transform.Position);
         Assert.Equal(100, k.Prefs.GetInt("TotalCoinsFF"));

@@ -28,26 +28,26 @@ public class OrderBubbleTests
         if (hotDog.Length > 0) items.Add(HotDog(hotDog));
         if (fries != "") items.Add(Fries(fries));
         if (drink != "") items.Add(Drink(drink));
-        c.Hub.orderManagerFF.loadOrderOM(Entry(40, items.ToArray()), 2);
+        c.Hub.OrderManager.LoadOrder(Entry(40, items.ToArray()), 2);
         var order = c.Slot(2);
 
         c.Driver.Step(WalkInFrames - 1);
         Assert.False(c.Shown("Order 3/Bubble"));
-        Assert.Empty(order.burgerDataInfo);
+        Assert.Empty(order.BurgerDataInfo);
         c.Driver.Step(1);
         Assert.True(c.Shown("Order 3/Bubble"));
         Assert.True(c.Shown("Order 3/Bubble/Patience"));
-        Assert.Equal(order.isCakeActive, c.Shown("Order 3/Bubble/Cake"));
+        Assert.Equal(order.IsCakeActive, c.Shown("Order 3/Bubble/Cake"));
 
         AssertStack(c, "Order 3/Burger", 6, burger);
         AssertStack(c, "Order 3/Hot Dog", 4, hotDog);
-        Assert.Equal(burger, order.burgerDataInfo);
-        Assert.Equal(hotDog, order.hotDogDataInfo);
-        Assert.Equal(fries, order.fries);
-        Assert.Equal(drink, order.coldDrink);
+        Assert.Equal(burger, order.BurgerDataInfo);
+        Assert.Equal(hotDog, order.HotDogDataInfo);
+        Assert.Equal(fries, order.Fries);
+        Assert.Equal(drink, order.ColdDrink);
         AssertSingle(c, "Order 3/Fries", fries);
         AssertSingle(c, "Order 3/Drink", drink);
-        Assert.Equal(items.Count, order.orderLength);
+        Assert.Equal(items.Count, order.OrderLength);
     }
 
     /// <summary>Layer p of the order on place p, each one above the one before, the places after it hidden.</summary>
@@ -81,9 +81,9 @@ public class OrderBubbleTests
         c.Bring(3, Entry(40, Burger("Burger Bun", "Patty", "B-U"), Fries(), Drink("Cola")));
         c.K.Serve(3);
         var next = c.Bring(3, Entry(40, HotDog("Hot Dog Bun", "Sausage", "B-F")));
-        Assert.Equal("", next.fries);
-        Assert.Equal("", next.coldDrink);
-        Assert.Empty(next.burgerDataInfo);
+        Assert.Equal("", next.Fries);
+        Assert.Equal("", next.ColdDrink);
+        Assert.Empty(next.BurgerDataInfo);
         Assert.False(c.Shown("Order 4/Fries"));
         Assert.False(c.Shown("Order 4/Burger"));
         Assert.True(c.Shown("Order 4/Hot Dog"));

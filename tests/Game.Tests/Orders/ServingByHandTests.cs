@@ -1,5 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Orders;
@@ -16,19 +18,19 @@ public class ServingByHandTests
         var k = new KitchenFixture();
         var d = k.Driver;
         k.Play(levelIndex: 0, customers: 3);
-        d.Wait(5 + OrderFF.WalkSeconds + 0.1);
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U" }, k.Slot(0).burgerDataInfo);
+        d.Wait(5 + Order.WalkSeconds + 0.1);
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U" }, k.Slot(0).BurgerDataInfo);
         var coins = k.Prefs.GetInt("TotalCoinsFF");
-        if (k.Slot(0).isCakeActive) k.ServeCake(0); // a cake wish would hold the customer back: it is not what this is about
+        if (k.Slot(0).IsCakeActive) k.ServeCake(0); // a cake wish would hold the customer back: it is not what this is about
 
         d.Tap("Plate Stack");
         d.Tap("Burger Bun");
-        d.Wait(PlateFF.BunSettleSeconds);
-        var plate = k.Hub.plateManagerFF.platesPlaced[0]!;
+        d.Wait(Plate.BunSettleSeconds);
+        var plate = k.Hub.PlateManager.PlatesPlaced[0]!;
         if (withPatty)
         {
             d.Tap("Patty Box");
-            d.Wait(Constants.cookingfTimeOfSteak + 0.1);
+            d.Wait(Constants.CookingfTimeOfSteak + 0.1);
             d.Drag("Grill 1", plate.Path);
         }
         var home = plate.Transform.Position;
@@ -40,20 +42,20 @@ public class ServingByHandTests
             Assert.False(plate.Alive());
             Assert.True(d.TakeSoundSince("serve"));
             d.Wait(KitchenFixture.LeaveSeconds);
-            Assert.Equal(1, k.Hub.updateCutomerCounter);
+            Assert.Equal(1, k.Hub.UpdateCustomerCounter);
             Assert.Equal(coins + 10, k.Prefs.GetInt("TotalCoinsFF"));
             // the place is free again: the next plate from the stack stands there
             d.Tap("Plate Stack");
-            Assert.True(k.Hub.plateManagerFF.platesPlaced[0].Alive());
+            Assert.True(k.Hub.PlateManager.PlatesPlaced[0].Alive());
         }
         else
         {
-            d.Wait(ItemDragFF.HomeSeconds + 0.1);
+            d.Wait(ItemDrag.HomeSeconds + 0.1);
             Assert.True(plate.Alive());
             Assert.Equal(home, plate.Transform.Position);
-            Assert.Equal(3, k.Slot(0).burgerDataInfo.Count);
-            Assert.Equal(0, k.Slot(0).counterOfAmount);
-            Assert.False(k.Slot(0).animator.GetBool("Close"));
+            Assert.Equal(3, k.Slot(0).BurgerDataInfo.Count);
+            Assert.Equal(0, k.Slot(0).CounterOfAmount);
+            Assert.False(k.Slot(0).Animator.GetBool("Close"));
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 using static GrillRush.Game.Tests.Orders.CounterKit;
 
@@ -35,8 +36,8 @@ public class ServingTests
         c.Driver.Step();
         Assert.Equal(!served, plate.Alive());
         Assert.Equal(!served, c.Shown(burger ? "Order 4/Burger" : "Order 4/Hot Dog"));
-        Assert.Equal(served ? 0 : wanted.Length, (burger ? order.burgerDataInfo : order.hotDogDataInfo).Count);
-        Assert.Equal(served ? 10 : 0, order.counterOfAmount);
+        Assert.Equal(served ? 0 : wanted.Length, (burger ? order.BurgerDataInfo : order.HotDogDataInfo).Count);
+        Assert.Equal(served ? 10 : 0, order.CounterOfAmount);
         Assert.Equal(served, c.Driver.TakeSoundSince("serve"));
         Assert.False(c.IsLeaving(3)); // the drink is still wanted
     }
@@ -53,10 +54,10 @@ public class ServingTests
         c.HoldOverBoth(plate, 2, 3);
         Assert.Equal(WentHome, c.Drop(plate));
         Assert.True(plate.Alive());
-        Assert.Equal(4, c.Slot(3).hotDogDataInfo.Count);
+        Assert.Equal(4, c.Slot(3).HotDogDataInfo.Count);
 
         Assert.Equal(Served, c.Give(plate, 3));
-        Assert.Empty(c.Slot(3).hotDogDataInfo);
+        Assert.Empty(c.Slot(3).HotDogDataInfo);
     }
 
     [Fact]
@@ -77,7 +78,7 @@ public class ServingTests
         var cola = c.Glass("Cola", glass: 1);
         Assert.Equal(Served, c.Give(cola, 3));
         Assert.False(cola.Alive());
-        Assert.False(c.Slot(3).GetComponent<OrderTriggerFF>()!.isEnterOtherItem);
+        Assert.False(c.Slot(3).GetComponent<OrderTrigger>()!.IsEnterOtherItem);
         // Only the served glass's dispenser pours again (glasses 2 and 3 are still for sale and stay dry otherwise).
         Assert.True(c.Shown("Dispenser 2/Stream"));
         Assert.False(c.Shown("Dispenser 3/Stream"));
@@ -91,36 +92,36 @@ public class ServingTests
         Assert.False(fries.Alive());
         Assert.True(c.Driver.TakeSoundSince("serve"));
         Assert.True(c.IsLeaving(3));
-        Assert.Equal(20, order.requiredInfoTosendBackForCalculation[2]);
+        Assert.Equal(20, order.RequiredInfoTosendBackForCalculation[2]);
 
         c.Driver.Wait(KitchenFixture.LeaveSeconds);
-        Assert.Equal(1, c.Hub.updateCutomerCounter);
+        Assert.Equal(1, c.Hub.UpdateCustomerCounter);
         Assert.Equal(coins + 20, c.K.Prefs.GetInt("TotalCoinsFF"));
     }
 
-    public static TheoryData<string, Action<ItemSpecificationsFF>, bool> Kinds => new()
+    public static TheoryData<string, Action<ItemSpecifications>, bool> Kinds => new()
     {
-        { "Plate Place 1", s => s.isPlate = true, true },
-        { "Cola", s => s.isColdDrink = true, true },
-        { "Fries", s => s.isFries = true, true },
-        { OrderTriggerFF.CakePlateName, s => s.isPlate = true, false },
-        { "Patty", s => (s.isPatty, s.isCooked) = (true, true), false },
+        { "Plate Place 1", s => s.IsPlate = true, true },
+        { "Cola", s => s.IsColdDrink = true, true },
+        { "Fries", s => s.IsFries = true, true },
+        { OrderTrigger.CakePlateName, s => s.IsPlate = true, false },
+        { "Patty", s => (s.IsPatty, s.IsCooked) = (true, true), false },
     };
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void The_slots_trigger_notes_plates_drinks_and_fries_over_the_customer_but_never_the_cake_plate(
-        string name, Action<ItemSpecificationsFF> kind, bool noted)
+        string name, Action<ItemSpecifications> kind, bool noted)
     {
         var c = new CounterKit();
         c.K.Play(levelIndex: 0, customers: 1);
         c.Bring(1, Entry(40, Drink("Cola")));
-        var trigger = c.Slot(1).GetComponent<OrderTriggerFF>()!;
+        var trigger = c.Slot(1).GetComponent<OrderTrigger>()!;
         var item = c.Item(name, "0", kind);
         c.HoldOver(item, 1);
-        Assert.Equal(noted, trigger.isEnterOtherItem);
+        Assert.Equal(noted, trigger.IsEnterOtherItem);
         item.Transform.Position = new Vector2(0, -300);
         c.Driver.Step();
-        Assert.False(trigger.isEnterOtherItem);
+        Assert.False(trigger.IsEnterOtherItem);
     }
 }

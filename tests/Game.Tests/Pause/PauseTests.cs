@@ -1,3 +1,5 @@
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Result;
 
@@ -20,7 +22,7 @@ public class PauseTests
     }
 
     private static bool MeatShown(DialogKitchen k) =>
-        k.Scene.Find("Grill 1")!.GetComponent<GrillFF>()!.itemOnGrillForCook!.ActiveInHierarchy;
+        k.Scene.Find("Grill 1")!.GetComponent<Grill>()!.ItemOnGrillForCook!.ActiveInHierarchy;
 
     [Fact]
     public void Pause_opens_the_dialog_hides_the_grill_items_and_freezes_the_game_a_quarter_second_later()

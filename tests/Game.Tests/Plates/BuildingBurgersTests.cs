@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Plates;
@@ -6,7 +9,7 @@ namespace GrillRush.Game.Tests.Plates;
 [Collection(CatalogueStorageCollection.Name)]
 public class BuildingBurgersTests
 {
-    private static readonly string E = PlateFF.EmptyBurgerLayer;
+    private static readonly string E = Plate.EmptyBurgerLayer;
 
     [Fact]
     public void A_burger_records_each_layer_as_it_is_stacked_and_refuses_what_does_not_fit()
@@ -16,33 +19,33 @@ public class BuildingBurgersTests
         p.PlateWithBun("Burger Bun");
         var plate = p.PlateOn(0)!;
         var path = p.PlatePath(0);
-        var bun = plate.placedItems[0]!;
-        var top = plate.bunCloseClone!;
+        var bun = plate.PlacedItems[0]!;
+        var top = plate.BunCloseClone!;
 
         // No patty yet: a vegetable goes back to its bowl.
         d.Drag("Lettuce", path);
-        Assert.Equal(new[] { "Burger Bun", E, "B-U", E, E, E }, plate.burgerInformations);
+        Assert.Equal(new[] { "Burger Bun", E, "B-U", E, E, E }, plate.BurgerInformations);
         Assert.Equal(2, plate.GameObject.ChildCount);
 
         p.CookMeat("Patty Box");
         d.MarkSounds();
         d.Drag("Grill 1", path);
-        var patty = plate.placedItems[2]!;
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", E, E, E }, plate.burgerInformations);
-        Assert.Equal(new[] { true, true, false, false, false, true }, plate.isBurgerItemPlaced);
-        Assert.Equal(2, plate.itemCounter);
+        var patty = plate.PlacedItems[2]!;
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", E, E, E }, plate.BurgerInformations);
+        Assert.Equal(new[] { true, true, false, false, false, true }, plate.IsBurgerItemPlaced);
+        Assert.Equal(2, plate.ItemCounter);
         Assert.Equal(new[] { bun, patty, top }, plate.GameObject.Children);
         Assert.True(d.TakeSoundSince("pop"));
-        Assert.Equal(1, p.K.Prefs.GetInt(Constants.dragAndDropPlateOnOrder));
+        Assert.Equal(1, p.K.Prefs.GetInt(Constants.DragAndDropPlateOnOrder));
 
         d.Drag("Onion", path);
         d.Drag("Lettuce", path);
-        var onion = plate.placedItems[3]!;
-        var lettuce = plate.placedItems[4]!;
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.burgerInformations);
-        Assert.Equal(new[] { true, true, true, false, true, true }, plate.isBurgerItemPlaced);
+        var onion = plate.PlacedItems[3]!;
+        var lettuce = plate.PlacedItems[4]!;
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.BurgerInformations);
+        Assert.Equal(new[] { true, true, true, false, true, true }, plate.IsBurgerItemPlaced);
         Assert.Equal(new[] { bun, patty, onion, lettuce, top }, plate.GameObject.Children);
-        Assert.Equal(new[] { bun, top, patty, onion, lettuce, null }, plate.placedItems);
+        Assert.Equal(new[] { bun, top, patty, onion, lettuce, null }, plate.PlacedItems);
 
         // Each layer stands higher than the one under it; the closing half always on top.
         var heights = plate.GameObject.Children.Select(c => c.Transform.Position.Y).ToArray();
@@ -51,9 +54,9 @@ public class BuildingBurgersTests
 
         // A second onion does not fit: the record stays as it is.
         d.Drag("Onion", path);
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.burgerInformations);
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.BurgerInformations);
         Assert.Equal(5, plate.GameObject.ChildCount);
-        Assert.Equal(DropStep.Second, p.K.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Second, p.K.Hub.SetTriggerOfGameManager);
     }
 
     [Fact]
@@ -66,28 +69,28 @@ public class BuildingBurgersTests
         p.CookMeat("Patty Box");
         d.Drag("Grill 1", p.PlatePath(0));
 
-        var patty = plate.placedItems[2]!;
-        Assert.Null(patty.GetComponent<ItemDragFF>());
+        var patty = plate.PlacedItems[2]!;
+        Assert.Null(patty.GetComponent<ItemDrag>());
         Assert.Equal(0, patty.Children.Count(c => c.Alive()));
-        Assert.Equal(PlateFF.PattyScaleInBun, patty.Transform.LocalScale.X);
-        var desc = patty.GetComponent<ItemSpecificationsFF>()!;
-        Assert.Equal(desc.bunMeatImage, patty.GetComponent<Image>()!.Sprite);
+        Assert.Equal(Plate.PattyScaleInBun, patty.Transform.LocalScale.X);
+        var desc = patty.GetComponent<ItemSpecifications>()!;
+        Assert.Equal(desc.BunMeatImage, patty.GetComponent<Image>()!.Sprite);
 
         // The burner is free again: the next patty lands on it.
         d.Tap("Patty Box");
-        Assert.Contains(d.Find("Grill 1").Children, c => c.GetComponent<ItemSpecificationsFF>()?.isPatty == true && c != patty);
+        Assert.Contains(d.Find("Grill 1").Children, c => c.GetComponent<ItemSpecifications>()?.IsPatty == true && c != patty);
 
         // A second patty on the same burger goes back to the grill showing its cooked look.
         d.Wait(PlateKitchen.CookSeconds + 0.1);
         d.Drag("Grill 1", p.PlatePath(0));
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", E, E, E }, plate.burgerInformations);
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", E, E, E }, plate.BurgerInformations);
         Assert.Equal(3, plate.GameObject.ChildCount);
     }
 
     public static TheoryData<string, double> RefusedMeat => new()
     {
         { "raw", 5 },
-        { "burnt", Constants.cookingfTimeOfSteak + Constants.pickTimeOfSteak + 1 },
+        { "burnt", Constants.CookingfTimeOfSteak + Constants.PickTimeOfSteak + 1 },
     };
 
     [Theory]
@@ -103,9 +106,9 @@ public class BuildingBurgersTests
         d.Drag("Grill 1", p.PlatePath(0));
         d.Wait(0.5);
 
-        Assert.Equal(new[] { "Burger Bun", E, "B-U", E, E, E }, plate.burgerInformations);
+        Assert.Equal(new[] { "Burger Bun", E, "B-U", E, E, E }, plate.BurgerInformations);
         Assert.Equal(2, plate.GameObject.ChildCount);
-        Assert.False(plate.GetComponent<PlateTriggerScriptFF>()!.isEnterOtherItem, state);
-        Assert.Equal(0, p.K.Prefs.GetInt(Constants.dragAndDropPlateOnOrder));
+        Assert.False(plate.GetComponent<PlateTrigger>()!.IsEnterOtherItem, state);
+        Assert.Equal(0, p.K.Prefs.GetInt(Constants.DragAndDropPlateOnOrder));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Plates;
@@ -18,28 +19,28 @@ public class PlacingPlatesTests
         d.MarkSounds();
         d.Tap("Plate Stack");
         var burger = p.PlateOn(0)!;
-        Assert.True(burger.isBurgerPlate && !burger.isHotDogPlate);
+        Assert.True(burger.IsBurgerPlate && !burger.IsHotDogPlate);
         Assert.Equal(("Plate Place 1", "0"), (burger.Name, burger.Tag));
-        Assert.Same(d.Find("Plate Place 1").GetComponent<PlatePlacementFF>()!.plateForServeOrder, burger.GameObject);
+        Assert.Same(d.Find("Plate Place 1").GetComponent<PlatePlacement>()!.PlateForServeOrder, burger.GameObject);
         Assert.True(d.TakeSoundSince("drop"));
 
         d.Tap("Plate Stack");
         var hotDog = p.PlateOn(3)!;
-        Assert.True(hotDog.isHotDogPlate && !hotDog.isBurgerPlate);
+        Assert.True(hotDog.IsHotDogPlate && !hotDog.IsBurgerPlate);
         Assert.Equal(("Plate Place 4", "3"), (hotDog.Name, hotDog.Tag));
         Assert.Same(d.Find("Plate Place 4"), hotDog.GameObject.Parent);
         Assert.Equal(d.Find("Plate Place 4").Transform.Position, hotDog.Transform.Position);
         var trigger = hotDog.GetComponent<BoxCollider>()!;
         Assert.True(trigger.IsTrigger);
         Assert.Equal(new Vector2(120, 70), trigger.Size);
-        Assert.Null(hotDog.GetComponent<TappingOnItemFF>());
+        Assert.Null(hotDog.GetComponent<TappingOnItem>());
         Assert.True(d.TakeSoundSince("drop"));
 
         // Both open places are taken: the stack's copy is dropped at once and nothing sounds.
         d.Tap("Plate Stack");
         d.Step();
         Assert.Equal(2, p.PlateCount());
-        Assert.Equal(3, p.K.Scene.DrawOrder.Count(o => o.GetComponent<PlateFF>() != null)); // the stack and two plates
+        Assert.Equal(3, p.K.Scene.DrawOrder.Count(o => o.GetComponent<Plate>() != null)); // the stack and two plates
         Assert.False(d.TakeSoundSince("drop"));
     }
 
@@ -62,34 +63,34 @@ public class PlacingPlatesTests
         d.Tap(source);
         var plate = p.PlateOn(place)!;
         var other = p.PlateOn(3 - place)!;
-        Assert.True(plate.isBunPlaced);
-        Assert.False(other.isBunPlaced);
-        Assert.Equal(names, plate.isBurgerPlate ? plate.burgerInformations : plate.hotDogInformations);
-        var flags = plate.isBurgerPlate ? plate.isBurgerItemPlaced : plate.isHotDogItemPlaced;
-        Assert.Equal(plate.isBurgerPlate ? new[] { true, false, false, false, false, true } : new[] { true, false, true, false }, flags);
-        Assert.Equal(names.Length, plate.placedItems.Length);
-        Assert.Equal(1, plate.itemCounter);
+        Assert.True(plate.IsBunPlaced);
+        Assert.False(other.IsBunPlaced);
+        Assert.Equal(names, plate.IsBurgerPlate ? plate.BurgerInformations : plate.HotDogInformations);
+        var flags = plate.IsBurgerPlate ? plate.IsBurgerItemPlaced : plate.IsHotDogItemPlaced;
+        Assert.Equal(plate.IsBurgerPlate ? new[] { true, false, false, false, false, true } : new[] { true, false, true, false }, flags);
+        Assert.Equal(names.Length, plate.PlacedItems.Length);
+        Assert.Equal(1, plate.ItemCounter);
         Assert.True(d.TakeSoundSince("pop"));
 
-        var bun = plate.placedItems[0]!;
-        var half = plate.placedItems[1]!;
-        Assert.Same(plate.bunForPlaceOnPlate, bun);
-        Assert.Same(plate.bunCloseClone, half);
+        var bun = plate.PlacedItems[0]!;
+        var half = plate.PlacedItems[1]!;
+        Assert.Same(plate.BunForPlaceOnPlate, bun);
+        Assert.Same(plate.BunCloseClone, half);
         Assert.Equal(names[2], half.Name);
         Assert.Equal(size, bun.Transform.Size);
-        Assert.Equal(bun.GetComponent<ItemSpecificationsFF>()!.cookImage, half.GetComponent<Image>()!.Sprite);
+        Assert.Equal(bun.GetComponent<ItemSpecifications>()!.CookImage, half.GetComponent<Image>()!.Sprite);
         // A plate with a bun can be carried; it now waits in the plates' holder.
-        Assert.NotNull(plate.GetComponent<ItemDragFF>());
+        Assert.NotNull(plate.GetComponent<ItemDrag>());
         Assert.Equal("Plates", plate.GameObject.Parent!.Name);
 
-        d.Wait(PlateFF.BunSettleSeconds);
+        d.Wait(Plate.BunSettleSeconds);
         Assert.Equal(new[] { bun, half }, plate.GameObject.Children);
 
         // No plate of that kind is left without a bun: the next bun is dropped.
         d.Tap(source);
         d.Step();
         Assert.Equal(2, plate.GameObject.ChildCount);
-        Assert.False(other.isBunPlaced);
+        Assert.False(other.IsBunPlaced);
         Assert.False(d.TakeSoundSince("pop"));
     }
 
@@ -103,12 +104,12 @@ public class PlacingPlatesTests
         var home = d.Find("Plate Place 1").Transform.Position;
         d.Drag(p.PlatePath(0), "Fryer");
         Assert.NotEqual(home, plate.Transform.Position);
-        d.Wait(ItemDragFF.HomeSeconds + 0.05);
+        d.Wait(ItemDrag.HomeSeconds + 0.05);
         Assert.Equal(home, plate.Transform.Position);
         Assert.Equal("Plates", plate.GameObject.Parent!.Name);
 
         p.CookMeat("Patty Box");
         d.Drag("Grill 1", p.PlatePath(0));
-        Assert.Equal("Patty", plate.burgerInformations[1]);
+        Assert.Equal("Patty", plate.BurgerInformations[1]);
     }
 }

@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 
 namespace GrillRush.Game.Tests.Plates;
 
@@ -6,7 +8,7 @@ namespace GrillRush.Game.Tests.Plates;
 internal sealed class PlateKitchen
 {
     /// <summary>Seconds a patty or sausage needs on the grill.</summary>
-    public const float CookSeconds = Constants.cookingfTimeOfSteak;
+    public const float CookSeconds = Constants.CookingfTimeOfSteak;
 
     public PlateKitchen()
     {
@@ -18,10 +20,10 @@ internal sealed class PlateKitchen
 
     public KitchenFixture K { get; } = new();
     public GameDriver Driver => K.Driver;
-    public PlateManagerFF Plates => K.Hub.plateManagerFF;
+    public PlateManager Plates => K.Hub.PlateManager;
 
     /// <summary>The plate standing on a place (0 to 5), or null.</summary>
-    public PlateFF? PlateOn(int place) => Plates.platesPlaced[place].Alive() ? Plates.platesPlaced[place]!.GetComponent<PlateFF>() : null;
+    public Plate? PlateOn(int place) => Plates.PlatesPlaced[place].Alive() ? Plates.PlatesPlaced[place]!.GetComponent<Plate>() : null;
 
     /// <summary>Path the driver finds a placed plate by (a plate is named after its place).</summary>
     public string PlatePath(int place) => PlateOn(place)!.GameObject.Path;
@@ -34,7 +36,7 @@ internal sealed class PlateKitchen
     {
         Driver.Tap("Plate Stack");
         Driver.Tap(bunSource);
-        Driver.Wait(PlateFF.BunSettleSeconds);
+        Driver.Wait(Plate.BunSettleSeconds);
     }
 
     /// <summary>Taps a meat box and waits until the meat is cooked on its burner.</summary>

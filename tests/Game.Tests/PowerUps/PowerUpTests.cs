@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.PowerUps;
@@ -27,7 +28,7 @@ public class PowerUpTests
         switch (button)
         {
             case "Auto Trash":
-                return k.Hub.grillManagerFF.isAutoTrash;
+                return k.Hub.GrillManager.IsAutoTrash;
             case "Time Stop":
                 var seconds = Label(k, "Timer/Seconds");
                 k.Driver.Wait(2);
@@ -78,7 +79,7 @@ public class PowerUpTests
         d.Tap("Auto Trash");
         Assert.Equal(50, Coins(k));
         Assert.True(Enabled(k, "Auto Trash"));
-        Assert.False(k.Hub.grillManagerFF.isAutoTrash);
+        Assert.False(k.Hub.GrillManager.IsAutoTrash);
         var seconds = Label(k, "Timer/Seconds");
 
         d.Tap("Time Increase");
@@ -97,26 +98,26 @@ public class PowerUpTests
         var placed = k.TapAt("Patty Box");
         k.TapAt("Sausage Box");
         var burners = new[] { k.Burner(0), k.Burner(3) };
-        var meat = burners.Select(b => b.itemOnGrillForCook!).ToArray();
+        var meat = burners.Select(b => b.ItemOnGrillForCook!).ToArray();
         k.StepTo(placed + GrillProbe.Frames(26));
-        Assert.All(meat, m => Assert.True(m.GetComponent<ItemSpecificationsFF>()!.isBurned));
+        Assert.All(meat, m => Assert.True(m.GetComponent<ItemSpecifications>()!.IsBurned));
         d.MarkSounds();
 
         d.Tap("Auto Trash");
         var sent = k.Game.Time.FrameCount;
         Assert.Equal(0, Coins(k));
-        Assert.All(burners, b => Assert.False(b.isFilled));
+        Assert.All(burners, b => Assert.False(b.IsFilled));
 
         // Both pieces lie in the bin until they are removed; the bin neither charges nor takes them for a drop of its own.
-        k.StepTo(sent + GrillProbe.Frames(GrillFF.AutoTrashSeconds) - 1);
-        var bin = k.Hub.trashFF;
+        k.StepTo(sent + GrillProbe.Frames(Grill.AutoTrashSeconds) - 1);
+        var bin = k.Hub.Trash;
         Assert.All(meat, m => Assert.Equal(bin.Transform.Position, m.Transform.Position));
-        Assert.False(bin.isTrashTrigger);
+        Assert.False(bin.IsTrashTrigger);
         d.Step();
         Assert.All(meat, m => Assert.False(m.Alive()));
         d.Wait(1);
         Assert.Equal(0, Coins(k));
         Assert.False(d.TakeSoundSince("trash"));
-        Assert.False(bin.isTrashTrigger);
+        Assert.False(bin.IsTrashTrigger);
     }
 }

@@ -1,5 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
+using GrillRush.Game.UI;
 
 namespace GrillRush.Game.Tests.Progress;
 
@@ -11,12 +13,12 @@ public sealed class ChildLayoutTests
     public void Every_burner_has_its_cooked_hint_at_the_hint_child_and_a_locked_one_its_lock_after_the_smoke()
     {
         var k = new KitchenFixture();
-        foreach (var burner in k.Hub.grillManagerFF.grills)
+        foreach (var burner in k.Hub.GrillManager.Grills)
         {
-            Assert.Equal("Cooked Hint", burner.GetChild(GrillFF.HintChild).Name);
-            Assert.Equal("Cooking Smoke", burner.GetChild(GrillFF.CookSmokeChild).Name);
+            Assert.Equal("Cooked Hint", burner.GetChild(Grill.HintChild).Name);
+            Assert.Equal("Cooking Smoke", burner.GetChild(Grill.CookSmokeChild).Name);
             var locked = burner.Name is not ("Grill 1" or "Grill 4");
-            Assert.Equal(locked, burner.ChildCount > GrillFF.LockChild && burner.GetChild(GrillFF.LockChild).Name == "Lock Cover");
+            Assert.Equal(locked, burner.ChildCount > Grill.LockChild && burner.GetChild(Grill.LockChild).Name == "Lock Cover");
         }
     }
 
@@ -28,8 +30,8 @@ public sealed class ChildLayoutTests
         var parent = scene.Create("Burner");
         scene.Create("Heat", parent);
         var hint = scene.Create("Cooked Hint", parent);
-        Assert.Same(hint, SceneKit.ExpectIndex(hint, GrillFF.HintChild));
-        var e = Assert.Throws<InvalidOperationException>(() => SceneKit.ExpectIndex(hint, GrillFF.HeatChild));
+        Assert.Same(hint, SceneKit.ExpectIndex(hint, Grill.HintChild));
+        var e = Assert.Throws<InvalidOperationException>(() => SceneKit.ExpectIndex(hint, Grill.HeatChild));
         Assert.Equal("\"Burner/Cooked Hint\" is child 1, its reader expects it at 0", e.Message);
     }
 }

@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Orders;
 
@@ -94,7 +96,7 @@ public sealed class GuideCoverTests
         k.Driver.Wait(0.7); // the target screen slides away
         // a burger with two toppings, fries and a drink: the fullest bubble there is
         for (var slot = 0; slot < 4; slot++)
-            k.Hub.orderManagerFF.loadOrderOM(CounterKit.Entry(70, CounterKit.Burger("Burger Bun", "Patty", "Tomato", "Onion", "B-U"),
+            k.Hub.OrderManager.LoadOrder(CounterKit.Entry(70, CounterKit.Burger("Burger Bun", "Patty", "Tomato", "Onion", "B-U"),
                 CounterKit.Fries(), CounterKit.Drink("Cola")), slot);
         k.Driver.Step(CounterKit.WalkInFrames);
         var guide = new List<GameObject>();

@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Progress;
@@ -44,7 +46,7 @@ public sealed class GuideTests
         Assert.False(hand.ActiveSelf);
 
         k.Driver.Tap("Fryer");
-        k.Driver.Wait(FriesFF.GuideSeconds + 0.05);
+        k.Driver.Wait(Fries.GuideSeconds + 0.05);
         Assert.False(k.Driver.Find("Guide Panel", includeInactive: true).ActiveSelf);
         Assert.Equal(1, k.Prefs.GetInt(PrefKeys.TComplete));
         k.Driver.Tap("Burger Bun");
@@ -76,7 +78,7 @@ public sealed class GuideTests
 
         // the fryer started before the other steps: the guide goes, and the buns, patties and sausages still want their tap
         k.Driver.Tap("Fryer");
-        k.Driver.Wait(FriesFF.GuideSeconds + 0.05);
+        k.Driver.Wait(Fries.GuideSeconds + 0.05);
         Assert.False(k.Driver.Find("Guide Panel", includeInactive: true).ActiveSelf);
         Assert.Equal(new[] { false, true, true, true, false }, MarkersShown(k));
     }
@@ -90,7 +92,7 @@ public sealed class GuideTests
             var k = new KitchenFixture(p =>
             {
                 p.SetInt(PrefKeys.TComplete, 0);
-                p.SetInt(Constants.tappedOnFryer, started ? 1 : 0);
+                p.SetInt(Constants.TappedOnFryer, started ? 1 : 0);
             });
             k.Play(0, customers: 3);
             k.Driver.Tap("Patty Box");
@@ -123,8 +125,8 @@ public sealed class GuideTests
         for (var i = 0; i < 3; i++)
         {
             k.Driver.Wait(i == 0 ? 5 + 2 : 2);
-            Assert.True(k.Slot(0).hasCustomer, $"customer {i + 1} never came");
-            seen.Add((k.EntryOf(0), k.Slot(0).isCakeActive));
+            Assert.True(k.Slot(0).HasCustomer, $"customer {i + 1} never came");
+            seen.Add((k.EntryOf(0), k.Slot(0).IsCakeActive));
             k.Serve(0);
         }
         return seen.ToArray();
@@ -147,12 +149,12 @@ public sealed class GuideTests
         var k = NewPlayer();
         k.Driver.Wait(30);
         var first = k.Slot(0);
-        Assert.True(first.hasCustomer);
-        Assert.Equal(first.requiredInfoTosendBackForCalculation[0], first.requiredInfoTosendBackForCalculation[1]);
+        Assert.True(first.HasCustomer);
+        Assert.Equal(first.RequiredInfoTosendBackForCalculation[0], first.RequiredInfoTosendBackForCalculation[1]);
 
         k.Driver.Tap("Fryer");
-        k.Driver.Wait(FriesFF.GuideSeconds + 3.1);
-        Assert.InRange(first.requiredInfoTosendBackForCalculation[0] - first.requiredInfoTosendBackForCalculation[1], 2, 4);
+        k.Driver.Wait(Fries.GuideSeconds + 3.1);
+        Assert.InRange(first.RequiredInfoTosendBackForCalculation[0] - first.RequiredInfoTosendBackForCalculation[1], 2, 4);
     }
 
     [Fact]
@@ -162,8 +164,8 @@ public sealed class GuideTests
         Assert.True(k.Driver.Find("Guide Panel").ActiveInHierarchy);
         k.Driver.Wait(15);
         var first = k.Slot(0);
-        Assert.True(first.hasCustomer);
-        Assert.True(first.requiredInfoTosendBackForCalculation[1] < first.requiredInfoTosendBackForCalculation[0] - 5);
+        Assert.True(first.HasCustomer);
+        Assert.True(first.RequiredInfoTosendBackForCalculation[1] < first.RequiredInfoTosendBackForCalculation[0] - 5);
     }
 
     private static IEnumerable<GameObject> All(GameObject root)

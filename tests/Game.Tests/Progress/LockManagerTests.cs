@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Front;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Progress;
@@ -6,11 +9,11 @@ namespace GrillRush.Game.Tests.Progress;
 [Collection(CatalogueStorageCollection.Name)]
 public sealed class LockManagerTests
 {
-    private static string[] OpenBurners(KitchenFixture k) => k.Hub.grillManagerFF.grills
-        .Where(g => g.GetComponent<GrillFF>()!.itemUnlock && !g.GetComponent<GrillFF>()!.isFilled).Select(g => g.Name).ToArray();
+    private static string[] OpenBurners(KitchenFixture k) => k.Hub.GrillManager.Grills
+        .Where(g => g.GetComponent<Grill>()!.ItemUnlock && !g.GetComponent<Grill>()!.IsFilled).Select(g => g.Name).ToArray();
 
-    private static string[] OpenPlaces(KitchenFixture k) => k.Hub.plateManagerFF.plates
-        .Where(p => p.GetComponent<PlatePlacementFF>()!.itemUnlock && !p.GetComponent<PlatePlacementFF>()!.isPlatePlaced)
+    private static string[] OpenPlaces(KitchenFixture k) => k.Hub.PlateManager.Plates
+        .Where(p => p.GetComponent<PlatePlacement>()!.ItemUnlock && !p.GetComponent<PlatePlacement>()!.IsPlatePlaced)
         .Select(p => p.Name).ToArray();
 
     public static TheoryData<int, string[], string[]> Levels => new()
@@ -45,8 +48,8 @@ public sealed class LockManagerTests
     {
         var k = new KitchenFixture(p =>
         {
-            p.SetInt(PrefKeys.isItStartOfGame, 1);
-            p.SetInt(Constants.totalCoinsFF, 200);
+            p.SetInt(PrefKeys.IsItStartOfGame, 1);
+            p.SetInt(Constants.FastFoodTotalCoins, 200);
         });
         k.Play(levelIndex: 3, customers: 3);
         k.Driver.Wait(1);
@@ -58,23 +61,23 @@ public sealed class LockManagerTests
         Assert.Equal(k.Driver.Find("Grill Row").Transform.Position, focus.Transform.Position);
 
         k.Driver.Tap("Buy Grill");
-        Assert.Equal(50, k.Prefs.GetInt(Constants.totalCoinsFF));
+        Assert.Equal(50, k.Prefs.GetInt(Constants.FastFoodTotalCoins));
         Assert.Equal("50", k.Driver.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
-        Assert.False(k.Hub.grillManagerFF.grills[1].GetComponent<GrillFF>()!.itemUnlock); // not before the shop closes
+        Assert.False(k.Hub.GrillManager.Grills[1].GetComponent<Grill>()!.ItemUnlock); // not before the shop closes
         k.Driver.Tap("Shop Close");
         Assert.Equal(1f, k.Game.Time.TimeScale);
         Assert.False(k.Driver.Find("Upgrade Shop Popup", includeInactive: true).ActiveSelf);
-        Assert.True(k.Hub.grillManagerFF.grills[1].GetComponent<GrillFF>()!.itemUnlock);
+        Assert.True(k.Hub.GrillManager.Grills[1].GetComponent<Grill>()!.ItemUnlock);
         Assert.False(k.Driver.Find("Grill 2/Lock Cover", includeInactive: true).ActiveSelf);
     }
 
     [Fact]
     public void The_kitchens_shop_video_pays_its_own_50_coins()
     {
-        var k = new KitchenFixture(p => p.SetInt(PrefKeys.isItStartOfGame, 1));
-        var shop = k.Driver.Find("Upgrade Shop", includeInactive: true).GetComponent<UpGradeManager>()!;
+        var k = new KitchenFixture(p => p.SetInt(PrefKeys.IsItStartOfGame, 1));
+        var shop = k.Driver.Find("Upgrade Shop", includeInactive: true).GetComponent<UpgradeShop>()!;
         shop.RewardedVideoComplete();
-        Assert.Equal(50, k.Prefs.GetInt(Constants.totalCoinsFF));
-        Assert.Equal(0, k.Prefs.GetInt(Constants.totalCoins)); // the steak house's share comes with the menu's reward only
+        Assert.Equal(50, k.Prefs.GetInt(Constants.FastFoodTotalCoins));
+        Assert.Equal(0, k.Prefs.GetInt(Constants.SteakHouseTotalCoins)); // the steak house's share comes with the menu's reward only
     }
 }

@@ -1,5 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Fryer;
 using static GrillRush.Game.Tests.Orders.CounterKit;
@@ -26,10 +28,10 @@ public sealed class OrderHintTests
         { "cake", PrefKeys.FirstCakeServed, "Kitchen/cake plate", "Order 2" },
     };
 
-    private static OrderFF Bring(StationKit k, int slot, string kind)
+    private static Order Bring(StationKit k, int slot, string kind)
     {
         var order = k.Bring(slot, ItemsOf(kind));
-        if (kind == "cake") order.isCakeActive = true;
+        if (kind == "cake") order.IsCakeActive = true;
         return order;
     }
 
@@ -95,7 +97,7 @@ public sealed class OrderHintTests
         d.Step(GameDriver.FramesFor(0.25));
         Assert.True(Hand(k).ActiveInHierarchy, "no hand for the first " + kind);
         Assert.True(Distance(k, d.Find(from, includeInactive: true)) < 45, $"the hand starts {Distance(k, d.Find(from))} away from {from}");
-        d.Wait(OrderHintFF.GlideSeconds * 0.6);
+        d.Wait(OrderHint.GlideSeconds * 0.6);
         Assert.True(Distance(k, d.Find(to, includeInactive: true)) < 45, $"the hand ends {Distance(k, d.Find(to))} away from {to}");
 
         Do(k, kind);
@@ -117,7 +119,7 @@ public sealed class OrderHintTests
     // Each kind on its own: the others were done before.
     private static void OthersDone(Prefs prefs, string key)
     {
-        foreach (var other in OrderHintFF.DoneKeys)
+        foreach (var other in OrderHint.DoneKeys)
             if (other != key) prefs.SetInt(other, 1);
     }
 
@@ -126,11 +128,11 @@ public sealed class OrderHintTests
     {
         var k = new StationKit();
         var d = k.Driver;
-        k.K.Hub.orderManagerFF.loadOrderOM(Entry(3, Drink("Cola")), 1);
+        k.K.Hub.OrderManager.LoadOrder(Entry(3, Drink("Cola")), 1);
         d.Step(WalkInFrames);
         Assert.True(Hand(k).ActiveInHierarchy);
         d.Wait(3 + KitchenFixture.LeaveSeconds + 0.5); // its patience runs out
-        Assert.False(k.K.Slot(1).hasCustomer);
+        Assert.False(k.K.Slot(1).HasCustomer);
         Assert.Equal(0, k.K.Prefs.GetInt(PrefKeys.FirstDrinkServed));
     }
 
@@ -143,7 +145,7 @@ public sealed class OrderHintTests
         Assert.True(k.Shown("Guide Panel"));
         Assert.False(Hand(k).ActiveInHierarchy);
         k.Tap("Fryer");
-        k.Driver.Wait(FriesFF.GuideSeconds + 0.1);
+        k.Driver.Wait(GrillRush.Game.FastFood.Fries.GuideSeconds + 0.1);
         Assert.True(Hand(k).ActiveInHierarchy);
     }
 }

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Front;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Menu;
 
 namespace GrillRush.Game.Tests.Progress;
@@ -10,7 +13,7 @@ public sealed class ShopTests
     {
         var f = new MenuFixture(p =>
         {
-            p.SetInt(Constants.totalCoinsFF, coins);
+            p.SetInt(Constants.FastFoodTotalCoins, coins);
             more?.Invoke(p);
         });
         f.Driver.Tap("Store Button");
@@ -29,7 +32,7 @@ public sealed class ShopTests
         Assert.Equal("○○○", Dots(f, "Grill"));
         f.Driver.Tap("Buy Grill");
         Assert.Equal(1, f.Prefs.GetInt(PrefKeys.GrillUpgrade));
-        Assert.Equal(0, f.Prefs.GetInt(Constants.totalCoinsFF));
+        Assert.Equal(0, f.Prefs.GetInt(Constants.FastFoodTotalCoins));
         Assert.Equal("600", f.TextOf("Grill Row/Price"));
         Assert.Equal("●○○", Dots(f, "Grill"));
         Assert.Equal("0", f.TextOf("Shop Balance"));
@@ -45,14 +48,14 @@ public sealed class ShopTests
         f.Driver.Tap("Buy Burger");
         f.Driver.Tap("Buy Burger");
         Assert.Equal(2, f.Prefs.GetInt(PrefKeys.BurgerUpgrade));
-        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF));
+        Assert.Equal(50, f.Prefs.GetInt(Constants.FastFoodTotalCoins));
         Assert.Equal("●●○", Dots(f, "Burger"));
         Assert.Equal("1000", f.TextOf("Burger Row/Price"));
 
         f.Driver.Tap("Buy Burger");
         Assert.True(f.IsActive("Not Enough Coins"));
         Assert.Equal(2, f.Prefs.GetInt(PrefKeys.BurgerUpgrade));
-        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF));
+        Assert.Equal(50, f.Prefs.GetInt(Constants.FastFoodTotalCoins));
         f.Driver.Tap("Not Enough OK");
         Assert.False(f.IsActive("Not Enough Coins"));
     }
@@ -68,9 +71,9 @@ public sealed class ShopTests
         Assert.Equal("", f.TextOf("Fries Row/Price"));
         Assert.False(f.IsActive("Fries Row/Price Coin")); // no coin beside a price that is gone
         Assert.True(f.IsActive("Juice Row/Price Coin"));
-        f.Scene.FindObjectOfType<UpGradeManager>()!.IngredientUpgradeItems("Fries");
+        f.Scene.FindObjectOfType<UpgradeShop>()!.IngredientUpgradeItems("Fries");
         Assert.True(f.IsActive("Not Enough Coins"));
-        Assert.Equal(5000, f.Prefs.GetInt(Constants.totalCoinsFF));
+        Assert.Equal(5000, f.Prefs.GetInt(Constants.FastFoodTotalCoins));
     }
 
     [Theory]
@@ -80,10 +83,10 @@ public sealed class ShopTests
     public void A_name_not_on_the_menu_buys_nothing(string menu, string? item)
     {
         var f = ShopWith(5000);
-        var shop = f.Scene.FindObjectOfType<UpGradeManager>()!;
+        var shop = f.Scene.FindObjectOfType<UpgradeShop>()!;
         if (menu == "E") shop.EquipmentUpgradeItems(item!);
         else shop.IngredientUpgradeItems(item!);
-        Assert.Equal(5000, f.Prefs.GetInt(Constants.totalCoinsFF));
+        Assert.Equal(5000, f.Prefs.GetInt(Constants.FastFoodTotalCoins));
         Assert.False(f.IsActive("Not Enough Coins"));
     }
 
@@ -103,8 +106,8 @@ public sealed class ShopTests
         var f = ShopWith(0);
         f.Driver.Tap("Shop Video");
         f.Driver.Wait(AdSettings.RewardedVideoSeconds + 0.2);
-        Assert.Equal(50, f.Prefs.GetInt(Constants.totalCoinsFF));
-        Assert.Equal(10, f.Prefs.GetInt(Constants.totalCoins));
+        Assert.Equal(50, f.Prefs.GetInt(Constants.FastFoodTotalCoins));
+        Assert.Equal(10, f.Prefs.GetInt(Constants.SteakHouseTotalCoins));
         Assert.Equal("50", f.TextOf("Shop Balance"));
     }
 }

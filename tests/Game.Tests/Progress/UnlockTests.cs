@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Progress;
@@ -11,9 +13,9 @@ public sealed class UnlockTests
     {
         var k = new KitchenFixture(p =>
         {
-            p.SetInt(PrefKeys.isItStartOfGame, 1);
-            p.SetInt(Constants.currentLevelFF, level - 1);
-            p.SetInt(Constants.totalCoinsFF, coins);
+            p.SetInt(PrefKeys.IsItStartOfGame, 1);
+            p.SetInt(Constants.FastFoodCurrentLevel, level - 1);
+            p.SetInt(Constants.FastFoodTotalCoins, coins);
             more?.Invoke(p);
         });
         k.Driver.MarkSounds();
@@ -21,8 +23,8 @@ public sealed class UnlockTests
         return k;
     }
 
-    private static UnlockThingsFF Thing(KitchenFixture k, string name) =>
-        k.Hub.unlockThingsManagerFF.unlockThings.Single(t => t.Name == name);
+    private static UnlockThings Thing(KitchenFixture k, string name) =>
+        k.Hub.UnlockThingsManager.UnlockThings.Single(t => t.Name == name);
 
     private static string Message(KitchenFixture k) => k.Driver.Find("Purchase Text", includeInactive: true).GetComponent<Text>()!.Content;
 
@@ -31,18 +33,18 @@ public sealed class UnlockTests
     {
         var k = Reached(3, 0);
         Assert.Equal(1, k.Prefs.GetInt(PrefKeys.Available("Drink Station 2")));
-        Assert.Equal(1, k.Prefs.GetInt(PrefKeys.AnimationPlayedFF("Drink Station 2")));
+        Assert.Equal(1, k.Prefs.GetInt(PrefKeys.FastFoodAnimationPlayed("Drink Station 2")));
         Assert.Equal(0, k.Prefs.GetInt(PrefKeys.Available("Drink Station 3"))); // level 6
         Assert.True(k.Driver.TakeSoundSince("unlock"));
         Assert.False(k.Driver.Find("Drink Station 2/Unlock Hand", includeInactive: true).ActiveSelf);
-        k.Driver.Wait(UnlockThingsFF.AnnounceDelay + 0.1);
+        k.Driver.Wait(UnlockThings.AnnounceDelay + 0.1);
         Assert.True(k.Driver.Find("Drink Station 2/Unlock Hand").ActiveInHierarchy);
         Assert.True(k.Driver.Find("Drink Station 2/Unlock Announcement").ActiveInHierarchy);
 
         k.Driver.LoadScene(SceneIndex.Game);
         k.Driver.MarkSounds();
         k.Play(levelIndex: 2, customers: 3);
-        k.Driver.Wait(UnlockThingsFF.AnnounceDelay + 0.1);
+        k.Driver.Wait(UnlockThings.AnnounceDelay + 0.1);
         Assert.False(k.Driver.TakeSoundSince("unlock"));
         Assert.False(k.Driver.Find("Drink Station 2/Unlock Hand", includeInactive: true).ActiveSelf);
     }
@@ -50,7 +52,7 @@ public sealed class UnlockTests
     [Fact]
     public void A_balance_equal_to_the_price_buys_the_glass_it_fills_and_orange_juice_joins_the_orders_at_once()
     {
-        var k = Reached(3, Constants.price50);
+        var k = Reached(3, Constants.Price50);
         k.Driver.Wait(1.2);
         k.Driver.Tap("Drink Station 2");
         k.Driver.Wait(0.5);
@@ -61,13 +63,13 @@ public sealed class UnlockTests
 
         k.Driver.Tap("Purchase Yes");
         Assert.Equal(1f, k.Game.Time.TimeScale);
-        Assert.Equal(0, k.Prefs.GetInt(Constants.totalCoinsFF));
+        Assert.Equal(0, k.Prefs.GetInt(Constants.FastFoodTotalCoins));
         Assert.Equal(1, k.Prefs.GetInt(PrefKeys.PurchasedUnlocked("Drink Station 2")));
-        Assert.Equal(9, k.Hub.randomNumberForSelectOrder);
-        var glass = k.Driver.Find("Glass 2").GetComponent<ItemDragFF>()!;
+        Assert.Equal(9, k.Hub.RandomNumberForSelectOrder);
+        var glass = k.Driver.Find("Glass 2").GetComponent<ItemDrag>()!;
         Assert.True(glass.Enabled);
-        k.Driver.Wait(Constants.glassFillingTime + 0.1);
-        Assert.True(glass.isMoveable);
+        k.Driver.Wait(Constants.GlassFillingTime + 0.1);
+        Assert.True(glass.IsMoveable);
         k.Driver.Wait(0.5);
         Assert.False(k.Driver.Find("Purchase Backdrop", includeInactive: true).ActiveSelf);
     }
@@ -75,15 +77,15 @@ public sealed class UnlockTests
     [Fact]
     public void A_short_balance_is_told_so_and_confirming_only_closes_the_dialog()
     {
-        var k = Reached(8, Constants.price100 - 1);
+        var k = Reached(8, Constants.Price100 - 1);
         k.Driver.Wait(1.2);
         k.Driver.Tap("Grill 3");
         k.Driver.Wait(0.5);
         Assert.Equal("You Can Unlock This Item By 100 Coins.You Don't Have Enough Coins", Message(k));
         k.Driver.Tap("Purchase Yes");
-        Assert.Equal(Constants.price100 - 1, k.Prefs.GetInt(Constants.totalCoinsFF));
+        Assert.Equal(Constants.Price100 - 1, k.Prefs.GetInt(Constants.FastFoodTotalCoins));
         Assert.Equal(0, k.Prefs.GetInt(PrefKeys.PurchasedUnlocked("Grill 3")));
-        Assert.True(k.Hub.grillManagerFF.grills[2].GetComponent<GrillFF>()!.isFilled);
+        Assert.True(k.Hub.GrillManager.Grills[2].GetComponent<Grill>()!.IsFilled);
         Assert.Equal(1f, k.Game.Time.TimeScale);
     }
 
@@ -105,7 +107,7 @@ public sealed class UnlockTests
             foreach (var t in UnlockTable.Things)
             {
                 p.SetInt(PrefKeys.Available(t.Name), 1);
-                p.SetInt(PrefKeys.AnimationPlayedFF(t.Name), 1);
+                p.SetInt(PrefKeys.FastFoodAnimationPlayed(t.Name), 1);
                 p.SetInt(PrefKeys.PurchasedUnlocked(t.Name), 1);
                 p.SetInt(PrefKeys.PurchasedUnlockedAnimationPlayed(t.Name), 1);
             }
@@ -113,12 +115,12 @@ public sealed class UnlockTests
         k.Driver.Wait(1.5);
         Assert.False(k.Driver.TakeSoundSince("unlock"));
         Assert.False(k.Driver.TakeSoundSince("purchase"));
-        Assert.All(k.Hub.unlockThingsManagerFF.unlockThings, t => Assert.True(t.isPurchased));
-        Assert.False(k.Hub.grillManagerFF.grills[2].GetComponent<GrillFF>()!.isFilled);
-        Assert.False(k.Driver.Find("Plate Place 3").GetComponent<PlatePlacementFF>()!.isPlatePlaced);
+        Assert.All(k.Hub.UnlockThingsManager.UnlockThings, t => Assert.True(t.IsPurchased));
+        Assert.False(k.Hub.GrillManager.Grills[2].GetComponent<Grill>()!.IsFilled);
+        Assert.False(k.Driver.Find("Plate Place 3").GetComponent<PlatePlacement>()!.IsPlatePlaced);
         Assert.False(k.Driver.Find("Grill 3/Lock Cover", includeInactive: true).ActiveSelf);
-        Assert.Equal(13, k.Hub.randomNumberForSelectOrder);
-        Assert.DoesNotContain(k.Hub.unlockThingsManagerFF.unlockThings, t => t.GameObject.Find("Unlock Hand")?.ActiveSelf == true);
+        Assert.Equal(13, k.Hub.RandomNumberForSelectOrder);
+        Assert.DoesNotContain(k.Hub.UnlockThingsManager.UnlockThings, t => t.GameObject.Find("Unlock Hand")?.ActiveSelf == true);
     }
 
     public static TheoryData<string[], int> Ranges => new()
@@ -135,7 +137,7 @@ public sealed class UnlockTests
     public void The_order_range_follows_the_unbroken_run_of_bought_things(string[] bought, int range)
     {
         var k = Reached(10, 0, p => { foreach (var name in bought) p.SetInt(PrefKeys.PurchasedUnlocked(name), 1); });
-        Assert.Equal(range, k.Hub.randomNumberForSelectOrder);
+        Assert.Equal(range, k.Hub.RandomNumberForSelectOrder);
     }
 
     [Fact]

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Orders;
 
@@ -15,10 +18,10 @@ public sealed class UpgradeEffectTests
     public void Each_juice_machine_level_fills_a_glass_a_second_sooner(int level, double seconds)
     {
         var k = new KitchenFixture(p => p.SetInt(PrefKeys.JuiceMahineUpgrade, level));
-        var glass = k.Driver.Find("Glass 1").GetComponent<ItemDragFF>()!;
+        var glass = k.Driver.Find("Glass 1").GetComponent<ItemDrag>()!;
         var frames = GameDriver.FramesFor(seconds);
         var waited = 0;
-        while (!glass.isMoveable && waited < frames + 120)
+        while (!glass.IsMoveable && waited < frames + 120)
         {
             k.Driver.Step();
             waited++;
@@ -48,10 +51,10 @@ public sealed class UpgradeEffectTests
         c.K.Prefs.SetInt(PrefKeys.JuiceUpgrade, 1);
         var order = c.Bring(0, CounterKit.Entry(40, CounterKit.Burger("Burger Bun", "Patty", "B-U"), CounterKit.Drink("Cola"),
             CounterKit.Fries()));
-        order.burgerRecievedRemoveit();
-        order.drinkRecievedRemoveIt();
-        order.friesRecievedRemoveIt(); // fries not upgraded: the plain 10
-        Assert.Equal(12 + 11 + 10, order.counterOfAmount);
+        order.BurgerReceivedRemoveIt();
+        order.DrinkReceivedRemoveIt();
+        order.FriesReceivedRemoveIt(); // fries not upgraded: the plain 10
+        Assert.Equal(12 + 11 + 10, order.CounterOfAmount);
 
         Assert.Equal(33, OrderPay.Coins(new[] { 40, 20, 33 }));
         Assert.Equal(16, OrderPay.Coins(new[] { 40, 19, 33 }));

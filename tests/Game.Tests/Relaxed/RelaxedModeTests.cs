@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Front;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Result;
 
@@ -12,12 +15,12 @@ public sealed class RelaxedModeTests
     {
         var k = new DialogKitchen(p =>
         {
-            p.SetInt(PrefKeys.isItStartOfGame, 1);
-            p.SetInt(Constants.totalCoinsFF, 100);
+            p.SetInt(PrefKeys.IsItStartOfGame, 1);
+            p.SetInt(Constants.FastFoodTotalCoins, 100);
             if (relaxed) p.SetInt(RelaxedMode.Key, 1);
         }, seed: 95);
-        k.Hub.target = 10;
-        k.Hub.levelSelectedGM(0, new[] { 1, 1, 10, 0 });
+        k.Hub.Target = 10;
+        k.Hub.LevelSelected(0, new[] { 1, 1, 10, 0 });
         k.Driver.Step(30);
         k.Driver.Tap("Target Play");
         k.Driver.Wait(100); // the burger customer's patience is far shorter, and the clock runs 59 s
@@ -30,7 +33,7 @@ public sealed class RelaxedModeTests
         d.Tap("Plate Stack");
         d.Tap("Burger Bun");
         d.Tap("Patty Box");
-        d.Wait(Constants.cookingfTimeOfSteak + 0.1);
+        d.Wait(Constants.CookingfTimeOfSteak + 0.1);
         d.Drag("Grill 1", "Plates/Plate Place 1");
         d.Drag("Plates/Plate Place 1", "Order 1");
     }
@@ -50,22 +53,22 @@ public sealed class RelaxedModeTests
         Assert.True(k.Driver.Find("Order 1").ActiveInHierarchy);
         Assert.Equal("0:", k.Text("Timer/Minutes"));
         Assert.Equal("00", k.Text("Timer/Seconds"));
-        Assert.Equal(0, k.Driver.Find("Order 1").GetComponent<OrderFF>()!.requiredInfoTosendBackForCalculation[1]);
+        Assert.Equal(0, k.Driver.Find("Order 1").GetComponent<Order>()!.RequiredInfoTosendBackForCalculation[1]);
 
         ServeBurger(k);
-        k.Driver.Wait(OrderFF.WalkSeconds + 2.2);
+        k.Driver.Wait(Order.WalkSeconds + 2.2);
         Assert.True(k.Shown("Level Complete"));
         Assert.True(k.Shown("Level Complete/Relaxed Badge"));
         Assert.Equal("Relaxed", k.Text("Level Complete/Relaxed Badge/Label"));
-        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.LevelStarsFF(0), 0)); // the one customer was served: stars as usual
-        Assert.Equal(105, k.Prefs.GetInt(Constants.totalCoinsFF, 0) - k.Dialog("Level Complete").totalScoreInLevel); // 10 coins halved: served with no patience left
+        Assert.Equal(3, k.Prefs.GetInt(PrefKeys.FastFoodLevelStars(0), 0)); // the one customer was served: stars as usual
+        Assert.Equal(105, k.Prefs.GetInt(Constants.FastFoodTotalCoins, 0) - k.Dialog("Level Complete").TotalScoreInLevel); // 10 coins halved: served with no patience left
     }
 
     [Fact]
     public void Switched_on_from_the_pause_dialog_it_saves_the_level_under_way_and_the_result_says_relaxed()
     {
         var k = new DialogKitchen(seed: 95);
-        k.Hub.levelSelectedGM(0, new[] { 1, 1, 10, 0 });
+        k.Hub.LevelSelected(0, new[] { 1, 1, 10, 0 });
         k.Driver.Step(30);
         k.Driver.Tap("Target Play");
         k.Driver.Wait(20);
@@ -79,7 +82,7 @@ public sealed class RelaxedModeTests
         k.Driver.Wait(80);
         Assert.False(k.Shown("Level Fail"));
         ServeBurger(k);
-        k.Driver.Wait(OrderFF.WalkSeconds + 2.2);
+        k.Driver.Wait(Order.WalkSeconds + 2.2);
         Assert.True(k.Shown("Level Complete/Relaxed Badge"));
     }
 
@@ -87,12 +90,12 @@ public sealed class RelaxedModeTests
     public void A_level_played_without_relaxed_mode_shows_no_badge()
     {
         var k = new DialogKitchen(seed: 95);
-        k.Hub.levelSelectedGM(0, new[] { 1, 1, 10, 0 });
+        k.Hub.LevelSelected(0, new[] { 1, 1, 10, 0 });
         k.Driver.Step(30);
         k.Driver.Tap("Target Play");
         k.Driver.Wait(6);
         ServeBurger(k);
-        k.Driver.Wait(OrderFF.WalkSeconds + 2.2);
+        k.Driver.Wait(Order.WalkSeconds + 2.2);
         Assert.True(k.Shown("Level Complete"));
         Assert.False(k.Shown("Level Complete/Relaxed Badge"));
     }

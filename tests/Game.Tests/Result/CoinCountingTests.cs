@@ -23,7 +23,7 @@ public class CoinCountingTests
     public void The_coin_label_runs_up_over_the_balance_then_settles_on_the_earning_and_the_reward_is_paid(int balance, string[] shown)
     {
         var k = new DialogKitchen(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", balance); });
-        k.Hub.target = 120; // the level button's hand-over
+        k.Hub.Target = 120; // the level button's hand-over
         k.Complete();
 
         var frames = new List<string>();
@@ -50,7 +50,7 @@ public class CoinCountingTests
         var tips = new List<int>();
         for (var opening = 0; opening < 12; opening++)
         {
-            k.Hub.target = 120; // play again brings a fresh scene each time
+            k.Hub.Target = 120; // play again brings a fresh scene each time
             var before = k.Prefs.GetInt("TotalCoinsFF");
             k.Complete();
             k.Driver.Wait(8f); // the clip, the ticks and the rating time are long over

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Ads;
 
 namespace GrillRush.Game.Tests.Result;
@@ -26,23 +29,23 @@ internal sealed class DialogKitchen
     public RecordingLinkOpener Links { get; } = new();
     public Prefs Prefs => Game.Prefs;
     public Scene Scene => Game.Scenes.Active!;
-    public FFGameManager Hub => Scene.Find("Game Manager")!.GetComponent<FFGameManager>()!;
+    public GameManager Hub => Scene.Find("Game Manager")!.GetComponent<GameManager>()!;
 
     /// <summary>The result component of "Level Complete" or "Level Fail" (shown or not).</summary>
-    public GameOverFF Dialog(string name) => Scene.Find(name, includeInactive: true)!.GetComponent<GameOverFF>()!;
+    public GameOver Dialog(string name) => Scene.Find(name, includeInactive: true)!.GetComponent<GameOver>()!;
 
     /// <summary>The level manager's hand-over: the complete dialog opens with a result record.</summary>
     public void Complete(int customers = 4, int served = 4, int stars = 3) =>
-        Dialog("Level Complete").levelComplete(new[] { customers, served, 1, 20, stars });
+        Dialog("Level Complete").LevelComplete(new[] { customers, served, 1, 20, stars });
 
     /// <summary>The level manager's hand-over of a failed level.</summary>
     public void Fail(int customers = 4, int served = 1, int stars = 1) =>
-        Dialog("Level Fail").levelFail(new[] { customers, served, 0, 0, stars });
+        Dialog("Level Fail").LevelFail(new[] { customers, served, 0, 0, stars });
 
     /// <summary>Picks a level as its button does and presses play on the target screen.</summary>
     public void Play(int levelIndex, int customers, int minutes = 3, int minimumEarning = 20)
     {
-        Hub.levelSelectedGM(levelIndex, new[] { customers, minutes, minimumEarning, 0 });
+        Hub.LevelSelected(levelIndex, new[] { customers, minutes, minimumEarning, 0 });
         Driver.Tap("Target Play");
     }
 

@@ -1,3 +1,4 @@
+using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Result;
@@ -16,10 +17,10 @@ public sealed class FailedPayoutTests
     public void The_failed_dialog_shows_what_the_orders_earned_and_pays_nothing_more(int[][] paidOrders, int earned)
     {
         var k = new DialogKitchen(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 100); });
-        k.Hub.target = 30;
-        var coins = k.Driver.Find("Coins").GetComponent<CoinsFF>()!;
-        coins.setTotalCustomers(3);
-        foreach (var record in paidOrders) coins.addCoins(record);
+        k.Hub.Target = 30;
+        var coins = k.Driver.Find("Coins").GetComponent<Coins>()!;
+        coins.SetTotalCustomers(3);
+        foreach (var record in paidOrders) coins.AddCoins(record);
         var balance = k.Prefs.GetInt("TotalCoinsFF");
         Assert.Equal(100 + earned, balance);
 
@@ -28,7 +29,7 @@ public sealed class FailedPayoutTests
         Assert.Equal(balance, k.Prefs.GetInt("TotalCoinsFF"));
         Assert.Equal(earned.ToString(), k.Text("Level Fail/Earning Panel/Earning Pill/Total Earning"));
         Assert.Equal(earned.ToString(), k.Text("Level Fail/Coins Panel/Coins"));
-        Assert.Equal(0, k.Dialog("Level Fail").totalScoreInLevel);
+        Assert.Equal(0, k.Dialog("Level Fail").TotalScoreInLevel);
 
         k.Driver.Tap("Level Fail/Buttons/Home Button"); // leaving pays nothing either
         Assert.Equal(balance, k.Prefs.GetInt("TotalCoinsFF"));

@@ -1,3 +1,4 @@
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Result;
@@ -71,7 +72,7 @@ public class RatingTests
     public void Once_the_rating_was_answered_the_game_freezes_behind_the_dialog_after_the_counting()
     {
         var k = new DialogKitchen(p => { p.SetInt("isRateUsCalled", 1); p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 500); });
-        k.Hub.target = 40;
+        k.Hub.Target = 40;
         k.Driver.MarkSounds();
         k.Complete();
         k.Driver.Wait(2.5f);

@@ -1,3 +1,5 @@
+using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Result;
@@ -49,7 +51,7 @@ public class ResultExitTests
         Assert.NotSame(scene, k.Scene);
         Assert.Equal(1f, k.Game.Time.TimeScale);
         var info = LevelTable.Info(7);
-        Assert.Equal((7, info[0], info[1], info[2]), (k.Hub.currentLevel, k.Hub.totalCustomers, k.Hub.timeOfLevel, k.Hub.miniEarn));
+        Assert.Equal((7, info[0], info[1], info[2]), (k.Hub.CurrentLevel, k.Hub.TotalCustomers, k.Hub.TimeOfLevel, k.Hub.MiniEarn));
         Assert.True(k.Shown("Target Screen"));
         Assert.Equal(info[0].ToString(), k.Text("Target Customers"));
 
@@ -57,8 +59,8 @@ public class ResultExitTests
         k.Driver.Wait(2f);
         k.Driver.Tap("Target Play");
         k.Driver.Wait(5.1f);
-        Assert.Equal((0, 0, false), (k.Hub.servedCustomers, k.Hub.updateCutomerCounter, k.Hub.isTimeOut));
-        Assert.Equal(1, k.Hub.customerCounter);
+        Assert.Equal((0, 0, false), (k.Hub.ServedCustomers, k.Hub.UpdateCustomerCounter, k.Hub.IsTimeOut));
+        Assert.Equal(1, k.Hub.CustomerCounter);
         Assert.Equal((info[1] - 1) + ":", k.Text("Timer/Minutes"));
     }
 

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 
 namespace GrillRush.Game.Tests.Saves;
 

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.MiniGame;
 
 namespace GrillRush.Game.Tests.Soak;
 
@@ -8,7 +11,7 @@ namespace GrillRush.Game.Tests.Soak;
 /// </summary>
 internal sealed class CoinLedgerCheck : ISoakCheck
 {
-    private static readonly int[] PowerUpPrices = { -PowerUpsFF.AutoTrashPrice, -PowerUpsFF.TimeStopPrice, -PowerUpsFF.TimeIncreasePrice };
+    private static readonly int[] PowerUpPrices = { -GrillRush.Game.FastFood.PowerUps.AutoTrashPrice, -GrillRush.Game.FastFood.PowerUps.TimeStopPrice, -GrillRush.Game.FastFood.PowerUps.TimeIncreasePrice };
 
     // every reward of the steak-house catalogue, in full, halved (less than half the patience left) and halved twice (a
     // customer who ran out of patience after one item: the record holds half and the display halves it again)
@@ -27,7 +30,7 @@ internal sealed class CoinLedgerCheck : ISoakCheck
     // upgrade level (or a lower one, bought after it came), the sum in full or halved.
     private static HashSet<int> FastFoodPays(Prefs prefs)
     {
-        var item = IngredientUpgrades.SelectMany(k => Enumerable.Range(OrderFF.CoinsPerItem, Math.Clamp(prefs.GetInt(k), 0, 3) + 1)).Distinct().ToArray();
+        var item = IngredientUpgrades.SelectMany(k => Enumerable.Range(Order.CoinsPerItem, Math.Clamp(prefs.GetInt(k), 0, 3) + 1)).Distinct().ToArray();
         var sums = new HashSet<int> { 0 };
         var pays = new HashSet<int>();
         for (var k = 1; k <= MostItemsInAnOrder; k++)
@@ -53,14 +56,14 @@ internal sealed class CoinLedgerCheck : ISoakCheck
             ? SteakPays.Value.Contains((int)c.Amount) ? null : "a steak-house order pays its \"Reward\", half of it or a quarter"
             : FastFoodPays(s.Prefs).Contains((int)c.Amount) ? null
             : "an order pays 10 coins an item plus the item's ingredient upgrade level, or half of that",
-        [CoinCause.BinCharge] = (c, _) => c.Amount == -Constants.trashedCoins ? null : $"the bin takes {Constants.trashedCoins}",
+        [CoinCause.BinCharge] = (c, _) => c.Amount == -Constants.TrashedCoins ? null : $"the bin takes {Constants.TrashedCoins}",
         [CoinCause.PowerUp] = (c, _) => c.Key == CoinBalance.SteakHouse
             ? c.Amount < 0 && c.After >= 0 ? null : "a power-up costs its price, out of a balance that holds it"
             : PowerUpPrices.Contains((int)c.Amount) && c.After >= 0 ? null : "a power-up costs 130, 90 or 50, out of a balance that holds it",
         [CoinCause.Purchase] = (c, _) => c.Amount < 0 && c.After >= 0 ? null : "a purchase costs its price, out of a balance that holds it",
         [CoinCause.ResultPayout] = (c, s) => c.Key == CoinBalance.SteakHouse
             ? c.Amount >= 0 ? null : "a result pays, it never takes"
-            : s.Hub is { } hub && c.Amount - hub.target is >= 2 and <= 4 ? null : "a result pays the level's earning plus a tip of 2 to 4",
+            : s.Hub is { } hub && c.Amount - hub.Target is >= 2 and <= 4 ? null : "a result pays the level's earning plus a tip of 2 to 4",
         [CoinCause.Reward] = (c, s) => c.Amount is 10 or 20 or 50 || c.Amount == 2L * s.Prefs.GetInt(PrefKeys.LevelCoins) ? null
             : "a rewarded video pays 10, 20 or 50 coins, or twice the latest order",
         [CoinCause.MiniGamePrize] = (c, _) => c.Amount == CollisionDetector.WinCoins ? null : $"the mini-game pays {CollisionDetector.WinCoins}",

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.SteakHouse;
 
 namespace GrillRush.Game.Tests.Soak;
 
@@ -14,16 +17,16 @@ internal sealed class KitchenChecks : ISoakCheck
 
     public void Begin(SoakSession session)
     {
-        reached[Constants.currentLevelFF] = session.Prefs.GetInt(Constants.currentLevelFF);
-        reached[Constants.currentLevel] = session.Prefs.GetInt(Constants.currentLevel);
+        reached[Constants.FastFoodCurrentLevel] = session.Prefs.GetInt(Constants.FastFoodCurrentLevel);
+        reached[Constants.SteakHouseCurrentLevel] = session.Prefs.GetInt(Constants.SteakHouseCurrentLevel);
     }
 
     public void AfterFrame(SoakSession s)
     {
-        Progress(s, Constants.currentLevelFF, SavedKeys.FastFoodLevels);
-        Progress(s, Constants.currentLevel, SavedKeys.SteakHouseLevels);
-        for (var i = 0; i < SavedKeys.FastFoodLevels; i++) Stars(s, PrefKeys.LevelStarsFF(i));
-        for (var i = 0; i < SavedKeys.SteakHouseLevels; i++) Stars(s, PrefKeys.LevelStars(i));
+        Progress(s, Constants.FastFoodCurrentLevel, SavedKeys.FastFoodLevels);
+        Progress(s, Constants.SteakHouseCurrentLevel, SavedKeys.SteakHouseLevels);
+        for (var i = 0; i < SavedKeys.FastFoodLevels; i++) Stars(s, PrefKeys.FastFoodLevelStars(i));
+        for (var i = 0; i < SavedKeys.SteakHouseLevels; i++) Stars(s, PrefKeys.SteakHouseLevelStars(i));
 
         if (s.Scene != scene)
         {
@@ -39,24 +42,24 @@ internal sealed class KitchenChecks : ISoakCheck
     private void Collect(Scene scene, SoakSession session)
     {
         // A level brings exactly its count: served, paid and gone never pass it.
-        foreach (var hub in scene.FindObjectsOfType<FFGameManager>(includeInactive: true))
-            sceneChecks.Add(() => hub.Alive() && Over(hub.totalCustomers, hub.customerCounter, hub.updateCutomerCounter, hub.servedCustomers)
-                ? $"{hub.customerCounter} customers brought, {hub.updateCutomerCounter} paid and {hub.servedCustomers} gone in a fast-food level of {hub.totalCustomers}" : null);
-        foreach (var hub in scene.FindObjectsOfType<GameManager>(includeInactive: true))
-            sceneChecks.Add(() => hub.Alive() && Over(hub.totalCustomers, hub.customerCounter, hub.updateCutomerCounter, hub.servedCustomers)
-                ? $"{hub.customerCounter} customers brought, {hub.updateCutomerCounter} paid and {hub.servedCustomers} gone in a steak-house level of {hub.totalCustomers}" : null);
-        foreach (var coins in scene.FindObjectsOfType<CoinsFF>(includeInactive: true))
-            sceneChecks.Add(() => coins.Alive() && coins.numberOfStarsAchieved is < 0 or > 3 ? $"the coin bar shows {coins.numberOfStarsAchieved} stars" : null);
-        foreach (var clock in scene.FindObjectsOfType<ClockFF>(includeInactive: true))
-            sceneChecks.Add(() => clock.Alive() && (clock.orderTime < 0 || clock.seconds < 0) ? $"the level clock reads {clock.orderTime} min {clock.seconds} s" : null);
-        foreach (var clock in scene.FindObjectsOfType<Clock>(includeInactive: true))
-            sceneChecks.Add(() => clock.Alive() && (clock.orderTime < 0 || clock.seconds < 0) ? $"the steak-house clock reads {clock.orderTime} min {clock.seconds} s" : null);
-        foreach (var order in scene.FindObjectsOfType<OrderFF>(includeInactive: true))
-            sceneChecks.Add(() => order.Alive() && (order.timeOfOrder < 0 || order.requiredInfoTosendBackForCalculation[1] < 0)
-                ? $"\"{order.Name}\" has {order.requiredInfoTosendBackForCalculation[1]} s of patience left of {order.timeOfOrder}" : null);
-        foreach (var order in scene.FindObjectsOfType<Order>(includeInactive: true))
-            sceneChecks.Add(() => order.Alive() && (order.timeOfOrder < 0 || order.requiredInfoTosendBackForCalculation[1] < 0)
-                ? $"steak-house \"{order.Name}\" has {order.requiredInfoTosendBackForCalculation[1]} s of patience left of {order.timeOfOrder}" : null);
+        foreach (var hub in scene.FindObjectsOfType<GrillRush.Game.FastFood.GameManager>(includeInactive: true))
+            sceneChecks.Add(() => hub.Alive() && Over(hub.TotalCustomers, hub.CustomerCounter, hub.UpdateCustomerCounter, hub.ServedCustomers)
+                ? $"{hub.CustomerCounter} customers brought, {hub.UpdateCustomerCounter} paid and {hub.ServedCustomers} gone in a fast-food level of {hub.TotalCustomers}" : null);
+        foreach (var hub in scene.FindObjectsOfType<GrillRush.Game.SteakHouse.GameManager>(includeInactive: true))
+            sceneChecks.Add(() => hub.Alive() && Over(hub.TotalCustomers, hub.CustomerCounter, hub.UpdateCustomerCounter, hub.ServedCustomers)
+                ? $"{hub.CustomerCounter} customers brought, {hub.UpdateCustomerCounter} paid and {hub.ServedCustomers} gone in a steak-house level of {hub.TotalCustomers}" : null);
+        foreach (var coins in scene.FindObjectsOfType<GrillRush.Game.FastFood.Coins>(includeInactive: true))
+            sceneChecks.Add(() => coins.Alive() && coins.NumberOfStarsAchieved is < 0 or > 3 ? $"the coin bar shows {coins.NumberOfStarsAchieved} stars" : null);
+        foreach (var clock in scene.FindObjectsOfType<GrillRush.Game.FastFood.Clock>(includeInactive: true))
+            sceneChecks.Add(() => clock.Alive() && (clock.OrderTime < 0 || clock.Seconds < 0) ? $"the level clock reads {clock.OrderTime} min {clock.Seconds} s" : null);
+        foreach (var clock in scene.FindObjectsOfType<GrillRush.Game.SteakHouse.Clock>(includeInactive: true))
+            sceneChecks.Add(() => clock.Alive() && (clock.OrderTime < 0 || clock.Seconds < 0) ? $"the steak-house clock reads {clock.OrderTime} min {clock.Seconds} s" : null);
+        foreach (var order in scene.FindObjectsOfType<GrillRush.Game.FastFood.Order>(includeInactive: true))
+            sceneChecks.Add(() => order.Alive() && (order.TimeOfOrder < 0 || order.RequiredInfoTosendBackForCalculation[1] < 0)
+                ? $"\"{order.Name}\" has {order.RequiredInfoTosendBackForCalculation[1]} s of patience left of {order.TimeOfOrder}" : null);
+        foreach (var order in scene.FindObjectsOfType<GrillRush.Game.SteakHouse.Order>(includeInactive: true))
+            sceneChecks.Add(() => order.Alive() && (order.TimeOfOrder < 0 || order.RequiredInfoTosendBackForCalculation[1] < 0)
+                ? $"steak-house \"{order.Name}\" has {order.RequiredInfoTosendBackForCalculation[1]} s of patience left of {order.TimeOfOrder}" : null);
     }
 
     private void Progress(SoakSession s, string key, int levels)

@@ -1,4 +1,8 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Front;
+using GrillRush.Game.SteakHouse;
 using GrillRush.LevelBot;
 
 namespace GrillRush.Game.Tests.Soak;
@@ -15,10 +19,10 @@ internal static partial class SoakMoves
     private static bool ResultShows(SoakSession s) => Shows(s, "Level Complete") || Shows(s, "Level Fail");
 
     private static bool FastFoodInPlay(SoakSession s) =>
-        s.Scene?.Name == SceneIndex.GameName && s.Hub is { customerCounter: > 0 } && !ResultShows(s);
+        s.Scene?.Name == SceneIndex.GameName && s.Hub is { CustomerCounter: > 0 } && !ResultShows(s);
 
     private static bool SteakHouseInPlay(SoakSession s) =>
-        s.Scene?.Name == SceneIndex.SteakHouseName && s.Scene.FindObjectOfType<GameManager>(includeInactive: true) is { mainGamePlay.ActiveSelf: true } && !ResultShows(s);
+        s.Scene?.Name == SceneIndex.SteakHouseName && s.Scene.FindObjectOfType<GrillRush.Game.SteakHouse.GameManager>(includeInactive: true) is { MainGamePlay.ActiveSelf: true } && !ResultShows(s);
 
     // From wherever the session is, the way a player goes: the menu's button, the zone, an open level, its play button.
     private static string? EnterLevel(SoakSession s)
@@ -30,7 +34,7 @@ internal static partial class SoakMoves
                 if (Reachable(s, next) is { } at)
                 {
                     TapAt(s, at);
-                    s.Driver.Wait(LevelFF.CurtainSeconds + 0.5);
+                    s.Driver.Wait(GrillRush.Game.FastFood.Level.CurtainSeconds + 0.5);
                     return $"tap \"{next}\"" + (TapIfShown(s, "Target Play") ? ", then \"Target Play\"" : "");
                 }
             return null;
@@ -43,7 +47,7 @@ internal static partial class SoakMoves
     private static string? EnterFastFoodLevel(SoakSession s)
     {
         if (s.Scene?.Name != SceneIndex.GameName) Into(s, "Play Button", SceneIndex.Game, MainMenu.CurtainSeconds);
-        var level = OpenLevel(s, s.Prefs.GetInt(Constants.currentLevelFF), LevelTable.Count);
+        var level = OpenLevel(s, s.Prefs.GetInt(Constants.FastFoodCurrentLevel), LevelTable.Count);
         var zone = MapScreen.ZoneOf(level - 1);
         var button = "Level " + level;
         if (Reachable(s, button) == null)
@@ -53,7 +57,7 @@ internal static partial class SoakMoves
         }
         if (Reachable(s, button) is not { } at) return null;
         TapAt(s, at);
-        s.Driver.Wait(LevelFF.CurtainSeconds + 0.5);
+        s.Driver.Wait(GrillRush.Game.FastFood.Level.CurtainSeconds + 0.5);
         if (!TapIfShown(s, "Target Play")) return $"tap \"{button}\" (no play button)";
         s.Count($"fast-food levels started in zone {zone + 1}");
         return $"enter fast-food level {level}";
@@ -62,7 +66,7 @@ internal static partial class SoakMoves
     private static string? EnterSteakHouseLevel(SoakSession s)
     {
         if (s.Scene?.Name != SceneIndex.SteakHouseName) Into(s, "Steak House Button", SceneIndex.SteakHouse, MainMenu.CurtainSeconds);
-        var level = OpenLevel(s, s.Prefs.GetInt(Constants.currentLevel), SteakLevelTable.Count);
+        var level = OpenLevel(s, s.Prefs.GetInt(Constants.SteakHouseCurrentLevel), SteakLevelTable.Count);
         if (Reachable(s, "Level " + level) is not { } at) return null;
         TapAt(s, at);
         s.Driver.Step();
@@ -120,7 +124,7 @@ internal static partial class SoakMoves
             return $"play the {kitchen} as the bot's {profile.Key} for {seconds} s (stopped: {e.Message})";
         }
         s.Count($"{kitchen}: bot turns");
-        var where = kitchen == "fast food" && s.Hub is { } hub ? $" in zone {MapScreen.ZoneOf(hub.currentLevel) + 1}" : "";
+        var where = kitchen == "fast food" && s.Hub is { } hub ? $" in zone {MapScreen.ZoneOf(hub.CurrentLevel) + 1}" : "";
         if (end.Complete) s.Count($"{kitchen}: levels completed under the bot{where}");
         if (end.Failed) s.Count($"{kitchen}: levels failed under the bot{where}");
         return $"play the {kitchen} as the bot's {profile.Key} for {seconds} s ({player.Actions} actions" + (end.Ended ? ", level over)" : ")");

@@ -1,5 +1,6 @@
 using System.Text;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 
 namespace GrillRush.Game.Tests.Soak;
 
@@ -78,7 +79,7 @@ internal sealed class SoakRun
                     return Report(e, recent, session, workDir);
                 }
                 Frames += session.Game.Time.FrameCount - first;
-                HighestLevelReached = Math.Max(HighestLevelReached, session.Prefs.GetInt(Constants.currentLevelFF));
+                HighestLevelReached = Math.Max(HighestLevelReached, session.Prefs.GetInt(Constants.FastFoodCurrentLevel));
                 saved = session.Prefs;
             }
         }

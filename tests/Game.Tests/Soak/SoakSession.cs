@@ -1,5 +1,8 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Ads;
 
 namespace GrillRush.Game.Tests.Soak;
@@ -58,7 +61,7 @@ internal sealed class SoakSession : IDisposable
     }
 
     /// <summary>The hub of the fast-food kitchen when the game scene is loaded.</summary>
-    public FFGameManager? Hub => Scene?.FindObjectOfType<FFGameManager>(includeInactive: true);
+    public GameManager? Hub => Scene?.FindObjectOfType<GameManager>(includeInactive: true);
 
     /// <summary>Objects of the active and the persistent scene, in drawing order.</summary>
     public IEnumerable<GameObject> Objects()

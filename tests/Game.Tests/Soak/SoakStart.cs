@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.LevelBot;
 
 namespace GrillRush.Game.Tests.Soak;
@@ -35,7 +36,7 @@ internal static class SoakStart
             else prefs.SetString(key, steak.GetString(key));
         }
         prefs.SetInt(PrefKeys.ConsentValue, 2);
-        prefs.SetInt(PrefKeys.GDRPEnable, 1);
+        prefs.SetInt(PrefKeys.GdprEnable, 1);
         return prefs;
     }
 }

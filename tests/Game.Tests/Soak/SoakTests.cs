@@ -1,4 +1,5 @@
 using System.Globalization;
+using GrillRush.Game.Data;
 using GrillRush.Game.Tests.Data;
 using Xunit.Abstractions;
 

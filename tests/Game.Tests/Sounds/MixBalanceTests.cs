@@ -1,4 +1,6 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Sound;
 
 namespace GrillRush.Game.Tests.Sounds;
 

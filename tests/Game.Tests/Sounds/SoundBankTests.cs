@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Sound;
 
 namespace GrillRush.Game.Tests;
 

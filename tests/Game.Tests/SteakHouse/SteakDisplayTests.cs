@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.SteakHouse;
@@ -59,8 +62,8 @@ public class SteakDisplayTests
     {
         var k = new SteakFixture();
         var dialog = k.Driver.Find("Level Complete", includeInactive: true).GetComponent<GameOver>()!;
-        dialog.levelComplete(new[] { 3, 3, 1, clockSeconds, 3 });
-        dialog.showTime();
+        dialog.LevelComplete(new[] { 3, 3, 1, clockSeconds, 3 });
+        dialog.ShowTime();
         Assert.Equal(shown, k.Text("Level Complete/Stats Panel/Time/Seconds"));
         Assert.Equal("1", k.Text("Level Complete/Stats Panel/Time/Minutes"));
     }
@@ -74,7 +77,7 @@ public class SteakDisplayTests
             p.SetInt("HighScore", 15);
         });
         var dialog = k.Driver.Find("Level Complete", includeInactive: true).GetComponent<GameOver>()!;
-        dialog.levelComplete(new[] { 3, 3, 1, 30, 2 });
+        dialog.LevelComplete(new[] { 3, 3, 1, 30, 2 });
         var score = new List<string>();
         for (var f = 0; f < 5 * 60 && k.Game.Time.TimeScale > 0; f++)
         {
@@ -95,7 +98,7 @@ public class SteakDisplayTests
     {
         var k = new SteakFixture();
         var dialog = k.Driver.Find("Level Fail", includeInactive: true).GetComponent<GameOver>()!;
-        dialog.levelFail(new[] { 3, 1, 0, 0, 1 });
+        dialog.LevelFail(new[] { 3, 1, 0, 0, 1 });
         k.Driver.MarkSounds();
         k.Driver.Wait(4.5);
         Assert.Equal(31, k.Driver.Sounds.Count(s => s.Clip == "count-tick"));
@@ -110,7 +113,7 @@ public class SteakDisplayTests
     public void Pause_shows_only_the_interface_freezes_after_its_pop_up_and_resume_gives_the_kitchen_back()
     {
         var k = Playing();
-        var camera = k.Hub.camera;
+        var camera = k.Hub.Camera;
         var full = camera.CullingMask;
         k.Driver.Tap("Pause Button");
         Assert.Equal(Layers.Mask(Layers.NameToLayer("UI")), camera.CullingMask);

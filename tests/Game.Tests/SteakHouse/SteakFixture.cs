@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.SteakHouse;
+using GrillRush.Game.UI;
 
 namespace GrillRush.Game.Tests.SteakHouse;
 
@@ -32,7 +35,7 @@ internal sealed class SteakFixture
     /// <summary>Selects a level with these numbers and presses play.</summary>
     public void Play(int levelIndex, int customers, int minutes = 3, int orderRange = 1)
     {
-        Hub.levelSelectedGM(levelIndex, new[] { customers, minutes, orderRange, 0 });
+        Hub.LevelSelected(levelIndex, new[] { customers, minutes, orderRange, 0 });
         Driver.Tap("Target Play");
     }
 
@@ -45,14 +48,14 @@ internal sealed class SteakFixture
 
     public Order Slot(int index) => Scene.Find("Order " + (index + 1), includeInactive: true)!.GetComponent<Order>()!;
 
-    public Grill Grill(string name) => Driver.Find(name).GetComponent<Grill>()!;
+    public GrillRush.Game.SteakHouse.Grill Grill(string name) => Driver.Find(name).GetComponent<GrillRush.Game.SteakHouse.Grill>()!;
 
     public PlatePlacement Place(int slot) => Driver.Find("Serving Place " + (slot + 1)).GetComponent<PlatePlacement>()!;
 
     /// <summary>The plate standing on a serving place, or null.</summary>
     public Plate? PlateOn(int slot)
     {
-        var go = Hub.plateManager.plates[slot];
+        var go = Hub.PlateManager.Plates[slot];
         return go.Alive() ? go!.GetComponent<Plate>() : null;
     }
 
@@ -60,14 +63,14 @@ internal sealed class SteakFixture
     public GameObject? FoodOn(string grill)
     {
         var g = Grill(grill);
-        return g.isFilled && g.itemOnGrillForCook.Alive() ? g.itemOnGrillForCook : null;
+        return g.IsFilled && g.ItemOnGrillForCook.Alive() ? g.ItemOnGrillForCook : null;
     }
 
     /// <summary>Gives slot 0's serving place and customer this order (as a customer stepping up would) and waits for its walk.</summary>
     public void Customer(int slot, JsonItem entry)
     {
-        Hub.plateManager.sendItemsName(entry, slot);
-        Hub.orderManager.loadOrder(entry, slot);
+        Hub.PlateManager.SendItemsName(entry, slot);
+        Hub.OrderManager.LoadOrder(entry, slot);
         Driver.Step(WalkFrames);
     }
 
@@ -77,7 +80,7 @@ internal sealed class SteakFixture
             string.Join(", ", codes.Select(c => "{\"Image name\": \"" + c + "\"}")) + "]}").Root;
 
     /// <summary>Opens a free thing for this test as the level that introduces it would.</summary>
-    public void Open(string thing) => SceneSearch.Deep(Scene.Find("Kitchen")!, thing)!.GetComponent<UnlockThings>()!.unlockItem();
+    public void Open(string thing) => SceneSearch.Deep(Scene.Find("Kitchen")!, thing)!.GetComponent<UnlockThings>()!.UnlockItem();
 
     public string Text(string path) => Driver.Find(path).GetComponent<Text>()!.Content;
 }

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.SteakHouse;
@@ -10,10 +13,10 @@ public class SteakGrillTests
     private static SteakFixture Kitchen(Action<Prefs>? prefs = null)
     {
         var k = new SteakFixture(prefs);
-        k.Hub.levelSelectedGM(0, new[] { 1000, 9, 1, 0 });
+        k.Hub.LevelSelected(0, new[] { 1000, 9, 1, 0 });
         k.Driver.Tap("Target Play");
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
-        k.Hub.customerCounter = 1000;
+        k.Hub.CustomerCounter = 1000;
         foreach (var thing in SteakUnlocksBuilder.FreeThings) k.Open(thing);
         return k;
     }
@@ -29,8 +32,8 @@ public class SteakGrillTests
     {
         var k = Kitchen();
         k.Driver.Drag("Steak 1", "Vege Grid 1");
-        Assert.False(k.Grill("Vege Grid 1").isFilled);
-        Assert.Equal(DropStep.First, k.Hub.setTriggerFlag);
+        Assert.False(k.Grill("Vege Grid 1").IsFilled);
+        Assert.Equal(DropStep.First, k.Hub.SetTriggerFlag);
         k.Driver.Wait(CarryKit.HomeSeconds + 0.05);
         Assert.Empty(k.Driver.Find("Drag Layer").Children);
     }
@@ -45,9 +48,9 @@ public class SteakGrillTests
         var looks = steak.Find(Grill.SteakLooks)!.GetComponent<Image>()!;
         Assert.True(grill.GameObject.GetChild(Grill.SpotChild).GetChild(Grill.SizzleChild).ActiveSelf);
         Assert.Equal(1, k.Prefs.GetInt("SteakTotorial"));
-        Assert.False(steak.GetComponent<ItemDrag>()!.isMoveable);
+        Assert.False(steak.GetComponent<ItemDrag>()!.IsMoveable);
 
-        k.Driver.Wait(Constants.cookingfTimeOfSteak - 0.05);
+        k.Driver.Wait(Constants.CookingfTimeOfSteak - 0.05);
         Assert.Equal("0-0 Raw", looks.Sprite?.Name);
         var frames = new List<string?>();
         for (var i = 0; i < 40; i++)
@@ -56,19 +59,19 @@ public class SteakGrillTests
             if (frames.Count == 0 || frames[^1] != looks.Sprite?.Name) frames.Add(looks.Sprite?.Name);
         }
         Assert.Equal(new[] { "0-0 Flip 1", "0-0 Flip 2", "0-0 Flip 3", "0-0 Flip 4", "0-0 Flip 5" }, frames.Skip(1).Take(5));
-        Assert.Equal(1, grill.animationCounter);
-        Assert.False(steak.GetComponent<ItemSpecifications>()!.isCooked);
+        Assert.Equal(1, grill.AnimationCounter);
+        Assert.False(steak.GetComponent<ItemSpecifications>()!.IsCooked);
 
-        k.Driver.Wait(Constants.cookingfTimeOfSteak - 0.3);
-        Assert.False(steak.GetComponent<ItemSpecifications>()!.isCooked);
+        k.Driver.Wait(Constants.CookingfTimeOfSteak - 0.3);
+        Assert.False(steak.GetComponent<ItemSpecifications>()!.IsCooked);
         k.Driver.Wait(0.3);
         var desc = steak.GetComponent<ItemSpecifications>()!;
-        Assert.True(desc.isCooked);
+        Assert.True(desc.IsCooked);
         Assert.Equal("0-0", looks.Sprite?.Name);
-        Assert.True(steak.GetComponent<ItemDrag>()!.isMoveable);
+        Assert.True(steak.GetComponent<ItemDrag>()!.IsMoveable);
 
-        k.Driver.Wait(Constants.pickTimeOfSteak + 0.1);
-        Assert.True(desc.isBurned);
+        k.Driver.Wait(Constants.PickTimeOfSteak + 0.1);
+        Assert.True(desc.IsBurned);
         Assert.Equal("0-0 Burnt", looks.Sprite?.Name);
         Assert.False(grill.GameObject.GetChild(Grill.SpotChild).GetChild(Grill.SizzleChild).ActiveSelf);
     }
@@ -86,13 +89,13 @@ public class SteakGrillTests
         k.Driver.Wait(5);
         Assert.True(Alpha(potato) >= 1f);
         k.Driver.Wait(3.9);
-        Assert.False(desc.isCooked);
+        Assert.False(desc.IsCooked);
         k.Driver.Wait(0.2);
-        Assert.True(desc.isCooked);
+        Assert.True(desc.IsCooked);
         Assert.Equal("1-1", potato.GetComponent<Image>()!.Sprite?.Name);
         Assert.True(potato.GetComponent<Animation>()!.IsPlaying("Vege Grid 1"));
-        k.Driver.Wait(Constants.PickTimeOfVegitable);
-        Assert.True(desc.isBurned);
+        k.Driver.Wait(Constants.PickTimeOfVegetable);
+        Assert.True(desc.IsBurned);
         Assert.Equal("1-1 Burnt", potato.GetComponent<Image>()!.Sprite?.Name);
         Assert.NotNull(potato.Find(GrillDecor.Smoke));
     }
@@ -115,7 +118,7 @@ public class SteakGrillTests
         k.Driver.Drag("BBQ", "Espetada Grill 1");
         Assert.True(bar.Enabled);
         var first = Pulse();
-        k.Driver.Wait(Constants.cookingfTimeOfEspetada);
+        k.Driver.Wait(Constants.CookingfTimeOfEspetada);
         k.Driver.Drag("Espetada Grill 1", "Trash");
         Assert.False(bar.Enabled);
         k.Driver.Drag("BBQ", "Espetada Grill 1");
@@ -128,17 +131,17 @@ public class SteakGrillTests
     {
         var k = Kitchen(p => p.SetInt("TotalCoins", 500));
         k.Driver.Tap("Auto Trash");
-        Assert.True(k.Hub.grillManager.isAutoTrash);
+        Assert.True(k.Hub.GrillManager.IsAutoTrash);
         Assert.Equal(370, k.Prefs.GetInt("TotalCoins"));
         k.Driver.Drag("Potato", "Vege Grid 1");
-        k.Driver.Wait(Constants.cookingTimeOfVegitable + Constants.PickTimeOfVegitable + 0.05);
-        var burnt = k.Grill("Vege Grid 1").itemOnGrillForCook!;
-        Assert.True(burnt.GetComponent<ItemSpecifications>()!.isBurned);
-        Assert.False(k.Grill("Vege Grid 1").isFilled);
+        k.Driver.Wait(Constants.CookingTimeOfVegetable + Constants.PickTimeOfVegetable + 0.05);
+        var burnt = k.Grill("Vege Grid 1").ItemOnGrillForCook!;
+        Assert.True(burnt.GetComponent<ItemSpecifications>()!.IsBurned);
+        Assert.False(k.Grill("Vege Grid 1").IsFilled);
         Assert.Equal(1, k.Prefs.GetInt("VegiBurnTotorial"));
         Assert.Equal(1, k.Prefs.GetInt("SteakBurnTotorial"));
         k.Driver.Drag("Potato", "Vege Grid 1");
-        Assert.True(k.Grill("Vege Grid 1").isFilled);
+        Assert.True(k.Grill("Vege Grid 1").IsFilled);
         k.Driver.Wait(Grill.AutoTrashSeconds);
         Assert.False(burnt.Alive());
         Assert.True(k.FoodOn("Vege Grid 1").Alive());
@@ -154,6 +157,6 @@ public class SteakGrillTests
         k.Driver.MoveTo("Steak Grid 1", frames: 4);
         k.Driver.Wait(CarryKit.HomeSeconds); // the plate has left the grid meanwhile
         k.Driver.Release();
-        Assert.True(k.Grill("Steak Grid 1").isFilled);
+        Assert.True(k.Grill("Steak Grid 1").IsFilled);
     }
 }

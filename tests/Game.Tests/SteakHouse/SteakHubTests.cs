@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.SteakHouse;
@@ -20,12 +21,12 @@ public class SteakHubTests
     {
         var k = new SteakFixture();
         var seen = new List<(int slot, float at)>();
-        k.Hub.levelSelectedGM(0, new[] { customers, 3, 2, 0 });
+        k.Hub.LevelSelected(0, new[] { customers, 3, 2, 0 });
         k.Driver.Press("Target Play");
         k.Driver.Release();
         for (var frame = 0; frame <= 12 * 60; frame++)
         {
-            foreach (var s in Enumerable.Range(0, 3).Where(i => k.Slot(i).hasCustomer && seen.All(x => x.slot != i))) seen.Add((s, frame / 60f));
+            foreach (var s in Enumerable.Range(0, 3).Where(i => k.Slot(i).HasCustomer && seen.All(x => x.slot != i))) seen.Add((s, frame / 60f));
             k.Driver.Step(1);
         }
         Assert.Equal(expected.Select(e => e.slot), seen.Select(s => s.slot));
@@ -36,41 +37,41 @@ public class SteakHubTests
     public void A_double_click_on_play_starts_the_level_once()
     {
         var k = new SteakFixture();
-        k.Hub.levelSelectedGM(0, new[] { 5, 3, 2, 0 });
+        k.Hub.LevelSelected(0, new[] { 5, 3, 2, 0 });
         k.Driver.Tap("Target Play");
         k.Driver.Tap("Target Play");
         k.Driver.Wait(9f);
 
-        Assert.Equal(3, k.Hub.customerCounter);
+        Assert.Equal(3, k.Hub.CustomerCounter);
     }
 
     [Fact]
     public void Seven_customers_look_one_to_six_then_zero_and_the_second_and_third_speak_with_the_female_voice()
     {
         var k = new SteakFixture();
-        var om = k.Hub.orderManager;
-        (k.Hub.totalCustomers, k.Hub.customerCounter) = (1000, 1000); // no level end and no customer of its own
+        var om = k.Hub.OrderManager;
+        (k.Hub.TotalCustomers, k.Hub.CustomerCounter) = (1000, 1000); // no level end and no customer of its own
         var looks = new List<int>();
         for (var i = 0; i < 7; i++)
         {
             k.Customer(0, SteakFixture.Entry("3-0", 25, 20, "0-0"));
-            looks.Add(k.Slot(0).customerNumber);
+            looks.Add(k.Slot(0).CustomerNumber);
             k.Driver.MarkSounds();
-            k.Slot(0).terminateOrder();
+            k.Slot(0).TerminateOrder();
             var voice = k.Driver.Sounds.Select(s => s.Clip).Single(c => c.StartsWith("voice-", StringComparison.Ordinal));
             Assert.StartsWith(looks[^1] is 2 or 3 ? "voice-female-happy" : "voice-male-happy", voice);
             k.Driver.Step(SteakFixture.WalkFrames);
         }
         Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 0 }, looks);
         Assert.Equal("c0", k.Driver.Find("Customers/Customer Picture", includeInactive: true).GetComponent<Image>()!.Sprite?.Name);
-        Assert.Equal(0, om.numberForAppearanceOfCutomers);
+        Assert.Equal(0, om.NumberForAppearanceOfCustomers);
     }
 
     [Fact]
     public void A_customer_of_25_seconds_says_a_wait_line_at_20_10_and_0_left_and_leaves_angry()
     {
         var k = new SteakFixture();
-        (k.Hub.totalCustomers, k.Hub.customerCounter) = (1000, 1000);
+        (k.Hub.TotalCustomers, k.Hub.CustomerCounter) = (1000, 1000);
         k.Driver.MarkSounds();
         k.Customer(0, SteakFixture.Entry("3-0", 25, 20, "0-0"));
         var waits = new List<int>();
@@ -83,7 +84,7 @@ public class SteakHubTests
         }
         Assert.Equal(new[] { 20, 10, 0 }, waits);
         Assert.Contains(k.Driver.Sounds, s => s.Clip.StartsWith("voice-male-angry", StringComparison.Ordinal));
-        Assert.False(k.Slot(0).hasCustomer);
+        Assert.False(k.Slot(0).HasCustomer);
     }
 
     public static TheoryData<bool, int, int> TimeOuts => new()
@@ -101,16 +102,16 @@ public class SteakHubTests
         k.Play(0, customers: 5);
         k.Driver.Step(SteakFixture.WalkFrames);
         var slot = k.Slot(0);
-        if (delivered) slot.removeItemFromList(slot.plateDataInfo[0]);
-        slot.reward = 20;
-        slot.isTimeOut = true;
-        slot.terminateOrder();
+        if (delivered) slot.RemoveItemFromList(slot.PlateDataInfo[0]);
+        slot.Reward = 20;
+        slot.IsTimeOut = true;
+        slot.TerminateOrder();
         k.Driver.Step(SteakFixture.WalkFrames);
-        Assert.Equal(recorded, slot.requiredInfoTosendBackForCalculation[2]);
+        Assert.Equal(recorded, slot.RequiredInfoTosendBackForCalculation[2]);
         Assert.Equal(paid, k.Prefs.GetInt("TotalCoins"));
-        Assert.False(k.Hub.isTimeOut);
-        Assert.Equal(1, k.Hub.servedCustomers);
-        Assert.True(k.Slot(0).hasCustomer); // the next customer steps up in the same slot
+        Assert.False(k.Hub.IsTimeOut);
+        Assert.Equal(1, k.Hub.ServedCustomers);
+        Assert.True(k.Slot(0).HasCustomer); // the next customer steps up in the same slot
     }
 
     [Fact]
@@ -119,7 +120,7 @@ public class SteakHubTests
         var k = new SteakFixture(p => p.SetInt("CurrentLevel", 3));
         k.Play(1, customers: 1);
         k.Driver.Step(SteakFixture.WalkFrames);
-        k.Slot(0).terminateOrder();
+        k.Slot(0).TerminateOrder();
         k.Driver.Step(SteakFixture.WalkFrames);
         k.Driver.Wait(Coins.LevelEndSeconds + 0.1);
         Assert.True(k.Driver.Find("Level Complete").ActiveInHierarchy);
@@ -129,7 +130,7 @@ public class SteakHubTests
         var first = new SteakFixture(p => p.SetInt("CurrentLevel", 1));
         first.Play(1, customers: 1);
         first.Driver.Step(SteakFixture.WalkFrames);
-        first.Slot(0).terminateOrder();
+        first.Slot(0).TerminateOrder();
         first.Driver.Wait(Order.WalkSeconds + Coins.LevelEndSeconds + 0.2);
         Assert.Equal(2, first.Prefs.GetInt("CurrentLevel"));
     }
@@ -140,8 +141,8 @@ public class SteakHubTests
         var k = new SteakFixture();
         k.Play(0, customers: 3, minutes: 1);
         k.Driver.Wait(61);
-        Assert.True(k.Hub.isTimeOut);
-        Assert.All(Enumerable.Range(0, 3), i => Assert.False(k.Slot(i).hasCustomer));
+        Assert.True(k.Hub.IsTimeOut);
+        Assert.All(Enumerable.Range(0, 3), i => Assert.False(k.Slot(i).HasCustomer));
         k.Driver.Wait(Coins.LevelEndSeconds);
         Assert.True(k.Driver.Find("Level Fail").ActiveInHierarchy);
         Assert.Equal(0, k.Prefs.GetInt("TotalCoins"));
@@ -158,8 +159,8 @@ public class SteakHubTests
         var k = new SteakFixture();
         k.Play(0, customers: 1);
         k.Driver.Step(SteakFixture.WalkFrames);
-        k.Slot(0).isTimeOut = true;
-        k.Slot(0).terminateOrder();
+        k.Slot(0).IsTimeOut = true;
+        k.Slot(0).TerminateOrder();
         k.Driver.Wait(Order.WalkSeconds + Coins.LevelEndSeconds + 0.2);
         Assert.True(k.Driver.Find("Level Fail").ActiveInHierarchy);
         Assert.Equal(0, k.Prefs.GetInt("CurrentLevel"));

@@ -1,6 +1,9 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
-using LevelButton = GrillRush.Game.Level;
+using LevelButton = GrillRush.Game.SteakHouse.Level;
 
 namespace GrillRush.Game.Tests.SteakHouse;
 
@@ -28,7 +31,7 @@ public class SteakLevelsTests
         });
         var interactable = Enumerable.Range(0, 20).Count(i => k.Driver.Find("Level " + (i + 1)).GetComponent<Button>()!.Interactable);
         Assert.Equal(open, interactable);
-        for (var i = 0; i < open; i++) Assert.Equal(i != next, Button(k, i).levelIsPlayed);
+        for (var i = 0; i < open; i++) Assert.Equal(i != next, Button(k, i).LevelIsPlayed);
         if (open == 0) return;
         Assert.True(k.Driver.Find("Level 1/Star 2").ActiveSelf);
         Assert.False(k.Driver.Find("Level 1/Star 3", includeInactive: true).ActiveSelf);
@@ -45,7 +48,7 @@ public class SteakLevelsTests
         Assert.Equal(SteakLevelTable.Rows[0].Customers.ToString(), k.Text("Target Customers/Count"));
         Assert.False(k.Driver.Find("Level List", includeInactive: true).ActiveInHierarchy);
         k.Driver.Tap("Target Play");
-        Assert.Equal(SteakLevelTable.Rows[0].OrderRange, k.Hub.randomNumberForSelectOrder);
+        Assert.Equal(SteakLevelTable.Rows[0].OrderRange, k.Hub.RandomNumberForSelectOrder);
         Assert.True(k.Driver.Find("Play HUD").ActiveInHierarchy);
     }
 
@@ -89,7 +92,7 @@ public class SteakLevelsTests
         k.Driver.Wait(0.35); // the target screen pops down
         k.Driver.Tap(grill);
         Assert.True(k.Driver.Find("Purchase Dialogue").ActiveInHierarchy);
-        var price = grill.StartsWith("Vege", StringComparison.Ordinal) ? Constants.priceOfVegiStove : Constants.priceOfMeatStove;
+        var price = grill.StartsWith("Vege", StringComparison.Ordinal) ? Constants.PriceOfVegetableStove : Constants.PriceOfMeatStove;
         Assert.Equal(bought
                 ? $"You Can Purchase This Grill By {price} Coins. Are You Sure Want To Purchase?"
                 : $"You Can Purchase This Grill By {price} Coins.You Don't Have Enough Coins",
@@ -127,17 +130,17 @@ public class SteakLevelsTests
         Assert.Equal(1, k.Prefs.GetInt("TopOnEspetadaTotorial"));
         Assert.False(k.Driver.Find("Purchase Dialogue", includeInactive: true).ActiveInHierarchy);
         k.Driver.Drag("Steak 1", "Steak Grid 4");
-        Assert.True(k.Grill("Steak Grid 4").isFilled);
+        Assert.True(k.Grill("Steak Grid 4").IsFilled);
     }
 
     [Fact]
     public void Opening_the_second_glass_asks_the_hub_to_fill_the_open_glasses()
     {
         var k = new SteakFixture(p => p.SetInt("Glass 1 Unlocked", 1));
-        k.Driver.Wait(Constants.glassFillingTime + 0.1);
-        Assert.True(k.Driver.Find("Dispenser 1").GetComponent<ColdDrink>()!.isGlassFilled);
+        k.Driver.Wait(Constants.GlassFillingTime + 0.1);
+        Assert.True(k.Driver.Find("Dispenser 1").GetComponent<ColdDrink>()!.IsGlassFilled);
         k.Open("Glass 2");
-        Assert.False(k.Driver.Find("Dispenser 1").GetComponent<ColdDrink>()!.isGlassFilled);
+        Assert.False(k.Driver.Find("Dispenser 1").GetComponent<ColdDrink>()!.IsGlassFilled);
         Assert.True(k.Driver.Find("Dispenser 2/Stream").ActiveSelf);
     }
 }

@@ -1,4 +1,8 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Front;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.SteakHouse;
@@ -9,11 +13,11 @@ public class SteakPlayerFeedbackTests
     private static SteakFixture Kitchen(Action<Prefs>? prefs = null)
     {
         var k = new SteakFixture(prefs);
-        k.Hub.levelSelectedGM(0, new[] { 1000, 9, 1, 0 });
+        k.Hub.LevelSelected(0, new[] { 1000, 9, 1, 0 });
         k.Driver.Tap("Target Play");
         k.Driver.Wait(0.35);
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
-        k.Hub.customerCounter = 1000;
+        k.Hub.CustomerCounter = 1000;
         return k;
     }
 
@@ -40,7 +44,7 @@ public class SteakPlayerFeedbackTests
     {
         var k = Kitchen();
         k.Driver.Drag("Steak 1", "Vege Grid 1");
-        var cue = k.Hub.carryFeedback!.cue!;
+        var cue = k.Hub.CarryFeedback!.Cue!;
         Assert.True(cue.Showing);
         Assert.Equal("Vege Grid 1", cue.Target?.Name);
     }
@@ -50,11 +54,11 @@ public class SteakPlayerFeedbackTests
     {
         var k = Kitchen();
         k.Driver.Drag("Potato", "Vege Grid 1");
-        var ring = k.Grill("Vege Grid 1").ring!;
+        var ring = k.Grill("Vege Grid 1").Ring!;
         Assert.True(ring.Showing);
-        k.Driver.Wait(Constants.cookingTimeOfVegitable + 0.1);
+        k.Driver.Wait(Constants.CookingTimeOfVegetable + 0.1);
         Assert.True(ring.Showing);
-        k.Driver.Wait(Constants.PickTimeOfVegitable - Grill.BurnWarnSeconds + 0.5);
+        k.Driver.Wait(Constants.PickTimeOfVegetable - Grill.BurnWarnSeconds + 0.5);
         Assert.True(ring.InWarning);
         k.Driver.Drag("Vege Grid 1", "Trash");
         Assert.False(ring.Showing);
@@ -89,7 +93,7 @@ public class SteakPlayerFeedbackTests
         Assert.Equal(SceneIndex.MainMenuName, k.Game.Scenes.Active!.Name);
 
         var r = new SteakFixture();
-        r.Driver.Find("Level Fail", includeInactive: true).GetComponent<GameOver>()!.levelFail(new[] { 3, 0, 0, 0, 0 });
+        r.Driver.Find("Level Fail", includeInactive: true).GetComponent<GameOver>()!.LevelFail(new[] { 3, 0, 0, 0, 0 });
         r.Driver.Back();
         r.Driver.Step(2);
         Assert.Equal(SceneIndex.SteakHouseName, r.Game.Scenes.Active!.Name);
@@ -102,11 +106,11 @@ public class SteakPlayerFeedbackTests
         var k = new SteakFixture(p => p.SetInt(RelaxedMode.Key, 1));
         k.Play(0, customers: 1, minutes: 1);
         k.Driver.Wait(80);
-        Assert.True(k.Slot(0).hasCustomer);
-        Assert.False(k.Slot(0).isTimeOut);
-        Assert.False(k.Hub.isTimeOut);
+        Assert.True(k.Slot(0).HasCustomer);
+        Assert.False(k.Slot(0).IsTimeOut);
+        Assert.False(k.Hub.IsTimeOut);
         Assert.Equal("00", k.Text("Timer/Seconds"));
-        k.Slot(0).terminateOrder();
+        k.Slot(0).TerminateOrder();
         k.Driver.Wait(Order.WalkSeconds + Coins.LevelEndSeconds + 0.2);
         Assert.True(k.Driver.Find("Level Complete").ActiveInHierarchy);
         Assert.True(k.Driver.Find("Level Complete/Relaxed Badge").ActiveSelf);

@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.SteakHouse;
@@ -15,10 +18,10 @@ public class SteakServingTests
         {
             foreach (var flag in new[] { "PlatePlaceTotorial", "SteakTotorial", "VegiTotorial" }) p.SetInt(flag, 1);
         });
-        k.Hub.levelSelectedGM(0, new[] { 1000, 5, 1, 0 });
+        k.Hub.LevelSelected(0, new[] { 1000, 5, 1, 0 });
         k.Driver.Tap("Target Play");
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
-        k.Hub.customerCounter = 1000;
+        k.Hub.CustomerCounter = 1000;
         foreach (var thing in new[] { "Glass 1", "Potato", "BBQ", "Rice Bowl", "Steak 2" }) k.Open(thing);
         return k;
     }
@@ -33,7 +36,7 @@ public class SteakServingTests
         Assert.False(k.Place(0).GetComponent<Image>()!.Enabled);
         k.Driver.Release();
         Assert.Null(k.PlateOn(0));
-        Assert.False(k.Place(0).isFilled);
+        Assert.False(k.Place(0).IsFilled);
         k.Driver.Wait(CarryKit.HomeSeconds + 0.05);
         Assert.Empty(k.Driver.Find("Drag Layer").Children);
     }
@@ -45,34 +48,34 @@ public class SteakServingTests
         k.Customer(0, SteakPotatoCola);
         k.Driver.Drag("Plate Stack", "Serving Place 1");
         var plate = k.PlateOn(0)!;
-        Assert.True(k.Place(0).isFilled);
-        Assert.Equal(new[] { "0-0", "1-1", "5-0" }, plate.plateItemNames);
+        Assert.True(k.Place(0).IsFilled);
+        Assert.Equal(new[] { "0-0", "1-1", "5-0" }, plate.PlateItemNames);
 
         k.Driver.Drag("Steak 1", "Steak Grid 1");
-        k.Driver.Wait(2 * Constants.cookingfTimeOfSteak + 0.5);
+        k.Driver.Wait(2 * Constants.CookingfTimeOfSteak + 0.5);
         k.Driver.Drag("Steak Grid 1", "Serving Place 1");
-        Assert.True(plate.plateFilledPlaces[0]);
-        Assert.Equal("", plate.plateItemNames[0]);
+        Assert.True(plate.PlateFilledPlaces[0]);
+        Assert.Equal("", plate.PlateItemNames[0]);
         Assert.False(k.Slot(0).GameObject.GetChild(Order.PlatePart).GetChild(0).ActiveSelf); // struck from the bubble
-        Assert.False(k.Grill("Steak Grid 1").isFilled);
+        Assert.False(k.Grill("Steak Grid 1").IsFilled);
         Assert.Equal(1, k.Prefs.GetInt("SteakCookTotorial"));
 
         k.Driver.Drag("Potato", "Vege Grid 1");
-        k.Driver.Wait(Constants.cookingTimeOfVegitable + 0.1);
+        k.Driver.Wait(Constants.CookingTimeOfVegetable + 0.1);
         k.Driver.Drag("Vege Grid 1", "Serving Place 1");
-        Assert.True(plate.plateFilledPlaces[1]);
-        k.Driver.Wait(Constants.glassFillingTime + 0.1);
-        Assert.True(k.Slot(0).hasCustomer);
+        Assert.True(plate.PlateFilledPlaces[1]);
+        k.Driver.Wait(Constants.GlassFillingTime + 0.1);
+        Assert.True(k.Slot(0).HasCustomer);
         k.Driver.Drag("Glass 1", "Serving Place 1");
-        Assert.Equal(3, plate.itemsInPlate);
-        Assert.True(plate.plateAnim!.IsPlaying("Order Plate 0"));
+        Assert.Equal(3, plate.ItemsInPlate);
+        Assert.True(plate.PlateAnim!.IsPlaying("Order Plate 0"));
 
         k.Driver.Wait(0.7 + Order.WalkSeconds + 0.1);
         Assert.False(plate.GameObject.Alive());
-        Assert.False(k.Place(0).isFilled);
+        Assert.False(k.Place(0).IsFilled);
         Assert.Equal(30, k.Prefs.GetInt("TotalCoins"));
-        Assert.Equal(1, k.Hub.updateCutomerCounter);
-        Assert.False(k.Driver.Find("Dispenser 1").GetComponent<ColdDrink>()!.isGlassFilled); // the glass fills again
+        Assert.Equal(1, k.Hub.UpdateCustomerCounter);
+        Assert.False(k.Driver.Find("Dispenser 1").GetComponent<ColdDrink>()!.IsGlassFilled); // the glass fills again
     }
 
     [Theory]
@@ -84,7 +87,7 @@ public class SteakServingTests
         k.Customer(0, SteakPotatoCola);
         k.Driver.Drag("Plate Stack", "Serving Place 1");
         k.Driver.Drag("Potato", "Vege Grid 1");
-        if (burnt) k.Driver.Wait(Constants.cookingTimeOfVegitable + Constants.PickTimeOfVegitable + 0.2);
+        if (burnt) k.Driver.Wait(Constants.CookingTimeOfVegetable + Constants.PickTimeOfVegetable + 0.2);
         var food = k.FoodOn("Vege Grid 1")!;
         if (!burnt)
         {
@@ -93,16 +96,16 @@ public class SteakServingTests
             k.Driver.MoveTo(k.Driver.CanvasCenterOf(k.Driver.Find("Serving Place 1")));
             var raw = k.Driver.Find("Drag Layer").Children.Last();
             k.Driver.Release();
-            Assert.Equal(DropStep.Home, k.Hub.setTriggerFlag);
-            Assert.False(k.PlateOn(0)!.plateFilledPlaces[1]);
+            Assert.Equal(DropStep.Home, k.Hub.SetTriggerFlag);
+            Assert.False(k.PlateOn(0)!.PlateFilledPlaces[1]);
             k.Driver.Wait(CarryKit.HomeSeconds + 0.05);
             Assert.False(raw.Alive());
             return;
         }
-        Assert.True(food.GetComponent<ItemSpecifications>()!.isBurned);
+        Assert.True(food.GetComponent<ItemSpecifications>()!.IsBurned);
         k.Driver.Drag("Vege Grid 1", "Serving Place 1");
-        Assert.Equal(DropStep.Home, k.Hub.setTriggerFlag);
-        Assert.False(k.PlateOn(0)!.plateFilledPlaces[1]);
+        Assert.Equal(DropStep.Home, k.Hub.SetTriggerFlag);
+        Assert.False(k.PlateOn(0)!.PlateFilledPlaces[1]);
         k.Driver.Wait(CarryKit.HomeSeconds + 0.05);
         Assert.True(food.Alive()); // back on its grid
         Assert.Equal(k.Grill("Vege Grid 1").Transform.Position, food.Transform.Position);
@@ -117,13 +120,13 @@ public class SteakServingTests
         k.Customer(1, potato);
         k.Driver.Drag("Plate Stack", "Serving Place 1");
         k.Driver.Drag("Plate Stack", "Serving Place 2");
-        foreach (var slot in new[] { 0, 1 }) k.PlateOn(slot)!.GetComponent<PlateTrigger>()!.isTrigger = true;
+        foreach (var slot in new[] { 0, 1 }) k.PlateOn(slot)!.GetComponent<PlateTrigger>()!.IsTrigger = true;
         k.Driver.Drag("Potato", "Vege Grid 1");
-        k.Driver.Wait(Constants.cookingTimeOfVegitable + 0.1);
+        k.Driver.Wait(Constants.CookingTimeOfVegetable + 0.1);
         var food = k.FoodOn("Vege Grid 1")!;
-        k.Hub.actionAgainstItemHasBeenDropedGM(food);
-        Assert.Equal(1, k.PlateOn(0)!.itemsInPlate);
-        Assert.Equal(0, k.PlateOn(1)!.itemsInPlate);
+        k.Hub.ActionAgainstItemHasBeenDropped(food);
+        Assert.Equal(1, k.PlateOn(0)!.ItemsInPlate);
+        Assert.Equal(0, k.PlateOn(1)!.ItemsInPlate);
     }
 
     [Fact]
@@ -135,11 +138,11 @@ public class SteakServingTests
         var plate = k.PlateOn(0)!;
         k.Driver.Wait(3 + Order.WalkSeconds + 0.1);
         Assert.True(plate.GameObject.Alive());
-        Assert.True(k.Place(0).isFilled);
+        Assert.True(k.Place(0).IsFilled);
         k.Driver.Wait(Plate.TimeOutSeconds);
         Assert.False(plate.GameObject.Alive());
-        Assert.False(k.Place(0).isFilled);
-        Assert.Equal("", k.Place(0).type);
+        Assert.False(k.Place(0).IsFilled);
+        Assert.Equal("", k.Place(0).Type);
     }
 
     [Fact]
@@ -157,8 +160,8 @@ public class SteakServingTests
         k.Driver.Drag("Serving Place 1", "Trash");
         k.Driver.Wait(CarryKit.HomeSeconds + 0.05);
         Assert.False(plate.GameObject.Alive());
-        Assert.False(k.Place(0).isFilled);
-        Assert.Equal(-Constants.trashedCoins, k.Prefs.GetInt("TotalCoins"));
+        Assert.False(k.Place(0).IsFilled);
+        Assert.Equal(-Constants.TrashedCoins, k.Prefs.GetInt("TotalCoins"));
         k.Driver.Drag("Plate Stack", "Serving Place 1");
         Assert.NotNull(k.PlateOn(0));
     }
@@ -180,7 +183,7 @@ public class SteakServingTests
         second.OnTriggerEnter(steak);
         second.OnTriggerExit(steak);
 
-        Assert.True(first.isTrigger);
-        Assert.False(second.isTrigger);
+        Assert.True(first.IsTrigger);
+        Assert.False(second.IsTrigger);
     }
 }

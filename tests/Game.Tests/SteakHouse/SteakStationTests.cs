@@ -1,4 +1,7 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.SteakHouse;
@@ -9,10 +12,10 @@ public class SteakStationTests
     private static SteakFixture Kitchen(Action<Prefs>? prefs = null, params string[] open)
     {
         var k = new SteakFixture(prefs);
-        k.Hub.levelSelectedGM(0, new[] { 1000, 9, 1, 0 });
+        k.Hub.LevelSelected(0, new[] { 1000, 9, 1, 0 });
         k.Driver.Tap("Target Play");
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
-        k.Hub.customerCounter = 1000;
+        k.Hub.CustomerCounter = 1000;
         foreach (var thing in open) k.Open(thing);
         return k;
     }
@@ -26,13 +29,13 @@ public class SteakStationTests
         Assert.Empty(k.Driver.Find("Drag Layer").Children);
 
         k.Driver.Drag("Steak 1", "Steak Grid 1");
-        k.Driver.Wait(2 * Constants.cookingfTimeOfSteak + 0.5);
+        k.Driver.Wait(2 * Constants.CookingfTimeOfSteak + 0.5);
         var steak = k.FoodOn("Steak Grid 1")!;
         k.Driver.Drag("Steak Grid 1", "Counter");
         k.Driver.Wait(CarryKit.HomeSeconds + 0.05);
         Assert.True(steak.Alive());
         Assert.Equal(k.Grill("Steak Grid 1").Transform.Position, steak.Transform.Position);
-        Assert.True(k.Grill("Steak Grid 1").isFilled);
+        Assert.True(k.Grill("Steak Grid 1").IsFilled);
     }
 
     public static TheoryData<int, bool[]> Glasses => new()
@@ -49,11 +52,11 @@ public class SteakStationTests
         {
             for (var g = 1; g <= open; g++) p.SetInt("Glass " + g + " Unlocked", 1);
         });
-        k.Driver.Wait(Constants.glassFillingTime + 0.1);
+        k.Driver.Wait(Constants.GlassFillingTime + 0.1);
         for (var g = 0; g < 2; g++)
         {
-            Assert.Equal(filling[g], k.Driver.Find("Dispenser " + (g + 1)).GetComponent<ColdDrink>()!.isGlassFilled);
-            Assert.Equal(filling[g], k.Driver.Find("Glass " + (g + 1)).GetComponent<ItemDrag>()!.isMoveable);
+            Assert.Equal(filling[g], k.Driver.Find("Dispenser " + (g + 1)).GetComponent<ColdDrink>()!.IsGlassFilled);
+            Assert.Equal(filling[g], k.Driver.Find("Glass " + (g + 1)).GetComponent<ItemDrag>()!.IsMoveable);
         }
     }
 
@@ -72,12 +75,12 @@ public class SteakStationTests
         k.Driver.Wait(Bowl.FillSeconds);
         Assert.Equal("4-0", bowl.GetComponent<Image>()!.Sprite?.Name);
         Assert.False(rice.Enabled);
-        Assert.True(bowl.GetComponent<ItemDrag>()!.isMoveable);
+        Assert.True(bowl.GetComponent<ItemDrag>()!.IsMoveable);
         k.Driver.Tap("Rice Bowl");
         Assert.False(bowl.GetComponent<Animation>()!.IsPlaying("Rice Pouring"));
 
         k.Driver.Drag("Rice Bowl", "Trash");
-        Assert.Equal(40 - Constants.trashedCoins, k.Prefs.GetInt("TotalCoins"));
+        Assert.Equal(40 - Constants.TrashedCoins, k.Prefs.GetInt("TotalCoins"));
         Assert.Equal("Rice Bowl Empty", bowl.GetComponent<Image>()!.Sprite?.Name);
         Assert.True(bowl.GetComponent<Image>()!.Enabled);
         Assert.True(rice.Enabled);
@@ -103,13 +106,13 @@ public class SteakStationTests
     {
         var k = Kitchen(p => p.SetInt("TotalCoins", 5), "Potato");
         k.Driver.Drag("Potato", "Vege Grid 1");
-        k.Driver.Wait(Constants.cookingTimeOfVegitable + Constants.PickTimeOfVegitable + 0.1);
+        k.Driver.Wait(Constants.CookingTimeOfVegetable + Constants.PickTimeOfVegetable + 0.1);
         k.Driver.Drag("Vege Grid 1", "Trash");
-        Assert.Equal(DropStep.Bin, k.Hub.setTriggerFlag);
+        Assert.Equal(DropStep.Bin, k.Hub.SetTriggerFlag);
         Assert.Equal(-5, k.Prefs.GetInt("TotalCoins"));
         Assert.Equal("-5", k.Text("Coins/Bar/Balance"));
         Assert.True(k.Driver.Find("Trash Cost").ActiveSelf);
-        Assert.False(k.Grill("Vege Grid 1").isFilled);
+        Assert.False(k.Grill("Vege Grid 1").IsFilled);
         Assert.Equal(1, k.Prefs.GetInt("VegiBurnTotorial"));
         Assert.Equal(0, k.Prefs.GetInt("SteakBurnTotorial"));
     }
@@ -136,8 +139,8 @@ public class SteakStationTests
         var balance = k.Prefs.GetInt("TotalCoins");
         k.Driver.Drag("Potato", "Vege Grid 1");
         // Burnt, it flies into the bin and lies there until it is removed.
-        k.Driver.Wait(Constants.cookingTimeOfVegitable + Constants.PickTimeOfVegitable + CarryKit.HomeSeconds + 0.05);
-        Assert.True(k.Driver.Find("Trash").GetComponent<GrillRush.Game.Trash>()!.isTrigger);
+        k.Driver.Wait(Constants.CookingTimeOfVegetable + Constants.PickTimeOfVegetable + CarryKit.HomeSeconds + 0.05);
+        Assert.True(k.Driver.Find("Trash").GetComponent<GrillRush.Game.SteakHouse.Trash>()!.IsTrigger);
 
         k.Driver.Drag("Plate Stack", "Rice Cooker", frames: 3);
         Assert.Equal(balance, k.Prefs.GetInt("TotalCoins"));

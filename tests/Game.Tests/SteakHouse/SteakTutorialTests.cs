@@ -1,5 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.SteakHouse;
@@ -41,12 +43,12 @@ public class SteakTutorialTests
         foreach (var (first, second, act) in steps)
         {
             // two whole back-and-forths, whichever end the lesson starts from
-            var visits = Visits(k, 4 * Totorial.StepSeconds + 0.1, first, second);
+            var visits = Visits(k, 4 * Tutorial.StepSeconds + 0.1, first, second);
             Assert.True(visits.Count >= 4, string.Join(", ", visits));
             for (var i = 1; i < visits.Count; i++) Assert.NotEqual(visits[i - 1], visits[i]);
             act();
             // the lesson sees its flag at its next step and hands over to the next one
-            k.Driver.Wait(Totorial.StepSeconds + 0.1);
+            k.Driver.Wait(Tutorial.StepSeconds + 0.1);
         }
         Assert.False(Shown(k));
     }
@@ -61,7 +63,7 @@ public class SteakTutorialTests
         k.PlayLevel(0);
         for (var i = 0; i < 4; i++)
         {
-            k.Driver.Wait(Totorial.StepSeconds / 2);
+            k.Driver.Wait(Tutorial.StepSeconds / 2);
             Assert.False(Shown(k));
         }
     }
@@ -75,12 +77,12 @@ public class SteakTutorialTests
         });
         k.PlayLevel(0);
         k.Driver.Drag("Steak 1", "Steak Grid 1");
-        k.Driver.Wait(2 * Constants.cookingfTimeOfSteak + 0.5 + Constants.pickTimeOfSteak);
-        Assert.True(k.FoodOn("Steak Grid 1")!.GetComponent<ItemSpecifications>()!.isBurned);
-        Assert.Equal(new[] { "Steak Grid 1", "Trash" }, Visits(k, 2 * Totorial.StepSeconds + 0.1, "Steak Grid 1", "Trash"));
+        k.Driver.Wait(2 * Constants.CookingfTimeOfSteak + 0.5 + Constants.PickTimeOfSteak);
+        Assert.True(k.FoodOn("Steak Grid 1")!.GetComponent<ItemSpecifications>()!.IsBurned);
+        Assert.Equal(new[] { "Steak Grid 1", "Trash" }, Visits(k, 2 * Tutorial.StepSeconds + 0.1, "Steak Grid 1", "Trash"));
         k.Driver.Drag("Steak Grid 1", "Trash");
         Assert.Equal(1, k.Prefs.GetInt("SteakBurnTotorial"));
-        k.Driver.Wait(Totorial.StepSeconds + 0.05);
+        k.Driver.Wait(Tutorial.StepSeconds + 0.05);
         Assert.False(Shown(k));
     }
 
@@ -93,7 +95,7 @@ public class SteakTutorialTests
         });
         k.PlayLevel(0);
         k.Open("Rice Bowl");
-        k.Driver.Wait(Totorial.StepSeconds + 0.05);
+        k.Driver.Wait(Tutorial.StepSeconds + 0.05);
         Assert.False(Shown(k));
         Assert.Equal(Mark(k, "Rice Bowl"), Hand(k));
     }
@@ -104,7 +106,7 @@ public class SteakTutorialTests
         var k = new SteakFixture(p => p.SetInt("Rice Bowl Unlocked", 1));
         var image = k.Driver.Find("Tutorial Hand", includeInactive: true).GetComponent<Image>()!;
         var pictures = new HashSet<string?>();
-        for (var f = 0; f < GameDriver.FramesFor(3 * Totorial.StepSeconds); f++)
+        for (var f = 0; f < GameDriver.FramesFor(3 * Tutorial.StepSeconds); f++)
         {
             k.Driver.Step(1);
             if (Shown(k)) pictures.Add(image.Sprite?.Name);
@@ -122,7 +124,7 @@ public class SteakTutorialTests
             foreach (var flag in new[] { "PlatePlaceTotorial", "SteakTotorial", "VegiTotorial" }) p.SetInt(flag, 1);
         });
         k.PlayLevel(1);
-        k.Driver.Wait(Totorial.StepSeconds + 0.05);
+        k.Driver.Wait(Tutorial.StepSeconds + 0.05);
         Assert.True(Shown(k));
         Assert.Equal(Mark(k, "Espetada Grill 2"), Hand(k));
         var image = k.Driver.Find("Tutorial Hand").GetComponent<Image>()!;
@@ -130,7 +132,7 @@ public class SteakTutorialTests
         k.Driver.Tap("Espetada Grill 2");
         Assert.Equal(1, k.Prefs.GetInt("TopOnEspetadaTotorial"));
         k.Driver.Tap("Not Now");
-        k.Driver.Wait(Totorial.StepSeconds * 2);
+        k.Driver.Wait(Tutorial.StepSeconds * 2);
         Assert.False(Shown(k));
         Assert.Contains(k.Log.Entries, e => e.Text == "in totorial");
     }

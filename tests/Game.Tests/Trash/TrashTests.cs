@@ -1,7 +1,10 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.Plates;
+using GrillRush.Game.UI;
 
 namespace GrillRush.Game.Tests.Trash;
 
@@ -23,45 +26,45 @@ public class TrashTests
     {
         var k = GrillProbe.Kitchen(Balance(5));
         var d = k.Driver;
-        var bin = k.Hub.trashFF;
+        var bin = k.Hub.Trash;
         var foot = FootOf(k);
         var placed = k.TapAt("Patty Box");
         var burner = k.Burner(0);
-        var meat = burner.itemOnGrillForCook!;
+        var meat = burner.ItemOnGrillForCook!;
         k.StepTo(placed + GrillProbe.Frames(25));
-        Assert.True(meat.GetComponent<ItemSpecificationsFF>()!.isBurned);
+        Assert.True(meat.GetComponent<ItemSpecifications>()!.IsBurned);
         Assert.Equal("bin-closed", LidOf(k));
 
         d.MarkSounds();
         d.PickUpAndHoldOver(meat, d.Find("Trash"));
         Assert.Equal("bin-open", LidOf(k));
         Assert.Equal(foot, FootOf(k), 3); // the lid stands up; the bin stays on its foot
-        Assert.True(bin.isTrashTrigger);
+        Assert.True(bin.IsTrashTrigger);
         Assert.True(d.TakeSoundSince("lid"));
         Assert.Equal(5, k.Prefs.GetInt("TotalCoinsFF"));
 
         d.Release();
         var thrown = k.Game.Time.FrameCount;
-        Assert.Equal(DropStep.Bin, k.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Bin, k.Hub.SetTriggerOfGameManager);
         Assert.Equal(-5, k.Prefs.GetInt("TotalCoinsFF"));
         Assert.Equal("-5", d.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
         Assert.True(d.TakeSoundSince("trash"));
-        Assert.False(bin.isTrashTrigger);
-        Assert.False(burner.isFilled);
+        Assert.False(bin.IsTrashTrigger);
+        Assert.False(burner.IsFilled);
         Assert.True(d.Find("Trash Cost").ActiveSelf);
         Assert.Equal(new Color(1, 0, 0, 1), CostColour(k));
 
         // The meat falls in and is gone after 0.3 s, the lid closes after 0.5 s, the cost shows for 0.7 s.
-        k.StepTo(thrown + GrillProbe.Frames(ItemDragFF.HomeSeconds) - 1);
+        k.StepTo(thrown + GrillProbe.Frames(ItemDrag.HomeSeconds) - 1);
         Assert.True(meat.Alive());
         d.Step();
         Assert.False(meat.Alive());
-        k.StepTo(thrown + GrillProbe.Frames(TrashFF.LidSeconds) - 1);
+        k.StepTo(thrown + GrillProbe.Frames(GrillRush.Game.FastFood.Trash.LidSeconds) - 1);
         Assert.Equal("bin-open", LidOf(k));
         d.Step();
         Assert.Equal("bin-closed", LidOf(k));
         Assert.Equal(foot, FootOf(k), 3);
-        k.StepTo(thrown + GrillProbe.Frames(TrashFF.CostSeconds) - 1);
+        k.StepTo(thrown + GrillProbe.Frames(GrillRush.Game.FastFood.Trash.CostSeconds) - 1);
         Assert.Equal(new Color(1, 0, 0, 1), CostColour(k));
         d.Step();
         Assert.Equal(new Color(1, 0, 0, 0), CostColour(k));
@@ -70,8 +73,8 @@ public class TrashTests
 
         // The burner was freed at the throw: new meat lands on it.
         k.TapAt("Patty Box");
-        Assert.True(burner.isFilled);
-        Assert.NotSame(meat, burner.itemOnGrillForCook);
+        Assert.True(burner.IsFilled);
+        Assert.NotSame(meat, burner.ItemOnGrillForCook);
     }
 
     [Fact]
@@ -89,7 +92,7 @@ public class TrashTests
         d.MoveOn(d.Find("Counter"));
         Assert.Equal("bin-closed", LidOf(k));
         d.Release();
-        Assert.Equal(DropStep.Home, k.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Home, k.Hub.SetTriggerOfGameManager);
         d.Wait(1);
         Assert.True(plate.Alive());
         Assert.Same(plate, p.PlateOn(0)!.GameObject);
@@ -119,9 +122,9 @@ public class TrashTests
         d.MarkSounds();
 
         d.PickUpAndHoldOver(item, d.Find("Trash"));
-        Assert.True(k.Hub.trashFF.GetComponent<BoxCollider>()!.WorldBox.Overlaps(item.GetComponent<BoxCollider>()!.WorldBox));
+        Assert.True(k.Hub.Trash.GetComponent<BoxCollider>()!.WorldBox.Overlaps(item.GetComponent<BoxCollider>()!.WorldBox));
         Assert.Equal("bin-closed", LidOf(k));
-        Assert.False(k.Hub.trashFF.isTrashTrigger);
+        Assert.False(k.Hub.Trash.IsTrashTrigger);
         d.Release();
         var dropped = k.Game.Time.FrameCount;
         Assert.False(d.TakeSoundSince("lid"));
@@ -133,9 +136,9 @@ public class TrashTests
         }
         else
         {
-            Assert.Equal(DropStep.Home, k.Hub.setTriggerOfGameManager);
+            Assert.Equal(DropStep.Home, k.Hub.SetTriggerOfGameManager);
             var flight = Vector2.Distance(home, item.Transform.Position);
-            k.StepTo(dropped + GrillProbe.Frames(ItemDragFF.HomeSeconds) - 1);
+            k.StepTo(dropped + GrillProbe.Frames(ItemDrag.HomeSeconds) - 1);
             var left = Vector2.Distance(home, item.Transform.Position);
             Assert.True(left < flight * 0.01f, $"{left} of {flight} left one frame before landing");
         }
@@ -154,13 +157,13 @@ public class TrashTests
         var item = SceneKit.Image(scene, scene.Find("Drag Layer"), what, what == "drink" ? "Cola" : "Fries", at.X, at.Y, 60, 60).GameObject;
         item.Tag = "0";
         scene.Create("Drag Mark", item);
-        var desc = item.AddComponent<ItemSpecificationsFF>();
-        desc.isColdDrink = what == "drink";
-        desc.isFries = what == "fries";
+        var desc = item.AddComponent<ItemSpecifications>();
+        desc.IsColdDrink = what == "drink";
+        desc.IsFries = what == "fries";
         item.AddComponent<BoxCollider>().IsTrigger = true;
-        var drag = item.AddComponent<ItemDragFF>();
-        (drag.isMoveable, drag.cloneObject, drag.positionObject) = (true, item, home);
-        (drag.camera, drag.tableManagerFF) = (k.Scene.MainCamera, k.Hub.tableManagerFF);
+        var drag = item.AddComponent<ItemDrag>();
+        (drag.IsMoveable, drag.CloneObject, drag.PositionObject) = (true, item, home);
+        (drag.Camera, drag.TableManager) = (k.Scene.MainCamera, k.Hub.TableManager);
         return item;
     }
 
@@ -183,9 +186,9 @@ public class TrashTests
         d.Drag("Grill 4", "Plates/Plate Place 4");
         d.Drag("Plates/Plate Place 4", "Order 1");
         d.PickUpAndHoldOver(d.Find("Ketchup"), d.Find("Patty Box"));
-        Assert.True(k.Hub.trashFF.isTrashTrigger); // the flag is up for the plate on its way home
+        Assert.True(k.Hub.Trash.IsTrashTrigger); // the flag is up for the plate on its way home
         d.Release();
-        Assert.Equal(DropStep.Home, k.Hub.setTriggerOfGameManager);
+        Assert.Equal(DropStep.Home, k.Hub.SetTriggerOfGameManager);
         d.Wait(0.5);
         Assert.Equal(100, k.Prefs.GetInt("TotalCoinsFF"));
         Assert.Equal("bin-closed", LidOf(k));

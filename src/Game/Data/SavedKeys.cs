@@ -1,0 +1,110 @@
+using System.Globalization;
+using GrillRush.Engine;
+using GrillRush.Game.Services;
+using GrillRush.Game.Sound;
+
+namespace GrillRush.Game.Data;
+
+/// <summary>
+/// Every key the game stores, with its type, valid range and the default its readers assume. The save file is read through
+/// it: a value outside its range is dropped with one log line, so a hand-edited or damaged value costs only that key.
+/// </summary>
+public static class SavedKeys
+{
+    /// <summary>Fast-food levels (indices 0..49) and steak-house levels (0..19).</summary>
+    public const int FastFoodLevels = 50, SteakHouseLevels = 20;
+
+    /// <summary>Highest upgrade-shop level.</summary>
+    public const int TopUpgrade = 3;
+
+    /// <summary>The table the desktop's save file is read through.</summary>
+    public static PrefsKeyTable Table { get; } = Build();
+
+    private static PrefsKeyTable Build()
+    {
+        var flag = PrefsKeyRule.Flag();
+        var stars = PrefsKeyRule.Int(0, 0, 3);
+        var coins = PrefsKeyRule.Int(0, int.MinValue, int.MaxValue); // the bin may take a balance below 0
+        var count = PrefsKeyRule.Int(0, 0, int.MaxValue);
+        var upgrade = PrefsKeyRule.Int(0, 0, TopUpgrade);
+        var t = new PrefsKeyTable()
+            .Add(Constants.SoundSource, PrefsKeyRule.Int(1, 0, 1))
+            .Add(Constants.MusicSource, PrefsKeyRule.Int(1, 0, 1))
+            .Add(SoundSettings.MusicVolume, PrefsKeyRule.Int(SoundSettings.Full, 0, SoundSettings.Full))
+            .Add(SoundSettings.EffectsVolume, PrefsKeyRule.Int(SoundSettings.Full, 0, SoundSettings.Full))
+
+            .Add(Constants.FastFoodCurrentLevel, PrefsKeyRule.Int(0, 0, FastFoodLevels))
+            .AddIndexed("levelFF", 0, FastFoodLevels - 1, "AchievedStars", stars)
+            .Add(Constants.FastFoodTotalCoins, coins)
+            .Add(PrefKeys.LevelCoins, count)
+            .Add(Constants.FastFoodHighScore, count)
+            // The hub tests it against 0 only; putting a stray value back to 0 would wipe the balance as on a first run.
+            .Add(PrefKeys.IsItStartOfGame, PrefsKeyRule.Int(0, int.MinValue, int.MaxValue))
+
+            .Add(PrefKeys.Restart, PrefsKeyRule.Text("", IsLevelIndex, $"a level index 0..{FastFoodLevels - 1} in decimal"))
+            .Add(PrefKeys.LevelNumber, PrefsKeyRule.Int(0, 0, FastFoodLevels))
+            .Add(PrefKeys.LevelEarning, count)
+            .Add(PrefKeys.CameFromMainMenu, flag)
+            .Add(PrefKeys.CameFromLevelComplete, flag)
+
+            .Add(Constants.TappedOnPlate, flag)
+            .Add(Constants.TappedOnPatty, flag)
+            .Add(Constants.TappedOnSausage, flag)
+            .Add(Constants.TappedOnBurger, flag)
+            .Add(Constants.TappedOnFryer, flag)
+            .Add(Constants.DragFriesOnOrder, flag)
+            .Add(Constants.PattyCookedDropOnPlate, flag)
+            .Add(Constants.DragAndDropPlateOnOrder, flag)
+            .Add(PrefKeys.SP, PrefsKeyRule.Int(0, 0, 2))
+            .Add(PrefKeys.TComplete, flag)
+            .Add(PrefKeys.FirstPlateServed, flag)
+            .Add(PrefKeys.FirstToppingPlaced, flag)
+            .Add(PrefKeys.FirstDrinkServed, flag)
+            .Add(PrefKeys.FirstCakeServed, flag)
+
+            .Add(PrefKeys.GrillUpgrade, upgrade)
+            .Add(PrefKeys.JuiceMahineUpgrade, upgrade)
+            .Add(PrefKeys.PlateUpgrade, upgrade)
+            .Add(PrefKeys.FriesMachineUpgrade, upgrade)
+            .Add(PrefKeys.BurgerUpgrade, upgrade)
+            .Add(PrefKeys.HotDogUpgrade, upgrade)
+            .Add(PrefKeys.JuiceUpgrade, upgrade)
+            .Add(PrefKeys.FriesUpgrade, upgrade)
+
+            // counts 1..4 between two rating checks
+            .Add(PrefKeys.AdCounter, PrefsKeyRule.Int(0, 0, 4))
+            .Add(PrefKeys.IsRateUsCalled, flag)
+
+            .Add(PrefKeys.ConsentValue, PrefsKeyRule.Int(0, 0, 2))
+            .Add(PrefKeys.UserAge, PrefsKeyRule.Int(0, 0, 150))
+            .Add(PrefKeys.GdprEnable, flag)
+            .Add(AdSettings.OverlayOffKey, flag)
+
+            .Add(Constants.SteakHouseCurrentLevel, PrefsKeyRule.Int(0, 0, SteakHouseLevels))
+            .AddIndexed("level", 0, SteakHouseLevels - 1, "AchievedStars", stars)
+            .Add(Constants.SteakHouseTotalCoins, coins)
+            .Add(Constants.SteakHouseHighScore, count)
+            .Add(Constants.SteakTutorial, flag)
+            .Add(Constants.VegetableTutorial, flag)
+            .Add(Constants.VegetableCookTutorial, flag)
+            .Add(Constants.PlatePlaceTutorial, flag)
+            .Add(Constants.SteakCookTutorial, flag)
+            .Add(Constants.SteakBurnTutorial, flag)
+            .Add(Constants.VegetableBurnTutorial, flag)
+            .Add(Constants.RiceFillTutorial, flag)
+            .Add(Constants.TapOnEspetadaTutorial, flag);
+
+        // Unlock keys: an object name and one of these suffixes (the fast-food ones, then the steak house's).
+        foreach (var suffix in new[]
+                 {
+                     PrefKeys.Available(""), PrefKeys.FastFoodAnimationPlayed(""), PrefKeys.PurchasedUnlocked(""),
+                     PrefKeys.PurchasedUnlockedAnimationPlayed(""), PrefKeys.Unlocked(""), PrefKeys.SteakHouseAnimationPlayed(""),
+                 })
+            t.AddNamed(suffix, flag);
+        return t;
+    }
+
+    private static bool IsLevelIndex(string text) =>
+        text.Length is > 0 and <= 2 && (text.Length == 1 || text[0] != '0') && text.All(char.IsAsciiDigit)
+        && int.Parse(text, CultureInfo.InvariantCulture) < FastFoodLevels;
+}

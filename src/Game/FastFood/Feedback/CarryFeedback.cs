@@ -1,0 +1,85 @@
+using GrillRush.Engine;
+using GrillRush.Game.Kitchens;
+
+namespace GrillRush.Game.FastFood;
+
+/// <summary>
+/// What the fast-food kitchen shows around a carried item: while it is carried, a soft glow behind every place that would
+/// take it (a plate ready for this meat or topping, a customer whose order still wants it, the bin); when a drop is taken by
+/// nobody, the refusal cue on the customer or plate it was over. It asks the same questions the drop chain asks, and
+/// changes nothing.
+/// </summary>
+public sealed class CarryFeedback : Component
+{
+    public GameManager GameManager = null!;
+    /// <summary>One glow per plate place and per customer slot, by index, and one for the bin.</summary>
+    public DropGlow[] PlateGlows = Array.Empty<DropGlow>();
+    public DropGlow[] CustomerGlows = Array.Empty<DropGlow>();
+    public DropGlow? BinGlow;
+    public RefusalCue? Cue;
+
+    /// <summary>A drag began with the item: light every place that would take it.</summary>
+    public void Carrying(GameObject item)
+    {
+        HideAll();
+        var desc = item.GetComponent<ItemSpecifications>();
+        if (desc == null) return;
+        var plates = GameManager.PlateManager;
+        for (var i = 0; i < PlateGlows.Length && i < plates.PlatesPlaced.Length; i++)
+        {
+            var plate = plates.PlatesPlaced[i];
+            if (!plate.Alive() || plate == item) continue;
+            var p = plate!.GetComponent<Plate>();
+            if (p != null && (PlateManager.TakesMeat(p, desc) || PlateManager.TakesTopping(p, desc))) PlateGlows[i].ShowAt(plates.Plates[i]);
+        }
+        var orders = GameManager.OrderManager.Orders;
+        for (var i = 0; i < CustomerGlows.Length && i < orders.Length; i++)
+        {
+            var order = orders[i].GetComponent<Order>();
+            if (order != null && order.IsWaiting && OrderManager.Wants(order, item, desc)) CustomerGlows[i].ShowAt(Bubble(orders[i]));
+        }
+        var bin = GameManager.Trash;
+        if (BinGlow != null && bin.Alive() && bin.TakesKind(item)) BinGlow.ShowAt(bin.GameObject);
+    }
+
+    /// <summary>The drop was decided: the glows go; a drop nobody took shows the refusal cue on what it was over.</summary>
+    public void Dropped(GameObject item, bool taken)
+    {
+        HideAll();
+        if (taken || Cue == null) return;
+        var refused = RefusingTarget(item);
+        if (refused != null) Cue.Play(refused);
+    }
+
+    /// <summary>The drag was called off: nothing was refused.</summary>
+    public void Cancelled() => HideAll();
+
+    /// <summary>The customer (its bubble) or the plate the item lies over, if any.</summary>
+    public GameObject? RefusingTarget(GameObject item)
+    {
+        var orders = GameManager.OrderManager.Orders;
+        for (var i = 0; i < orders.Length; i++)
+        {
+            var trigger = orders[i].GetComponent<OrderTrigger>();
+            var order = orders[i].GetComponent<Order>();
+            if (trigger is { IsEnterOtherItem: true } && order is { HasCustomer: true } && orders[i].ActiveInHierarchy) return Bubble(orders[i]);
+        }
+        var placed = GameManager.PlateManager.PlatesPlaced;
+        for (var i = 0; i < placed.Length; i++)
+        {
+            var plate = placed[i];
+            if (!plate.Alive() || plate == item) continue;
+            if (plate!.GetComponent<Plate>()?.IsItemOver == true) return plate;
+        }
+        return null;
+    }
+
+    private static GameObject Bubble(GameObject slot) => slot.GetChild(Order.BubbleChild);
+
+    private void HideAll()
+    {
+        foreach (var g in PlateGlows) g.Hide();
+        foreach (var g in CustomerGlows) g.Hide();
+        BinGlow?.Hide();
+    }
+}

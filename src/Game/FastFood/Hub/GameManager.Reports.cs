@@ -1,0 +1,98 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+
+namespace GrillRush.Game.FastFood;
+
+public sealed partial class GameManager
+{
+    /// <summary>A customer left without running out of patience: pay, count, and refill the slot or end the level.</summary>
+    public void OrderFinished(int orderNumber, int[] requiredInfo)
+    {
+        ServedCustomers += 1;
+        if (!IsTimeOut)
+        {
+            CoinsAnimationManager.RunCoinAnimation(orderNumber);
+            UpdateCustomerCounter += 1;
+            UiManager.AddCoins(requiredInfo);
+            UiManager.AddScore(10);
+            UiManager.UpdateCustomer(UpdateCustomerCounter);
+        }
+        AfterDeparture(orderNumber);
+    }
+
+    /// <summary>A customer ran out of patience: delivered items still pay, the customer does not count; the level is now lost.</summary>
+    public void OrderTerminatedTimeOut(int orderNumber, int[] requiredInfo)
+    {
+        if (requiredInfo[2] > 0)
+        {
+            CoinsAnimationManager.RunCoinAnimation(orderNumber);
+            UiManager.AddCoins(requiredInfo);
+            UiManager.AddScore(10);
+        }
+        ServedCustomers += 1;
+        AfterDeparture(orderNumber);
+    }
+
+    // Customers sent away together at time-up, or one still at the counter when the level ended, must not end it again.
+    private bool levelEndAsked;
+
+    private void AfterDeparture(int orderNumber)
+    {
+        if (ServedCustomers >= TotalCustomers || IsTimeOut)
+        {
+            if (!levelEndAsked) UiManager.UpdateThings();
+            levelEndAsked = true;
+            return;
+        }
+        if (CustomerCounter < TotalCustomers)
+        {
+            CustomerCounter += 1;
+            var entry = Game.Random.Range(0, RandomNumberForSelectOrder);
+            OrderManager.LoadOrder(OrderEntry(FirstLevelOrders.Pick(this, entry)), orderNumber);
+        }
+    }
+
+    /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
+    public void LevelEndDueToTimeUp()
+    {
+        IsTimeOut = true;
+        OrderManager.TerminateOrdersTimeOut();
+    }
+
+    /// <summary>Two seconds after the display was asked to end the level: save stars and progress, open the result.</summary>
+    public void LevelCompleted()
+    {
+        var stars = UiManager.GetAchievedStars();
+        Game.Prefs.SetInt(PrefKeys.FastFoodLevelStars(CurrentLevel), stars);
+        var button = LevelManager.Levels[CurrentLevel].GetComponent<Level>()!;
+        button.AchievedStars = stars;
+        var minutes = UiManager.GetTimeMinutes();
+        int[] result = { TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars };
+        if (!button.LevelIsPlayed && !IsTimeOut)
+        {
+            CurrentLevel += 1;
+            Game.Prefs.SetInt(Constants.FastFoodCurrentLevel, CurrentLevel);
+        }
+        SetCullingMaskOutOfParticles();
+        if (!IsTimeOut && ServedCustomers != 0) LevelManager.LevelComplete(result);
+        else LevelManager.LevelFail(result);
+    }
+
+    /// <summary>Switch from the level-list music to the kitchen music.</summary>
+    public void PlayMusic()
+    {
+        if (!IsMusicOn) return;
+        GamePlayMusic?.Play();
+        LevelSelectionMusic?.Stop();
+    }
+
+    /// <summary>A dialog takes the screen: only the "UI" layer is drawn and touchable.</summary>
+    public void SetCullingMaskOutOfParticles()
+    {
+        OldCullingMask = Camera.CullingMask;
+        Camera.CullingMask = Layers.Mask(Layers.NameToLayer("UI"));
+    }
+
+    /// <summary>The dialog gives the screen back.</summary>
+    public void SetBackCullingMask() => Camera.CullingMask = OldCullingMask;
+}

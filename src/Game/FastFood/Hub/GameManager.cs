@@ -1,0 +1,125 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Front;
+
+namespace GrillRush.Game.FastFood;
+
+/// <summary>
+/// The fast-food kitchen hub, object "Game Manager": runs one level from selection to result, schedules customers, and is the
+/// mediator every station reports to; it forwards each event to the manager that owns the reaction.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    public TableManager TableManager = null!;
+    public PlateManager PlateManager = null!;
+    public GrillManager GrillManager = null!;
+    public ColdDrinkManager ColdDrinkManager = null!;
+    public Trash Trash = null!;
+    public Fries Fries = null!;
+    public OrderManager OrderManager = null!;
+    public UiManager UiManager = null!;
+    public CoinsAnimationManager CoinsAnimationManager = null!;
+    public LevelManager LevelManager = null!;
+    public UnlockThingsManager UnlockThingsManager = null!;
+    public Tutorial Tutorial = null!;
+    /// <summary>Glows where a carried item may go and the cue of a refused drop (optional).</summary>
+    public CarryFeedback? CarryFeedback;
+    public Camera Camera = null!;
+    public int SetTriggerOfGameManager;
+    public AudioSource? GamePlayMusic;
+    public AudioSource? LevelSelectionMusic;
+    public bool IsMusicOn;
+    public int OldCullingMask;
+    public int CustomerCounter;
+    public bool IsTimeOut;
+    public int CurrentLevelForsetInfo;
+    public int TotalCustomers;
+    public int TimeOfLevel;
+    public int RandomNumberForSelectOrder;
+    public int CurrentLevel;
+    public int ServedCustomers;
+    public int UpdateCustomerCounter;
+    public int MiniEarn;
+    public int Temp;
+    public GameObject? SasuageHand;
+    public GameObject? PattyHand;
+    public int Target;
+    /// <summary>Relaxed mode was on at some moment since play was pressed: the result says so.</summary>
+    public bool PlayedRelaxed;
+
+    /// <summary>Customers of the level and the delay before each scheduled one (slots 1 to 3).</summary>
+    private static readonly (int slot, float wait, int minCustomers, int minLevel)[] LaterCustomers =
+    {
+        (1, 20f, 2, 2),
+        (2, 30f, 3, 4),
+        (3, 40f, 4, 5),
+    };
+
+    protected override void Awake()
+    {
+        var prefs = Game.Prefs;
+        IsMusicOn = prefs.GetInt(Constants.MusicSource, 1) == 1;
+        LevelManager.DoActiveLevelSelctionDialogue();
+        CurrentLevelForsetInfo = prefs.GetInt(Constants.FastFoodCurrentLevel, 0);
+        LevelManager.ActiveLevels(CurrentLevelForsetInfo);
+        UnlockThingsManager.CheckIfThingsAreUnlocked();
+        if (prefs.GetInt(PrefKeys.IsItStartOfGame, 0) == 0)
+        {
+            prefs.SetInt(PrefKeys.IsItStartOfGame, 1);
+            CoinBalance.Reset(prefs, CoinBalance.FastFood, CoinCause.FirstRun);
+            UiManager.ShowCoins();
+        }
+        if (IsMusicOn) LevelSelectionMusic?.Play();
+    }
+
+    /// <summary>A level was chosen: keep its info and show its target screen.</summary>
+    public void LevelSelected(int selectedLevel, int[] levelInfo)
+    {
+        TotalCustomers = levelInfo[0];
+        TimeOfLevel = levelInfo[1];
+        MiniEarn = levelInfo[2];
+        CurrentLevel = selectedLevel;
+        LevelManager.DoDeActiveLevelSelctionDialogue();
+        LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel, MiniEarn);
+    }
+
+    /// <summary>Play pressed on the target screen: start the clock and schedule the customers.</summary>
+    public void PlayGame()
+    {
+        PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
+        UiManager.StartTimeOfLevel(TimeOfLevel);
+        UiManager.SetTotalCustomers(TotalCustomers);
+        UiManager.SetTotalCustomersCoins(TotalCustomers);
+        UnlockThingsManager.AssignRandomNumberToGameManager();
+        Temp = Game.Random.Range(0, RandomNumberForSelectOrder);
+        CustomerCounter += 1;
+        // the arrivals are kept delegates: bringing a customer in allocates nothing during play
+        _firstArrival ??= DelayForCoustomerIN;
+        _laterArrivals ??= LaterCustomers.Select(row => (Action)(() => LoadLaterCustomer(row.slot))).ToArray();
+        Invoke(_firstArrival, 5f);
+        for (var i = 0; i < LaterCustomers.Length; i++)
+        {
+            var (_, wait, minCustomers, minLevel) = LaterCustomers[i];
+            if (TotalCustomers < minCustomers) break;
+            if (CurrentLevel >= minLevel) Invoke(_laterArrivals[i], wait);
+        }
+    }
+
+    private Action? _firstArrival;
+    private Action[]? _laterArrivals;
+
+    private void DelayForCoustomerIN() =>
+        OrderManager.LoadOrder(OrderEntry(CurrentLevel <= 0 ? FirstLevelOrders.Entry : Temp), 0);
+
+    /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>
+    private void LoadLaterCustomer(int slot)
+    {
+        // A slot served early was refilled already; a level brings no more customers than its target screen promised.
+        if (CustomerCounter >= TotalCustomers) return;
+        var entry = Game.Random.Range(0, RandomNumberForSelectOrder);
+        CustomerCounter += 1;
+        OrderManager.LoadOrder(OrderEntry(FirstLevelOrders.Pick(this, entry)), slot);
+    }
+
+    private static JsonItem OrderEntry(int index) => JsonDataHandler.FastFoodCatalogue!.Root["Orders List"][index];
+}

@@ -1,0 +1,120 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.Services;
+
+namespace GrillRush.Game.FastFood;
+
+/// <summary>
+/// A level's result dialog, placed twice: on the complete dialog and on the failed one. Opening plays its pop-up clip, whose
+/// events light the stars, show the customers, count coins and score, pay the reward and advance the rating cycle.
+/// Its children are addressed through the constants below.
+/// </summary>
+public sealed partial class GameOver : Component, IRewardedVideoListener
+{
+    /// <summary>Children by index (the builder places them through these): the stars first, then the coins panel and the statistics.</summary>
+    public const int FirstStarChild = 0, CoinsPanelChild = 3, CoinsLabelChild = 1, StatisticsChild = 5, CustomerLabelsChild = 1,
+        ScorePanelChild = 2, ScoreLabelChild = 0;
+
+    /// <summary>Rating pop-up completions: every third level reached, 3 to 45.</summary>
+    private const int RatingEvery = 3, RatingLast = 45;
+    private const float RatingDelay = 5f;
+
+    public GameManager GameManager = null!;
+    public string Counting = "count-tick";
+    public string ButtonSound = "click";
+    public string LevelCompleteSound = "level-complete";
+    public string LevelFailSound = "level-fail";
+    public AudioSource SourceToPlaySound = null!;
+    /// <summary>[0] empty star, [1] earned star.</summary>
+    public Sprite?[] Stars = new Sprite?[2];
+    public int AchievedStars;
+    public int TotalCustomers;
+    public int ServeCustomers;
+    public int Minutes;
+    public int Seconds;
+    public Animation? LevelAnimation;
+    public string AnimText = "";
+    public bool IsSoundOn = true;
+    public Text Tip = null!;
+    public Text TotalEarning = null!;
+    public GameObject RateUsDialogue = null!;
+    public int TotalScoreInLevel;
+    public GameObject RateUsPopUp = null!;
+    public int TotalCustomerss;
+    public int TimeOfLevel;
+    public int MinimumEarning;
+    public LevelManager LevelManager = null!;
+    /// <summary>"Relaxed" on the dialog of a level played in relaxed mode.</summary>
+    public GameObject? RelaxedBadge;
+
+    // Set when the complete dialog opens, cleared when its counting pays: a way out taken before then pays first.
+    private bool _rewardDue;
+    // The failed dialog shows what the level earned and pays nothing more.
+    private bool _failed;
+
+    // The dialog wakes when it is first shown, which is before its fanfare plays (see Open).
+    protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
+
+    /// <summary>Opens the complete dialog with a result record; qualifying completions ask for a rating 5 s later.</summary>
+    public void LevelComplete(int[] levelInfo)
+    {
+        _failed = false;
+        Open(levelInfo, LevelCompleteSound, "Level Complete pop up");
+        var reached = Game.Prefs.GetInt(Constants.FastFoodCurrentLevel, 0);
+        if (reached >= RatingEvery && reached <= RatingLast && reached % RatingEvery == 0) Invoke(ShowRateUs, RatingDelay);
+    }
+
+    /// <summary>Opens the failed dialog with a result record.</summary>
+    public void LevelFail(int[] levelInfo)
+    {
+        _failed = true;
+        Open(levelInfo, LevelFailSound, "Level Fail pop up");
+    }
+
+    private void Open(int[] levelInfo, string fanfare, string clip)
+    {
+        _rewardDue = !_failed;
+        AchievedStars = levelInfo[4];
+        ServeCustomers = levelInfo[1];
+        TotalCustomers = levelInfo[0];
+        LevelAnimation = GameObject.GetComponent<Animation>();
+        AnimText = clip;
+        // Shown before the fanfare so that a dialog opened for the first time has read the sound setting.
+        GameObject.Parent!.SetActive(true);
+        RelaxedBadge?.SetActive(GameManager.PlayedRelaxed);
+        if (IsSoundOn) SourceToPlaySound.PlayOneShot(fanfare, 1f);
+        LevelAnimation?.Play(AnimText);
+    }
+
+    /// <summary>Lights the earned stars and asks for the result's interstitial.</summary>
+    public void SetStars()
+    {
+        ResultKit.Stars(GameObject, FirstStarChild, Stars, AchievedStars);
+        AdsUtility.ShowAd(Game, 2);
+    }
+
+    /// <summary>Served and total customers.</summary>
+    public void ShowCustomers() =>
+        ResultKit.Customers(GameObject.GetChild(StatisticsChild).GetChild(CustomerLabelsChild), ServeCustomers, TotalCustomers);
+
+    public void ShowTime() { }
+
+    /// <summary>Freezes the game behind the dialog once the player has answered the rating.</summary>
+    public void StopGame()
+    {
+        if (Game.Prefs.GetInt(PrefKeys.IsRateUsCalled, 0) == 1) Game.Time.TimeScale = 0f;
+    }
+
+    /// <summary>Advances the rating cycle 1, 2, 3, 4, 1, ...; past 4 the rating check runs.</summary>
+    public void RunAd()
+    {
+        var n = Game.Prefs.GetInt(PrefKeys.AdCounter, 0);
+        if (n >= 4)
+        {
+            CallRateUsDialogue();
+            n = 0;
+        }
+        Game.Prefs.SetInt(PrefKeys.AdCounter, n + 1);
+    }
+}

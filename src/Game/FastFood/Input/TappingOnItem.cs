@@ -1,0 +1,132 @@
+using System.Numerics;
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+
+namespace GrillRush.Game.FastFood;
+
+/// <summary>
+/// A supply the player taps: the plate stack, the bun sources and the patty and sausage boxes. Every touch-down makes a fresh
+/// item and hands it to the hub, which puts it on a plate place, a plate or a burner (or drops it when there is no room).
+/// The source also moves the guided tutorial along and records the first tap of each kind.
+/// </summary>
+public sealed class TappingOnItem : Component, IPointerDownHandler
+{
+    /// <summary>The first-time marker of a source: this child of the source's holder.</summary>
+    public const int MarkerChild = 0;
+
+    public TableManager TableManager = null!;
+    public GameObject? CloneOfItem;
+    public int PlatesClicks;
+    public int BurgerClicks;
+    public int HotDogClicks;
+    public int SausageClicks;
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        var source = GetComponent<ItemSpecifications>();
+        if (source == null) return;
+        var copy = Instantiate(GameObject, GameObject.Parent);
+        copy.Transform.Position = Transform.Position;
+        copy.Transform.Rotation = 0f;
+        // Named after what it is, so a patty on a burner reads "Patty" and not like the box it came from.
+        if (source.ItemName.Length > 0) copy.Name = source.ItemName;
+        CloneOfItem = copy;
+        var image = copy.GetComponent<Image>();
+        if (image != null) image.Sprite = source.NormalImage;
+        PulsingScale.SwitchOff(copy);
+
+        if (Game.Prefs.GetInt(PrefKeys.TComplete, 0) == 0) AdvanceGuide(source);
+
+        if (image != null)
+        {
+            image.Enabled = true;
+            image.SetNativeSize();
+        }
+        copy.GetComponent<TappingOnItem>()!.CloneOfItem = copy;
+        copy.Transform.LocalScale = Vector2.One;
+        TappedOnItems();
+        TableManager.GameManager.TappedOnItem(copy);
+    }
+
+    /// <summary>First tap of each kind ever: stores its flag and hides the source's first-time marker.</summary>
+    public void TappedOnItems()
+    {
+        var desc = GetComponent<ItemSpecifications>();
+        if (desc == null) return;
+        var prefs = Game.Prefs;
+        var hub = TableManager.GameManager;
+        if (desc.IsPlate && prefs.GetInt(Constants.TappedOnPlate, 0) == 0)
+        {
+            prefs.SetInt(Constants.TappedOnPlate, 1);
+            HideMarker();
+            hub.TappedOnPlateStartTutorialOfBurger();
+        }
+        if (desc.IsBurger && prefs.GetInt(Constants.TappedOnBurger, 0) == 0)
+        {
+            hub.TappedOnPlateStartTutorialOfBurger();
+            prefs.SetInt(Constants.TappedOnBurger, 1);
+            HideMarker();
+        }
+        // Both bun sources share the burger's flag.
+        if (desc.IsHotDog && prefs.GetInt(Constants.TappedOnBurger, 0) == 0)
+        {
+            prefs.SetInt(Constants.TappedOnBurger, 1);
+            HideMarker();
+        }
+        if (desc.IsPatty && prefs.GetInt(Constants.TappedOnPatty, 0) == 0)
+        {
+            prefs.SetInt(Constants.TappedOnPatty, 1);
+            HideMarker();
+        }
+        if (desc.IsSausage && prefs.GetInt(Constants.TappedOnSausage, 0) == 0)
+        {
+            prefs.SetInt(Constants.TappedOnSausage, 1);
+            HideMarker();
+        }
+    }
+
+    // Guide steps while the tutorial runs; the first matching kind applies. The plate step fires on every second tap, the
+    // others on every tap (their counters go 0, 1 and straight back to 0).
+    private void AdvanceGuide(ItemSpecifications source)
+    {
+        var guide = GuideController.Instance(Scene);
+        if (source.IsPlate)
+        {
+            PlatesClicks += 1;
+            if (PlatesClicks != 2) return;
+            PlatesClicks = 0;
+            guide?.ShowStep(0, "Click on burger.");
+        }
+        else if (source.IsBurger)
+        {
+            BurgerClicks = Step(BurgerClicks);
+            guide?.ShowStep(1, "Click on hot dog.");
+        }
+        else if (source.IsHotDog)
+        {
+            HotDogClicks = Step(HotDogClicks);
+            guide?.ShowStep(2, "Click on Sauages.");
+        }
+        else if (source.IsSausage)
+        {
+            SausageClicks = Step(SausageClicks);
+            guide?.ShowStep(3, "Click on patty.");
+        }
+        else if (source.IsPatty)
+        {
+            guide?.ShowStep(4, "Start Cooking Fries.");
+            guide?.PointAtFryer();
+        }
+    }
+
+    private static int Step(int clicks) => clicks == 0 ? 0 : clicks + 1;
+
+    // The marker is the first child of the source's holder.
+    private void HideMarker()
+    {
+        var holder = GameObject.Parent;
+        if (holder == null || holder.ChildCount <= MarkerChild) return;
+        var marker = holder.GetChild(MarkerChild);
+        if (marker != GameObject) marker.SetActive(false);
+    }
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Front;
+using GrillRush.Game.Kitchens;
+using GrillRush.Game.UI;
+
+namespace GrillRush.Game.FastFood;
+
+/// <summary>
+/// What coins buy in the kitchen: the unlock manager with its things (from <see cref="UnlockTable"/>) and their sale hand and
+/// glow, the purchase dialog "Purchase Dialogue" ("Purchase Yes", "Purchase Not Now"), the lock manager whose lock buttons
+/// sit on the burners and plate places of the shop's lock lists, and the kitchen's own upgrade shop. Call after the stations,
+/// plates, drinks and the HUD exist.
+/// </summary>
+public static class UnlocksBuilder
+{
+    private const float GlowSize = 150f, HandSize = 64f, DialogPopSeconds = 0.25f;
+
+    /// <summary>Builds it all and wires it to the hub.</summary>
+    public static void Build(KitchenContext<GameManager> ctx)
+    {
+        var hub = ctx.Hub;
+        var um = ctx.Manager<UnlockThingsManager>("Unlock Manager");
+        um.GameManager = hub;
+        um.PopDownSource = um.GameObject.AddComponent<AudioSource>();
+        hub.UnlockThingsManager = um;
+        var things = new List<UnlockThings>();
+        foreach (var row in UnlockTable.Things)
+        {
+            var go = ctx.Kitchen.Find(row.Name) ?? SceneSearch.Deep(ctx.Kitchen, row.Name)
+                ?? throw new InvalidOperationException($"unlockable \"{row.Name}\" is not in the kitchen");
+            things.Add(Thing(ctx, um, go, row));
+        }
+        um.UnlockThings = things.ToArray();
+        um.PurchaseDialogue = PurchaseDialogue(ctx, um);
+        LockManager(ctx);
+    }
+
+    private static UnlockThings Thing(KitchenContext<GameManager> ctx, UnlockThingsManager um, GameObject go, UnlockTable.Thing row)
+    {
+        var thing = go.AddComponent<UnlockThings>();
+        thing.UnlockThingsManager = um;
+        thing.RandomNumberForOrder = row.OrderRange;
+        thing.AvailableAtLevel = row.AvailableAtLevel;
+        thing.PopUpSource = um.PopDownSource;
+        thing.Hands = new[] { ctx.Sprite("hand"), ctx.Sprite("hand-2") };
+        switch (row.Kind)
+        {
+            case UnlockTable.Kind.Burner:
+                thing.Price100 = true;
+                (thing.LockChild, thing.HandChild, thing.AnnouncementChild) =
+                    (Grill.LockChild, Grill.UnlockHandChild, Grill.UnlockAnnouncementChild);
+                break;
+            case UnlockTable.Kind.PlatePlace:
+                thing.Price60 = true;
+                (thing.LockChild, thing.HandChild, thing.AnnouncementChild) =
+                    (PlatePlacement.LockChild, PlatePlacement.UnlockHandChild, PlatePlacement.UnlockAnnouncementChild);
+                break;
+            default:
+                thing.Price50 = true;
+                AddPop(go.GetChild(UnlockThings.ItemChild));
+                break;
+        }
+        DressHand(ctx, go.GetChild(thing.HandChild), go);
+        DressGlow(ctx, go.GetChild(thing.AnnouncementChild), go);
+        return thing;
+    }
+
+    // The hand points down at the thing from above it; it is drawn at its own size whatever the thing's scale.
+    private static void DressHand(KitchenContext<GameManager> ctx, GameObject hand, GameObject thing)
+    {
+        var scale = thing.Transform.WorldScale.X;
+        hand.Transform.LocalPosition = new Vector2(0, thing.Transform.Size.Y / 2 + HandSize / 2 / scale);
+        hand.Transform.Size = new Vector2(HandSize, HandSize) / scale;
+        hand.Transform.Rotation = 180f;
+        var image = hand.AddComponent<Image>();
+        image.Sprite = ctx.Sprite("hand");
+        image.RaycastTarget = false;
+    }
+
+    // A warm glow that breathes behind the thing while it is on offer.
+    private static void DressGlow(KitchenContext<GameManager> ctx, GameObject glow, GameObject thing)
+    {
+        var scale = thing.Transform.WorldScale.X;
+        glow.Transform.Size = new Vector2(GlowSize, GlowSize) / scale;
+        var image = glow.AddComponent<Image>();
+        image.Sprite = ctx.Sprite("unlock-glow");
+        image.RaycastTarget = false;
+        var anim = glow.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.Clip = new AnimationClip("Glow", 1.2f, WrapMode.Loop)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.85f), new Keyframe(0.6f, 1.1f), new Keyframe(1.2f, 0.85f))
+            .Curve("", ClipProperty.Alpha, new Keyframe(0f, 0.6f), new Keyframe(0.6f, 1f), new Keyframe(1.2f, 0.6f));
+    }
+
+    // A bought glass pops once to say it is part of the kitchen now.
+    private static void AddPop(GameObject item)
+    {
+        var anim = item.GetComponent<Animation>() ?? item.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        anim.AddClip(new AnimationClip("Coin Bar", 0.5f)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 1f), new Keyframe(0.2f, 1.35f), new Keyframe(0.5f, 1f)));
+    }
+
+    private static GameObject PurchaseDialogue(KitchenContext<GameManager> ctx, UnlockThingsManager um)
+    {
+        var s = ctx.Scene;
+        var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Purchase Backdrop");
+        var card = PurchaseCard.Build(s, backdrop, "Purchase Text", UnlockThingsManager.MessageChild, out var lines);
+        um.PurchaseLines = lines;
+        SceneKit.Button(s, card, "Purchase Yes", "button-green", 105, -90, "Yes", um.ClickOnOk, 190, 70, 32);
+        BackKeyAction.Press(backdrop, SceneKit.Button(s, card, "Purchase Not Now", "button-red", -105, -90, "Not Now", um.ClickOnNotNow,
+            190, 70, 28));
+        var anim = card.AddComponent<Animation>();
+        anim.PlayAutomatically = false;
+        // the kitchen waits while the player decides; both buttons let it run again
+        anim.AddClip(new AnimationClip(UnlockThingsManager.PopUpClip, DialogPopSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 0.6f), new Keyframe(0.15f, 1.06f), new Keyframe(DialogPopSeconds, 1f))
+            .Event(DialogPopSeconds, go => go.GetComponent<ClipActions>()!.PauseGame()));
+        anim.AddClip(new AnimationClip(UnlockThingsManager.PopDownClip, DialogPopSeconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0f, 1f), new Keyframe(DialogPopSeconds, 0.6f))
+            .Event(DialogPopSeconds, go => go.GetComponent<ClipActions>()!.DoOffBlackImage()));
+        card.AddComponent<ClipActions>();
+        backdrop.SetActive(false);
+        return card;
+    }
+
+    private static void LockManager(KitchenContext<GameManager> ctx)
+    {
+        var shop = UpgradeShopBuilder.Build(ctx.Scene, ctx.Ui, "Upgrade Shop Popup", "Kitchen");
+        shop.Popup.SetActive(false);
+        var locks = ctx.Manager<GrillRush.Game.FastFood.LockManager>("Lock Manager");
+        locks.UpgradeMenu = shop.Popup;
+        locks.EquimentMenu = shop.Manager.EquipmentMenu;
+        locks.IngrdrntMenu = shop.Manager.IngredientMenu;
+        locks.ContainerForScroll = shop.Focus;
+        ctx.Hub.UiManager.UpgradeMenu = shop.Popup;
+        (locks.Grills, locks.GrillsLockButton) = LockButtons(ctx, UpgradeTable.GrillLocks, Grill.LockChild, "Grill", locks);
+        (locks.Plates, locks.PlatesLockButton) = LockButtons(ctx, UpgradeTable.PlateLocks, PlatePlacement.LockChild, "Plate", locks);
+    }
+
+    // The lock of each governed burner or place becomes a button that opens the shop at the entry selling it.
+    private static (GameObject[] things, GameObject[] buttons) LockButtons(KitchenContext<GameManager> ctx, string[] names,
+        int lockChild, string entry, GrillRush.Game.FastFood.LockManager locks)
+    {
+        var things = new GameObject[names.Length];
+        var buttons = new GameObject[names.Length];
+        for (var i = 0; i < names.Length; i++)
+        {
+            things[i] = SceneSearch.Deep(ctx.Kitchen, names[i]) ?? throw new InvalidOperationException($"\"{names[i]}\" is not in the kitchen");
+            buttons[i] = things[i].GetChild(lockChild);
+            buttons[i].AddComponent<Button>().AddListener(() => locks.ShowUpgradeMenu(entry));
+        }
+        return (things, buttons);
+    }
+}

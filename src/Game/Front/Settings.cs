@@ -1,0 +1,147 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.FastFood;
+using GrillRush.Game.Services;
+
+namespace GrillRush.Game.Front;
+
+/// <summary>
+/// The settings panel: sound and music switches stored at once (music off mutes everything through the master volume),
+/// the "House ads" and "Relaxed" switches, the about page and the maker's links. Components created later read the new
+/// settings; running ones keep theirs.
+/// </summary>
+public sealed partial class Settings : Component
+{
+    /// <summary>Children of the panel holding the sound and music switches, and of its parent holding the about page.</summary>
+    public const int SoundSwitchChild = 2, MusicSwitchChild = 3, AboutPageChild = 1;
+
+    public GameObject SettingsDialogue = null!;
+    /// <summary>[0] sound on, [1] sound off, [2] music on, [3] music off.</summary>
+    public Sprite?[] MusicSoundImages = new Sprite?[4];
+    public string PopUp = "pop";
+    public string PopDown = "whoosh";
+    public string ButtonSound = "click";
+    public AudioSource ButtonSource = null!;
+    public bool IsSoundOn;
+    /// <summary>"House Ads Toggle" and "Relaxed Toggle".</summary>
+    public Image HouseAdsSwitch = null!;
+    public Image RelaxedSwitch = null!;
+    /// <summary>[0] a switch that is off, [1] one that is on.</summary>
+    public Sprite?[] SwitchImages = new Sprite?[2];
+
+    protected override void Awake()
+    {
+        var prefs = Game.Prefs;
+        IsSoundOn = prefs.GetInt(Constants.SoundSource, 1) == 1;
+        // The switches start out showing what is stored; opening the panel later does not refresh them.
+        SoundSwitch.Sprite = MusicSoundImages[IsSoundOn ? 0 : 1];
+        MusicSwitch.Sprite = MusicSoundImages[prefs.GetInt(Constants.MusicSource, 1) == 1 ? 2 : 3];
+        HouseAdsSwitch.Sprite = SwitchImages[HouseAdsOn ? 1 : 0];
+        RelaxedSwitch.Sprite = SwitchImages[RelaxedMode.IsOn(prefs) ? 1 : 0];
+        WireVolumeSliders();
+    }
+
+    private bool HouseAdsOn => Game.Prefs.GetInt(AdSettings.OverlayOffKey, 1) == 0;
+
+    private Image SoundSwitch => SettingsDialogue.GetChild(SoundSwitchChild).GetComponent<Image>()!;
+    private Image MusicSwitch => SettingsDialogue.GetChild(MusicSwitchChild).GetComponent<Image>()!;
+    private GameObject AboutPage => SettingsDialogue.Parent!.GetChild(AboutPageChild);
+
+    /// <summary>Opens the panel.</summary>
+    public void ClickOnSettingsButton()
+    {
+        Play(PopUp);
+        ShowStoredVolumes();
+        SettingsDialogue.Parent!.SetActive(true);
+    }
+
+    /// <summary>Switches sound effects: stores 0 when they were on, 1 otherwise.</summary>
+    public void ToggleSound()
+    {
+        Play(ButtonSound);
+        var old = Game.Prefs.GetInt(Constants.SoundSource, 1);
+        IsSoundOn = old != 1;
+        Game.Prefs.SetInt(Constants.SoundSource, old != 1 ? 1 : 0);
+        SoundSwitch.Sprite = MusicSoundImages[old == 1 ? 1 : 0];
+    }
+
+    /// <summary>Switches music: off is a true mute of everything (master volume 0), on restores volume 1.</summary>
+    public void ToggleMusic()
+    {
+        Play(ButtonSound);
+        var old = Game.Prefs.GetInt(Constants.MusicSource, 1);
+        if (old == 1)
+        {
+            Game.Audio.MasterVolume = 0f;
+            Game.Prefs.SetInt(Constants.MusicSource, 0);
+            MusicSwitch.Sprite = MusicSoundImages[3];
+        }
+        else
+        {
+            Game.Audio.MasterVolume = 1f;
+            Game.Prefs.SetInt(Constants.MusicSource, 1);
+            MusicSwitch.Sprite = MusicSoundImages[2];
+        }
+    }
+
+    /// <summary>House ads on or off; stored as the overlay-off key (1 = off), so a new install shows none.</summary>
+    public void ToggleHouseAds()
+    {
+        Play(ButtonSound);
+        var on = !HouseAdsOn;
+        Game.Prefs.SetInt(AdSettings.OverlayOffKey, on ? 0 : 1);
+        HouseAdsSwitch.Sprite = SwitchImages[on ? 1 : 0];
+    }
+
+    /// <summary>Relaxed mode on or off.</summary>
+    public void ToggleRelaxed()
+    {
+        Play(ButtonSound);
+        var on = !RelaxedMode.IsOn(Game.Prefs);
+        Game.Prefs.SetInt(RelaxedMode.Key, on ? 1 : 0);
+        RelaxedSwitch.Sprite = SwitchImages[on ? 1 : 0];
+        // switched on in the middle of a level (the pause dialog's settings): that level was played relaxed
+        var hub = Scene.FindObjectOfType<GameManager>();
+        if (on && hub != null) hub.PlayedRelaxed = true;
+    }
+
+    public void ClickOnAboutUs()
+    {
+        Play(PopDown);
+        AboutPage.SetActive(true);
+    }
+
+    public void ClickOnCrossOfAboutUsPage()
+    {
+        Play(PopDown);
+        AboutPage.SetActive(false);
+    }
+
+    /// <summary>Closes the panel; the meat on the grill, hidden while the pause dialog opened it, shows again.</summary>
+    public void ClickOnCross()
+    {
+        Play(PopDown);
+        SettingsDialogue.Parent!.SetActive(false);
+        var grill = GrillManager.Instance;
+        if (grill.Alive() && grill!.Scene == Scene) grill.TurnOnSmokeOnPanel();
+    }
+
+    public void ClickOnMoreApp() => Open(AdSettings.DeveloperPage);
+
+    public void ClickOnFbButton() => Open(AdSettings.FacebookPage);
+
+    public void ClickOnTwitterButton() => Open(AdSettings.TwitterPage);
+
+    public void ClickOnYoutubeButton() => Open(AdSettings.YoutubePage);
+
+    private void Open(string address)
+    {
+        Play(ButtonSound);
+        SafeUrlOpener.Open(Game, address);
+    }
+
+    private void Play(string clip)
+    {
+        if (IsSoundOn) ButtonSource.PlayOneShot(clip);
+    }
+}

@@ -1,0 +1,17 @@
+using GrillRush.Engine;
+using GrillRush.Game.FastFood;
+
+namespace GrillRush.Game.Kitchens;
+
+/// <summary>The chime of each earned star as the result dialog's clip pops it in; unearned stars pop in silently.</summary>
+public sealed class ResultStarPop : Component
+{
+    public GameOver Dialog = null!;
+    public string StarSound = "star";
+
+    /// <summary>Star 1, 2 or 3 pops in.</summary>
+    public void PopStar(int number)
+    {
+        if (Dialog.IsSoundOn && number <= Dialog.AchievedStars) Dialog.SourceToPlaySound.PlayOneShot(StarSound, 0.8f);
+    }
+}

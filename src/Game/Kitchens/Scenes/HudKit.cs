@@ -1,0 +1,63 @@
+using GrillRush.Engine;
+using GrillRush.Game.UI;
+
+namespace GrillRush.Game.Kitchens;
+
+/// <summary>The pieces both kitchens' level displays are made of: white outlined labels, dark pills behind them, pulses.</summary>
+public static class HudKit
+{
+    public const float LabelFont = 34;
+
+    /// <summary>A white outlined label in the strip, placed by its aligned edge (x is the centre for centred text).</summary>
+    public static Text Label(Scene s, GameObject parent, string name, string text, float x, float w, TextAlign align)
+    {
+        var label = SceneKit.Label(s, parent, name, text, align == TextAlign.Center ? x : x + (align == TextAlign.Left ? w / 2 : -w / 2),
+            0, w, 48, LabelFont, Color.White, align, bold: true);
+        label.Outline = Palette.TextOutline;
+        return label;
+    }
+
+    /// <summary>A tinted pill behind a label.</summary>
+    public static void Back(Scene s, GameObject parent, float x, float w, Color tint) =>
+        SceneKit.Image(s, parent, "Back", "white", x, 0, w, 44).Color = tint;
+
+    /// <summary>
+    /// "Coins" at (<paramref name="x"/>, <paramref name="y"/>): the frame of the level's coin bar, the bar itself as child
+    /// <paramref name="barChild"/> (its fill the level's share of coins, empty) with the balance label as its child
+    /// <paramref name="balanceChild"/> and three empty stars after it. The caller adds the coin icon and the component.
+    /// </summary>
+    public static GameObject CoinBar(Scene s, GameObject root, float x, float y, int barChild, int balanceChild)
+    {
+        var coins = SceneKit.Image(s, root, "Coins", "bar-frame", x, y, 300, 40).GameObject;
+        var bar = SceneKit.Image(s, coins, "Bar", "bar-fill-yellow", 0, 0, 292, 32);
+        SceneKit.ExpectIndex(bar.GameObject, barChild);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = 0;
+        var balance = Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
+        balance.FontSize = 28;
+        SceneKit.ExpectIndex(balance.GameObject, balanceChild);
+        for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
+        return coins;
+    }
+
+    /// <summary>
+    /// The clock's "Minutes" ("0:", right-aligned) and "Seconds" ("00") labels, meeting near the timer's centre, at the children
+    /// their reader expects.
+    /// </summary>
+    public static void ClockLabels(Scene s, GameObject timer, int minutesChild, int secondsChild)
+    {
+        SceneKit.ExpectIndex(Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right).GameObject, minutesChild);
+        SceneKit.ExpectIndex(Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left).GameObject, secondsChild);
+    }
+
+    /// <summary>The customer count's "Served" ("0", right-aligned) and "Total" ("/0") labels, at the children their reader expects.</summary>
+    public static void CustomerLabels(Scene s, GameObject count, int servedChild, int totalChild)
+    {
+        SceneKit.ExpectIndex(Label(s, count, "Served", "0", 24, 52, TextAlign.Right).GameObject, servedChild);
+        SceneKit.ExpectIndex(Label(s, count, "Total", "/0", 26, 60, TextAlign.Left).GameObject, totalChild);
+    }
+
+    /// <summary>A grow-and-settle pulse on a child (or the object itself for "").</summary>
+    public static AnimationClip Pulse(string name, string path, float peak) =>
+        new AnimationClip(name, 0.6f).Curve(path, ClipProperty.Scale, new Keyframe(0, 1), new Keyframe(0.15f, peak), new Keyframe(0.4f, 1));
+}

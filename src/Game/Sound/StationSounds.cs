@@ -1,0 +1,50 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game.Sound;
+
+/// <summary>Recipes for the fryer and the drink machine.</summary>
+internal static class StationSounds
+{
+    public static PcmClip Fryer(string name)
+    {
+        var b = new ClipBuilder(1.5, 41);
+        var oil = new Instrument
+        {
+            Wave = Waveform.Noise, Envelope = new Envelope(0.08, 0.2, 0.7, 0.3), LowPassHz = 2500, HighPassHz = 400,
+        };
+        b.Tone(oil, 0, 44100, 1.15, 0.35);
+        SfxParts.Bubbles(b, 80, 0.02, 1.3, 250, 700, 0.5);
+        SfxParts.Crackle(b, 40, 0.02, 1.3, 0.5, 2500, 0.6);
+        return b.Build(name);
+    }
+
+    public static PcmClip FriesReady(string name)
+    {
+        var b = new ClipBuilder(0.75, 42);
+        SfxParts.Bell(b, 0, Pitch.NameToHz("C6"), 0.4);
+        SfxParts.Bell(b, 0.15, Pitch.NameToHz("G6"), 0.55);
+        return b.Build(name);
+    }
+
+    public static PcmClip Pour(string name)
+    {
+        const double loop = 1.0, crossfade = 0.15;
+        var b = new ClipBuilder(loop + crossfade, 43);
+        // The stream starts before the clip and runs past it, so every point of the loop hears a steady pour.
+        var stream = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), LowPassHz = 1300, HighPassHz = 250 };
+        b.Tone(stream, -0.05, 44100, loop + crossfade + 0.1, 0.5);
+        var splash = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), HighPassHz = 4000 };
+        b.Tone(splash, -0.05, 44100, loop + crossfade + 0.1, 0.06);
+        SfxParts.Bubbles(b, 45, -0.04, loop + crossfade, 450, 1200, 0.35);
+        return b.BuildLoop(name, crossfade);
+    }
+
+    public static PcmClip GlassFull(string name)
+    {
+        var b = new ClipBuilder(0.55, 44);
+        var bloop = new Instrument { Wave = Waveform.Sine, Envelope = new Envelope(0.002, 0.1, 0, 0.01) };
+        b.Tone(bloop, 0, new PitchSweep(400, 900, 0.08), 0.1);
+        SfxParts.Bell(b, 0.08, Pitch.NameToHz("A6"), 0.4, 0.6);
+        return b.Build(name);
+    }
+}

@@ -1,0 +1,97 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+
+namespace GrillRush.Game.SteakHouse;
+
+public sealed partial class GameManager
+{
+    /// <summary>A served customer left: pay, count, clear the serving place and bring the next customer or end the level.</summary>
+    public void OrderFinished(int orderNumber, int[] requiredInfo)
+    {
+        ServedCustomers += 1;
+        if (!IsTimeOut)
+        {
+            CoinsAnimationManager.RunCoinAnimation(orderNumber);
+            UpdateCustomerCounter += 1;
+            UiManager.AddCoins(requiredInfo);
+            UiManager.AddScore(10);
+            UiManager.UpdateCustomer(UpdateCustomerCounter);
+        }
+        PlateManager.DoEmptyTypeOfPlate(orderNumber);
+        AfterDeparture(orderNumber);
+    }
+
+    /// <summary>
+    /// A customer ran out of patience: its plate goes, what was delivered still pays (half of half the reward), and the level
+    /// goes on: here a lost customer does not fail the level.
+    /// </summary>
+    public void OrderTerminatedTimeOut(int orderNumber, int[] requiredInfo)
+    {
+        PlateManager.DestroyPlateTimeOut(orderNumber);
+        PlateManager.DoEmptyTypeOfPlate(orderNumber);
+        if (requiredInfo[2] > 0)
+        {
+            CoinsAnimationManager.RunCoinAnimation(orderNumber);
+            UiManager.AddCoins(requiredInfo);
+            UiManager.AddScore(10);
+        }
+        ServedCustomers += 1;
+        AfterDeparture(orderNumber);
+    }
+
+    // Customers sent away together at time-up, or one still at the counter when the level ended, must not end it again.
+    private bool levelEndAsked;
+
+    private void AfterDeparture(int orderNumber)
+    {
+        if (ServedCustomers >= TotalCustomers || IsTimeOut)
+        {
+            if (!levelEndAsked) UiManager.UpdateThings();
+            levelEndAsked = true;
+            return;
+        }
+        if (CustomerCounter < TotalCustomers) BringCustomer(orderNumber);
+    }
+
+    /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
+    public void LevelEndDueToTimeUp()
+    {
+        IsTimeOut = true;
+        OrderManager.TerminateOrdersTimeOut();
+    }
+
+    /// <summary>
+    /// Two seconds after the display was asked to end the level: save the stars and the progress, open the result. A level in
+    /// which nobody paid (no star) fails, though no customer's patience fails it on its own.
+    /// </summary>
+    public void LevelCompleted()
+    {
+        var stars = UiManager.GetAchievedStars();
+        Game.Prefs.SetInt(PrefKeys.SteakHouseLevelStars(CurrentLevel), stars);
+        var button = LevelManager.Levels[CurrentLevel].GetComponent<Level>()!;
+        button.AchievedStars = stars;
+        var minutes = UiManager.GetTimeMinutes();
+        // The dialog's "served" is the customers who were served and paid, as the display counted them all level; those
+        // who left angry are not served.
+        int[] result = { TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars };
+        var completed = !IsTimeOut && ServedCustomers != 0 && stars > 0;
+        if (!button.LevelIsPlayed && completed)
+        {
+            CurrentLevel += 1;
+            Game.Prefs.SetInt(Constants.SteakHouseCurrentLevel, CurrentLevel);
+        }
+        SetCullingMaskOutOfParticles();
+        if (completed) LevelManager.LevelComplete(result);
+        else LevelManager.LevelFail(result);
+    }
+
+    /// <summary>A dialog takes the screen: only the "UI" layer is drawn and touchable.</summary>
+    public void SetCullingMaskOutOfParticles()
+    {
+        OldCullingMask = Camera.CullingMask;
+        Camera.CullingMask = Layers.Mask(Layers.NameToLayer("UI"));
+    }
+
+    /// <summary>The dialog gives the screen back.</summary>
+    public void SetBackCullingMask() => Camera.CullingMask = OldCullingMask;
+}

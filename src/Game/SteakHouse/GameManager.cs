@@ -1,0 +1,111 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Front;
+
+namespace GrillRush.Game.SteakHouse;
+
+/// <summary>
+/// The steak-house hub, object "Game Manager" of the scene "SteakHouse": runs one level from selection to result, brings up to
+/// three customers, and is the mediator every steak-house station reports to.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    /// <summary>Seconds after play until the second and the third customer arrive.</summary>
+    public const float SecondCustomerSeconds = 5f, ThirdCustomerSeconds = 8f;
+
+    public TableManager TableManager = null!;
+    public GrillManager GrillManager = null!;
+    public PlateManager PlateManager = null!;
+    public ColdDrinkManager ColdDrinkManager = null!;
+    public OrderManager OrderManager = null!;
+    public UiManager UiManager = null!;
+    public LevelManager LevelManager = null!;
+    public CoinsAnimationManager CoinsAnimationManager = null!;
+    public PowerUpManager PowerUpManager = null!;
+    public Tutorial Tutorial = null!;
+    public UnlockThingsManager UnlockThingManager = null!;
+    public Trash Trash = null!;
+    public Camera Camera = null!;
+    public GameObject? MainGamePlay;
+    public bool IsTimeOut;
+    public int SetTriggerFlag;
+    public int TotalCustomers;
+    public int CustomerCounter;
+    public int TimeOfLevel;
+    public int RandomNumberForSelectOrder;
+    public int CurrentLevel;
+    public int ServedCustomers;
+    public AudioSource? MusicSource;
+    public bool IsMusicOn;
+    public int OldCullingMask;
+    public int CurrentLevelForsetInfo;
+    public int UpdateCustomerCounter;
+    /// <summary>Glows and the refusal cue around carried items (none in a bare test scene).</summary>
+    public CarryFeedback? CarryFeedback;
+    /// <summary>The level was played, at least for a while, in relaxed mode: its result says so.</summary>
+    public bool PlayedRelaxed;
+
+    protected override void Awake()
+    {
+        var prefs = Game.Prefs;
+        IsMusicOn = prefs.GetInt(Constants.MusicSource, 1) == 1;
+        LevelManager.DoActiveLevelSelctionDialogue();
+        CurrentLevelForsetInfo = prefs.GetInt(Constants.SteakHouseCurrentLevel, 0);
+        LevelManager.ActiveLevels(CurrentLevelForsetInfo);
+        UnlockThingManager.CheckIfThingsAreUnlocked();
+        if (IsMusicOn) MusicSource?.Play();
+    }
+
+    /// <summary>A level button was pressed: keep its info and show its target screen.</summary>
+    public void LevelSelected(int selectedLevel, int[] levelInfo)
+    {
+        TotalCustomers = levelInfo[0];
+        TimeOfLevel = levelInfo[1];
+        RandomNumberForSelectOrder = levelInfo[2];
+        CurrentLevel = selectedLevel;
+        LevelManager.DoDeActiveLevelSelctionDialogue();
+        LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel);
+    }
+
+    /// <summary>Play pressed on the target screen: the kitchen opens, the clock runs and the first customer steps up.</summary>
+    public void PlayGame()
+    {
+        PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
+        MainGamePlay?.SetActive(true);
+        Tutorial.PlatePlaceTutorial();
+        if (CurrentLevel > 0) Tutorial.TapOnEspetadaGrill();
+        LevelManager.DoDeActiveLevelSelctionDialogue();
+        LevelManager.UnlockItems(CurrentLevel);
+        UiManager.StartTimeOfLevel(TimeOfLevel);
+        UiManager.SetTotalCustomers(TotalCustomers);
+        UiManager.SetTotalCustomersCoins(TotalCustomers);
+        UiManager.UpdateCustomer(ServedCustomers);
+        BringCustomer(0);
+        // kept delegates, not iterators: the timed arrivals allocate nothing during play
+        Invoke(_secondArrival ??= LoadSecondCustomer, SecondCustomerSeconds);
+        if (TotalCustomers >= 3) Invoke(_thirdArrival ??= LoadThirdCustomer, ThirdCustomerSeconds);
+    }
+
+    private Action? _secondArrival, _thirdArrival;
+
+    private void LoadSecondCustomer()
+    {
+        if (CustomerCounter < TotalCustomers) BringCustomer(1);
+    }
+
+    private void LoadThirdCustomer()
+    {
+        if (CustomerCounter < TotalCustomers) BringCustomer(2);
+    }
+
+    // A fresh entry of the level's range: the serving place learns it before the customer steps up.
+    private void BringCustomer(int slot)
+    {
+        var entry = OrderEntry(Game.Random.Range(0, RandomNumberForSelectOrder));
+        CustomerCounter += 1;
+        PlateManager.SendItemsName(entry, slot);
+        OrderManager.LoadOrder(entry, slot);
+    }
+
+    private static JsonItem OrderEntry(int index) => JsonDataHandler.SteakHouseCatalogue!.Root["Orders List"][index];
+}

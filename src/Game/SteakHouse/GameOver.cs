@@ -1,0 +1,127 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
+
+namespace GrillRush.Game.SteakHouse;
+
+/// <summary>
+/// A steak-house result dialog, placed on the complete and on the failed dialog. Its pop-up clip's events light the stars,
+/// show customers and time, count the balance and the score, and freeze the game behind it. Children: 0-2 the stars, 3 the
+/// coins panel (1: label), 4 the statistics (0: minutes and seconds labels, 1: served and total labels, 2: score label).
+/// </summary>
+public sealed class GameOver : Component
+{
+    private const int CountingSteps = 20;
+    public const int FirstStarChild = 0, CoinsPanelChild = 3, CoinsLabelChild = 1, StatsChild = 4;
+    public const int TimeChild = 0, CustomersChild = 1, ScoreChild = 2;
+    /// <summary>Children of the time labels and of the score panel.</summary>
+    public const int MinutesChild = 0, SecondsChild = 1, ScoreLabelChild = 0;
+    /// <summary>Seconds of counting ticks.</summary>
+    public const float TickSeconds = 3f;
+
+    public GameManager GameManager = null!;
+    public string Counting = "count-tick";
+    public string ButtonSound = "click";
+    public string LevelCompleteSound = "level-complete";
+    public string LevelFailSound = "level-fail";
+    public AudioSource SourceToPlaySound = null!;
+    /// <summary>[0] empty star, [1] earned star.</summary>
+    public Sprite?[] Stars = new Sprite?[2];
+    public int AchievedStars;
+    public int TotalCustomers;
+    public int ServeCustomers;
+    public int Minutes;
+    public int Seconds;
+    public Animation? LevelAnimation;
+    public string AnimText = "";
+    public bool IsSoundOn = true;
+    /// <summary>Shown when the level was played in relaxed mode.</summary>
+    public GameObject? RelaxedBadge;
+
+    protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
+
+    /// <summary>Opens the complete dialog with a result record.</summary>
+    public void LevelComplete(int[] levelInfo) => Open(levelInfo, LevelCompleteSound, "Level Complete pop up");
+
+    /// <summary>Opens the failed dialog with a result record.</summary>
+    public void LevelFail(int[] levelInfo) => Open(levelInfo, LevelFailSound, "Level Fail pop up");
+
+    private void Open(int[] levelInfo, string fanfare, string clip)
+    {
+        AchievedStars = levelInfo[4];
+        ServeCustomers = levelInfo[1];
+        TotalCustomers = levelInfo[0];
+        Minutes = levelInfo[2];
+        Seconds = levelInfo[3];
+        LevelAnimation = GetComponent<Animation>();
+        AnimText = clip;
+        GameObject.Parent!.SetActive(true);
+        RelaxedBadge?.SetActive(GameManager.PlayedRelaxed);
+        if (IsSoundOn) SourceToPlaySound.PlayOneShot(fanfare, 1f);
+        LevelAnimation?.Play(AnimText);
+    }
+
+    /// <summary>Lights the earned stars (none for 0).</summary>
+    public void SetStars() => ResultKit.Stars(GameObject, FirstStarChild, Stars, AchievedStars);
+
+    /// <summary>Served and total customers.</summary>
+    public void ShowCustomers() => ResultKit.Customers(Stats.GetChild(CustomersChild), ServeCustomers, TotalCustomers);
+
+    /// <summary>The time left, two seconds short of the clock's value once that is 2 or more.</summary>
+    public void ShowTime()
+    {
+        var labels = Stats.GetChild(TimeChild);
+        labels.GetChild(MinutesChild).GetComponent<Text>()!.Content = Minutes.ToString();
+        if (Seconds >= 2) Seconds -= 2;
+        labels.GetChild(SecondsChild).GetComponent<Text>()!.Content = (Seconds < 10 ? ":0" : ":") + Seconds;
+    }
+
+    /// <summary>Counts the balance up, with ticks for three seconds.</summary>
+    public void CountCoins()
+    {
+        StartRoutine(RunCounting(0.01f));
+        StartRoutine(PlaySound(TickSeconds));
+    }
+
+    /// <summary>Counts the score up in two halves.</summary>
+    public void CountScore() => StartRoutine(RunCountingOfScore(0.1f));
+
+    /// <summary>Freezes the game behind the dialog.</summary>
+    public void StopGame() => Game.Time.TimeScale = 0f;
+
+    public void RunAd() { }
+
+    /// <summary>A fresh steak-house scene (its level list), unfrozen.</summary>
+    public void RestartGame()
+    {
+        Game.Time.TimeScale = 1f;
+        Game.Scenes.Load(SceneIndex.SteakHouse);
+    }
+
+    /// <summary>Back to the main menu, unfrozen.</summary>
+    public void ClickOnHomeButton()
+    {
+        Game.Time.TimeScale = 1f;
+        Game.Scenes.Load(SceneIndex.MainMenu);
+    }
+
+    // The balance counted up, landing on the balance itself.
+    private IEnumerator<Wait> RunCounting(float stepTime)
+    {
+        var total = CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse);
+        var label = GameObject.GetChild(CoinsPanelChild).GetChild(CoinsLabelChild).GetComponent<Text>()!;
+        return ResultKit.CountUp(label, total, CountingSteps, stepTime, () => ResultKit.Settle(label, total));
+    }
+
+    private IEnumerator<Wait> PlaySound(float time) => ResultKit.Ticks(IsSoundOn ? SourceToPlaySound : null, Counting, time);
+
+    // The score in two halves, landing on the score itself.
+    private IEnumerator<Wait> RunCountingOfScore(float stepTime)
+    {
+        var score = Game.Prefs.GetInt(Constants.SteakHouseHighScore, 0);
+        var label = Stats.GetChild(ScoreChild).GetChild(ScoreLabelChild).GetComponent<Text>()!;
+        return ResultKit.CountUp(label, score, 2, stepTime, () => ResultKit.Settle(label, score));
+    }
+
+    private GameObject Stats => GameObject.GetChild(StatsChild);
+}

@@ -1,0 +1,35 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
+
+namespace GrillRush.Game.SteakHouse;
+
+/// <summary>The steak house's cumulative score over all levels ("HighScore"); child 0 is its label.</summary>
+public sealed class Score : Component
+{
+    public const int LabelChild = 0;
+
+    public UiManager UiManager = null!;
+    public Animation? ScoreAnims;
+    public int Total;
+    public string TextAnim = "";
+    public string AddScoreSound = "coin";
+    public AudioSource? AddScoreSource;
+    public bool IsSoundOn;
+
+    protected override void Awake()
+    {
+        IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
+        TextAnim = ScoreTally.Pulse(ScoreAnims);
+        Total = Game.Prefs.GetInt(Constants.SteakHouseHighScore, 0);
+        ShowScore();
+    }
+
+    public void AddScore(int scoreOfOrder)
+    {
+        Total = ScoreTally.Add(Game.Prefs, Constants.SteakHouseHighScore, Total, scoreOfOrder, IsSoundOn ? AddScoreSource : null, AddScoreSound, ScoreAnims, TextAnim);
+        ShowScore();
+    }
+
+    public void ShowScore() => ScoreTally.Show(GameObject, LabelChild, Total);
+}

@@ -1,0 +1,37 @@
+using GrillRush.Engine;
+
+namespace GrillRush.Game.SteakHouse;
+
+/// <summary>Facade of the steak-house level display: forwards the hub's requests to the clock, coins, score and customer count.</summary>
+public sealed class UiManager : Component
+{
+    public GameManager GameManager = null!;
+    public GameObject Score = null!;
+    public GameObject CoinsObject = null!;
+    public GameObject Timer = null!;
+    public GameObject CustomerCount = null!;
+
+    private GrillRush.Game.SteakHouse.Clock Clock => Timer.GetComponent<GrillRush.Game.SteakHouse.Clock>()!;
+    private GrillRush.Game.SteakHouse.Coins Coins => CoinsObject.GetComponent<GrillRush.Game.SteakHouse.Coins>()!;
+    private CustomersCount Customers => CustomerCount.GetComponent<CustomersCount>()!;
+
+    public void AddCoins(int[] coinsOfOrders) => Coins.AddCoins(coinsOfOrders);
+    public void StartTimeOfLevel(int levelTime) => Clock.StartTimer(levelTime);
+    public void AddScore(int scoreOfOrder) => Score.GetComponent<Score>()!.AddScore(scoreOfOrder);
+    public void LevelEndDueToTimeUp() => GameManager.LevelEndDueToTimeUp();
+    public void SetTotalCustomers(int totalCustomers) => Customers.SetTotalCustomers(totalCustomers);
+    public void UpdateCustomer(int customerNumber) => Customers.UpdateCustomer(customerNumber);
+    public void SetTotalCustomersCoins(int totalCustomers) => Coins.SetTotalCustomers(totalCustomers);
+    public int GetCustomerCounter() => GameManager.UpdateCustomerCounter;
+    public int GetAchievedStars() => Coins.NumberOfStarsAchieved;
+    public void UpdateThings() => Coins.UpdateThings();
+    public void LevelCompleted() => GameManager.LevelCompleted();
+    public void StopTimeOfOrder() => Clock.StopTimeOfOrder();
+    public void IncreaseTimeOfOrder() => Clock.IncreaseTimeOfOrder();
+    public int GetTimeMinutes() => Clock.GetMinutes();
+    public int GetTimeSeconds() => Clock.GetSeconds();
+    public void SetCullingMaskOutOfParticles() => GameManager.SetCullingMaskOutOfParticles();
+    public void SetOldCullingMask() => GameManager.SetBackCullingMask();
+    public void ShowCoins() => Coins.ShowCoins();
+    public void UpdateCustomerIcon(int appearance) => Customers.UpdateCustomerIcon(appearance);
+}

@@ -1,8 +1,0 @@
-namespace GrillRush.Game;
-
-/// <summary>The two kinds of plate: their item names (the catalogue's "Order Type") are also their pictures.</summary>
-public static class SteakPlates
-{
-    public const string Plate = SteakItemCodes.PlateOrder;
-    public const string SkewerPlate = SteakItemCodes.SkewerOrder;
-}

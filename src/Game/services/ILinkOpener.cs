@@ -1,8 +1,0 @@
-namespace GrillRush.Game;
-
-/// <summary>Hands a checked address to whatever opens addresses on this machine (tests put a recorder here).</summary>
-public interface ILinkOpener
-{
-    /// <summary>Opens an address that already passed <see cref="SafeUrlOpener.IsAllowed"/>.</summary>
-    void Open(string address);
-}

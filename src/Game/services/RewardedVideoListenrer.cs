@@ -1,8 +1,0 @@
-namespace GrillRush.Game;
-
-/// <summary>A screen that asked for a rewarded video and pays its reward when the video was watched to the end.</summary>
-public interface RewardedVideoListenrer
-{
-    /// <summary>The video was watched to the end.</summary>
-    void RewardedVideoComplete();
-}
