@@ -20,6 +20,12 @@ internal sealed class BenchAudio : IDisposable
         return audio;
     }
 
+    /// <summary>What the game does as a scene loads: the clips' preparation finished behind the curtain.</summary>
+    public void SceneLoaded()
+    {
+        if (Backend is RaylibAudio device) device.FinishPreparing();
+    }
+
     public void Dispose()
     {
         if (Backend is not RaylibAudio device) return;

@@ -43,8 +43,9 @@ internal static class Compare
                 ["stress-frame-ms"] = Value(stress, "stress-frame-ms"),
                 ["stress-step-ms"] = Value(stress, "stress-step-ms"),
                 ["stress-frame-ratio"] = Value(stress, "stress-frame-ms") / Value(game, "game-frame-ms"),
-                ["windowed-alloc-bytes"] = Value(alloc, "windowed-alloc-bytes"),
-                ["windowed-alloc-bytes-loop-thread"] = Value(alloc, "windowed-alloc-bytes-loop-thread"),
+                ["play-alloc-bytes"] = Value(alloc, "play-alloc-bytes"),
+                ["play-alloc-bytes-process"] = Value(alloc, "play-alloc-bytes-process"),
+                ["gc-after-warmup"] = Value(alloc, "gc-after-warmup"),
                 ["peak-rss-mib"] = Value(alloc, "peak-rss-mib"),
                 ["first-frame-s"] = first,
                 ["headless-level-s"] = level,
@@ -61,9 +62,9 @@ internal static class Compare
             (Environment.GetEnvironmentVariable("BENCH_AUDIO") is { Length: > 0 } what ? $" ({what})" : ""));
         Console.WriteLine($"load average (1 min) over the rounds: {Format(values["load-average"].Min())} to {Format(values["load-average"].Max())}");
         foreach (var k in new[] { "game-frame-ms", "plain-frame-ms", "atlas-frame-ms", "plain-texture-changes", "atlas-texture-changes", "game-step-ms",
-                     "stress-frame-ms", "stress-step-ms", "stress-frame-ratio", "windowed-alloc-bytes-loop-thread" })
+                     "stress-frame-ms", "stress-step-ms", "stress-frame-ratio", "play-alloc-bytes-process" })
             Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
-        foreach (var k in new[] { "frame-ratio-separate", "frame-ratio-atlas", "texture-changes", "windowed-alloc-bytes", "first-frame-s", "peak-rss-mib", "headless-level-s" })
+        foreach (var k in new[] { "frame-ratio-separate", "frame-ratio-atlas", "texture-changes", "play-alloc-bytes", "gc-after-warmup", "first-frame-s", "peak-rss-mib", "headless-level-s" })
             Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
         return _audioNone == 0 ? 0 : 3;
     }

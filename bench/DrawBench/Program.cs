@@ -2,8 +2,9 @@ using System.Globalization;
 using GrillRush.Bench;
 
 // frame [--stress] [--frames N] [--warm S] [--dump FILE] [--shot PNG]   the busiest kitchen (or four times it), median frame
-// alloc [--frames N]                            the real windowed loop in a level: bytes allocated, peak memory
+// alloc [--frames N]                            the real windowed loop playing a level with sound: bytes allocated, peak memory
 // level                                         one 3-minute level headless (time the whole process)
+// play-probe [--steps N]                        the bot's level replayed headless with the sound device: steps that allocate
 // compare [--rounds N] --plain EXE --game EXE   alternates everything above with the plain replay; prints the summary
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var mode = args.Length > 0 ? args[0] : "";
@@ -11,8 +12,9 @@ var opts = Options.Parse(args.Skip(1).ToArray());
 return mode switch
 {
     "frame" => FrameRun.Run(opts.Has("stress"), opts.Int("frames", FrameRun.Frames), opts.Get("dump"), opts.Get("shot"), opts.Double("warm", FrameRun.WarmSeconds)),
-    "alloc" => AllocRun.Run(opts.Int("frames", 540)),
+    "alloc" => AllocRun.Run(opts.Int("frames", AllocRun.Frames)),
     "level" => LevelRun.Run(),
+    "play-probe" => PlayProbe.Run(opts.Int("steps", 3600)),
     "compare" => Compare.Run(opts.Int("rounds", 4), opts.Get("plain")!, opts.Get("game")!, opts.Get("work") ?? Path.GetTempPath()),
     _ => Usage(),
 };

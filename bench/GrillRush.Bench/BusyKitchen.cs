@@ -60,9 +60,9 @@ internal sealed class BusyKitchen
     /// Level 10's target screen for a level of the given customers and minutes, handed to the hub as the level button hands
     /// its own over (a queue longer than the clock allows makes the clock end the level), everything bought.
     /// </summary>
-    public static BusyKitchen AtTargetScreen(int customers, int minutes, int seed = 1)
+    public static BusyKitchen AtTargetScreen(int customers, int minutes, int seed = 1, IAudioBackend? audio = null)
     {
-        var k = new BusyKitchen(seed);
+        var k = new BusyKitchen(seed, audio);
         k.Hub.LevelSelected(LevelNumber - 1, new[] { customers, minutes, 10 * customers, 0 });
         k.Driver.Wait(1);
         return k;

@@ -28,6 +28,37 @@ internal sealed class KitchenBot
 
     public int Served { get; private set; }
 
+    /// <summary>What the bot hands a customer directly rather than through the pointer.</summary>
+    public enum Handed { Burger, HotDog, Fries, Drink, Cake }
+
+    /// <summary>Told of every direct hand-over (customer slot, what), so a replay of the pointer can repeat them.</summary>
+    public Action<int, Handed>? HandedOver;
+
+    /// <summary>Hands the customer in the slot the thing directly, as its station would.</summary>
+    public static void Hand(GameManager hub, int slot, Handed what)
+    {
+        var orders = hub.OrderManager.Orders;
+        var order = orders[slot].GetComponent<Order>()!;
+        switch (what)
+        {
+            case Handed.Burger: order.BurgerReceivedRemoveIt(); break;
+            case Handed.HotDog: order.HotDogReceivedRemoveIt(); break;
+            case Handed.Fries: order.FriesReceivedRemoveIt(); break;
+            case Handed.Drink: order.DrinkReceivedRemoveIt(); break;
+            case Handed.Cake:
+                orders[slot].GetChild(0).GetChild(1).SetActive(false);
+                order.IsCakeActive = false;
+                order.CheckIfOrderCompleted();
+                break;
+        }
+    }
+
+    private void HandOver(int slot, Handed what)
+    {
+        Hand(Hub, slot, what);
+        HandedOver?.Invoke(slot, what);
+    }
+
     /// <summary>Plays until the hub has ended the level (its stars are saved) or the frame budget is used up; returns the frames played.</summary>
     public int PlayUntilLevelEnds(string starsKey, int maxFrames)
     {
@@ -65,16 +96,11 @@ internal sealed class KitchenBot
             if (Ended) return;
             if (!order.HasCustomer || !orders[slot].GetChild(0).ActiveSelf || order.Animator.GetBool("Close")) continue;
             if (order.TimeOfOrder - order.RequiredInfoTosendBackForCalculation[1] < ServeAfterSeconds) continue;
-            if (order.BurgerDataInfo.Count > 0 && !DragOver(order, slot, burger: true)) order.BurgerReceivedRemoveIt();
-            if (order.HotDogDataInfo.Count > 0 && !DragOver(order, slot, burger: false)) order.HotDogReceivedRemoveIt();
-            if (order.Fries.Length > 0) order.FriesReceivedRemoveIt();
-            if (order.ColdDrink.Length > 0) order.DrinkReceivedRemoveIt();
-            if (order.IsCakeActive)
-            {
-                orders[slot].GetChild(0).GetChild(1).SetActive(false);
-                order.IsCakeActive = false;
-                order.CheckIfOrderCompleted();
-            }
+            if (order.BurgerDataInfo.Count > 0 && !DragOver(order, slot, burger: true)) HandOver(slot, Handed.Burger);
+            if (order.HotDogDataInfo.Count > 0 && !DragOver(order, slot, burger: false)) HandOver(slot, Handed.HotDog);
+            if (order.Fries.Length > 0) HandOver(slot, Handed.Fries);
+            if (order.ColdDrink.Length > 0) HandOver(slot, Handed.Drink);
+            if (order.IsCakeActive) HandOver(slot, Handed.Cake);
             Served++;
         }
     }

@@ -1,46 +1,116 @@
-using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using GrillRush.Engine;
 using GrillRush.Game.Sound;
 using GrillRush.Game;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
 
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// Renders every clip of the game's sound bank once on a background thread, so the first play of a long piece of music
-/// does not stall a frame. Renders never overlap: the game thread and the warm-up take turns through one lock.
+/// Prepares every clip of the game's sound bank on a background thread, effects first: rendered once, turned into a 16-bit
+/// WAV image in native memory and, for effects, into a sound on the device, so no clip is rendered, converted or allocated
+/// for when it first plays. The clips are rendered by a bank of our own that is dropped afterwards: the float samples
+/// (tens of MiB) are not kept. <see cref="Finish"/> waits for the rest behind a scene's curtain.
 /// </summary>
-internal sealed class ClipPreloader : IDisposable
+internal sealed unsafe class ClipPreloader : IDisposable
 {
     private readonly ISoundSource _source;
-    private readonly object _gate = new();
+    private readonly Dictionary<string, ClipEntry> _entries = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource _stop = new();
     private readonly Thread? _warmUp;
+    private ISoundSource? _renderer;
+    private bool _collected;
 
-    /// <summary>Starts warming the bank's clips (longest last is fine: music is listed last).</summary>
+    /// <summary>Starts preparing the bank's clips (any other source prepares each clip when it is first asked for).</summary>
     public ClipPreloader(ISoundSource source)
     {
         _source = source;
-        if (source is not SoundBank) return;
+        if (source is not SoundBank) { _renderer = source; return; }
+        _renderer = new SoundBank();
+        foreach (var name in SoundBank.ClipNames) _entries[name] = new ClipEntry { Name = name, Bus = source.BusOf(name) };
         _warmUp = new Thread(WarmUp) { IsBackground = true, Name = "clip warm-up", Priority = ThreadPriority.BelowNormal };
         _warmUp.Start();
     }
 
-    /// <summary>The clip, rendered now unless the warm-up already did it.</summary>
-    public bool TryRender(string name, [MaybeNullWhen(false)] out PcmClip clip)
+    /// <summary>Every entry known so far.</summary>
+    public Dictionary<string, ClipEntry>.ValueCollection Entries => _entries.Values;
+
+    /// <summary>The clip's entry, prepared now unless the warm-up already did it; an unknown name gets an invalid entry.</summary>
+    public ClipEntry Get(string name)
     {
-        lock (_gate) return _source.TryRender(name, out clip);
+        if (!_entries.TryGetValue(name, out var entry))
+        {
+            entry = new ClipEntry { Name = name, Bus = _source.BusOf(name) };
+            _entries.Add(name, entry);
+        }
+        if (!entry.Ready) Prepare(entry);
+        return entry;
+    }
+
+    /// <summary>
+    /// Waits until every clip is prepared, then collects what rendering left behind (once): call behind a scene's curtain,
+    /// not while anything plays.
+    /// </summary>
+    public void Finish()
+    {
+        if (_collected || _warmUp == null) return;
+        _warmUp.Join();
+        _renderer = null;
+        _collected = true;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     private void WarmUp()
     {
-        foreach (var name in SoundBank.ClipNames)
+        // Effects come first in the bank's list; music last.
+        foreach (var entry in _entries.Values.ToArray())
         {
             if (_stop.IsCancellationRequested) return;
-            lock (_gate) _source.TryRender(name, out _);
+            Prepare(entry);
         }
     }
 
-    /// <summary>Stops the warm-up after the clip it is rendering.</summary>
+    private void Prepare(ClipEntry entry)
+    {
+        lock (entry.Gate)
+        {
+            if (entry.Ready) return;
+            var source = _renderer ?? _source;
+            PcmClip? pcm;
+            lock (source) { if (!source.TryRender(entry.Name, out pcm)) pcm = null; }
+            if (pcm != null)
+            {
+                var bytes = WavWriter.ToBytes(pcm);
+                // One silent sample beyond the data: an empty clip still makes a sound of one frame.
+                entry.Wav = (nint)NativeMemory.AllocZeroed((nuint)bytes.Length + 2);
+                bytes.CopyTo(new Span<byte>((void*)entry.Wav, bytes.Length));
+                entry.WavLength = bytes.Length;
+                entry.SampleRate = pcm.SampleRate;
+                // Music only streams; effects become a sound now (the device copies the samples into its own format).
+                if (entry.Bus != AudioBus.Music) LoadFirstSound(entry);
+                entry.Valid = true;
+            }
+            entry.Ready = true;
+        }
+    }
+
+    /// <summary>Makes the clip's first sound from its WAV image (music played once, not looped, needs one too).</summary>
+    public static void LoadFirstSound(ClipEntry entry)
+    {
+        var samples = (entry.WavLength - WavWriter.HeaderBytes) / 2;
+        var wave = new Wave
+        {
+            SampleCount = (uint)Math.Max(1, samples), SampleRate = (uint)entry.SampleRate, SampleSize = 16, Channels = 1,
+            Data = (byte*)entry.Wav + WavWriter.HeaderBytes,
+        };
+        entry.Pool[0] = LoadSoundFromWave(wave);
+        entry.PoolCount = 1;
+    }
+
+    /// <summary>Stops the warm-up after the clip it is preparing.</summary>
     public void Dispose()
     {
         _stop.Cancel();

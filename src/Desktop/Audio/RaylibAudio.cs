@@ -7,7 +7,7 @@ using static Raylib_cs.Raylib;
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// The sound device through Raylib: clips are rendered once from the game's synthesizer into 16-bit sounds; one-shots
+/// The sound device through Raylib: clips are prepared once from the game's synthesizer (<see cref="ClipPreloader"/>); one-shots
 /// rotate through a few aliases so they overlap; looping voices stream the clip as music so the joint is seamless. Each
 /// sound plays at its own volume times its group's (music or effects), and the finished mix passes a limiter, so no pile-up
 /// of sounds reaches full scale.
@@ -19,9 +19,10 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly ClipPreloader _preloader;
     private readonly Log _log;
     private readonly SoundLog? _soundLog;
-    private readonly Dictionary<string, ClipEntry> _clips = new(StringComparer.Ordinal);
-    private readonly List<Voice?> _voices = new();
-    private readonly Stack<int> _freeVoices = new();
+    private readonly List<Voice?> _voices = new(64);
+    private readonly Stack<int> _freeVoices = new(64);
+    // Closed voices kept for the next one opened: opening a voice during play allocates nothing.
+    private readonly Stack<Voice> _spareVoices = new(64);
     private float _master = 1f;
     private BusVolumes _buses = new();
 
@@ -85,14 +86,20 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             if (v.HasMusic) SetMusicVolume(v.Music, v.Volume * _buses.Get(bus));
             if (v.HasSound) SetSoundVolume(v.Sound, v.Volume * _buses.Get(bus));
         }
-        foreach (var entry in _clips.Values)
+        foreach (var entry in _preloader.Entries)
         {
             if (!entry.Valid || BusOf(entry) != bus) continue;
             for (var i = 0; i < entry.PoolCount; i++) SetSoundVolume(entry.Pool[i], entry.PoolVolume[i] * _buses.Get(bus));
         }
     }
 
-    private static AudioBus BusOf(ClipEntry entry) => entry.Pcm?.Bus ?? AudioBus.Effects;
+    private static AudioBus BusOf(ClipEntry entry) => entry.Bus;
+
+    /// <summary>
+    /// Waits for every clip to be prepared (rendered, converted, on the device) and frees what that left behind; called as a
+    /// scene loads, behind its curtain.
+    /// </summary>
+    public void FinishPreparing() => _preloader.Finish();
 
     /// <inheritdoc />
     public void PlayOneShot(string clip, float volume)
@@ -123,7 +130,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     /// <inheritdoc />
     public int OpenVoice()
     {
-        var voice = new Voice();
+        var voice = _spareVoices.TryPop(out var spare) ? spare : new Voice();
         if (_freeVoices.TryPop(out var id)) { _voices[id - 1] = voice; return id; }
         _voices.Add(voice);
         return _voices.Count;
@@ -196,8 +203,11 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         var v = Get(voice);
         if (v == null) return;
         Release(v);
+        v.Loop = false;
+        v.Volume = 1f;
         _voices[voice - 1] = null;
         _freeVoices.Push(voice);
+        _spareVoices.Push(v);
     }
 
     /// <inheritdoc />
@@ -217,49 +227,23 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     private ClipEntry Clip(string name)
     {
-        if (_clips.TryGetValue(name, out var entry)) return entry;
-        if (!_preloader.TryRender(name, out var pcm))
+        var entry = _preloader.Get(name);
+        if (!entry.Valid && !entry.Logged)
         {
+            entry.Logged = true;
             _log.Error($"unknown sound clip \"{name}\"");
-            entry = new ClipEntry { Name = name, Valid = false };
         }
-        else
-        {
-            entry = new ClipEntry { Name = name, Valid = true, Pcm = pcm };
-        }
-        _clips.Add(name, entry);
         return entry;
     }
 
-    // Loops only stream, so their (long) clip becomes a sound only if something also plays it once.
+    // The sound is made when the clip is prepared; a music clip gets one only if something plays it once.
     private static void EnsureSound(ClipEntry entry)
     {
-        if (entry.PoolCount > 0) return;
-        entry.Pool[0] = ToSound(entry.Pcm!);
-        entry.PoolCount = 1;
-    }
-
-    private static Sound ToSound(PcmClip pcm)
-    {
-        var samples = new short[Math.Max(1, pcm.Samples.Length)];
-        for (var i = 0; i < pcm.Samples.Length; i++) samples[i] = WavWriter.ToInt16(pcm.Samples[i]);
-        fixed (short* data = samples)
-        {
-            // The device copies the samples into its own buffer.
-            var wave = new Wave { SampleCount = (uint)samples.Length, SampleRate = (uint)pcm.SampleRate, SampleSize = 16, Channels = 1, Data = data };
-            return LoadSoundFromWave(wave);
-        }
+        if (entry.PoolCount == 0) ClipPreloader.LoadFirstSound(entry);
     }
 
     private bool LoadStream(Voice v, ClipEntry entry)
     {
-        if (entry.Wav == 0)
-        {
-            var bytes = WavWriter.ToBytes(entry.Pcm!);
-            entry.Wav = (nint)NativeMemory.Alloc((nuint)bytes.Length);
-            bytes.CopyTo(new Span<byte>((void*)entry.Wav, bytes.Length));
-            entry.WavLength = bytes.Length;
-        }
         Music music;
         fixed (byte* type = WavType)
             music = LoadMusicStreamFromMemory((sbyte*)type, (byte*)entry.Wav, entry.WavLength);
@@ -292,7 +276,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         for (var i = 0; i < _voices.Count; i++)
             if (_voices[i] is { } v) Release(v);
         _voices.Clear();
-        foreach (var entry in _clips.Values)
+        foreach (var entry in _preloader.Entries)
         {
             for (var i = entry.PoolCount - 1; i >= 0; i--)
             {
@@ -302,6 +286,5 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             entry.PoolCount = 0;
             if (entry.Wav != 0) { NativeMemory.Free((void*)entry.Wav); entry.Wav = 0; }
         }
-        _clips.Clear();
     }
 }

@@ -8,9 +8,10 @@ internal static class PlayLoop
 {
     /// <summary>
     /// Runs until the window is closed, the game quits or the process is asked to stop (or <paramref name="frameDone"/>,
-    /// called after every shown frame, says so: benchmarks watch the real loop with it).
+    /// called after every shown frame, says so: benchmarks watch the real loop with it). <paramref name="beforeStep"/> runs
+    /// after the window's input is handed to the game and before each step (a benchmark replays recorded input with it).
     /// </summary>
-    public static void Run(Engine.Game game, GameWindow window, CanvasRenderer renderer, Func<bool>? frameDone = null)
+    public static void Run(Engine.Game game, GameWindow window, CanvasRenderer renderer, Func<bool>? frameDone = null, Action? beforeStep = null)
     {
         var clock = new FrameClock();
         var pointer = new PressFeed();
@@ -30,6 +31,7 @@ internal static class PlayLoop
                 game.Input.SetBackKey(back.NextStep());
                 game.Input.SetPauseKey(pause.NextStep());
                 game.Input.SetSecondaryButton(secondary.NextStep());
+                beforeStep?.Invoke();
                 game.Step();
             }
             renderer.Render(game);

@@ -23,6 +23,8 @@ internal static class WindowedRun
             // scripts open their own scenes; a recorded play opens the menu through the recorder
             var session = GameSession.Start(options, log, audio, seed, openStartScene: options.Mode == LaunchMode.Screenshot || (!script && recording == null));
             assets?.PrefetchFirstScene(session.Game);
+            // Clips are prepared while the first scene plays; every later scene load finishes them behind its curtain.
+            if (device is RaylibAudio prepared) session.Game.Scenes.Loaded += _ => prepared.FinishPreparing();
             return new Started(device, recorder, session, seed, null);
         }
         catch (Exception e)
