@@ -9,12 +9,14 @@ namespace GrillRush.Bench.Tests;
 /// its recorded list replayed by the plain loop with a texture per picture and by the one with one atlas, each captured
 /// into a 1280×720 canvas and compared with ImageMagick. The pictures differ only at the edges of glyphs, where the fonts
 /// are packed with other padding and Raylib lays out its own text (a faint seam at a glyph quad's edge, up to a third of full scale): at most <see cref="MaxOffPixels"/> pixels (0.05 %) differ
-/// by more than <see cref="Fuzz"/> of full scale, and none by more than <see cref="HardFuzz"/>.
+/// by more than <see cref="Fuzz"/> of full scale, and none by more than <see cref="HardFuzz"/>. The window's frame, drawn with
+/// its still layers from their cached picture, is the canvas's to within one step of 255 (blending rounds apart in the
+/// window and in an off-screen canvas, and a cached picture is drawn whole where the frame draws its visible rows).
 /// </summary>
 public class SamePictureTests(ITestOutputHelper output)
 {
     public const int MaxOffPixels = 460;
-    public const string Fuzz = "10%", HardFuzz = "40%";
+    public const string Fuzz = "10%", HardFuzz = "40%", WindowFuzz = "0.5%";
 
     [SkippableFact]
     public void PlainLoopsDrawTheGamesPicture()
@@ -28,8 +30,9 @@ public class SamePictureTests(ITestOutputHelper output)
             string Q(string s) => "'" + s.Replace("'", "'\\''") + "'";
             var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
             string In(string f) => Q(Path.Combine(dir, f));
+            // Warmed up without stepping, everything is still; the stepped frames then keep what stays still in the cache.
             var script = string.Join(" && ",
-                $"{Q(dotnet)} {Q(Path.Combine(bin, "DrawBench.dll"))} frame --frames 1 --warm 0 --dump {In("list.tsv")} --shot {In("game.png")}",
+                $"{Q(dotnet)} {Q(Path.Combine(bin, "DrawBench.dll"))} frame --frames 150 --warm 0.5 --dump {In("list.tsv")} --shot {In("game.png")} --window-shot {In("window.png")}",
                 $"{Q(dotnet)} {Q(Path.Combine(bin, "PlainReplay.dll"))} {In("list.tsv")} --frames 1 --warm 0 --shot {In("plain.png")}",
                 $"{Q(dotnet)} {Q(Path.Combine(bin, "PlainReplay.dll"))} {In("list.tsv")} --atlas --frames 1 --warm 0 --shot {In("atlas.png")}");
             var (code, text) = Run("xvfb-run", "-a", "-s", "-screen 0 1280x720x24", "bash", "-c", script);
@@ -38,6 +41,10 @@ public class SamePictureTests(ITestOutputHelper output)
             var game = Path.Combine(dir, "game.png");
             var colours = Run("identify", "-format", "%k", game).Text.Trim();
             Assert.True(int.Parse(colours, CultureInfo.InvariantCulture) > 1000, $"the game's frame has {colours} colours: not the kitchen");
+            var cached = text.Split('\n').First(l => l.StartsWith("game-cached-commands ", StringComparison.Ordinal)).Split(' ')[1];
+            Assert.True(int.Parse(cached, CultureInfo.InvariantCulture) > 50, $"only {cached} commands came from the cache");
+            var window = Differing(game, Path.Combine(dir, "window.png"), WindowFuzz);
+            Assert.True(window == 0, $"the window's frame with cached layers differs from the canvas in {window} pixels by more than one step");
             foreach (var plain in new[] { "plain", "atlas" })
             {
                 var other = Path.Combine(dir, plain + ".png");

@@ -17,7 +17,8 @@ internal static class FrameRun
     /// <summary>Timed frames: 5 s of game, within which nothing in the busiest kitchen changes kind.</summary>
     public const int Frames = 300;
 
-    public static int Run(bool stress, int frames, string? dump, string? shot = null, double warmSeconds = WarmSeconds)
+    public static int Run(bool stress, int frames, string? dump, string? shot = null, double warmSeconds = WarmSeconds,
+        string? windowShot = null, bool cache = true)
     {
         using var window = GameWindow.Open(false, out var problem);
         if (window == null) { Console.Error.WriteLine(problem); return 4; }
@@ -26,7 +27,7 @@ internal static class FrameRun
         kitchen.CheckBusy(frames / 60 + 1);
         if (stress) StressKitchen.Quadruple(kitchen);
         var game = kitchen.Game;
-        using var renderer = new CanvasRenderer(game);
+        using var renderer = new CanvasRenderer(game) { CacheLayers = cache };
         window.SetUnpaced(true);
         WarmUp(game, window, renderer, warmSeconds);
         var frameMs = new List<double>(frames);
@@ -43,10 +44,23 @@ internal static class FrameRun
         Console.WriteLine($"{prefix}-frame-ms {Median.Of(frameMs):F3}");
         Console.WriteLine($"{prefix}-step-ms {Median.Of(stepMs):F4}");
         Console.WriteLine($"{prefix}-texture-changes {renderer.LastTextureChanges}");
+        Console.WriteLine($"{prefix}-cached-commands {renderer.LastCachedCommands} layer-builds {renderer.LayerBuilds}");
         Console.WriteLine($"{prefix}-draw-commands {renderer.LastCommandCount} filter-switches {renderer.LastFilterSwitches} clear-skipped {renderer.LastClearSkipped} atlas-pages {renderer.AtlasPages} late-loads {renderer.LateLoads}");
         if (dump != null) PlainDrawList.Write(dump, game);
         if (shot != null) renderer.SaveCanvas(shot);
+        if (windowShot != null) WindowShot(renderer, windowShot);
         return 0;
+    }
+
+    // The list drawn once more onto the window as the play loop draws it (cached layers and all), read back before it is shown.
+    private static unsafe void WindowShot(CanvasRenderer renderer, string path)
+    {
+        Raylib_cs.Raylib.BeginDrawing();
+        renderer.Draw();
+        var image = Raylib_cs.Raylib.LoadImageFromScreen();
+        Raylib_cs.Raylib.EndDrawing();
+        Raylib_cs.Raylib.ExportImage(image, path);
+        Raylib_cs.Raylib.UnloadImage(image);
     }
 
     // The same frame drawn again and again, without stepping (the game steps were warmed by the set-up's 43 s of play).

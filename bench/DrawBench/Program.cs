@@ -1,7 +1,8 @@
 using System.Globalization;
 using GrillRush.Bench;
 
-// frame [--stress] [--frames N] [--warm S] [--dump FILE] [--shot PNG]   the busiest kitchen (or four times it), median frame
+// frame [--stress] [--frames N] [--warm S] [--dump FILE] [--shot PNG] [--window-shot PNG] [--no-cache]
+//                                               the busiest kitchen (or four times it), median frame
 // alloc [--frames N]                            the real windowed loop playing a level with sound: bytes allocated, peak memory
 // level                                         one 3-minute level headless (time the whole process)
 // play-probe [--steps N]                        the bot's level replayed headless with the sound device: steps that allocate
@@ -11,7 +12,8 @@ var mode = args.Length > 0 ? args[0] : "";
 var opts = Options.Parse(args.Skip(1).ToArray());
 return mode switch
 {
-    "frame" => FrameRun.Run(opts.Has("stress"), opts.Int("frames", FrameRun.Frames), opts.Get("dump"), opts.Get("shot"), opts.Double("warm", FrameRun.WarmSeconds)),
+    "frame" => FrameRun.Run(opts.Has("stress"), opts.Int("frames", FrameRun.Frames), opts.Get("dump"), opts.Get("shot"), opts.Double("warm", FrameRun.WarmSeconds),
+        opts.Get("window-shot"), !opts.Has("no-cache")),
     "alloc" => AllocRun.Run(opts.Int("frames", AllocRun.Frames)),
     "level" => LevelRun.Run(),
     "play-probe" => PlayProbe.Run(opts.Int("steps", 3600)),

@@ -19,6 +19,9 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     private readonly SpriteTextures _sprites;
     private readonly Vector2[] _fan = new Vector2[RadialFill.MaxPoints];
     private readonly OcclusionPlan _plan = new();
+    private readonly LayerCache _layers = new();
+    private RenderTexture2D _layerPicture;
+    private bool _capturing, _whole;
     private readonly HashSet<string> _sceneBig = new(StringComparer.Ordinal);
     private readonly Engine.Game _game;
     private RenderTexture2D _capture;
@@ -56,6 +59,15 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     /// <summary>The last drawing skipped the clear because opaque pictures covered the whole canvas.</summary>
     public bool LastClearSkipped { get; private set; }
 
+    /// <summary>Commands the last drawing took from the cached picture of still layers (0: drawn through).</summary>
+    public int LastCachedCommands { get; private set; }
+
+    /// <summary>Times the cached picture was drawn anew.</summary>
+    public int LayerBuilds { get; private set; }
+
+    /// <summary>Still layers are cached into a picture of their own (on by default; off draws every command every frame).</summary>
+    public bool CacheLayers { get; set; } = true;
+
     /// <summary>Atlas pages the sprites and glyphs were packed onto.</summary>
     public int AtlasPages => _atlas.PageCount;
 
@@ -86,8 +98,13 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     {
         _pixelExact = pixelExact;
         PlanOcclusion();
-        LastClearSkipped = _plan.CanvasCovered;
-        if (!_plan.CanvasCovered) ClearBackground(_list.ClearColor.ToOpaqueRaylib());
+        // Only where a canvas pixel is a target pixel (the window at the canvas's size), never inside a capture.
+        var use = _layers.Decide(_list, CacheLayers && pixelExact && !_capturing && IsCanvasSized());
+        if (use == LayerCache.Use.Build) BuildLayers();
+        var cached = use != LayerCache.Use.None;
+        LastCachedCommands = cached ? _layers.CachedCount : 0;
+        LastClearSkipped = cached || _plan.CanvasCovered;
+        if (!LastClearSkipped) ClearBackground(_list.ClearColor.ToOpaqueRaylib());
         // Colour blends as usual but alpha accumulates towards 1: a capture with holes in its alpha would come out half
         // transparent.
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -95,30 +112,70 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         _lastTexture = 0;
         LastTextureChanges = 0;
         LastFilterSwitches = 0;
+        if (cached)
+        {
+            // The still layers, opaque, texel for texel.
+            Use(_layerPicture.Texture, true);
+            DrawTextureRec(_layerPicture.Texture, new Rectangle(0, 0, _layerPicture.Texture.Width, -_layerPicture.Texture.Height), Vector2.Zero, Color.White);
+        }
         for (var i = 0; i < _list.Count; i++)
         {
-            var parts = _plan.PartCount(i);
-            if (parts == 0) continue;
-            ref var cmd = ref _list[i];
-            switch (cmd.Kind)
-            {
-                case DrawKind.Sprite: DrawSprite(ref cmd, i, parts); break;
-                case DrawKind.Rect:
-                    for (var k = 0; k < parts; k++) DrawRect(Rows(cmd.Dest, _plan.Part(i, k)), cmd.Rotation, cmd.Color.ToRaylib());
-                    break;
-                case DrawKind.Text: DrawLabel(ref cmd); break;
-            }
+            if (cached && _layers.IsCached(i)) continue;
+            DrawCommandAt(i, _plan.PartCount(i));
         }
         EndBlendMode();
+    }
+
+    private void DrawCommandAt(int i, int parts)
+    {
+        if (parts == 0) return;
+        ref var cmd = ref _list[i];
+        switch (cmd.Kind)
+        {
+            case DrawKind.Sprite: DrawSprite(ref cmd, i, parts); break;
+            case DrawKind.Rect:
+                for (var k = 0; k < parts; k++) DrawRect(Rows(cmd.Dest, PartOf(i, k)), cmd.Rotation, cmd.Color.ToRaylib());
+                break;
+            case DrawKind.Text: DrawLabel(ref cmd); break;
+        }
+    }
+
+    // A cached command is drawn whole: what hides part of it now may move away while the cache holds.
+    private (float Y0, float Y1) PartOf(int i, int k) => _whole ? (0f, 1f) : _plan.Part(i, k);
+
+    private static bool IsCanvasSized() => GetRenderWidth() == Screen.Width && GetRenderHeight() == Screen.Height;
+
+    // Draws the cached commands, in order and whole, over the clear colour into the layers' picture.
+    private void BuildLayers()
+    {
+        if (_layerPicture.Id == 0)
+        {
+            _layerPicture = LoadRenderTexture(Screen.Width, Screen.Height);
+            SetTextureFilter(_layerPicture.Texture, TextureFilter.Point);
+        }
+        LayerBuilds++;
+        BeginTextureMode(_layerPicture);
+        ClearBackground(_list.ClearColor.ToOpaqueRaylib());
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
+        _lastTexture = 0;
+        _whole = true;
+        for (var i = 0; i < _list.Count; i++)
+            if (_layers.IsCached(i)) DrawCommandAt(i, 1);
+        _whole = false;
+        EndBlendMode();
+        EndTextureMode();
     }
 
     private void PlanOcclusion()
     {
         var boxes = _plan.Begin(_list.Count);
+        var reach = _layers.Begin(_list.Count);
         for (var i = 0; i < _list.Count; i++)
         {
             ref var cmd = ref _list[i];
             var d = cmd.Dest;
+            reach[i] = cmd.Kind == DrawKind.Text ? TextReach(ref cmd) : LayerCache.BoxOf(d, cmd.Rotation);
             var flat = MathF.Abs(cmd.Rotation) < 0.01f;
             ref var box = ref boxes[i];
             box = new OcclusionPlan.Box
@@ -146,6 +203,30 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         _plan.Plan(Screen.Width, Screen.Height);
     }
 
+    // A label's glyphs and outline may reach past its box: as wide as its longest line, as tall as its lines, and the outline.
+    private LayerCache.Box TextReach(ref DrawCommand cmd)
+    {
+        var d = cmd.Dest;
+        if (string.IsNullOrEmpty(cmd.Text) || cmd.FontSize <= 0.5f) return LayerCache.BoxOf(d, cmd.Rotation);
+        var size = cmd.FontSize;
+        var font = _atlas.Fonts.Pick(cmd.Bold, size, out _);
+        var text = cmd.Text;
+        float widest = 0f;
+        var lines = 0;
+        for (var start = 0; start <= text.Length; lines++)
+        {
+            var end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
+            widest = MathF.Max(widest, font.Measure(text, start, end) * size / font.BaseSize);
+            start = end + 1;
+        }
+        var outline = MathF.Max(1f, size * 0.06f) + size * 0.25f;
+        var w = MathF.Max(MathF.Abs(d.Width), widest) + 2f * outline;
+        var h = MathF.Max(MathF.Abs(d.Height), size * 1.1f * lines) + 2f * outline;
+        var c = d.Center;
+        return LayerCache.BoxOf(new RectF(c.X - w / 2f, c.Y - h / 2f, w, h), cmd.Rotation);
+    }
+
     private static RectF Rows(RectF d, (float Y0, float Y1) part)
     {
         if (part.Y0 <= 0f && part.Y1 >= 1f) return d;
@@ -165,7 +246,9 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             SetTextureFilter(_capture.Texture, TextureFilter.Bilinear);
         }
         BeginTextureMode(_capture);
+        _capturing = true;
         Draw();
+        _capturing = false;
         EndTextureMode();
         var image = LoadImageFromTexture(_capture.Texture);
         ImageFlipVertical(ref image);
@@ -219,7 +302,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         {
             for (var k = 0; k < parts; k++)
             {
-                var (y0, y1) = _plan.Part(index, k);
+                var (y0, y1) = PartOf(index, k);
                 DrawPart(region, d, 0f, 1f, y0, y1, flipX, flipY, cmd.Rotation, tint);
             }
             return;
@@ -447,6 +530,8 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         _game.Scenes.Loaded -= OnSceneLoaded;
         if (_capture.Id != 0) UnloadRenderTexture(_capture);
         _capture = default;
+        if (_layerPicture.Id != 0) UnloadRenderTexture(_layerPicture);
+        _layerPicture = default;
         _sprites.Dispose();
         SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
             new Rectangle(0, 0, 1, 1));
