@@ -70,12 +70,23 @@ public class ScriptParserTests
     [InlineData("set-pref Coins lots", "line 1: set-pref takes a whole number or a \"quoted text\", got \"lots\"")]
     [InlineData("expect-pref Coins 9999999999", "line 1: expect-pref takes a whole number or a \"quoted text\", got \"9999999999\"")]
     [InlineData("expect-active Popup yes", "line 1: expect-active takes true or false, got \"yes\"")]
+    [InlineData("input 1e308 5 down", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"1e308\"")]
+    [InlineData("input -1280.5 5 down", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"-1280.5\"")]
+    [InlineData("input 2561 5 up", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"2561\"")]
+    [InlineData("input 5 -721 up", "line 1: input takes a Y from -720 to 1440 (the canvas and one height above and below), got \"-721\"")]
+    [InlineData("input 5 1e39 up back", "line 1: input takes a Y from -720 to 1440 (the canvas and one height above and below), got \"1e39\"")]
+    [InlineData("tap\u0000 A", "line 1: unknown command \"tap\\u0000\"")]
+    [InlineData("wait \"1\u001b[2J\"", "line 1: wait takes seconds from 0 to 86400 (a simulated day), got \"1\\u001B[2J\"")]
+    [InlineData("expect-active A \"tr\rue\"", "line 1: expect-active takes true or false, got \"tr\\rue\"")]
+    [InlineData("seed \"1\u2028\"", "line 1: seed takes a whole number, got \"1\\u2028\"")]
     public void Bad_lines_fail_with_exit_2_and_their_line(string script, string message)
     {
         var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse(script));
 
         Assert.Equal(message, e.Message);
         Assert.Equal(ScriptException.Invalid, e.ExitCode);
+        // what a script held is echoed escaped: the message stays one printable line
+        Assert.DoesNotContain(e.Message, char.IsControl);
     }
 
     // a key table as a game has one: fixed keys, keys by level index and by object name
@@ -121,39 +132,12 @@ public class ScriptParserTests
     }
 
     [Theory]
-    [InlineData("input 1e308 5 down", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"1e308\"")]
-    [InlineData("input -1280.5 5 down", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"-1280.5\"")]
-    [InlineData("input 2561 5 up", "line 1: input takes an X from -1280 to 2560 (the canvas and one width either side), got \"2561\"")]
-    [InlineData("input 5 -721 up", "line 1: input takes a Y from -720 to 1440 (the canvas and one height above and below), got \"-721\"")]
-    [InlineData("input 5 1e39 up back", "line 1: input takes a Y from -720 to 1440 (the canvas and one height above and below), got \"1e39\"")]
-    public void An_input_point_far_off_the_canvas_fails_with_exit_2(string script, string message)
-    {
-        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse(script));
-
-        Assert.Equal(message, e.Message);
-        Assert.Equal(ScriptException.Invalid, e.ExitCode);
-    }
-
-    [Theory]
     [InlineData("input -1280 -720 up")]
     [InlineData("input 2560 1440 down")]
     [InlineData("input 640 360 up")]
     public void An_input_point_up_to_one_canvas_size_off_is_accepted(string script)
     {
         Assert.Single(ScriptParser.Parse(script));
-    }
-
-    [Theory]
-    [InlineData("tap\u0000 A", "line 1: unknown command \"tap\\u0000\"")]
-    [InlineData("wait \"1\u001b[2J\"", "line 1: wait takes seconds from 0 to 86400 (a simulated day), got \"1\\u001B[2J\"")]
-    [InlineData("expect-active A \"tr\rue\"", "line 1: expect-active takes true or false, got \"tr\\rue\"")]
-    [InlineData("seed \"1\u2028\"", "line 1: seed takes a whole number, got \"1\\u2028\"")]
-    public void Control_characters_in_an_echoed_word_are_shown_escaped(string script, string message)
-    {
-        var e = Assert.Throws<ScriptException>(() => ScriptParser.Parse(script));
-
-        Assert.Equal(message, e.Message);
-        Assert.DoesNotContain(e.Message, char.IsControl);
     }
 
     [Fact]
