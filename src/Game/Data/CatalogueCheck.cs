@@ -109,7 +109,7 @@ public static class CatalogueCheck
         return true;
     }
 
-    // The members both kitchens read: "Timer", "Reward" and a non-empty "Order Array".
+    // The members both kitchens read: "Timer" and "Reward" above 0 and a non-empty "Order Array".
     private static bool TryReadEntry(JsonItem entry, int i, CatalogueProblems problems, out JsonItem items)
     {
         items = default;
@@ -122,8 +122,11 @@ public static class CatalogueCheck
             problems.Entry(i, "\"Timer\" is missing or not an integer");
         else if (seconds <= 0)
             problems.Entry(i, $"\"Timer\" is {seconds} (the patience must be above 0)");
-        if (!entry.TryGet("Reward", out var reward) || !reward.TryGetInt(out _))
+        if (!entry.TryGet("Reward", out var reward) || !reward.TryGetInt(out int coins))
             problems.Entry(i, "\"Reward\" is missing or not an integer");
+        else if (coins <= 0)
+            // the steak house pays it; the fast food does not read it, but a cost as a reward is wrong data all the same
+            problems.Entry(i, $"\"Reward\" is {coins} (an order pays above 0)");
         if (!entry.TryGet(OrderArray, out items) || items.Kind != JsonKind.Array)
         {
             problems.Entry(i, $"\"{OrderArray}\" is missing or not an array");

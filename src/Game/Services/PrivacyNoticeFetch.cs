@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Text.RegularExpressions;
 
 namespace GrillRush.Game.Services;
 
@@ -15,8 +16,10 @@ public static class PrivacyNoticeFetch
     /// <summary>Largest body taken, in bytes; a longer one is refused.</summary>
     public const int MaxBytes = 64 * 1024;
 
-    // Words that mark a web page rather than a notice (the page would show as markup).
-    private static readonly string[] PageMarks = { "head", "div", "element", "script" };
+    // Words that mark a web page rather than a notice (the page would show as markup): as a tag in any case (<div>, </HEAD>,
+    // <script src=...>), or as a word of their own in the case given, never as letters inside a word ("individual").
+    private static readonly Regex PageMarks = new(
+        @"</?(?i:head|div|element|script)(?=[\s/>])|\b(?:head|div|element|script)\b", RegexOptions.CultureInvariant);
 
     /// <summary>What a fetch ended with: the notice, or the reason it could not be used.</summary>
     public readonly record struct Result(string? Text, string? Failure)
@@ -59,8 +62,7 @@ public static class PrivacyNoticeFetch
             var body = await ReadCapped(response.Content, cancel.Token);
             if (body == null) return new Result(null, "longer than " + MaxBytes + " bytes");
             var text = System.Text.Encoding.UTF8.GetString(body);
-            foreach (var mark in PageMarks)
-                if (text.Contains(mark, StringComparison.Ordinal)) return new Result(null, "looks like a web page");
+            if (LooksLikePage(text)) return new Result(null, "looks like a web page");
             if (string.IsNullOrWhiteSpace(text)) return new Result(null, "empty");
             return new Result(text.Trim(), null);
         }
@@ -73,6 +75,9 @@ public static class PrivacyNoticeFetch
             return new Result(null, e.Message);
         }
     }
+
+    /// <summary>True when the text holds "head", "div", "element" or "script" as a tag or as a whole word.</summary>
+    public static bool LooksLikePage(string text) => PageMarks.IsMatch(text);
 
     private static bool IsPlainText(MediaTypeHeaderValue? type) =>
         type?.MediaType != null && type.MediaType.Equals("text/plain", StringComparison.OrdinalIgnoreCase);

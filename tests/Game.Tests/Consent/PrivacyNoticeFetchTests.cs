@@ -38,6 +38,32 @@ public sealed class PrivacyNoticeFetchTests
         Assert.Equal(reason, result.Failure);
     }
 
+    [Theory]
+    [InlineData("Each individual choice is kept on this device.", false)]
+    [InlineData("A description of what we count: finished levels.", false)]
+    [InlineData("Ahead of time, headlines, elements, divisions, scripts, subscriptions.", false)]
+    [InlineData("Head office: we count finished levels.", false)]       // the words are matched in their own case
+    [InlineData("The head of data protection answers.", true)]
+    [InlineData("No script runs on your device.", true)]
+    [InlineData("<div>Notice</div>", true)]
+    [InlineData("Notice<DIV class=\"a\">", true)]
+    [InlineData("</Head>", true)]
+    [InlineData("<script src=\"x.js\"></script>", true)]
+    [InlineData("<element/>", true)]
+    [InlineData("Use <b>bold</b> sparingly.", false)]                  // other tags are none of the marks
+    public void A_page_is_told_by_its_tags_and_whole_words_not_by_letters_inside_words(string text, bool page) =>
+        Assert.Equal(page, PrivacyNoticeFetch.LooksLikePage(text));
+
+    [Fact]
+    public async Task A_notice_with_a_mark_inside_a_word_is_taken_and_one_with_a_tag_is_refused()
+    {
+        var shown = await FetchFrom(LoopbackServer.Answer("text/plain", "Each individual choice stays on this device."));
+        var refused = await FetchFrom(LoopbackServer.Answer("text/plain", "Each choice <div>stays</div> on this device."));
+
+        Assert.Equal("Each individual choice stays on this device.", shown.Text);
+        Assert.Equal("looks like a web page", refused.Failure);
+    }
+
     [Fact]
     public async Task A_body_that_runs_past_the_cap_without_announcing_its_length_is_refused()
     {

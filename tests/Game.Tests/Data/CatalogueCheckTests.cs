@@ -32,6 +32,14 @@ public class CatalogueCheckTests
         { FastFood(Entry(Burger, timer: "0")), new[] { "AllDataFF: entry 2: \"Timer\" is 0 (the patience must be above 0)" } },
         { FastFood(Entry(Burger, timer: "\"45\"")), new[] { "AllDataFF: entry 2: \"Timer\" is missing or not an integer" } },
         { FastFood(Entry(Burger, timer: "45.5")), new[] { "AllDataFF: entry 2: \"Timer\" is missing or not an integer" } },
+        { FastFood(Entry(Burger, timer: "-3")), new[] { "AllDataFF: entry 2: \"Timer\" is -3 (the patience must be above 0)" } },
+        { FastFood(Entry(Burger, reward: "0")), new[] { "AllDataFF: entry 2: \"Reward\" is 0 (an order pays above 0)" } },
+        { FastFood(Entry(Burger, reward: "-10")), new[] { "AllDataFF: entry 2: \"Reward\" is -10 (an order pays above 0)" } },
+        // a member written twice: the check and the game could each take another of the two
+        { FastFood("""{"Timer": 55, "Reward": 10, "Timer": -1, "Order Array": []}"""),
+            new[] { "AllDataFF: invalid JSON at line 1, byte 290: the member \"Timer\" appears twice in \"Orders List\"[2]" } },
+        { FastFood(Entry("""{"Type": "fries", "Image name": "Fries", "Image name": "Cola"}""")),
+            new[] { "AllDataFF: invalid JSON at line 1, byte 347: the member \"Image name\" appears twice in \"Orders List\"[2].\"Order Array\"[0]" } },
         { FastFood("""{"Timer": 60, "Order Array": []}"""),
             new[] { "AllDataFF: entry 2: \"Reward\" is missing or not an integer", "AllDataFF: entry 2: \"Order Array\" is empty" } },
         { FastFood("""{"Timer": 60, "Reward": 10, "Order Array": {}}"""), new[] { "AllDataFF: entry 2: \"Order Array\" is missing or not an array" } },
@@ -82,7 +90,7 @@ public class CatalogueCheckTests
     [Fact]
     public void AFullOrderOfEveryTypePasses()
     {
-        string full = Entry($$"""{"Type": "burger", "0": "Burger Bun", "1": "Patty", "2": "Lettuce", "3": "Tomato", "4": "Onion", "5": "B-U"}, {"Type": "hotDog", "0": "Hot Dog Bun", "1": "Sausage", "2": "Ketchup", "3": "B-F"}, {{Fries}}, {"Type": "coldDrink", "Image name": "Lemonade"}""", reward: "-5");
+        string full = Entry($$"""{"Type": "burger", "0": "Burger Bun", "1": "Patty", "2": "Lettuce", "3": "Tomato", "4": "Onion", "5": "B-U"}, {"Type": "hotDog", "0": "Hot Dog Bun", "1": "Sausage", "2": "Ketchup", "3": "B-F"}, {{Fries}}, {"Type": "coldDrink", "Image name": "Lemonade"}""");
         Assert.Empty(CatalogueCheck.CheckFastFood("AllDataFF", FastFood(full), AnyStage));
     }
 
@@ -99,6 +107,14 @@ public class CatalogueCheckTests
         { Steak(SteakEntry("3-2", "2-0")), new[] { "AllData: entry 1: \"Order Type\" \"3-2\" is neither \"3-0\" (plate) nor \"3-1\" (skewer)" } },
         { Steak("""{"Order Type": "3-0", "Timer": -5, "Reward": 20, "Order Array": [{"Image name": "0-0"}]}"""),
             new[] { "AllData: entry 1: \"Timer\" is -5 (the patience must be above 0)" } },
+        { Steak("""{"Order Type": "3-0", "Timer": 0, "Reward": 20, "Order Array": [{"Image name": "0-0"}]}"""),
+            new[] { "AllData: entry 1: \"Timer\" is 0 (the patience must be above 0)" } },
+        { Steak("""{"Order Type": "3-0", "Timer": 60, "Reward": -10, "Order Array": [{"Image name": "0-0"}]}"""),
+            new[] { "AllData: entry 1: \"Reward\" is -10 (an order pays above 0)" } },
+        { Steak("""{"Order Type": "3-0", "Timer": 60, "Reward": 0, "Order Array": [{"Image name": "0-0"}]}"""),
+            new[] { "AllData: entry 1: \"Reward\" is 0 (an order pays above 0)" } },
+        { Steak("""{"Order Type": "3-0", "Timer": 60, "Reward": 20, "Reward": -10, "Order Array": [{"Image name": "0-0"}]}"""),
+            new[] { "AllData: invalid JSON at line 1, byte 157: the member \"Reward\" appears twice in \"Orders List\"[1]" } },
         { Steak("""{"Order Type": "3-0", "Timer": 60, "Reward": 20, "Order Array": [{"Image": "0-0"}, "5-0"]}"""),
             new[] { "AllData: entry 1: item 0: not an object with a string \"Image name\"", "AllData: entry 1: item 1: not an object with a string \"Image name\"" } },
         { Steak(SteakEntry("3-0", "0-0", "6-0")), new[] { "AllData: entry 1: item 1: \"6-0\" is not a known item code" } },
