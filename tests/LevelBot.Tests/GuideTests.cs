@@ -6,7 +6,8 @@ public class GuideTests
     [Fact]
     public void NewPlayerFollowsTheGuideToItsEndAndWinsLevelOne()
     {
-        var driver = Kitchens.FastFood.Open(1, 1);
+        var save = Kitchens.FastFood.FreshSave();
+        var driver = Kitchens.FastFood.Open(1, 1, save);
         Assert.True(Looks.Shows(driver.Find(GuideFollower.GuideName)), "the guide should be up on a fresh level 1");
 
         var trace = new StringWriter();
@@ -17,7 +18,7 @@ public class GuideTests
             .Distinct().ToList();
         Assert.Equal(new[] { "Click on plates.", "Click on burger.", "Click on hot dog.", "Click on Sauages.", "Click on patty.",
             "Start Cooking Fries." }, followed);
-        Assert.Equal(1, driver.Game.Prefs.GetInt("TComplete", 0));
+        Assert.Equal(1, save.GetInt("TComplete", 0));
         Assert.False(Looks.Shows(driver.TryFind(GuideFollower.GuideName, includeInactive: true)));
     }
 
@@ -25,7 +26,7 @@ public class GuideTests
     public void TheExpertLeavesTheGuideAlone()
     {
         var trace = new StringWriter();
-        var r = Kitchens.FastFood.Play(1, 1, Profile.Expert, trace);
+        var r = Kitchens.FastFood.Play(1, 1, Profile.Expert, Kitchens.FastFood.FreshSave(), trace);
 
         Assert.True(r.Won, r.ToString());
         Assert.DoesNotContain("guide:", trace.ToString());

@@ -5,18 +5,20 @@ public class OptionsTests
     [Fact]
     public void TheIssuesCommandLineParses()
     {
-        var o = BotOptions.Parse("--levels 1-50 --seeds 5 --profile expert --kitchen fastfood --out docs/levels".Split(' '), out var error);
+        var o = BotOptions.Parse("--levels 1-50 --seeds 20 --profile skilled --profile new --kitchen fastfood --tries 5 --no-shop --out docs/levels"
+            .Split(' '), out var error);
 
         Assert.Null(error);
         Assert.Equal((1, 50), (o.FirstLevel, o.LastLevel));
-        Assert.Equal(5, o.Seeds);
-        Assert.Equal(new[] { Profile.Expert }, o.Profiles);
+        Assert.Equal(20, o.Seeds);
+        Assert.Equal(new[] { Profile.NewPlayer, Profile.Skilled }, o.Profiles);   // in the tables' order
         Assert.Equal(new[] { "fastfood" }, o.Kitchens);
+        Assert.Equal(new CampaignRules(5, Upgrades: false), o.Rules);
         Assert.Equal("docs/levels", o.Out);
     }
 
     [Fact]
-    public void WithoutAProfileOrKitchenBothPlay()
+    public void WithoutAProfileOrKitchenAllPlay()
     {
         var o = BotOptions.Parse(new[] { "--levels", "3" }, out var error);
 
@@ -25,6 +27,7 @@ public class OptionsTests
         Assert.Equal(Profile.Playing, o.Profiles);
         Assert.Equal(new[] { "fastfood", "steakhouse" }, o.Kitchens);
         Assert.False(o.KitchensNamed);
+        Assert.Equal(BotOptions.DefaultWorkers, o.Workers);
     }
 
     [Theory]
@@ -33,6 +36,7 @@ public class OptionsTests
     [InlineData("--seeds 0")]
     [InlineData("--profile idle")]
     [InlineData("--kitchen diner")]
+    [InlineData("--tries 0")]
     [InlineData("--out")]
     [InlineData("--fast")]
     public void NonsenseIsRefused(string args)
@@ -43,10 +47,13 @@ public class OptionsTests
     }
 
     [Fact]
-    public void ResultsSurviveTheTripBetweenProcesses()
+    public void TriesAndJobsSurviveTheTripBetweenProcesses()
     {
-        var r = new PlayResult("fastfood", "new", 12, 3, true, 3, 75, -10, 9, 9, 88, 123.45, "slow\tstart");
+        var r = new PlayResult("fastfood", "new", 12, 3, 2, true, 3, 75, 240, -10, 9, 9, 88, 120, 11, 2, 1, 123.45, "slow\tstart", 150,
+            "Grill 3; Juice level 1");
+        var job = new CampaignJob("steakhouse", "expert", 4, 20, 7, false);
 
         Assert.Equal(r with { Trouble = "slow start" }, PlayResult.FromLine(r.ToLine()));
+        Assert.Equal(job, CampaignJob.FromLine(job.ToLine()));
     }
 }

@@ -1,6 +1,4 @@
 using GrillRush.Game.Data;
-using GrillRush.Game.SteakHouse;
-using GrillRush.Game;
 
 namespace GrillRush.LevelBot.Tests;
 
@@ -10,7 +8,7 @@ public class SteakHouseTests
     [Fact]
     public void ExpertServesEveryCustomerOfLevelOne()
     {
-        var r = Kitchens.SteakHouse.Play(1, 1, Profile.Expert);
+        var r = Kitchens.SteakHouse.Play(1, 1, Profile.Expert, Kitchens.SteakHouse.FreshSave());
 
         Assert.Null(r.Trouble);
         Assert.True(r.Won, r.ToString());
@@ -23,7 +21,7 @@ public class SteakHouseTests
     [Fact]
     public void NobodyAtTheCounterServesNobodyAndEarnsNoStar()
     {
-        var r = Kitchens.SteakHouse.Play(1, 1, Profile.Idle);
+        var r = Kitchens.SteakHouse.Play(1, 1, Profile.Idle, Kitchens.SteakHouse.FreshSave());
 
         Assert.Null(r.Trouble);
         Assert.Equal(0, r.Served);
@@ -34,12 +32,14 @@ public class SteakHouseTests
     [Fact]
     public void ASkewerPlateWithRiceIsServed()
     {
-        // the first level whose orders include skewers with rice, under the first seed that brings such a customer
+        // the first level whose orders include skewers with rice, reached by an expert's campaign
         var level = Enumerable.Range(1, SteakLevelTable.Count).First(l => SteakLevelTable.Rows[l - 1].OrderRange > 11);
+        var save = Kitchens.SteakHouse.FreshSave();
+        for (var l = 1; l < level; l++) Assert.True(Kitchens.SteakHouse.Play(l, l, Profile.Expert, save).Won);
         foreach (var seed in Enumerable.Range(1, 10))
         {
             var trace = new StringWriter();
-            var r = Kitchens.SteakHouse.Play(level, seed, Profile.Expert, trace);
+            var r = Kitchens.SteakHouse.Play(level, seed, Profile.Expert, Bot.CopySave(save), trace);
             var log = trace.ToString();
             if (!log.Split('\n').Any(l => l.Contains("skewer plate") && l.Contains("4-0"))) continue;
 
@@ -47,29 +47,10 @@ public class SteakHouseTests
             Assert.Equal(r.Customers, r.Served);
             Assert.Contains("tap Kitchen/Rice Bowl Holder/Rice Bowl", log);
             Assert.Contains("drag Kitchen/Rice Bowl Holder/Rice Bowl -> Kitchen/Serving Place", log);
-            Assert.Contains("drag Kitchen/Skewer Grill/Espetada Grill", log);
+            Assert.Contains("drag Kitchen/BBQ Holder/BBQ -> Kitchen/Skewer Grill/Espetada Grill", log);
+            Assert.Contains("drag Kitchen/Drag Layer/BBQ -> Kitchen/Serving Place", log);
             return;
         }
         Assert.Fail($"no seed of 1-10 brought a skewer order with rice on level {level}");
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    [InlineData(12)]
-    public void TheGrillsBoughtByALevelAreOpenAndNoOthers(int level)
-    {
-        var k = SteakHouseEconomy.At(level);
-        var driver = Kitchens.SteakHouse.Open(level, 1);
-        var sight = new SteakHouseSight(SteakHouseScreen.Find(driver));
-        sight.Look();
-
-        for (var i = 0; i < SteakHouseScreen.GrillNames.Length; i++)
-        {
-            var name = SteakHouseScreen.GrillNames[i].Name;
-            var open = SteakGrillsBuilder.OpenGrills.Contains(name) || k.Has(PrefKeys.Unlocked(name));
-            Assert.True(open == sight.GrillsSeen[i].Open, $"level {level}: {name} should be {(open ? "open" : "locked")}");
-        }
-        Assert.Equal(k.Balance, sight.Display.Balance);
     }
 }

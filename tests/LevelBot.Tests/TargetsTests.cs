@@ -1,62 +1,101 @@
 namespace GrillRush.LevelBot.Tests;
 
-/// <summary>The targets name what broke, on small made-up result sets.</summary>
+/// <summary>The targets name kitchen, level, profile and figure, on small made-up campaigns.</summary>
 public class TargetsTests
 {
-    private static PlayResult Game(string profile, int level, int seed, bool won = true, int stars = 3, int clock = 100) =>
-        new("fastfood", profile, level, seed, won, stars, clock, 30, won ? 3 : 1, 3, 10, 60);
+    private static PlayResult Try(string profile, int level, int seed, bool won = true, int attempt = 1, int clockLeft = 30,
+        string kitchen = "fastfood") =>
+        new(kitchen, profile, level, seed, attempt, won, won ? 3 : 1, clockLeft, 120, 30, won ? 3 : 1, 3, 10, 20, 1, 0, 0, 60);
 
-    private static List<string> Check(params PlayResult[] results) => Targets.Check(results, Kitchens.ByKey);
+    private static List<string> Broken(int seeds, IEnumerable<PlayResult> results) =>
+        Targets.Broken(Targets.Check(results.ToList(), seeds, Kitchens.ByKey));
+
+    // Every profile wins the first try of levels 1 to n under every seed, the clock left as given.
+    private static IEnumerable<PlayResult> AllWon(int levels, int seeds, Func<string, int, int>? clock = null) =>
+        from p in Profile.Playing
+        from level in Enumerable.Range(1, levels)
+        from seed in Enumerable.Range(1, seeds)
+        select Try(p.Key, level, seed, clockLeft: clock?.Invoke(p.Key, level) ?? 60);
 
     [Fact]
-    public void AllWonAndSmoothHoldsEveryTarget()
+    public void EarlyLevelsAllWonAtTheFirstTryHoldEveryTarget()
     {
-        Assert.Empty(Check(Game("expert", 1, 1), Game("expert", 2, 1, clock: 80), Game("new", 1, 1), Game("new", 2, 1)));
+        // fast-food levels 1 and 2 differ in what they meet; the results differ too (clock left by level)
+        Assert.Empty(Broken(10, AllWon(2, 10, (p, l) => 70 - l)));
     }
 
     [Theory]
-    [InlineData("expert", 7, "the expert lost level 7 under seed 2")]
-    [InlineData("new", 3, "the new player lost level 3 under seed 2")]
-    public void ALossThatMustNotHappenNamesLevelAndSeed(string profile, int level, string expected)
+    [InlineData("new", 3, 8, "fastfood level 3, new: first try won: 80 %")]         // below 90 % on levels 1-5
+    [InlineData("skilled", 2, 6, "fastfood level 2, skilled: first try won: 60 %")]  // below 70 %
+    [InlineData("expert", 4, 9, "fastfood level 4, expert: first try won: 90 %")]    // the expert must win them all
+    public void AFirstTryRateBelowItsTargetNamesLevelProfileAndFigure(string profile, int level, int wins, string expected)
     {
-        var broken = Check(Game(profile, level, 1), Game(profile, level, 2, won: false, stars: 1));
+        var results = AllWon(5, 10, (p, l) => 70 - l)
+            .Select(r => r.Profile == profile && r.Level == level && r.Seed > wins ? r with { Won = false } : r);
 
-        Assert.Contains(broken, b => b.Contains(expected));
-    }
-
-    [Fact]
-    public void NewPlayerMayLoseSomeOfLevelsFourToTenButNotMost()
-    {
-        var someLost = Enumerable.Range(4, 7).Select(l => Game("new", l, 1, won: l % 2 == 0)).ToArray();      // 4 of 7 won
-        var mostLost = Enumerable.Range(4, 7).Select(l => Game("new", l, 1, won: l == 4)).ToArray();
-
-        Assert.Empty(Check(someLost));
-        Assert.Contains(Check(mostLost), b => b.Contains("wins only 1 of levels 4-10") && b.Contains("level 5 seed 1"));
-    }
-
-    [Fact]
-    public void ThreeStarsAreNeededUnderOneSeedOnly()
-    {
-        Assert.Empty(Check(Game("expert", 4, 1, stars: 3), Game("expert", 4, 2, stars: 2)));
-        Assert.Contains(Check(Game("expert", 4, 1, stars: 2)), b => b.Contains("never reached 3 stars on level 4"));
+        Assert.Contains(Broken(10, results), b => b.StartsWith(expected));
     }
 
     [Theory]
-    [InlineData(5, 100, 66, true)]    // falls by more than a third inside zone 1
-    [InlineData(5, 100, 67, false)]
-    [InlineData(16, 100, 10, false)]  // level 16 opens zone 2: not compared with level 15
-    public void AWallIsAFallOfMoreThanAThirdInsideAZone(int level, int before, int after, bool wall)
+    [InlineData(7, true)]     // 8 of 10 seeds within three tries: exactly the target
+    [InlineData(6, false)]    // 7 of 10
+    public void ClearedWithinThreeTriesCountsEverySeedAndASeedThatGaveUpIsNotCleared(int atOnce, bool holds)
     {
-        var broken = Check(Game("expert", level - 1, 1, clock: before), Game("expert", level, 1, clock: after));
+        // casual, level 2: seeds up to atOnce win at once, the next at the third try, the next at the fourth, the rest never
+        var results = new List<PlayResult>();
+        for (var seed = 1; seed <= 10; seed++)
+        {
+            results.Add(Try("casual", 1, seed));
+            var wonAt = seed <= atOnce ? 1 : seed == atOnce + 1 ? 3 : seed == atOnce + 2 ? 4 : 99;
+            for (var t = 1; t <= Math.Min(wonAt, 10); t++) results.Add(Try("casual", 2, seed, won: t == wonAt, attempt: t));
+        }
+        var stats = LevelStats.Of(results, 10)[("fastfood", "casual", 2)];
 
-        Assert.Equal(wall, broken.Any(b => b.Contains($"a wall at level {level}")));
+        Assert.Equal(atOnce + 1, stats.ClearedWithin3);
+        Assert.Equal(atOnce == 7 ? 4 : LevelStats.NotCleared, stats.P90Tries);
+        Assert.Equal(holds, !Broken(10, results).Any(b => b.StartsWith("fastfood level 2, casual: cleared within 3 tries")));
+    }
+
+    [Theory]
+    [InlineData(3, true)]     // 100 % to 70 %
+    [InlineData(2, false)]    // 100 % to 80 %: twenty points is not a wall
+    public void AFallOfMoreThanTwentyPointsIsAWall(int lost, bool wall)
+    {
+        var results = AllWon(3, 10, (p, l) => 70 - l)
+            .Select(r => r.Profile == "casual" && r.Level == 3 && r.Seed <= lost ? r with { Won = false } : r);
+
+        Assert.Equal(wall, Broken(10, results).Any(b => b.StartsWith("fastfood level 3, casual: no wall")));
+    }
+
+    [Fact]
+    public void TwinLevelsAreNamed()
+    {
+        // fast-food levels 2 and 3 meet the same customers and minutes, and here they also play the same
+        var broken = Broken(10, AllWon(3, 10, (p, l) => 60));
+
+        Assert.Contains(broken, b => b.StartsWith("fastfood level 3, all: differs from the level before in what it meets"));
+        Assert.Contains(broken, b => b.StartsWith("fastfood level 3, all: plays differently from the level before"));
+    }
+
+    [Fact]
+    public void TheClockBandsAreCheckedOnTheirOwnLevels()
+    {
+        // the skilled player keeps half the clock on levels 41-50 (its target is 20 % at most), the expert a quarter
+        var results = from p in new[] { "skilled", "expert" }
+                      from level in Enumerable.Range(41, 10)
+                      from seed in Enumerable.Range(1, 5)
+                      select Try(p, level, seed, clockLeft: p == "skilled" ? 60 : 30 - level % 2);
+
+        var broken = Broken(5, results);
+        Assert.Contains(broken, b => b.StartsWith("fastfood levels 41-50, skilled: median clock left: 50 %"));
+        Assert.DoesNotContain(broken, b => b.Contains("expert: median clock left"));
     }
 
     [Fact]
     public void AGameThatCouldNotBePlayedIsReported()
     {
-        var broken = Check(Game("expert", 2, 1) with { Trouble = "no result after 200 s of play" });
+        var broken = Broken(1, new[] { Try("expert", 2, 1) with { Trouble = "no result after 200 s of play" } });
 
-        Assert.Contains(broken, b => b.Contains("level 2 seed 1 (expert) did not play through"));
+        Assert.Contains(broken, b => b.Contains("level 2, expert: seed 1 try 1 plays through: no result after 200 s of play"));
     }
 }

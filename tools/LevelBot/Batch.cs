@@ -5,12 +5,14 @@ using System.Reflection;
 namespace GrillRush.LevelBot;
 
 /// <summary>
-/// Plays a list of jobs, on several worker processes at once (each game keeps a few class-wide instances, so separate
-/// processes keep the players apart) or, with one worker, right here. Each result is reported as it arrives.
+/// Plays a list of campaigns on several worker processes at once (each game keeps a few class-wide instances, so separate
+/// processes keep the players apart) or, with one worker, right here. Each try is reported as it arrives.
 /// </summary>
 internal static class Batch
 {
-    public static List<PlayResult> Run(IReadOnlyList<PlayJob> jobs, int workers, Action<PlayResult> done)
+    private const string EndOfCampaign = ".";
+
+    public static List<PlayResult> Run(IReadOnlyList<CampaignJob> jobs, int workers, Action<PlayResult> done)
     {
         var results = new ConcurrentBag<PlayResult>();
         void Report(PlayResult r)
@@ -20,31 +22,36 @@ internal static class Batch
         }
         if (workers <= 1 || jobs.Count <= 1)
         {
-            foreach (var job in jobs) Report(job.Play());
+            foreach (var job in jobs) job.Play(Report);
             return results.ToList();
         }
-        // longest levels first, so no worker is left with a long one at the end
-        var queue = new ConcurrentQueue<PlayJob>(jobs.OrderByDescending(j => j.Level));
+        // the slowest players first, so no worker is left with a long campaign at the end
+        var queue = new ConcurrentQueue<CampaignJob>(jobs.OrderBy(j => Profile.ByKey(j.Profile)?.ReactionSeconds * -1 ?? 0));
         var tasks = Enumerable.Range(0, Math.Min(workers, jobs.Count))
             .Select(_ => Task.Run(() => Feed(queue, Report))).ToArray();
         Task.WaitAll(tasks);
         return results.ToList();
     }
 
-    /// <summary>The worker's side: a job line in, a result line out, until the input ends.</summary>
+    /// <summary>The worker's side: a job line in, its tries out one line each and an end line, until the input ends.</summary>
     public static int Serve(TextReader input, TextWriter output)
     {
         string? line;
         while ((line = input.ReadLine()) != null)
         {
             if (line.Length == 0) continue;
-            output.WriteLine(PlayJob.FromLine(line).Play().ToLine());
+            CampaignJob.FromLine(line).Play(r =>
+            {
+                output.WriteLine(r.ToLine());
+                output.Flush();
+            });
+            output.WriteLine(EndOfCampaign);
             output.Flush();
         }
         return 0;
     }
 
-    private static void Feed(ConcurrentQueue<PlayJob> queue, Action<PlayResult> report)
+    private static void Feed(ConcurrentQueue<CampaignJob> queue, Action<PlayResult> report)
     {
         using var worker = Process.Start(WorkerStart()) ?? throw new InvalidOperationException("could not start a worker");
         try
@@ -53,9 +60,13 @@ internal static class Batch
             {
                 worker.StandardInput.WriteLine(job.ToLine());
                 worker.StandardInput.Flush();
-                var answer = worker.StandardOutput.ReadLine()
-                    ?? throw new InvalidOperationException("a worker stopped: " + worker.StandardError.ReadToEnd());
-                report(PlayResult.FromLine(answer));
+                while (true)
+                {
+                    var answer = worker.StandardOutput.ReadLine()
+                        ?? throw new InvalidOperationException("a worker stopped: " + worker.StandardError.ReadToEnd());
+                    if (answer == EndOfCampaign) break;
+                    report(PlayResult.FromLine(answer));
+                }
             }
         }
         finally

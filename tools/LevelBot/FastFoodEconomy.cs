@@ -1,39 +1,19 @@
 using GrillRush.Game.Data;
-using GrillRush.Game;
 
 namespace GrillRush.LevelBot;
 
-/// <summary>One thing a player bought before a level: its key and the value it leaves, with its price.</summary>
-internal sealed record Purchase(string Title, string Key, int Value, int Price, int BeforeLevel);
+/// <summary>One thing the estimated player has bought before a level: its key and the value it leaves, with its price.</summary>
+internal sealed record PlannedPurchase(string Title, string Key, int Value, int Price, int BeforeLevel);
 
-/// <summary>What a player has on reaching a level: what it bought until then and the coins left.</summary>
-/// <summary>The purchase plans of both kitchens as a table.</summary>
-internal static class Economy
-{
-    public static string Describe(int levels, Func<int, int> earnings, Func<int, KitchenAtLevel> at)
-    {
-        var md = new System.Text.StringBuilder();
-        md.AppendLine("| Level | earned before | bought at its start | coins left |");
-        md.AppendLine("|---:|---:|---|---:|");
-        var earned = 0;
-        for (var level = 1; level <= levels; level++)
-        {
-            if (level > 1) earned += earnings(level - 1);
-            var now = at(level).Bought.Where(p => p.BeforeLevel == level).ToList();
-            if (now.Count == 0) continue;
-            md.AppendLine($"| {level} | {earned} | {string.Join(", ", now.Select(p => $"{p.Title} ({p.Price})"))} | {at(level).Balance} |");
-        }
-        return md.ToString();
-    }
-}
-
-internal sealed record KitchenAtLevel(int Level, IReadOnlyList<Purchase> Bought, int Balance)
+/// <summary>What the estimated player has on reaching a level: what it bought until then and the coins left.</summary>
+internal sealed record KitchenAtLevel(int Level, IReadOnlyList<PlannedPurchase> Bought, int Balance)
 {
     public bool Has(string key, int value = 1) => Bought.Any(p => p.Key == key && p.Value >= value);
 }
 
 /// <summary>
-/// The purchases of a player who completes each fast-food level once and earns what docs/progression.md assumes: per level
+/// An estimate, for starts that cannot wait for a campaign (the soak's staged sessions): the purchases of a player who
+/// completes each fast-food level once and earns, per level
 /// customers × 20 in orders, the minimum earning and a tip of 3. At the start of each level it buys, as long as it can:
 /// first the kitchen unlocks on offer by then, in the unlock list's order (it saves for one it cannot pay yet rather than
 /// spend elsewhere); then the cheapest next level of the upgrade shop, ties in the shop's order. What is left is its balance.
@@ -56,7 +36,7 @@ internal static class FastFoodEconomy
 
     private static KitchenAtLevel[] Work()
     {
-        var bought = new List<Purchase>();
+        var bought = new List<PlannedPurchase>();
         var shopLevels = new int[UpgradeTable.Items.Length];
         var nextUnlock = 0;
         var balance = 0;
@@ -71,7 +51,7 @@ internal static class FastFoodEconomy
                     var thing = UnlockTable.Things[nextUnlock];
                     if (balance < thing.Price) break;
                     balance -= thing.Price;
-                    bought.Add(new Purchase(thing.Name, PrefKeys.PurchasedUnlocked(thing.Name), 1, thing.Price, level));
+                    bought.Add(new PlannedPurchase(thing.Name, PrefKeys.PurchasedUnlocked(thing.Name), 1, thing.Price, level));
                     nextUnlock++;
                     continue;
                 }
@@ -82,16 +62,13 @@ internal static class FastFoodEconomy
                 var item = UpgradeTable.Items[cheapest];
                 balance -= Price(cheapest, shopLevels);
                 shopLevels[cheapest]++;
-                bought.Add(new Purchase($"{item.Title} level {shopLevels[cheapest]}", item.Key, shopLevels[cheapest],
+                bought.Add(new PlannedPurchase($"{item.Title} level {shopLevels[cheapest]}", item.Key, shopLevels[cheapest],
                     item.Prices[shopLevels[cheapest] - 1], level));
             }
             plan[level - 1] = new KitchenAtLevel(level, bought.ToArray(), balance);
         }
         return plan;
     }
-
-    /// <summary>A markdown table: each level at whose start something is bought, what, and the coins left.</summary>
-    public static string Describe() => Economy.Describe(LevelTable.Count, Earnings, At);
 
     private static int Price(int item, int[] levels) => UpgradeTable.Items[item].Prices[levels[item]];
 }

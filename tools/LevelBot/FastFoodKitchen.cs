@@ -1,35 +1,34 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.FastFood;
-using GrillRush.Game;
+using GrillRush.Game.Services;
 
 namespace GrillRush.LevelBot;
 
 /// <summary>
 /// The fast-food counter: a level is reached the way a player reaches it (zone, level button, the curtain, the target
-/// screen's play button) in a fresh game with that level's saved state, then played until its result dialog shows.
+/// screen's play button) in a fresh game on the save, then played until its result dialog has paid.
 /// </summary>
 internal sealed class FastFoodKitchen : IKitchen
 {
     private const double CurtainSeconds = Level.CurtainSeconds + 0.5;
 
-    // Seconds past the level's clock a level may take: the end delay and dialog, and a minute bought in the level.
     public string Key => "fastfood";
     public string Title => "Fast food";
     public int LevelCount => LevelTable.Count;
     public IReadOnlyList<int> ZoneStarts { get; } = new[] { 16, 31 };
-
     public string InfoTitle => "Min. earning";
+    public string BalanceKey => CoinBalance.FastFood;
 
-    public string Staging =>
-        "Each level starts from a fresh game with the saved state of a player who has completed the levels before it once: " +
-        "the first-time help seen (level 1 is a fresh install, with the tutorial's guide), and what it has bought and the coins " +
-        "it has left by then. That player earns what docs/progression.md reckons per completed level (customers × 20 in orders, " +
-        "the minimum earning and a tip of 3) and at the start of each level buys, while it can: first the kitchen unlocks on " +
-        "offer, in the unlock list's order (saving for one it cannot pay yet), then the cheapest next level of the upgrade shop " +
-        "(ties in the shop's order). The table at the end lists the purchases (`--plan` prints it).";
+    public Prefs FreshSave()
+    {
+        var prefs = new Prefs();
+        // the bot plays the kitchen, not the simulated ads
+        prefs.SetInt(AdSettings.OverlayOffKey, 1);
+        return prefs;
+    }
 
-    public string PurchasePlan() => FastFoodEconomy.Describe();
+    public List<Purchase> Shop(Prefs save, bool upgrades) => Shopping.FastFood(save, upgrades);
 
     public LevelRow Row(int level)
     {
@@ -37,13 +36,19 @@ internal sealed class FastFoodKitchen : IKitchen
         return new LevelRow(level, MapScreen.ZoneOf(level - 1), info[0], info[1], info[2]);
     }
 
-    public PlayResult Play(int level, int seed, Profile profile, TextWriter? trace = null) =>
-        Play(Open(level, seed), level, seed, profile, trace);
-
-    /// <summary>A fresh game with the saved state of a player who reached the level, its play button just pressed.</summary>
-    public GameDriver Open(int level, int seed)
+    public string Meets(int level)
     {
-        var driver = LevelRun.Start(FastFoodStaging.For(level - 1), seed, SceneIndex.Game);
+        var row = Row(level);
+        return $"{row.Customers} customers in {row.Minutes} min";
+    }
+
+    public PlayResult Play(int level, int seed, Profile profile, Prefs save, TextWriter? trace = null) =>
+        Play(Open(level, seed, save), level, seed, profile, trace);
+
+    /// <summary>A fresh game on the save, the level's play button just pressed.</summary>
+    public GameDriver Open(int level, int seed, Prefs save)
+    {
+        var driver = LevelRun.Start(save, seed, SceneIndex.Game);
         OpenLevel(driver, level, Row(level).Zone);
         driver.Tap("Target Play");
         return driver;
@@ -51,7 +56,8 @@ internal sealed class FastFoodKitchen : IKitchen
 
     /// <summary>Plays a level opened by <see cref="Open"/> to its result.</summary>
     public PlayResult Play(GameDriver driver, int level, int seed, Profile profile, TextWriter? trace = null) =>
-        LevelRun.Play(this, driver, new FastFoodPlayer(driver, profile) { Trace = trace }, level, seed, profile);
+        LevelRun.Play(this, driver, new FastFoodPlayer(driver, profile, Kitchens.HandsSeed(seed, profile)) { Trace = trace }, level,
+            seed, profile, BalanceKey);
 
     // The map opens on the plain world; the zone's panel holds the level's button.
     private static void OpenLevel(GameDriver driver, int level, int zone)

@@ -6,9 +6,10 @@ namespace GrillRush.LevelBot;
 
 /// <summary>
 /// Plays one fast-food level from the moment play was pressed until a result dialog shows. Each turn it looks at the
-/// kitchen, picks the most useful thing its profile would do and does it with its hands; with nothing to do it watches for a
-/// moment. The expert works for every customer and keeps plates, buns, meat and fries ready ahead; the new player reads
-/// each order, works for the customer who came first until that one is served and makes nothing before it is asked for.
+/// kitchen (knowing what its eyes have had time to notice), closes a dialog a stray tap opened, picks the most useful thing
+/// its profile would do and does it with its hands; with nothing to do it watches for a moment. A player who plans ahead
+/// keeps plates, buns, meat and fries ready for the customers it has in mind; the new player works for the customer who
+/// came first (and the next while the first one's food cooks) and makes nothing before it is asked for.
 /// </summary>
 internal sealed class FastFoodPlayer : IPlayer
 {
@@ -18,21 +19,35 @@ internal sealed class FastFoodPlayer : IPlayer
     private readonly FastFoodScreen _screen;
     private readonly FastFoodSight _sight;
     private readonly Hands _hands;
+    private readonly Perception _mind;
+    private readonly StrayDialogs _dialogs;
     private readonly GuideFollower? _guide;
     private readonly Arrivals _arrivals = new(Slots);
     private readonly MinuteBuyer _minute = new();
     private readonly long[] _plateBusyUntil = new long[Places];
+    private readonly InFlight _inFlight;
 
-    public FastFoodPlayer(GameDriver driver, Profile profile)
+    /// <summary>A player whose own chances come from the profile alone (one seed per profile).</summary>
+    public FastFoodPlayer(GameDriver driver, Profile profile) : this(driver, profile, Kitchens.HandsSeed(1, profile)) { }
+
+    public FastFoodPlayer(GameDriver driver, Profile profile, int seed)
     {
         _profile = profile;
-        _hands = new Hands(driver, profile);
+        _hands = new Hands(driver, profile, seed);
         _screen = FastFoodScreen.Find(driver);
-        _sight = new FastFoodSight(_screen);
+        _mind = FastFoodSight.Mind(profile, _hands);
+        _sight = new FastFoodSight(_screen, _mind);
+        _hands.Watch = _sight.Look;
+        _dialogs = new StrayDialogs(driver, StrayDialogs.FastFood);
+        _inFlight = new InFlight(() => _hands.Frame);
         if (profile.FollowsGuide) _guide = new GuideFollower(driver, _hands, _screen);
     }
 
-    public int Actions => _hands.Actions;
+    public Hands Hands => _hands;
+
+    public Perception Mind => _mind;
+
+    public StrayDialogs Dialogs => _dialogs;
 
     /// <summary>Where to write what the player sees arrive and what it does, for watching one level closely.</summary>
     public TextWriter? Trace
@@ -62,27 +77,54 @@ internal sealed class FastFoodPlayer : IPlayer
     // One decision and its action; false when there was nothing worth doing.
     private bool Turn()
     {
-        if (ReadNewOrders()) return true;
+        if (_dialogs.CloseOne(_hands)) return true;
+        NoteArrivals();
         if (_guide != null && _guide.Step(_sight.Frying)) return true;
-        var scope = Scope();
-        return Serve(scope) || ClearBurnt() || MeatOntoPlates(scope) || Toppings(scope) || Cook(scope) || SetOutPlates(scope)
-            || Fry(scope) || _minute.Buy(_profile, _sight.Display, _hands);
+        var attention = _profile.Attention;
+        if (Work(InMind(attention))) return true;
+        // while the customers in mind wait for their food, the next one gets a look
+        return attention == 1 && Work(InMind(attention + 1));
     }
 
-    private bool ReadNewOrders() => LevelRun.Read(_arrivals, i => _sight.Customers[i].Present, i =>
+    private List<CustomerSight> InMind(int attention) =>
+        LevelRun.InMind(_sight.Customers, c => c.Present, c => c.Slot, c => c.Patience, _arrivals, attention);
+
+    // What is ready goes to whoever wants it; orders are built for the customers in mind; meat, plates and fries are made
+    // for them, or for everyone at the counter by a player who plans for everyone.
+    private bool Work(List<CustomerSight> mind)
+    {
+        var everyone = _profile.PlansForEveryone ? InMind(Slots) : mind;
+        Reserve(mind);
+        return Serve(_profile.PlansForEveryone ? everyone : mind) || ClearBurnt() || MeatOntoPlates(mind) || Toppings(mind)
+            || Cook(everyone) || SetOutPlates(everyone) || Fry(everyone) || _minute.Buy(_profile, _sight.Display, _hands);
+    }
+
+    private void NoteArrivals() => _arrivals.Note(i => _sight.Customers[i].Present, i =>
     {
         var c = _sight.Customers[i];
         Trace?.WriteLine($"{_hands.Frame / 60.0,7:F2} customer at {i + 1}: burger [{string.Join(", ", c.Burger)}] " +
             $"hot dog [{string.Join(", ", c.HotDog)}] fries {c.Fries} drink {c.Drink ?? "-"} cake {c.Cake}");
-    }, _profile, _hands);
+    });
 
-    // The customers this player works for now, most pressing first.
-    private List<CustomerSight> Scope()
+    // The plate each customer in mind is having built (its kind, the most layers, none it does not want) is kept for it:
+    // the same burger is not handed to someone else halfway through.
+    private readonly int[] _builtFor = new int[Places];
+
+    private void Reserve(List<CustomerSight> mind)
     {
-        var present = _sight.Customers.Where(c => c.Present).ToList();
-        if (_profile.OneCustomerAtATime)
-            return present.OrderBy(c => _arrivals.Of(c.Slot)).Take(1).ToList();
-        return present.OrderBy(c => c.Patience).ToList();
+        Array.Fill(_builtFor, -1);
+        foreach (var c in mind)
+            foreach (var burger in new[] { true, false })
+                if (BuildPlate(c, burger, p => _builtFor[p.Index] < 0) is { } plate) _builtFor[plate.Index] = c.Slot;
+    }
+
+    // The plate closest to the customer's burger or hot dog: of its kind, with meat, and no layer the order lacks.
+    private PlateSight? BuildPlate(CustomerSight c, bool burger, Func<PlateSight, bool> free)
+    {
+        var wanted = burger ? c.Burger : c.HotDog;
+        if (wanted.Count == 0) return null;
+        return _sight.PlatesSeen.Where(p => p.Burger == burger && p.Meat && free(p) && p.Layers.All(wanted.Contains))
+            .OrderByDescending(p => p.Layers.Count).FirstOrDefault();
     }
 
     private bool Serve(List<CustomerSight> scope)
@@ -115,7 +157,8 @@ internal sealed class FastFoodPlayer : IPlayer
             }
             foreach (var p in _sight.PlatesSeen)
             {
-                if (!p.Meat || _plateBusyUntil[p.Index] > _hands.Frame) continue;
+                if (!p.Meat || _plateBusyUntil[p.Index] > _hands.Frame || _builtFor[p.Index] >= 0 && _builtFor[p.Index] != c.Slot)
+                    continue;
                 var wanted = p.Burger ? c.Burger : c.HotDog;
                 if (wanted.Count > 0 && SameLayers(p.Layers, wanted))
                 {
@@ -132,7 +175,7 @@ internal sealed class FastFoodPlayer : IPlayer
         foreach (var b in _sight.BurnersSeen)
         {
             if (b.Meat != FoodState.Burnt) continue;
-            _hands.Drag(_screen.Grills[b.Index], _screen.Trash);
+            _hands.Drag(b.Item ?? _screen.Grills[b.Index], _screen.Trash);
             return true;
         }
         return false;
@@ -145,7 +188,7 @@ internal sealed class FastFoodPlayer : IPlayer
             if (b.Meat != FoodState.Cooked) continue;
             var plate = _sight.PlatesSeen.FirstOrDefault(p => p.Burger == b.Patty && p.Bun && !p.Meat);
             if (plate == null) continue;
-            _hands.Drag(_screen.Grills[b.Index], plate.Plate!);
+            _hands.Drag(b.Item ?? _screen.Grills[b.Index], plate.Plate!);
             return true;
         }
         return false;
@@ -160,10 +203,7 @@ internal sealed class FastFoodPlayer : IPlayer
             foreach (var burger in new[] { true, false })
             {
                 var wanted = burger ? c.Burger : c.HotDog;
-                if (wanted.Count == 0) continue;
-                var plate = _sight.PlatesSeen.Where(p => p.Burger == burger && p.Meat && !taken[p.Index]
-                        && p.Layers.All(wanted.Contains))
-                    .OrderByDescending(p => p.Layers.Count).FirstOrDefault();
+                var plate = BuildPlate(c, burger, p => !taken[p.Index]);
                 if (plate == null) continue;
                 taken[plate.Index] = true;
                 var missing = wanted.FirstOrDefault(w => !plate.Layers.Contains(w) && _screen.Toppings.ContainsKey(w));
@@ -180,16 +220,21 @@ internal sealed class FastFoodPlayer : IPlayer
     {
         foreach (var patty in new[] { true, false })
         {
-            var free = _sight.BurnersSeen.FirstOrDefault(b => b.Patty == patty && b.Open && b.Meat == FoodState.None);
+            var box = patty ? _screen.PattyBox : _screen.SausageBox;
+            var onGrillSeen = _sight.BurnersSeen.Count(b => b.Patty == patty && b.Meat != FoodState.None);
+            var onGrill = _inFlight.Count(box.Name, onGrillSeen);
+            var free = _sight.BurnersSeen.Where(b => b.Patty == patty && b.Open && b.Meat == FoodState.None)
+                .Skip(onGrill - onGrillSeen).FirstOrDefault();
             if (free == null) continue;
-            var onGrill = _sight.BurnersSeen.Count(b => b.Patty == patty && b.Meat is FoodState.Cooking or FoodState.Cooked);
+            onGrill -= _sight.BurnersSeen.Count(b => b.Patty == patty && b.Meat == FoodState.Burnt);
             var onPlates = _sight.PlatesSeen.Count(p => p.Burger == patty && p.Meat);
             var waitingPlates = _sight.PlatesSeen.Count(p => p.Burger == patty && p.HasPlate && !p.Meat);
             var asked = scope.Count(c => patty ? c.WantsBurger : c.WantsHotDog);
             // the expert also cooks for every plate that stands ready, so the next order finds its meat done
             var cook = onGrill + onPlates < asked || (_profile.PlansAhead && onGrill < waitingPlates);
             if (!cook) continue;
-            _hands.Tap(patty ? _screen.PattyBox : _screen.SausageBox);
+            _hands.Tap(box);
+            _inFlight.Sent(box.Name, onGrillSeen);
             return true;
         }
         return false;
@@ -201,18 +246,25 @@ internal sealed class FastFoodPlayer : IPlayer
         {
             var asked = scope.Count(c => burger ? c.WantsBurger : c.WantsHotDog);
             var plates = _sight.PlatesSeen.Where(p => p.Burger == burger && p.HasPlate).ToList();
-            var bare = plates.FirstOrDefault(p => !p.Bun);
+            var bun = burger ? _screen.BurgerBun : _screen.HotDogBun;
+            var bunsSeen = plates.Count(p => p.Bun);
+            var bare = plates.Where(p => !p.Bun).Skip(_inFlight.Count(bun.Name, bunsSeen) - bunsSeen).FirstOrDefault();
             if (bare != null && (_profile.PlansAhead || asked > 0))
             {
-                _hands.Tap(burger ? _screen.BurgerBun : _screen.HotDogBun);
+                _hands.Tap(bun);
+                _inFlight.Sent(bun.Name, bunsSeen);
                 return true;
             }
-            var freePlace = _sight.PlatesSeen.Any(p => p.Burger == burger && p.Open && !p.HasPlate);
+            var platesSeen = _sight.PlatesSeen.Count(p => p.HasPlate);
+            var coming = _inFlight.Count(_screen.PlateStack.Name, platesSeen) - platesSeen;
+            var freePlace = _sight.PlatesSeen.Count(p => p.Open && !p.HasPlate) > coming
+                && _sight.PlatesSeen.Any(p => p.Burger == burger && p.Open && !p.HasPlate);
             // a plate goes to the first free place of all, so asking for a hot-dog plate may first fill a burger place
-            var wantMore = _profile.PlansAhead || plates.Count < asked;
+            var wantMore = _profile.PlansAhead || plates.Count + coming < asked;
             if (freePlace && wantMore)
             {
                 _hands.Tap(_screen.PlateStack);
+                _inFlight.Sent(_screen.PlateStack.Name, platesSeen);
                 return true;
             }
         }

@@ -32,6 +32,8 @@ internal sealed class BurnerSight
     public bool Open;
     public bool Patty;
     public FoodState Meat;
+    /// <summary>The cooked or burnt meat lying on it, to be picked up.</summary>
+    public GameObject? Item;
 }
 
 /// <summary>A plate place and the plate on it, with the layers the plate shows.</summary>
@@ -57,11 +59,17 @@ internal sealed class FastFoodSight
     private static readonly string[] BurgerItems = { "Burger Bun", "B-U", "Patty", "Lettuce", "Tomato", "Onion" };
     private static readonly string[] HotDogItems = { "Hot Dog Bun", "B-F", "Sausage", "Ketchup" };
 
-    private readonly FastFoodScreen _s;
+    // what appears by itself, after the burners: customers, fries portions, full glasses
+    private const int CustomerThing = 0, FriesThing = Slots, GlassThing = Slots + FriesSlots, Things = GlassThing + Glasses;
 
-    public FastFoodSight(FastFoodScreen screen)
+    private readonly FastFoodScreen _s;
+    private readonly Perception? _mind;
+
+    /// <param name="mind">What the player takes in of it; null reads the screen as it is.</param>
+    public FastFoodSight(FastFoodScreen screen, Perception? mind = null)
     {
         _s = screen;
+        _mind = mind;
         for (var i = 0; i < Slots; i++) Customers[i] = new CustomerSight { Slot = i };
         for (var i = 0; i < Burners; i++) BurnersSeen[i] = new BurnerSight { Index = i, Patty = IsPattyBurner(i) };
         for (var i = 0; i < Places; i++) PlatesSeen[i] = new PlateSight { Index = i, Burger = IsBurgerPlace(i) };
@@ -77,6 +85,10 @@ internal sealed class FastFoodSight
     public bool Frying;
 
     public LevelDisplay Display => _s.Display;
+
+    /// <summary>A perception fitting this kitchen's burners and things.</summary>
+    public static Perception Mind(Profile profile, Hands hands) =>
+        new(Burners, Things, profile, hands.Random, () => hands.Frame);
     public int FriesCount => FriesReady.Count(r => r);
 
     public void Look()
@@ -93,6 +105,16 @@ internal sealed class FastFoodSight
         }
         Frying = _s.Fryer.Find("Frying Look")?.GetComponent<Image>()?.Enabled == true;
         Display.Look();
+        if (_mind != null) Perceive(_mind);
+    }
+
+    // What appeared by itself counts once the player has noticed it.
+    private void Perceive(Perception mind)
+    {
+        for (var i = 0; i < Slots; i++) Customers[i].Present = mind.Shown(CustomerThing + i, Customers[i].Present);
+        for (var i = 0; i < Burners; i++) BurnersSeen[i].Meat = mind.Food(i, BurnersSeen[i].Meat);
+        for (var i = 0; i < FriesSlots; i++) FriesReady[i] = mind.Shown(FriesThing + i, FriesReady[i]);
+        for (var i = 0; i < Glasses; i++) GlassFull[i] = mind.Shown(GlassThing + i, GlassFull[i]);
     }
 
     private static void LookAtCustomer(CustomerSight c, GameObject slot)
@@ -125,6 +147,7 @@ internal sealed class FastFoodSight
     {
         b.Open = Shows(burner) && !Drawn(burner.Find("Lock Cover"));
         b.Meat = FoodState.None;
+        b.Item = null;
         if (!b.Open || !Shows(burner.Find("Heat"))) return;
         b.Meat = FoodState.Cooking;
         // cooked meat is lifted into the drag layer where it lies, on top of its burner
@@ -133,8 +156,8 @@ internal sealed class FastFoodSight
         {
             if (!Near(item, at, 30f)) continue;
             var sprite = SpriteOf(item) ?? "";
-            if (sprite.EndsWith("Burnt", StringComparison.Ordinal)) b.Meat = FoodState.Burnt;
-            else if (sprite.EndsWith("Cooked", StringComparison.Ordinal)) b.Meat = FoodState.Cooked;
+            if (sprite.EndsWith("Burnt", StringComparison.Ordinal)) (b.Meat, b.Item) = (FoodState.Burnt, item);
+            else if (sprite.EndsWith("Cooked", StringComparison.Ordinal)) (b.Meat, b.Item) = (FoodState.Cooked, item);
         }
     }
 

@@ -1,14 +1,14 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.Services;
-using GrillRush.Game;
 
 namespace GrillRush.LevelBot;
 
 /// <summary>
-/// The saved state a player has when it reaches a fast-food level, written before the game starts: the levels reached, the
-/// first-time help seen, and what it bought and has left by then (<see cref="FastFoodEconomy"/>). Level 1 is a fresh install
-/// with its tutorial.
+/// For the soak's staged sessions (the level bot stages its own levels from its play, <see cref="Campaign"/>): the saved
+/// state a player has when it reaches a fast-food level, written before the game starts: the levels reached, the
+/// first-time help seen, and what it bought and has left by then (<see cref="FastFoodEconomy"/>). Level 1 is a fresh
+/// install with its tutorial.
 /// </summary>
 internal static class FastFoodStaging
 {

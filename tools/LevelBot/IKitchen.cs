@@ -1,9 +1,11 @@
+using GrillRush.Engine;
+
 namespace GrillRush.LevelBot;
 
 /// <summary>A level's numbers as its button hands them over: customers, whole minutes, and the minimum earning (fast food) or order range (steak house).</summary>
-internal sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int Info);
+public sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int Info);
 
-/// <summary>A kitchen the bot can play: its level list, its zones and one level played from a fresh scene.</summary>
+/// <summary>A kitchen the bot can play: its level list, its zones, its shop and one level played from a save.</summary>
 internal interface IKitchen
 {
     /// <summary>Name on the command line and in the tables.</summary>
@@ -13,22 +15,31 @@ internal interface IKitchen
 
     int LevelCount { get; }
 
-    /// <summary>First level (1-based) of each zone after the first; levels of one zone are compared with each other.</summary>
+    /// <summary>First level (1-based) of each zone after the first.</summary>
     IReadOnlyList<int> ZoneStarts { get; }
 
     LevelRow Row(int level);
 
+    /// <summary>What a player meets on a level, beyond what it is paid: two levels that read the same play the same.</summary>
+    string Meets(int level);
+
     /// <summary>What the third number of a level's info is in this kitchen, as a column title.</summary>
     string InfoTitle { get; }
 
-    /// <summary>A paragraph for the tables: the kitchen a player has at each level, and how that is worked out.</summary>
-    string Staging { get; }
+    /// <summary>The save key of this kitchen's coin balance.</summary>
+    string BalanceKey { get; }
 
-    /// <summary>The purchases by level, as a markdown table.</summary>
-    string PurchasePlan();
+    /// <summary>The save of a new install.</summary>
+    Prefs FreshSave();
 
-    /// <summary>Plays level (1-based) under a seed with a profile, from a fresh game set up as a player would have it by then.</summary>
-    PlayResult Play(int level, int seed, Profile profile, TextWriter? trace = null);
+    /// <summary>Buys what the shopping policy says with the save's coins (<see cref="Shopping"/>).</summary>
+    List<Purchase> Shop(Prefs save, bool upgrades);
+
+    /// <summary>
+    /// Plays level (1-based) under a game seed with a profile, from the save (which the game changes as it plays: on return
+    /// it is the save after the try, the result's payout included).
+    /// </summary>
+    PlayResult Play(int level, int seed, Profile profile, Prefs save, TextWriter? trace = null);
 }
 
 /// <summary>The kitchens of the game, by command-line name.</summary>
@@ -46,4 +57,15 @@ internal static class Kitchens
     };
 
     public static readonly IReadOnlyList<string> Known = new[] { "fastfood", "steakhouse" };
+
+    /// <summary>Zone (0-based) of a level (1-based) by the kitchen's zone starts.</summary>
+    public static int ZoneOf(this IKitchen kitchen, int level) => kitchen.ZoneStarts.Count(s => level >= s);
+
+    /// <summary>The seed of the player's own chances in a game: apart from the game's, and different for each profile.</summary>
+    public static int HandsSeed(int gameSeed, Profile profile)
+    {
+        var h = 17;
+        foreach (var c in profile.Key) h = h * 31 + c;
+        return unchecked(gameSeed * 7919 + h);
+    }
 }

@@ -3,30 +3,31 @@ using ScottPlot;
 namespace GrillRush.LevelBot;
 
 /// <summary>
-/// The difficulty curve as a picture: for each kitchen played, one panel with each profile's win rate (left axis) and
-/// median stars (right axis) per level, the zone borders marked; the panels are stacked in one image.
+/// The difficulty curve as a picture: for each kitchen played, one panel with each profile's first-try win rate (solid) and
+/// median clock left as a share of the level's clock (dashed) per level, the zone borders marked; the panels are stacked in
+/// one image.
 /// </summary>
 internal static class LevelsChart
 {
-    private static readonly Color[] ProfileColours = { Colors.RoyalBlue, Colors.DarkOrange, Colors.SeaGreen };
+    private static readonly Color[] ProfileColours = { Colors.Crimson, Colors.DarkOrange, Colors.SeaGreen, Colors.RoyalBlue };
     private const int Width = 1400, PanelHeight = 650;
 
-    public static void Save(string path, IReadOnlyList<IKitchen> kitchens, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results)
+    public static void Save(string path, IReadOnlyList<IKitchen> kitchens, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results,
+        int seeds)
     {
         var shown = kitchens.Where(k => results.Any(r => r.Kitchen == k.Key)).ToList();
         var multiplot = new Multiplot();
         multiplot.AddPlots(shown.Count);
-        for (var i = 0; i < shown.Count; i++) Draw(multiplot.GetPlot(i), shown[i], profiles, results);
+        for (var i = 0; i < shown.Count; i++) Draw(multiplot.GetPlot(i), shown[i], profiles, results, seeds);
         multiplot.SavePng(path, Width, PanelHeight * shown.Count);
     }
 
-    private static void Draw(Plot plot, IKitchen kitchen, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results)
+    private static void Draw(Plot plot, IKitchen kitchen, IReadOnlyList<Profile> profiles, IReadOnlyList<PlayResult> results, int seeds)
     {
-        var stats = LevelStats.Of(results.Where(r => r.Kitchen == kitchen.Key));
-        plot.Title($"{kitchen.Title}: win rate and median stars per level");
+        var stats = LevelStats.Of(results.Where(r => r.Kitchen == kitchen.Key), seeds);
+        plot.Title($"{kitchen.Title}: first-try win rate (solid) and median clock left (dashed) per level");
         plot.XLabel("level");
-        plot.YLabel("win rate (%)");
-        plot.Axes.Right.Label.Text = "median stars";
+        plot.YLabel("first tries won, clock left (%)");
         for (var i = 0; i < profiles.Count; i++)
         {
             var mine = stats.Values.Where(s => s.Profile == profiles[i].Key).OrderBy(s => s.Level).ToList();
@@ -34,20 +35,19 @@ internal static class LevelsChart
             var xs = mine.Select(s => (double)s.Level).ToArray();
             var colour = ProfileColours[i % ProfileColours.Length];
             // earlier profiles are drawn wider, so a later one on the same values still lets them show round it
-            var wide = 2 * (profiles.Count - 1 - i);
-            var win = plot.Add.Scatter(xs, mine.Select(s => s.WinRate * 100).ToArray());
-            win.LegendText = profiles[i].Title + ": win rate";
+            var wide = profiles.Count - 1 - i;
+            var win = plot.Add.Scatter(xs, mine.Select(s => s.FirstTryRate * 100).ToArray());
+            win.LegendText = profiles[i].Title + ": first tries won";
             win.Color = colour;
             win.LineWidth = 2 + wide;
             win.MarkerSize = 6 + 2 * wide;
-            var stars = plot.Add.Scatter(xs, mine.Select(s => s.MedianStars).ToArray());
-            stars.LegendText = profiles[i].Title + ": median stars";
-            stars.Color = colour.WithAlpha(0.7);
-            stars.LinePattern = LinePattern.Dashed;
-            stars.MarkerShape = MarkerShape.OpenCircle;
-            stars.LineWidth = 1 + wide;
-            stars.MarkerSize = 5 + 2 * wide;
-            stars.Axes.YAxis = plot.Axes.Right;
+            var clock = plot.Add.Scatter(xs, mine.Select(s => s.MedianClockLeftShare * 100).ToArray());
+            clock.LegendText = profiles[i].Title + ": clock left";
+            clock.Color = colour.WithAlpha(0.7);
+            clock.LinePattern = LinePattern.Dashed;
+            clock.MarkerShape = MarkerShape.OpenCircle;
+            clock.LineWidth = 1 + wide;
+            clock.MarkerSize = 5 + 2 * wide;
         }
         var zone = 2;
         foreach (var start in kitchen.ZoneStarts)
@@ -62,7 +62,6 @@ internal static class LevelsChart
         plot.Axes.Bottom.TickGenerator = new ScottPlot.TickGenerators.NumericFixedInterval(1);
         plot.Axes.SetLimitsX(0.5, kitchen.LevelCount + 0.5);
         plot.Axes.SetLimitsY(-5, 108);
-        plot.Axes.SetLimitsY(-0.15, 3.24, plot.Axes.Right);
         plot.Legend.Alignment = Alignment.LowerLeft;
         plot.ShowLegend();
     }

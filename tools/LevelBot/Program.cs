@@ -9,73 +9,70 @@ if (error != null)
     return error.Length > 0 ? 2 : 0;
 }
 if (options.Worker) return Batch.Serve(Console.In, Console.Out);
-if (options.Plan)
-{
-    Console.WriteLine("Fast food:");
-    Console.Write(FastFoodEconomy.Describe());
-    Console.WriteLine();
-    Console.WriteLine("Steak house:");
-    Console.Write(SteakHouseEconomy.Describe());
-    return 0;
-}
-if (options.Trace)
-{
-    // one game, every arrival and action on the terminal
-    var traced = Kitchens.ByKey(options.Kitchens[0])!.Play(options.FirstLevel ?? 1, options.Seeds, options.Profiles[0], Console.Out);
-    Console.WriteLine(traced);
-    return traced.Won ? 0 : 1;
-}
 
-var kitchens = options.Kitchens.Select(k => Kitchens.ByKey(k)!).ToList();
-var jobs = new List<PlayJob>();
-foreach (var kitchen in kitchens.ToList())
+var kitchens = new List<IKitchen>();
+foreach (var key in options.Kitchens)
 {
-    var first = options.FirstLevel ?? 1;
-    var last = Math.Min(options.LastLevel ?? kitchen.LevelCount, kitchen.LevelCount);
-    if (first > last)
+    var kitchen = Kitchens.ByKey(key)!;
+    if ((options.FirstLevel ?? 1) <= kitchen.LevelCount) kitchens.Add(kitchen);
+    else if (options.KitchensNamed)
     {
         // a kitchen asked for by name must have the levels; one played by default is left out
-        if (!options.KitchensNamed) continue;
         Console.Error.WriteLine($"LevelBot: the {kitchen.Key} kitchen has levels 1-{kitchen.LevelCount}");
         return 2;
     }
-    for (var level = first; level <= last; level++)
-        foreach (var profile in options.Profiles)
-            for (var seed = 1; seed <= options.Seeds; seed++)
-                jobs.Add(new PlayJob(kitchen.Key, profile.Key, level, seed));
 }
-kitchens.RemoveAll(k => jobs.All(j => j.Kitchen != k.Key));
-if (jobs.Count == 0)
+if (kitchens.Count == 0)
 {
     Console.Error.WriteLine("LevelBot: no kitchen has those levels");
     return 2;
 }
+int Last(IKitchen k) => Math.Min(options.LastLevel ?? k.LevelCount, k.LevelCount);
 
+if (options.Trace)
+{
+    // one campaign, every arrival and action of the tries at its last level on the terminal
+    var k = kitchens[0];
+    var profile = options.Profiles[0];
+    var last = Last(k);
+    var traced = Campaign.Run(k.Key, profile, options.Seeds, last, options.Rules, r => Console.WriteLine(r), Console.Out, last);
+    return traced.Any(r => r.Level == last && r.Won) ? 0 : 1;
+}
+
+var jobs = (from k in kitchens
+            from p in options.Profiles
+            from seed in Enumerable.Range(1, options.Seeds)
+            select new CampaignJob(k.Key, p.Key, seed, Last(k), options.MostTries, options.Upgrades)).ToList();
 var clock = Stopwatch.StartNew();
-var bar = new ProgressBar(Console.Error, jobs.Count, !Console.IsErrorRedirected);
+var bar = new ProgressBar(Console.Error, jobs.Sum(j => j.LastLevel), !Console.IsErrorRedirected);
 var results = Batch.Run(jobs, options.Workers, bar.Advance)
-    .OrderBy(r => r.Kitchen).ThenBy(r => r.Level).ThenBy(r => r.Profile).ThenBy(r => r.Seed).ToList();
+    .Where(r => r.Level >= (options.FirstLevel ?? 1))
+    .OrderBy(r => r.Kitchen).ThenBy(r => r.Level).ThenBy(r => r.Profile).ThenBy(r => r.Seed).ThenBy(r => r.Try).ToList();
 clock.Stop();
+bar.Finish();
 
-var broken = Targets.Check(results, Kitchens.ByKey);
+var checks = Targets.Check(results, options.Seeds, Kitchens.ByKey);
 if (options.Out != null)
 {
     var dir = Path.GetDirectoryName(Path.GetFullPath(options.Out))!;
     Directory.CreateDirectory(dir);
     var chart = options.Out + ".png";
-    LevelsChart.Save(chart, kitchens, options.Profiles, results);
+    LevelsChart.Save(chart, kitchens, options.Profiles, results, options.Seeds);
     var command = "dotnet run -c Release --project tools/LevelBot -- " + string.Join(' ', args);
-    File.WriteAllText(options.Out + ".md",
-        LevelsReport.Write(kitchens, options.Profiles, results, broken, command, options.Seeds, clock.Elapsed, Path.GetFileName(chart)));
+    File.WriteAllText(options.Out + ".md", LevelsReport.Write(kitchens, options.Profiles, results, checks, command, options.Seeds,
+        options.Rules, clock.Elapsed, Path.GetFileName(chart)));
     Console.WriteLine($"wrote {options.Out}.md and the chart");
 }
 
 foreach (var k in kitchens)
     foreach (var p in options.Profiles)
     {
-        var mine = results.Where(r => r.Kitchen == k.Key && r.Profile == p.Key).ToList();
-        if (mine.Count > 0) Console.WriteLine($"{k.Title}, {p.Title}: won {mine.Count(r => r.Won)} of {mine.Count}");
+        var firsts = results.Where(r => r.Kitchen == k.Key && r.Profile == p.Key && r.Try == 1).ToList();
+        if (firsts.Count > 0)
+            Console.WriteLine($"{k.Title}, {p.Title}: first tries won {firsts.Count(r => r.Won)} of {firsts.Count}, " +
+                $"{results.Count(r => r.Kitchen == k.Key && r.Profile == p.Key)} tries in all");
     }
-Console.WriteLine($"{results.Count} games played in {clock.Elapsed.TotalSeconds:F1} s");
-foreach (var b in broken) Console.WriteLine("target broken: " + b);
-return broken.Count == 0 ? 0 : 1;
+Console.WriteLine($"{results.Count} tries played in {clock.Elapsed.TotalSeconds:F1} s");
+foreach (var c in checks) Console.WriteLine((c.Holds ? "target: " : "target broken: ") + c);
+var failing = options.ReportOnly ? checks.Where(c => c.Trouble) : checks.Where(c => !c.Holds);
+return failing.Any() ? 1 : 0;

@@ -6,7 +6,8 @@ using GrillRush.Game;
 namespace GrillRush.LevelBot;
 
 /// <summary>
-/// The grills a steak-house player has bought on reaching a level. The steak house pays only for orders (no payout at the
+/// An estimate, for starts that cannot wait for a campaign (the soak's staged sessions): the grills a steak-house player
+/// has bought on reaching a level. The steak house pays only for orders (no payout at the
 /// result), so a player who completes each level once earns its customers × the mean "Reward" of the orders the level
 /// draws from. At the start of each level it buys, as long as it can, the cheapest grill still for sale, ties in the unlock
 /// list's order (the vegetable grid first, then the steak grids, then the skewer bars). What is left is its balance.
@@ -29,33 +30,27 @@ internal static class SteakHouseEconomy
         return (int)Math.Round(row.Customers * rewards.Average());
     }
 
-    public static int Price(string grill) =>
-        grill.StartsWith("Vege", StringComparison.Ordinal) ? Constants.PriceOfVegetableStove : Constants.PriceOfMeatStove;
-
     private static readonly Lazy<KitchenAtLevel[]> Plan = new(Work);
 
     public static KitchenAtLevel At(int level) => Plan.Value[level - 1];
 
     private static KitchenAtLevel[] Work()
     {
-        var forSale = SteakUnlocksBuilder.GrillsForSale.OrderBy(Price).ToList();   // a stable sort keeps the list's order
-        var bought = new List<Purchase>();
+        var forSale = SteakUnlocksBuilder.GrillsForSale.OrderBy(Shopping.GrillPrice).ToList();   // a stable sort keeps the list's order
+        var bought = new List<PlannedPurchase>();
         var balance = 0;
         var plan = new KitchenAtLevel[SteakLevelTable.Count];
         for (var level = 1; level <= SteakLevelTable.Count; level++)
         {
             if (level > 1) balance += Earnings(level - 1);
-            while (forSale.Count > 0 && balance >= Price(forSale[0]))
+            while (forSale.Count > 0 && balance >= Shopping.GrillPrice(forSale[0]))
             {
-                balance -= Price(forSale[0]);
-                bought.Add(new Purchase(forSale[0], PrefKeys.Unlocked(forSale[0]), 1, Price(forSale[0]), level));
+                balance -= Shopping.GrillPrice(forSale[0]);
+                bought.Add(new PlannedPurchase(forSale[0], PrefKeys.Unlocked(forSale[0]), 1, Shopping.GrillPrice(forSale[0]), level));
                 forSale.RemoveAt(0);
             }
             plan[level - 1] = new KitchenAtLevel(level, bought.ToArray(), balance);
         }
         return plan;
     }
-
-    /// <summary>A markdown table: each level at whose start a grill is bought, which, and the coins left.</summary>
-    public static string Describe() => Economy.Describe(SteakLevelTable.Count, Earnings, At);
 }

@@ -5,8 +5,9 @@ namespace GrillRush.LevelBot;
 /// <summary>
 /// Plays one steak-house level from the press of play until a result dialog shows. Each turn it looks, then sets down the
 /// plate a customer needs, carries what is ready to it (cooked food from the grills, a full glass, a full rice bowl), throws
-/// burnt food away, lays the food still missing on free grills of its kind and fills the rice bowl. The expert works for
-/// every customer, the most impatient first; the new player reads each order and looks after the customer who came first.
+/// burnt food away, lays the food still missing on free grills of its kind and fills the rice bowl, for the customers it
+/// keeps in mind (the most impatient first); the new player looks after the customer who came first, and the next while
+/// the first one's food cooks. A dialog a stray tap opened is closed first.
 /// </summary>
 internal sealed class SteakHousePlayer : IPlayer
 {
@@ -16,19 +17,31 @@ internal sealed class SteakHousePlayer : IPlayer
     private readonly SteakHouseScreen _screen;
     private readonly SteakHouseSight _sight;
     private readonly Hands _hands;
+    private readonly Perception _mind;
+    private readonly StrayDialogs _dialogs;
     private readonly Arrivals _arrivals = new(Slots);
     private readonly MinuteBuyer _minute = new();
     private long _riceReadyAt;
 
-    public SteakHousePlayer(GrillRush.Engine.GameDriver driver, Profile profile)
+    /// <summary>A player whose own chances come from the profile alone (one seed per profile).</summary>
+    public SteakHousePlayer(GrillRush.Engine.GameDriver driver, Profile profile) : this(driver, profile, Kitchens.HandsSeed(1, profile)) { }
+
+    public SteakHousePlayer(GrillRush.Engine.GameDriver driver, Profile profile, int seed)
     {
         _profile = profile;
-        _hands = new Hands(driver, profile);
+        _hands = new Hands(driver, profile, seed);
         _screen = SteakHouseScreen.Find(driver);
-        _sight = new SteakHouseSight(_screen);
+        _mind = SteakHouseSight.Mind(profile, _hands);
+        _sight = new SteakHouseSight(_screen, _mind);
+        _hands.Watch = _sight.Look;
+        _dialogs = new StrayDialogs(driver, StrayDialogs.SteakHouse);
     }
 
-    public int Actions => _hands.Actions;
+    public Hands Hands => _hands;
+
+    public Perception Mind => _mind;
+
+    public StrayDialogs Dialogs => _dialogs;
 
     public TextWriter? Trace
     {
@@ -50,24 +63,32 @@ internal sealed class SteakHousePlayer : IPlayer
 
     private bool Turn()
     {
-        if (ReadNewOrders()) return true;
-        var scope = Scope();
-        return Serve(scope) || ClearBurnt() || Cook(scope) || FillRice(scope) || _minute.Buy(_profile, _sight.Display, _hands);
+        if (_dialogs.CloseOne(_hands)) return true;
+        NoteArrivals();
+        var attention = _profile.Attention;
+        if (Work(InMind(attention))) return true;
+        // while the customers in mind wait for their food, the next one gets a look
+        return attention == 1 && Work(InMind(attention + 1));
     }
 
-    private bool ReadNewOrders() => LevelRun.Read(_arrivals, i => _sight.Customers[i].Present, i =>
+    // What is ready goes to the customers in mind (to everyone, for a player who plans for everyone); food is laid on and
+    // rice filled for them.
+    private bool Work(List<SteakCustomerSight> mind)
+    {
+        var everyone = _profile.PlansForEveryone ? InMind(Slots) : mind;
+        return Serve(everyone) || ClearBurnt() || Cook(_profile.PlansAhead ? everyone : mind) || FillRice(everyone)
+            || _minute.Buy(_profile, _sight.Display, _hands);
+    }
+
+    private List<SteakCustomerSight> InMind(int attention) =>
+        LevelRun.InMind(_sight.Customers, c => c.Present, c => c.Slot, c => c.Patience, _arrivals, attention);
+
+    private void NoteArrivals() => _arrivals.Note(i => _sight.Customers[i].Present, i =>
     {
         var c = _sight.Customers[i];
         Trace?.WriteLine($"{_hands.Frame / 60.0,7:F2} customer at {i + 1}: {(c.Skewer ? "skewer plate" : "plate")} " +
             $"[{string.Join(", ", c.Wanted)}]");
-    }, _profile, _hands);
-
-    private List<SteakCustomerSight> Scope()
-    {
-        var present = _sight.Customers.Where(c => c.Present).ToList();
-        if (_profile.OneCustomerAtATime) return present.OrderBy(c => _arrivals.Of(c.Slot)).Take(1).ToList();
-        return present.OrderBy(c => c.Patience).ToList();
-    }
+    });
 
     private bool Serve(List<SteakCustomerSight> scope)
     {
@@ -96,7 +117,7 @@ internal sealed class SteakHousePlayer : IPlayer
                 }
                 var ready = _sight.GrillsSeen.FirstOrDefault(g => g.Code == code && g.Food == FoodState.Cooked);
                 if (ready == null) continue;
-                _hands.Drag(_screen.Grills[ready.Index], place);
+                _hands.Drag(ready.Item ?? _screen.Grills[ready.Index], place);
                 return true;
             }
         }
@@ -107,7 +128,7 @@ internal sealed class SteakHousePlayer : IPlayer
     {
         var burnt = _sight.GrillsSeen.FirstOrDefault(g => g.Food == FoodState.Burnt);
         if (burnt == null) return false;
-        _hands.Drag(_screen.Grills[burnt.Index], _screen.Trash);
+        _hands.Drag(burnt.Item ?? _screen.Grills[burnt.Index], _screen.Trash);
         return true;
     }
 

@@ -25,6 +25,8 @@ internal sealed class SteakGrillSight
     public bool Open;
     public string? Code;
     public FoodState Food;
+    /// <summary>The food lying on it, to be picked up.</summary>
+    public GameObject? Item;
 }
 
 /// <summary>
@@ -33,11 +35,17 @@ internal sealed class SteakGrillSight
 /// </summary>
 internal sealed class SteakHouseSight
 {
-    private readonly SteakHouseScreen _s;
+    // what appears by itself, after the grills: customers, full glasses, the full rice bowl
+    private const int CustomerThing = 0, GlassThing = Slots, RiceThing = Slots + Glasses, Things = RiceThing + 1;
 
-    public SteakHouseSight(SteakHouseScreen screen)
+    private readonly SteakHouseScreen _s;
+    private readonly Perception? _mind;
+
+    /// <param name="mind">What the player takes in of it; null reads the screen as it is.</param>
+    public SteakHouseSight(SteakHouseScreen screen, Perception? mind = null)
     {
         _s = screen;
+        _mind = mind;
         for (var i = 0; i < Slots; i++) Customers[i] = new SteakCustomerSight { Slot = i };
         for (var i = 0; i < GrillNames.Length; i++) GrillsSeen[i] = new SteakGrillSight { Index = i, Kind = GrillNames[i].Kind };
     }
@@ -49,6 +57,10 @@ internal sealed class SteakHouseSight
 
     public LevelDisplay Display => _s.Display;
 
+    /// <summary>A perception fitting this kitchen's grills and things.</summary>
+    public static Perception Mind(Profile profile, Hands hands) =>
+        new(GrillNames.Length, Things, profile, hands.Random, () => hands.Frame);
+
     public void Look()
     {
         for (var i = 0; i < Slots; i++) LookAtCustomer(Customers[i], _s.Orders[i], _s.ServingPlaces[i]);
@@ -56,6 +68,11 @@ internal sealed class SteakHouseSight
         for (var i = 0; i < Glasses; i++) GlassFull[i] = Full(_s.DispenserLevels[i], _s.DispenserStreams[i]);
         RiceFull = SpriteOf(_s.Sources[SourceOf[Rice]]) == Rice && Shows(_s.Sources[SourceOf[Rice]]);
         Display.Look();
+        if (_mind == null) return;
+        for (var i = 0; i < Slots; i++) Customers[i].Present = _mind.Shown(CustomerThing + i, Customers[i].Present);
+        for (var i = 0; i < GrillsSeen.Length; i++) GrillsSeen[i].Food = _mind.Food(i, GrillsSeen[i].Food);
+        for (var i = 0; i < Glasses; i++) GlassFull[i] = _mind.Shown(GlassThing + i, GlassFull[i]);
+        RiceFull = _mind.Shown(RiceThing, RiceFull);
     }
 
     private void LookAtCustomer(SteakCustomerSight c, GameObject slot, GameObject serving)
@@ -86,6 +103,7 @@ internal sealed class SteakHouseSight
         g.Open = !Drawn(cover);
         g.Code = null;
         g.Food = FoodState.None;
+        g.Item = null;
         if (!g.Open) return;
         var at = grill.Transform.WorldCenter;
         foreach (var item in _s.DragLayer.Children)
@@ -98,6 +116,7 @@ internal sealed class SteakHouseSight
             var space = sprite.IndexOf(' ');
             g.Code = space < 0 ? sprite : sprite[..space];
             g.Food = space < 0 ? FoodState.Cooked : sprite.EndsWith(" Burnt", StringComparison.Ordinal) ? FoodState.Burnt : FoodState.Cooking;
+            g.Item = item;
             return;
         }
     }

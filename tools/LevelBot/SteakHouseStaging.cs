@@ -1,13 +1,13 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.Services;
-using GrillRush.Game;
 
 namespace GrillRush.LevelBot;
 
 /// <summary>
-/// The saved state a steak-house player has when it reaches a level: the levels reached, the things earlier levels opened
-/// (announced then), the lessons it went through on them, and the grills it bought with the coins it has left
+/// For the soak's staged sessions (the level bot stages its own levels from its play, <see cref="Campaign"/>): the saved
+/// state a steak-house player has when it reaches a level: the levels reached, the things earlier levels opened (announced
+/// then), the lessons it went through on them, and the grills it bought with the coins it has left
 /// (<see cref="SteakHouseEconomy"/>). Level 1 is the steak house's first visit, with its tutorial hand.
 /// </summary>
 internal static class SteakHouseStaging

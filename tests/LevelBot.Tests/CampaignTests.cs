@@ -1,0 +1,108 @@
+using GrillRush.Engine;
+using GrillRush.Game.Data;
+
+namespace GrillRush.LevelBot.Tests;
+
+/// <summary>
+/// Each level is staged from the player's own play: the campaign carries its save from level to level, tries a lost level
+/// again and gives up after the most tries, and buys with the coins it earned by its policy.
+/// </summary>
+public class CampaignTests
+{
+    [Fact]
+    public void TheSaveGoesFromLevelToLevelAndTheCoinsAddUp()
+    {
+        var save = Kitchens.FastFood.FreshSave();
+        var tries = Campaign.Run("fastfood", Profile.Expert, 1, 4, save: save);
+
+        Assert.Equal(new[] { 1, 2, 3, 4 }, tries.Select(r => r.Level));
+        Assert.All(tries, r => Assert.True(r.Won && r.Try == 1, r.ToString()));
+        Assert.Equal(4, save.GetInt(Constants.FastFoodCurrentLevel, 0));
+        Assert.Equal(tries.Sum(r => r.Coins) - tries.Sum(r => r.Spent), CoinBalance.Of(save, CoinBalance.FastFood));
+        // drink station 2 is offered on level 3 and bought, from what was earned, before level 4
+        Assert.Contains("Drink Station 2", tries[3].Bought);
+        Assert.Equal(1, save.GetInt(PrefKeys.PurchasedUnlocked("Drink Station 2"), 0));
+
+        // and the next level's kitchen has it
+        var driver = Kitchens.FastFood.Open(5, 1, Bot.CopySave(save));
+        var sight = new FastFoodSight(FastFoodScreen.Find(driver));
+        sight.Look();
+        Assert.Equal(new[] { true, true, false }, sight.GlassOpen);
+        Assert.Equal(CoinBalance.Of(save, CoinBalance.FastFood), sight.Display.Balance);
+    }
+
+    [Fact]
+    public void ALostLevelIsTriedAgainUntilThePlayerGivesUp()
+    {
+        var tries = Campaign.Run("fastfood", Profile.Idle, 1, 3, new CampaignRules(MostTries: 3));
+
+        Assert.Equal(new[] { 1, 2, 3 }, tries.Select(r => r.Try));
+        Assert.All(tries, r => Assert.True(r.Level == 1 && !r.Won && r.Seed == 1));
+    }
+
+    [Fact]
+    public void EachTryIsAGameOfItsOwnAndTheSameForEveryProfile()
+    {
+        Assert.NotEqual(Campaign.GameSeed(1, 2, 1), Campaign.GameSeed(1, 2, 2));
+        Assert.NotEqual(Campaign.GameSeed(1, 2, 1), Campaign.GameSeed(1, 3, 1));
+        Assert.NotEqual(Campaign.GameSeed(1, 2, 1), Campaign.GameSeed(2, 2, 1));
+        Assert.NotEqual(Kitchens.HandsSeed(5, Profile.Casual), Kitchens.HandsSeed(5, Profile.Skilled));
+    }
+
+    public static TheoryData<int, string[], string[], int> FastFoodShopping => new()
+    {
+        // unlocks first, in the list's order, then the cheapest shop level (ties: the shop's order)
+        { 300, new[] { "Drink Station 2", "Drink Station 3" }, new[] { "Drink Station 2", "Drink Station 3", "Juice level 1", "Fries level 1" }, 40 },
+        // the drink stations bought, saving for the burner on offer: the shop waits
+        { 90, new[] { "Grill 3" }, Array.Empty<string>(), 90 },
+        // nothing on offer: the shop's cheapest first
+        { 170, Array.Empty<string>(), new[] { "Juice level 1", "Fries level 1" }, 10 },
+        // exactly the price
+        { 50, new[] { "Drink Station 2" }, new[] { "Drink Station 2" }, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FastFoodShopping))]
+    public void TheFastFoodPolicyBuysInItsOrder(int balance, string[] offered, string[] expected, int left)
+    {
+        var save = new Prefs();
+        CoinBalance.Add(save, CoinBalance.FastFood, balance, CoinCause.Purchase);
+        foreach (var thing in offered) save.SetInt(PrefKeys.Available(thing), 1);
+        if (offered.Contains("Grill 3"))
+            foreach (var thing in new[] { "Drink Station 2", "Drink Station 3" })
+            {
+                save.SetInt(PrefKeys.Available(thing), 1);
+                save.SetInt(PrefKeys.PurchasedUnlocked(thing), 1);
+            }
+
+        var bought = Shopping.FastFood(save);
+
+        Assert.Equal(expected, bought.Select(b => b.Title));
+        Assert.Equal(left, CoinBalance.Of(save, CoinBalance.FastFood));
+        foreach (var b in bought) Assert.Equal(b.Value, save.GetInt(b.Key, 0));
+    }
+
+    [Fact]
+    public void WithoutTheShopOnlyUnlocksAreBought()
+    {
+        var save = new Prefs();
+        CoinBalance.Add(save, CoinBalance.FastFood, 500, CoinCause.Purchase);
+        save.SetInt(PrefKeys.Available("Drink Station 2"), 1);
+
+        Assert.Equal(new[] { "Drink Station 2" }, Shopping.FastFood(save, upgrades: false).Select(b => b.Title));
+        Assert.Equal(450, CoinBalance.Of(save, CoinBalance.FastFood));
+    }
+
+    [Fact]
+    public void TheSteakHouseBuysTheCheapestGrillsItCanPay()
+    {
+        var save = new Prefs();
+        CoinBalance.Add(save, CoinBalance.SteakHouse, 160, CoinCause.Purchase);
+
+        var bought = Shopping.SteakHouse(save);
+
+        Assert.Equal(new[] { "Vege Grid 3", "Steak Grid 3" }, bought.Select(b => b.Title));
+        Assert.Equal(10, CoinBalance.Of(save, CoinBalance.SteakHouse));
+        Assert.Equal(1, save.GetInt(PrefKeys.Unlocked("Steak Grid 3"), 0));
+    }
+}
