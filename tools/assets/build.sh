@@ -35,6 +35,8 @@ fredoka="$npm_dir/node_modules/@expo-google-fonts/fredoka"
 rm -rf "$repo/assets/sprites" "$scratch"
 node "$here/make.js" "$twemoji" "$repo/assets/sprites" "$scratch"
 cp "$scratch/manifest.tsv" "$repo/assets/sprites.tsv"
+rm -rf "$repo/assets/icon"
+node "$here/icon.js" "$repo/assets/icon" "$scratch"
 
 mkdir -p "$repo/assets/fonts"
 cp "$fredoka/600SemiBold/Fredoka_600SemiBold.ttf" "$repo/assets/fonts/Fredoka-SemiBold.ttf"

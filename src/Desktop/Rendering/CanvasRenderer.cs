@@ -28,6 +28,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     private uint _lastTexture;
     private bool[] _pointFiltered = new bool[64];   // by texture id; textures start bilinear
     private bool _pixelExact;
+    private float _pixelsPerCanvasPixel = 1f;
 
     /// <summary>
     /// Needs an open window. Takes what was prepared while the window opened, or prepares the game's sprites and fonts now.
@@ -93,10 +94,13 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     /// Draws the current list in canvas pixels into whatever is being drawn (clearing first, inside any scissor, unless
     /// opaque pictures cover it all). <paramref name="pixelExact"/>: one canvas pixel is one target pixel, so sprites
     /// drawn at their own size on whole pixels are sampled without filtering, which looks the same and costs less.
+    /// <paramref name="pixelsPerCanvasPixel"/>: how large a canvas pixel comes out on the screen (a scaled window, a high-DPI
+    /// screen), so labels take glyphs rasterized at the size they are seen at.
     /// </summary>
-    public void Draw(bool pixelExact = true)
+    public void Draw(bool pixelExact = true, float pixelsPerCanvasPixel = 1f)
     {
         _pixelExact = pixelExact;
+        _pixelsPerCanvasPixel = pixelsPerCanvasPixel;
         PlanOcclusion();
         // Only where a canvas pixel is a target pixel (the window at the canvas's size), never inside a capture.
         var use = _layers.Decide(_list, CacheLayers && pixelExact && !_capturing && IsCanvasSized());
@@ -450,7 +454,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         var text = cmd.Text;
         if (string.IsNullOrEmpty(text) || cmd.FontSize <= 0.5f) return;
         var size = cmd.FontSize;
-        var font = _atlas.Fonts.Pick(cmd.Bold, size, out _);
+        var font = _atlas.Fonts.Pick(cmd.Bold, size * _pixelsPerCanvasPixel, out _);
         var d = cmd.Dest;
         var lines = 1;
         foreach (var c in text)

@@ -23,7 +23,7 @@ internal static class PlayLoop
         {
             var steps = clock.Advance(GameWindow.FrameSeconds);
             window.ReadMouse(pointer, secondary);
-            GameWindow.ReadKeys(back, pause);
+            if (GameWindow.ReadKeys(back, pause)) window.ToggleFullscreen();
             for (var i = 0; i < steps && !game.QuitRequested; i++)
             {
                 var down = pointer.NextStep();

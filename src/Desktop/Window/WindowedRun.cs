@@ -55,7 +55,9 @@ internal static class WindowedRun
         RaylibTrace.Install(log, debug);
         SetTraceLogLevel(debug ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Warning);
         var starting = canOpen ? Task.Run(() => StartGame(options, log, debug, script, recording, assets)) : null;
-        using var window = GameWindow.Open(debug, out var problem);
+        // Play opens the window hidden and shows it once it has the size and place the player left it at.
+        var play = options.Mode == LaunchMode.Play;
+        using var window = GameWindow.Open(debug, out var problem, hidden: play, log);
         var started = starting?.GetAwaiter().GetResult();
         var device = started?.Device;
         var session = started?.Session;
@@ -67,6 +69,10 @@ internal static class WindowedRun
                 sessionLog.Started($"none ({problem})", StartLine.Silent);
                 log.Error(DisplayCheck.Message(problem!));
                 return ExitCodes.NoWindow;
+            }
+            if (play && session != null)
+            {
+                window.Restore(WindowState.Read(session.Game.Prefs));
             }
             sessionLog.Started(window.Describe(), device is RaylibAudio ? RaylibTrace.AudioDevice ?? "default device" : StartLine.Silent);
             if (started!.Error != null || session == null)
@@ -102,6 +108,7 @@ internal static class WindowedRun
                         return session.ExitCode(code);
                     default:
                         PlayLoop.Run(game, window, renderer);
+                        window.State.Write(game.Prefs);
                         return session.ExitCode(ExitCodes.Ok);
                 }
             }
