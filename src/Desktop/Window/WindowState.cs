@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 
 namespace GrillRush.Desktop;
 
@@ -8,14 +9,12 @@ namespace GrillRush.Desktop;
 /// </summary>
 internal readonly record struct WindowState(int Width, int Height, int? X, int? Y, bool Fullscreen)
 {
-    /// <summary>Saved keys.</summary>
-    public const string WidthKey = "WindowWidth", HeightKey = "WindowHeight", XKey = "WindowX", YKey = "WindowY", FullscreenKey = "Fullscreen";
+    /// <summary>Saved keys (their ranges are the key table's).</summary>
+    public const string WidthKey = SavedKeys.WindowWidth, HeightKey = SavedKeys.WindowHeight, XKey = SavedKeys.WindowX, YKey = SavedKeys.WindowY,
+        FullscreenKey = SavedKeys.Fullscreen;
 
     /// <summary>The smallest window (half the canvas).</summary>
     public const int MinWidth = Screen.Width / 2, MinHeight = Screen.Height / 2;
-
-    /// <summary>The largest size and farthest place the keys take.</summary>
-    public const int MaxSize = 16384, MaxOffset = 65535;
 
     /// <summary>A window of the canvas's size, centred, not fullscreen: a first start.</summary>
     public static WindowState Default => new(Screen.Width, Screen.Height, null, null, false);
@@ -24,25 +23,24 @@ internal readonly record struct WindowState(int Width, int Height, int? X, int? 
     public static WindowState Read(Prefs prefs)
     {
         var d = Default;
-        int? Get(string key, int min, int max) => prefs.TryGetInt(key, out var v) && v >= min && v <= max ? v : null;
-        var width = Get(WidthKey, MinWidth, MaxSize);
-        var height = Get(HeightKey, MinHeight, MaxSize);
-        var x = Get(XKey, -MaxOffset, MaxOffset);
-        var y = Get(YKey, -MaxOffset, MaxOffset);
+        // the file is read through the key table, but a script or a test may have set anything since
+        int? Get(string key) => prefs.TryGetInt(key, out var v) && SavedKeys.Table.Find(key)!.Accepts(v) ? v : null;
+        var x = Get(XKey);
+        var y = Get(YKey);
         // a place is only a place with both of its halves
         if (x == null || y == null) x = y = null;
-        return new WindowState(width ?? d.Width, height ?? d.Height, x, y, Get(FullscreenKey, 0, 1) == 1);
+        return new WindowState(Get(WidthKey) ?? d.Width, Get(HeightKey) ?? d.Height, x, y, Get(FullscreenKey) == 1);
     }
 
     /// <summary>Stores the state in the keys.</summary>
     public void Write(Prefs prefs)
     {
-        prefs.SetInt(WidthKey, Math.Clamp(Width, MinWidth, MaxSize));
-        prefs.SetInt(HeightKey, Math.Clamp(Height, MinHeight, MaxSize));
+        prefs.SetInt(WidthKey, Math.Clamp(Width, MinWidth, SavedKeys.MaxWindowSize));
+        prefs.SetInt(HeightKey, Math.Clamp(Height, MinHeight, SavedKeys.MaxWindowSize));
         if (X is int x && Y is int y)
         {
-            prefs.SetInt(XKey, Math.Clamp(x, -MaxOffset, MaxOffset));
-            prefs.SetInt(YKey, Math.Clamp(y, -MaxOffset, MaxOffset));
+            prefs.SetInt(XKey, Math.Clamp(x, -SavedKeys.MaxWindowOffset, SavedKeys.MaxWindowOffset));
+            prefs.SetInt(YKey, Math.Clamp(y, -SavedKeys.MaxWindowOffset, SavedKeys.MaxWindowOffset));
         }
         prefs.SetInt(FullscreenKey, Fullscreen ? 1 : 0);
     }

@@ -17,6 +17,15 @@ public static class SavedKeys
     /// <summary>Highest upgrade-shop level.</summary>
     public const int TopUpgrade = 3;
 
+    /// <summary>
+    /// The window as the player left it (only the desktop reads them): its size in the desktop's units when not fullscreen,
+    /// its place on the screens, and whether it was fullscreen.
+    /// </summary>
+    public const string WindowWidth = "WindowWidth", WindowHeight = "WindowHeight", WindowX = "WindowX", WindowY = "WindowY", Fullscreen = "Fullscreen";
+
+    /// <summary>Largest window size and farthest window place the keys take.</summary>
+    public const int MaxWindowSize = 16384, MaxWindowOffset = 65535;
+
     /// <summary>The table the desktop's save file is read through.</summary>
     public static PrefsKeyTable Table { get; } = Build();
 
@@ -79,6 +88,13 @@ public static class SavedKeys
             .Add(PrefKeys.UserAge, PrefsKeyRule.Int(0, 0, 150))
             .Add(PrefKeys.GdprEnable, flag)
             .Add(AdSettings.OverlayOffKey, flag)
+
+            // the smallest window is half the canvas; a place that is absent means centred
+            .Add(WindowWidth, PrefsKeyRule.Int(Screen.Width, Screen.Width / 2, MaxWindowSize))
+            .Add(WindowHeight, PrefsKeyRule.Int(Screen.Height, Screen.Height / 2, MaxWindowSize))
+            .Add(WindowX, PrefsKeyRule.Int(0, -MaxWindowOffset, MaxWindowOffset))
+            .Add(WindowY, PrefsKeyRule.Int(0, -MaxWindowOffset, MaxWindowOffset))
+            .Add(Fullscreen, flag)
 
             .Add(Constants.SteakHouseCurrentLevel, PrefsKeyRule.Int(0, 0, SteakHouseLevels))
             .AddIndexed("level", 0, SteakHouseLevels - 1, "AchievedStars", stars)
