@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using GrillRush.Engine;
@@ -8,14 +10,13 @@ namespace GrillRush.Desktop;
 
 /// <summary>
 /// The sound device through Raylib: clips are prepared once from the game's synthesizer (<see cref="ClipPreloader"/>); one-shots
-/// rotate through a few aliases so they overlap; looping voices stream the clip as music so the joint is seamless. Each
-/// sound plays at its own volume times its group's (music or effects), and the finished mix passes a limiter, so no pile-up
-/// of sounds reaches full scale.
+/// rotate through a few aliases so they overlap; the audio sources' voices (music, loops, single plays) are mixed by our own
+/// <see cref="VoiceMixer"/> into one stream that the device pulls on its own thread, so no frame has to feed it. Each sound
+/// plays at its own volume times its group's (music or effects); the finished mix passes the master volume, which glides
+/// rather than steps, and a limiter, so no pile-up of sounds reaches full scale.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
-    private static readonly byte[] WavType = ".wav\0"u8.ToArray();
-
     private readonly ClipPreloader _preloader;
     private readonly Log _log;
     private readonly SoundLog? _soundLog;
@@ -23,12 +24,17 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly Stack<int> _freeVoices = new(64);
     // Closed voices kept for the next one opened: opening a voice during play allocates nothing.
     private readonly Stack<Voice> _spareVoices = new(64);
+    private readonly AudioStream _stream;
+    private readonly long _opened = Stopwatch.GetTimestamp();
     private float _master = 1f;
     private BusVolumes _buses = new();
 
-    // The device mixes 32-bit float stereo; the limiter runs on its thread, inside the mixing callback.
+    // The device mixes 32-bit float stereo; the voice mix, the master glide and the limiter run on its thread.
     private const int DeviceChannels = 2, DeviceRate = 44100;
     private static Limiter? _limiter;
+    private static GainGlide? _masterGlide;
+    private static VoiceMixer? _mixer;
+    private static UnderrunWatch? _underruns;
 
     /// <summary>Needs an initialised audio device; clips come from <paramref name="source"/>.</summary>
     public RaylibAudio(ISoundSource source, Log log, SoundLog? soundLog = null)
@@ -36,15 +42,34 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         _preloader = new ClipPreloader(source);
         _log = log;
         _soundLog = soundLog;
-        SetMasterVolume(_master);
+        // The master volume is ours (it glides); Raylib's stays at full.
+        SetMasterVolume(1f);
         _limiter = new Limiter(DeviceChannels, DeviceRate);
+        _masterGlide = new GainGlide(DeviceChannels, DeviceRate);
+        _mixer = new VoiceMixer(DeviceRate);
+        _underruns = new UnderrunWatch(DeviceRate);
         AttachAudioMixedProcessor(&LimitMix);
+        _stream = LoadAudioStream(DeviceRate, 32, DeviceChannels);
+        SetAudioStreamCallback(_stream, &PullVoices);
+        PlayAudioStream(_stream);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void LimitMix(void* buffer, uint frames)
     {
-        if (_limiter is { } limiter) limiter.Process(new Span<float>(buffer, (int)frames * DeviceChannels));
+        var mix = new Span<float>(buffer, (int)frames * DeviceChannels);
+        _masterGlide?.Apply(mix);
+        if (_limiter is { } limiter) limiter.Process(mix);
+    }
+
+    // The device wants more of the voice stream: mixed now, on its thread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void PullVoices(void* buffer, uint frames)
+    {
+        var mix = new Span<float>(buffer, (int)frames * DeviceChannels);
+        _underruns?.Pull(Stopwatch.GetTimestamp(), (int)frames);
+        if (_mixer is { } mixer) mixer.Mix(mix);
+        else mix.Clear();
     }
 
     /// <summary>Opens the default device; without one the game goes on silently (one warning in the log).</summary>
@@ -67,8 +92,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         get => _master;
         set
         {
-            _master = Math.Clamp(value, 0f, 1f);
-            SetMasterVolume(_master);
+            _master = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
+            if (_masterGlide != null) _masterGlide.Target = _master;
         }
     }
 
@@ -81,11 +106,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (!_buses.Set(bus, volume)) return;
         // What plays follows at once: long music and loops as well as the one-shots still ringing.
         foreach (var v in _voices)
-        {
-            if (v?.Clip == null || BusOf(v.Clip) != bus) continue;
-            if (v.HasMusic) SetMusicVolume(v.Music, v.Volume * _buses.Get(bus));
-            if (v.HasSound) SetSoundVolume(v.Sound, v.Volume * _buses.Get(bus));
-        }
+            if (v?.Clip != null && BusOf(v.Clip) == bus) _mixer?.SetGain(v.Handle, v.Volume * _buses.Get(bus));
         foreach (var entry in _preloader.Entries)
         {
             if (!entry.Valid || BusOf(entry) != bus) continue;
@@ -140,32 +161,18 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public void PlayVoice(int voice, string clip, float volume, bool loop)
     {
         var v = Get(voice);
-        if (v == null) return;
+        if (v == null || _mixer == null) return;
         var entry = Clip(clip);
-        if (v.Clip != entry || v.Loop != loop) Release(v);
+        // what the voice played fades out under the new start
+        _mixer.Release(v.Handle);
+        v.Handle = 0;
+        v.Clip = entry.Valid ? entry : null;
         if (!entry.Valid) return;
-        v.Clip = entry;
         v.Loop = loop;
         v.Volume = volume;
         var heard = volume * _buses.Get(BusOf(entry));
-        if (loop)
-        {
-            if (!v.HasMusic && !LoadStream(v, entry)) return;
-            StopMusicStream(v.Music);
-            SetMusicVolume(v.Music, heard);
-            PlayMusicStream(v.Music);
-            v.Streaming = true;
-            v.Started = false;
-        }
-        else
-        {
-            EnsureSound(entry);
-            if (!v.HasSound) { v.Sound = LoadSoundAlias(entry.Pool[0]); v.HasSound = true; }
-            StopSound(v.Sound);
-            SetSoundVolume(v.Sound, heard);
-            PlaySound(v.Sound);
-            _soundLog?.Write("play", clip, heard * _master);
-        }
+        v.Handle = _mixer.Start(entry.Wav + WavWriter.HeaderBytes, (entry.WavLength - WavWriter.HeaderBytes) / 2, loop, heard);
+        _soundLog?.Write(loop ? "loop" : "play", clip, heard * _master);
     }
 
     /// <inheritdoc />
@@ -173,9 +180,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         var v = Get(voice);
         if (v == null) return;
-        if (v.HasMusic) StopMusicStream(v.Music);
-        if (v.HasSound) StopSound(v.Sound);
-        v.Streaming = false;
+        _mixer?.Release(v.Handle);
+        v.Handle = 0;
     }
 
     /// <inheritdoc />
@@ -184,25 +190,20 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         var v = Get(voice);
         if (v == null) return;
         v.Volume = volume;
-        var heard = volume * (v.Clip == null ? 1f : _buses.Get(BusOf(v.Clip)));
-        if (v.HasMusic) SetMusicVolume(v.Music, heard);
-        if (v.HasSound) SetSoundVolume(v.Sound, heard);
+        _mixer?.SetGain(v.Handle, volume * (v.Clip == null ? 1f : _buses.Get(BusOf(v.Clip))));
     }
 
     /// <inheritdoc />
-    public bool IsVoicePlaying(int voice)
-    {
-        var v = Get(voice);
-        if (v == null) return false;
-        return v.Loop ? v.HasMusic && v.Streaming && IsMusicStreamPlaying(v.Music) : v.HasSound && IsSoundPlaying(v.Sound);
-    }
+    public bool IsVoicePlaying(int voice) => Get(voice) is { Handle: > 0 } v && _mixer != null && _mixer.IsPlaying(v.Handle);
 
     /// <inheritdoc />
     public void CloseVoice(int voice)
     {
         var v = Get(voice);
         if (v == null) return;
-        Release(v);
+        _mixer?.Release(v.Handle);
+        v.Handle = 0;
+        v.Clip = null;
         v.Loop = false;
         v.Volume = 1f;
         _voices[voice - 1] = null;
@@ -213,14 +214,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     /// <inheritdoc />
     public void Update()
     {
-        for (var i = 0; i < _voices.Count; i++)
-        {
-            if (_voices[i] is not { Streaming: true } v) continue;
-            UpdateMusicStream(v.Music);
-            // A stream sounds once it has been fed, which a slow frame may put off; the log says when that was.
-            if (!v.Started && _soundLog != null) _soundLog.Write("loop", v.Clip!.Name, v.Volume * _buses.Get(BusOf(v.Clip)) * _master);
-            v.Started = true;
-        }
+        // Voices are pulled by the device and one-shots play from memory: nothing needs feeding here.
     }
 
     private Voice? Get(int voice) => voice >= 1 && voice <= _voices.Count ? _voices[voice - 1] : null;
@@ -242,39 +236,31 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (entry.PoolCount == 0) ClipPreloader.LoadFirstSound(entry);
     }
 
-    private bool LoadStream(Voice v, ClipEntry entry)
-    {
-        Music music;
-        fixed (byte* type = WavType)
-            music = LoadMusicStreamFromMemory((sbyte*)type, (byte*)entry.Wav, entry.WavLength);
-        if (!IsMusicValid(music))
-        {
-            _log.Error($"cannot stream sound clip \"{entry.Name}\"");
-            return false;
-        }
-        music.Looping = true;
-        v.Music = music;
-        v.HasMusic = true;
-        return true;
-    }
-
-    private static void Release(Voice v)
-    {
-        if (v.HasMusic) { StopMusicStream(v.Music); UnloadMusicStream(v.Music); v.HasMusic = false; }
-        if (v.HasSound) { StopSound(v.Sound); UnloadSoundAlias(v.Sound); v.HasSound = false; }
-        v.Streaming = false;
-        v.Clip = null;
-    }
-
-    /// <summary>Stops and frees every voice and clip (call before closing the device).</summary>
+    /// <summary>Fades everything out, then stops and frees every voice and clip (call before closing the device).</summary>
     public void Dispose()
     {
+        if (_masterGlide != null)
+        {
+            // a quit fades like a mute does, rather than cutting the waveform
+            _masterGlide.Target = 0;
+            var deadline = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 10;
+            while (!_masterGlide.Settled && Stopwatch.GetTimestamp() < deadline) Thread.Sleep(2);
+        }
+        var underruns = _underruns?.Count ?? 0;
+        var worst = _underruns?.WorstMs ?? 0;
+        _log.Message(string.Create(CultureInfo.InvariantCulture,
+            $"sound: {underruns} underruns in {Stopwatch.GetElapsedTime(_opened).TotalSeconds:F0} s (longest {worst:F1} ms)"));
+        _soundLog?.Write("underruns", underruns.ToString(CultureInfo.InvariantCulture), (float)worst);
+        // The stream goes first: after it no voice reads a clip's samples.
+        StopAudioStream(_stream);
+        UnloadAudioStream(_stream);
         DetachAudioMixedProcessor(&LimitMix);
+        _mixer = null;
         _limiter = null;
+        _masterGlide = null;
+        _underruns = null;
         _preloader.Dispose();
         _soundLog?.Dispose();
-        for (var i = 0; i < _voices.Count; i++)
-            if (_voices[i] is { } v) Release(v);
         _voices.Clear();
         foreach (var entry in _preloader.Entries)
         {
