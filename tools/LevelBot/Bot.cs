@@ -21,6 +21,18 @@ public static class Bot
     public static PlayResult PlayLevel(string kitchen, int level, Profile profile, int seed, Prefs save, TextWriter? trace = null) =>
         Need(kitchen).Play(level, seed, profile, save, trace);
 
+    /// <summary>
+    /// A player for the level open in <paramref name="driver"/>'s game (its play button just pressed), for a tool that runs
+    /// the game itself and acts on it between turns; its own chances come from <paramref name="seed"/> and the profile.
+    /// </summary>
+    public static LevelPlayer Player(string kitchen, GameDriver driver, Profile profile, int seed)
+    {
+        var hands = Kitchens.HandsSeed(seed, profile);
+        return new LevelPlayer(Need(kitchen) is FastFoodKitchen
+            ? new FastFoodPlayer(driver, profile, hands)
+            : new SteakHousePlayer(driver, profile, hands));
+    }
+
     /// <summary>Spends the save's coins by the shopping policy; the purchases made.</summary>
     public static List<Purchase> Shop(string kitchen, Prefs save, bool upgrades = true) => Need(kitchen).Shop(save, upgrades);
 
