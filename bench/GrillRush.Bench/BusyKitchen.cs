@@ -78,7 +78,7 @@ internal sealed class BusyKitchen
         k.Driver.Wait(29);
         k.FillPlatesWithBuns();
         k.CookEverywhere();
-        k.Driver.Wait(Constants.CookingfTimeOfSteak + 0.1);
+        k.Driver.Wait(Constants.CookingTimeOfSteak + 0.1);
         for (var i = 0; i < Burners; i++)
             k.Driver.Drag("Grill " + (i + 1), "Plate Place " + (i + 1)); // patties onto burgers 1-3, sausages onto hot dogs 4-6
         k.StepUntilFourCustomers();
@@ -114,7 +114,7 @@ internal sealed class BusyKitchen
         foreach (var slot in Hub.OrderManager.Orders)
         {
             var order = slot.GetComponent<Order>()!;
-            if (order.HasCustomer) least = Math.Min(least, order.RequiredInfoTosendBackForCalculation[1]);
+            if (order.HasCustomer) least = Math.Min(least, order.RequiredInfoToSendBackForCalculation[1]);
         }
         return least;
     }

@@ -6,10 +6,10 @@ public static class Constants
     // Cooking and waiting times, in seconds of game time.
     public const float CookingTimeOfVegetable = 10.0f;
     public const float PickTimeOfVegetable = 15.0f;
-    public const float CookingfTimeOfFries = 10.0f;
-    public const float CookingfTimeOfSteak = 10.0f;
+    public const float CookingTimeOfFries = 10.0f;
+    public const float CookingTimeOfSteak = 10.0f;
     public const float PickTimeOfSteak = 15.0f;
-    public const float CookingfTimeOfEspetada = 10.0f;
+    public const float CookingTimeOfEspetada = 10.0f;
     public const float GlassFillingTime = 7.0f;
 
     // Coins.

@@ -18,6 +18,15 @@ public static class PrefKeys
     public const string UserAge = "UserAge";
     public const string GdprEnable = "GDRPEnable";
     public const string SP = "SP";
+
+    /// <summary>The settings' volume sliders, 0..<see cref="FullVolume"/>, default full.</summary>
+    public const string MusicVolume = "MusicVolume", EffectsVolume = "EffectsVolume";
+
+    /// <summary>The stored value of a full volume.</summary>
+    public const int FullVolume = 100;
+
+    /// <summary>1 (also when missing) while the settings' "House ads" switch is off.</summary>
+    public const string AdsOverlayOff = "AdsOverlayOff";
     public const string TComplete = "TComplete";
     // First-time help for what the guide leaves out: 1 once done.
     public const string FirstPlateServed = "FirstPlateServed";
@@ -27,7 +36,7 @@ public static class PrefKeys
 
     // Upgrade shop levels, 0 to 3.
     public const string GrillUpgrade = "GrillUpgrade";
-    public const string JuiceMahineUpgrade = "JuiceMahineUpgrade";
+    public const string JuiceMachineUpgrade = "JuiceMahineUpgrade";
     public const string PlateUpgrade = "PlateUpgrade";
     public const string FriesMachineUpgrade = "FriesMachineUpgrade";
     public const string BurgerUpgrade = "BurgerUpgrade";

@@ -1,7 +1,5 @@
 using System.Globalization;
 using GrillRush.Engine;
-using GrillRush.Game.Services;
-using GrillRush.Game.Sound;
 
 namespace GrillRush.Game.Data;
 
@@ -39,8 +37,8 @@ public static class SavedKeys
         var t = new PrefsKeyTable()
             .Add(Constants.SoundSource, PrefsKeyRule.Int(1, 0, 1))
             .Add(Constants.MusicSource, PrefsKeyRule.Int(1, 0, 1))
-            .Add(SoundSettings.MusicVolume, PrefsKeyRule.Int(SoundSettings.Full, 0, SoundSettings.Full))
-            .Add(SoundSettings.EffectsVolume, PrefsKeyRule.Int(SoundSettings.Full, 0, SoundSettings.Full))
+            .Add(PrefKeys.MusicVolume, PrefsKeyRule.Int(PrefKeys.FullVolume, 0, PrefKeys.FullVolume))
+            .Add(PrefKeys.EffectsVolume, PrefsKeyRule.Int(PrefKeys.FullVolume, 0, PrefKeys.FullVolume))
 
             .Add(Constants.FastFoodCurrentLevel, PrefsKeyRule.Int(0, 0, FastFoodLevels))
             .AddIndexed("levelFF", 0, FastFoodLevels - 1, "AchievedStars", stars)
@@ -72,7 +70,7 @@ public static class SavedKeys
             .Add(PrefKeys.FirstCakeServed, flag)
 
             .Add(PrefKeys.GrillUpgrade, upgrade)
-            .Add(PrefKeys.JuiceMahineUpgrade, upgrade)
+            .Add(PrefKeys.JuiceMachineUpgrade, upgrade)
             .Add(PrefKeys.PlateUpgrade, upgrade)
             .Add(PrefKeys.FriesMachineUpgrade, upgrade)
             .Add(PrefKeys.BurgerUpgrade, upgrade)
@@ -87,7 +85,7 @@ public static class SavedKeys
             .Add(PrefKeys.ConsentValue, PrefsKeyRule.Int(0, 0, 2))
             .Add(PrefKeys.UserAge, PrefsKeyRule.Int(0, 0, 150))
             .Add(PrefKeys.GdprEnable, flag)
-            .Add(AdSettings.OverlayOffKey, flag)
+            .Add(PrefKeys.AdsOverlayOff, flag)
 
             // the smallest window is half the canvas; a place that is absent means centred
             .Add(WindowWidth, PrefsKeyRule.Int(Screen.Width, Screen.Width / 2, MaxWindowSize))

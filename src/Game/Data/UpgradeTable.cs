@@ -13,7 +13,7 @@ public static class UpgradeTable
     public static readonly Item[] Items =
     {
         new("E", "Grill", PrefKeys.GrillUpgrade, "Buy Grill", "Grill", new[] { 150, 600, 1800 }, "Opens one more burner", "fire"),
-        new("E", "Juice Machine", PrefKeys.JuiceMahineUpgrade, "Buy Juice Machine", "Juice Machine", new[] { 200, 700, 1500 },
+        new("E", "Juice Machine", PrefKeys.JuiceMachineUpgrade, "Buy Juice Machine", "Juice Machine", new[] { 200, 700, 1500 },
             "Fills 1 s faster", "Cola"),
         new("E", "Plate", PrefKeys.PlateUpgrade, "Buy Plate", "Plates", new[] { 120, 500, 1600 }, "Opens one more plate place", "plate-top"),
         new("E", "Fires Machine", PrefKeys.FriesMachineUpgrade, "Buy Fries Machine", "Fries Machine", new[] { 200, 700, 1500 },
@@ -43,7 +43,7 @@ public static class UpgradeTable
     public static float GlassFillSeconds(int level) => Constants.GlassFillingTime - Math.Clamp(level, 0, 3);
 
     /// <summary>Seconds a batch of fries takes at a fries-machine level.</summary>
-    public static float FryingSeconds(int level) => Constants.CookingfTimeOfFries - 1.5f * Math.Clamp(level, 0, 3);
+    public static float FryingSeconds(int level) => Constants.CookingTimeOfFries - 1.5f * Math.Clamp(level, 0, 3);
 
     /// <summary>The shop's rewarded video pays this much.</summary>
     public const int VideoReward = 50;

@@ -59,9 +59,9 @@ public sealed partial class MainMenu
     {
         Click();
         SettingsPopup.SetActive(false);
-        AccetptButton?.SetActive(true);
+        AcceptButton?.SetActive(true);
         OkButton?.SetActive(true);
-        AfterAccetpt?.SetActive(false);
+        AfterAccept?.SetActive(false);
         AfterOk?.SetActive(false);
         // withdrawing means being asked again: both dialogs come back now and store what is answered this time
         GdprPopup?.SetActive(true);

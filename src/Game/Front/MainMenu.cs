@@ -8,7 +8,7 @@ namespace GrillRush.Game.Front;
 /// The main menu (scene "Main Menu"): menu music, the coin balance, play behind the loading curtain, the mini-game, the
 /// store and quit pop-ups, the links and the consent-withdrawal confirmation. Rebuilt from the stored settings at every start.
 /// </summary>
-public sealed partial class MainMenu : Component, IFixedUpdatable
+public sealed partial class MainMenu : Component, IFixedUpdatable, IMenuReward
 {
     public AudioSource MMSource = null!;
     public AudioSource PlaySource = null!;
@@ -19,13 +19,13 @@ public sealed partial class MainMenu : Component, IFixedUpdatable
     public GameObject SmokeParticle = null!;
     public GameObject StorePopUp = null!;
     public GameObject Store = null!;
-    public GameObject GamePlayes = null!;
+    public GameObject GamePlays = null!;
     public GameObject SettingsPopup = null!;
     public GameObject? GdprPopup;
     /// <summary>The consent dialog, asked again when consent is withdrawn.</summary>
     public Consent? ConsentDialogue;
-    public GameObject? AccetptButton;
-    public GameObject? AfterAccetpt;
+    public GameObject? AcceptButton;
+    public GameObject? AfterAccept;
     public GameObject? OkButton;
     public GameObject? AfterOk;
     public bool IsSoundOn;
@@ -86,14 +86,14 @@ public sealed partial class MainMenu : Component, IFixedUpdatable
     public void ClickOnBack()
     {
         Click();
-        GamePlayes.SetActive(false);
+        GamePlays.SetActive(false);
     }
 
     /// <summary>Opens the how-to-play panel.</summary>
     public void ClickOnHowToPlay()
     {
         Click();
-        GamePlayes.SetActive(true);
+        GamePlays.SetActive(true);
     }
 
     public void ClickOnSteakHouse() => Click();
@@ -111,7 +111,7 @@ public sealed partial class MainMenu : Component, IFixedUpdatable
     }
 
     /// <summary>Plays the store's closing clip (its end hides the store).</summary>
-    public void ClickOnCrossbutton()
+    public void ClickOnCrossButton()
     {
         Click();
         Store.Parent!.SetActive(true);

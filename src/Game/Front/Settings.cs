@@ -1,6 +1,5 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Services;
 
 namespace GrillRush.Game.Front;
@@ -28,6 +27,8 @@ public sealed partial class Settings : Component
     public Image RelaxedSwitch = null!;
     /// <summary>[0] a switch that is off, [1] one that is on.</summary>
     public Sprite?[] SwitchImages = new Sprite?[2];
+    /// <summary>What the kitchen behind the pause dialog does when relaxed mode is switched on and when the panel closes.</summary>
+    public Action? RelaxedSwitchedOn, Closed;
 
     protected override void Awake()
     {
@@ -101,8 +102,7 @@ public sealed partial class Settings : Component
         Game.Prefs.SetInt(RelaxedMode.Key, on ? 1 : 0);
         RelaxedSwitch.Sprite = SwitchImages[on ? 1 : 0];
         // switched on in the middle of a level (the pause dialog's settings): that level was played relaxed
-        var hub = Scene.FindObjectOfType<GameManager>();
-        if (on && hub != null) hub.PlayedRelaxed = true;
+        if (on) RelaxedSwitchedOn?.Invoke();
     }
 
     public void ClickOnAboutUs()
@@ -117,13 +117,12 @@ public sealed partial class Settings : Component
         AboutPage.SetActive(false);
     }
 
-    /// <summary>Closes the panel; the meat on the grill, hidden while the pause dialog opened it, shows again.</summary>
+    /// <summary>Closes the panel; over the pause dialog the kitchen shows what it hid behind it again.</summary>
     public void ClickOnCross()
     {
         Play(PopDown);
         SettingsDialogue.Parent!.SetActive(false);
-        var grill = GrillManager.Instance;
-        if (grill.Alive() && grill!.Scene == Scene) grill.TurnOnSmokeOnPanel();
+        Closed?.Invoke();
     }
 
     public void ClickOnMoreApp() => Open(AdSettings.DeveloperPage);

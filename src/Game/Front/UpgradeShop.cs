@@ -1,6 +1,5 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Services;
 
 namespace GrillRush.Game.Front;
@@ -16,7 +15,7 @@ public sealed class UpgradeShop : Component, IRewardedVideoListener, IFixedUpdat
     public GameObject IngredientMenu = null!;
     public GameObject EnoughCoins = null!;
     public Sprite? GreenDotSprite;
-    public string Scenename = "";
+    public string SceneName = "";
     public UpgradeItem[] Items = Array.Empty<UpgradeItem>();
     /// <summary>The shop's own balance label (the menu's label sits under the shop's backdrop).</summary>
     public Text? Balance;
@@ -28,6 +27,8 @@ public sealed class UpgradeShop : Component, IRewardedVideoListener, IFixedUpdat
     public string BuySound = "coins";
     public AudioSource? Source;
     public bool IsSoundOn;
+    /// <summary>In the kitchen: what closing the shop opens (the bought grill and plate levels), and the kitchen's coin label.</summary>
+    public Action? Closed, CoinsChanged;
 
     protected override void Awake()
     {
@@ -61,15 +62,13 @@ public sealed class UpgradeShop : Component, IRewardedVideoListener, IFixedUpdat
     }
 
     /// <summary>Hides the shop; in the kitchen the lock manager then opens what was bought.</summary>
-    public void CloseUpgradeMenun()
+    public void CloseUpgradeMenu()
     {
         Click(ButtonSound);
         (GameObject.Parent ?? GameObject).SetActive(false);
-        if (Scenename == "Main") return;
+        if (SceneName == "Main") return;
         Game.Time.TimeScale = 1f;
-        var locks = LockManager.Instance(Scene);
-        locks?.UpdradeItemController();
-        locks?.GrillUpgraded();
+        Closed?.Invoke();
     }
 
     /// <summary>Asks the ad service for a rewarded video that pays this shop.</summary>
@@ -139,7 +138,7 @@ public sealed class UpgradeShop : Component, IRewardedVideoListener, IFixedUpdat
     // The kitchen's counter shows the balance; the menu has none and catches up with its own label.
     private void RefreshCoins()
     {
-        Coins.Instance(Scene)?.ShowCoins();
+        CoinsChanged?.Invoke();
         ShowBalance();
     }
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using GrillRush.Engine;
-using GrillRush.Game.FastFood;
 
 namespace GrillRush.Game.Kitchens;
 

@@ -11,6 +11,9 @@ namespace GrillRush.Game.Kitchens;
 /// </summary>
 public sealed class Overlaps
 {
+    /// <summary>The cake plate serves by contact on its own: every trigger area of both kitchens ignores it.</summary>
+    public const string CakePlateName = "cake plate";
+
     private readonly List<BoxCollider> _inside = new(4);
 
     /// <summary>Counts an item that came in.</summary>

@@ -1,5 +1,5 @@
 using GrillRush.Engine;
-using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 
 namespace GrillRush.Game.Kitchens;
 
@@ -15,7 +15,7 @@ public static class PauseExits
         game.Time.TimeScale = 1f;
         click?.PlayOneShot(sound, 1f);
         restoreCamera();
-        game.Scenes.Load(SceneIndex.MainMenu);
+        Navigation.ToMainMenu(game);
     }
 
     /// <summary>A fresh kitchen scene (<paramref name="scene"/>): the camera, then the click, then the load.</summary>

@@ -7,8 +7,8 @@ public sealed class CollisionDestroyer : Component, ICollisionHandler
 {
     public Image Basket = null!;
     public GameObject BasketTop = null!;
-    public GameObject Winpanel = null!;
-    public GameObject Losepanel = null!;
+    public GameObject WinPanel = null!;
+    public GameObject LosePanel = null!;
     public Sprite?[] BasketSprites = new Sprite?[2];
     /// <summary>Plays the miss (optional).</summary>
     public CatchEffects? Effects;
@@ -18,7 +18,7 @@ public sealed class CollisionDestroyer : Component, ICollisionHandler
     public void OnCollisionEnter(Collision collision)
     {
         if (!collision.GameObject.CompareTag(CollisionDetector.VegTag)) return;
-        RunEnd.Lose(this, Basket, BasketSprites, BasketTop, Winpanel, Losepanel, Effects);
+        RunEnd.Lose(this, Basket, BasketSprites, BasketTop, WinPanel, LosePanel, Effects);
     }
 
     public void OnCollisionExit(Collision collision) { }

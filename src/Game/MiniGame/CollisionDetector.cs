@@ -23,8 +23,8 @@ public sealed class CollisionDetector : Component, ITriggerHandler, ICollisionHa
     public Image Basket = null!;
     public Sprite?[] BasketSprites = new Sprite?[2];
     public GameObject BasketTop = null!;
-    public GameObject Winpanel = null!;
-    public GameObject Losepanel = null!;
+    public GameObject WinPanel = null!;
+    public GameObject LosePanel = null!;
     public Text TotalCoins = null!;
     public int VegCollected;
     public int Coins;
@@ -45,7 +45,7 @@ public sealed class CollisionDetector : Component, ITriggerHandler, ICollisionHa
     private void FirstFall()
     {
         var spawner = VegetablesController.Spawn(Scene);
-        spawner?.StartRoutine(spawner.VegieFall());
+        spawner?.StartRoutine(spawner.VegetableFall());
     }
 
     public void OnTriggerEnter(BoxCollider other)
@@ -55,7 +55,7 @@ public sealed class CollisionDetector : Component, ITriggerHandler, ICollisionHa
         var caught = veg.GetComponent<Image>()?.Sprite;
         Destroy(veg);
         var spawner = VegetablesController.Spawn(Scene);
-        if (spawner != null && spawner.Vegspawned <= LastSpawnStartedAt) spawner.StartRoutine(spawner.VegieFall());
+        if (spawner != null && spawner.VegetablesSpawned <= LastSpawnStartedAt) spawner.StartRoutine(spawner.VegetableFall());
         var won = Bar.FillAmount == 1f;
         if (won) Win();
         // Single-precision tenths: ten of them sum to just over 1, which the clamp makes exactly 1.
@@ -69,7 +69,7 @@ public sealed class CollisionDetector : Component, ITriggerHandler, ICollisionHa
     public void OnCollisionEnter(Collision collision)
     {
         if (!collision.GameObject.CompareTag(VegTag)) return;
-        RunEnd.Lose(this, Basket, BasketSprites, BasketTop, Winpanel, Losepanel, Effects);
+        RunEnd.Lose(this, Basket, BasketSprites, BasketTop, WinPanel, LosePanel, Effects);
     }
 
     public void OnCollisionExit(Collision collision) { }
@@ -79,8 +79,8 @@ public sealed class CollisionDetector : Component, ITriggerHandler, ICollisionHa
         Game.Log.Message("win win");
         BasketTop.SetActive(false);
         Basket.Sprite = BasketSprites[1];
-        Losepanel.SetActive(false);
-        Winpanel.SetActive(true);
+        LosePanel.SetActive(false);
+        WinPanel.SetActive(true);
         Coins = CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, WinCoins, CoinCause.MiniGamePrize);
         TotalCoins.Content = Coins.ToString(CultureInfo.InvariantCulture);
     }

@@ -9,10 +9,10 @@ public sealed class VegetablesController : Component
     /// <summary>Height the vegetables start falling from, just above the visible top.</summary>
     public const float SpawnHeight = 7f;
 
-    public List<GameObject> Vegies = new();
-    public float Minx;
-    public float Maxx;
-    public int Vegspawned;
+    public List<GameObject> Vegetables = new();
+    public float MinX;
+    public float MaxX;
+    public int VegetablesSpawned;
     /// <summary>Where the falling copies are placed (keeps them behind the basket).</summary>
     public GameObject? FallingRoot;
 
@@ -23,14 +23,14 @@ public sealed class VegetablesController : Component
     protected override void Awake() => Scene.GetSystem<SpawnerRegistry>().Register(this);
 
     /// <summary>Waits a moment, then drops a copy of a random template at a random x.</summary>
-    public IEnumerator<Wait> VegieFall()
+    public IEnumerator<Wait> VegetableFall()
     {
         yield return Wait.Seconds(0.01f);
-        var template = Vegies[Game.Random.Range(0, Vegies.Count)];
-        var x = Game.Random.Range(Minx, Maxx);
+        var template = Vegetables[Game.Random.Range(0, Vegetables.Count)];
+        var x = Game.Random.Range(MinX, MaxX);
         var veg = Instantiate(template, FallingRoot);
         veg.Transform.Position = new Vector2(x, SpawnHeight);
         veg.Transform.Rotation = 0f;
-        Vegspawned += 1;
+        VegetablesSpawned += 1;
     }
 }

@@ -16,7 +16,7 @@ public sealed class AdBridgeState
     public int CPCheck;
 
     /// <summary>The screen waiting for a rewarded video's completion report.</summary>
-    public IRewardedVideoListener? RewardedcallbackObj;
+    public IRewardedVideoListener? RewardedCallbackObject;
 
     /// <summary>The registered mediation (kept across scene loads).</summary>
     public AdManager? Mediation;

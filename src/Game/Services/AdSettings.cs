@@ -1,3 +1,5 @@
+using GrillRush.Game.Data;
+
 namespace GrillRush.Game.Services;
 
 /// <summary>
@@ -49,7 +51,7 @@ public static class AdSettings
     /// Preference key of our own: 1 (also when missing) keeps house ads off, 0 once the player switched "House ads" on in
     /// the settings. Requests and their log lines happen either way; rewarded videos play whenever a video button asks.
     /// </summary>
-    public const string OverlayOffKey = "AdsOverlayOff";
+    public const string OverlayOffKey = PrefKeys.AdsOverlayOff;
 
     /// <summary>Seconds (real time) a house ad stays up unless the player closes it first.</summary>
     public const float HouseAdSeconds = 3f;

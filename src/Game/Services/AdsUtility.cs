@@ -57,7 +57,7 @@ public static class AdsUtility
             game.Log.Message("No ad service: the rewarded video cannot play.");
             return;
         }
-        state.RewardedcallbackObj = listener;
+        state.RewardedCallbackObject = listener;
         state.Service.PlayRewardedVideo();
     }
 
@@ -65,7 +65,7 @@ public static class AdsUtility
     public static void InternalRewardedComplete(Engine.Game game)
     {
         Message(game, "Rewarded Video Complete User Shall be rewarded");
-        var listener = State(game)?.RewardedcallbackObj;
+        var listener = State(game)?.RewardedCallbackObject;
         // A screen that was unloaded meanwhile cannot pay any more.
         if (listener is Engine.Component c && !c.Alive()) return;
         listener?.RewardedVideoComplete();

@@ -13,8 +13,8 @@ public sealed class ConsentPopup : Component
     /// <summary>Seconds between the pressed look of the confirm button and the popup closing.</summary>
     public const float ConfirmSeconds = 0.25f;
 
-    public GameObject AccetptButton = null!;
-    public GameObject AfterAccetpt = null!;
+    public GameObject AcceptButton = null!;
+    public GameObject AfterAccept = null!;
     public GameObject? OkButton;
     public GameObject? AfterOk;
     public AgeSlider Slider = null!;
@@ -28,8 +28,8 @@ public sealed class ConsentPopup : Component
 
     protected override void OnEnable()
     {
-        AccetptButton.SetActive(true);
-        AfterAccetpt.SetActive(false);
+        AcceptButton.SetActive(true);
+        AfterAccept.SetActive(false);
         OkButton?.SetActive(false);
         AfterOk?.SetActive(false);
     }
@@ -39,23 +39,23 @@ public sealed class ConsentPopup : Component
     {
         SetUserAge((int)Slider.Value);
         if (GetUserAge() > 0) return;
-        AccetptButton.SetActive(true);
-        AfterAccetpt.SetActive(false);
+        AcceptButton.SetActive(true);
+        AfterAccept.SetActive(false);
     }
 
     /// <summary>Confirm pressed: with an age of at least 1 the popup closes a moment later; at 0 nothing happens.</summary>
     public void AcceptedButtonClicked()
     {
         if (GetUserAge() < 1) return;
-        AccetptButton.SetActive(false);
-        AfterAccetpt.SetActive(true);
+        AcceptButton.SetActive(false);
+        AfterAccept.SetActive(true);
         Invoke(OnOkButtonClicked, ConfirmSeconds);
     }
 
     public void OnOkButtonClicked()
     {
         Game.Prefs.SetInt(PrefKeys.GdprEnable, 1);
-        Pac?.ReverseAnimationForPopu();
+        Pac?.ReverseAnimationForPopup();
         Game.Log.Error(GetUserAge() < 14 ? "Vantrel false" : "Vantrel true");
         GameObject.SetActive(false);
     }

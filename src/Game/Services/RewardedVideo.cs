@@ -1,6 +1,5 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.Front;
 
 namespace GrillRush.Game.Services;
 
@@ -22,6 +21,6 @@ public sealed class RewardedVideo : Component, IRewardedVideoListener
     {
         var scene = Game.Scenes.Active;
         if (scene == null || scene.Name != SceneIndex.MainMenuName) return;
-        scene.FindObjectOfType<MainMenu>()?.RewardUser();
+        Navigation.PayMenuReward(Game);
     }
 }

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 
 namespace GrillRush.Game.Sound;
 
@@ -9,10 +10,10 @@ namespace GrillRush.Game.Sound;
 public static class SoundSettings
 {
     /// <summary>Preference keys, 0..100, default 100.</summary>
-    public const string MusicVolume = "MusicVolume", EffectsVolume = "EffectsVolume";
+    public const string MusicVolume = PrefKeys.MusicVolume, EffectsVolume = PrefKeys.EffectsVolume;
 
     /// <summary>The stored value of a full volume.</summary>
-    public const int Full = 100;
+    public const int Full = PrefKeys.FullVolume;
 
     /// <summary>The key that stores a group's volume.</summary>
     public static string KeyOf(AudioBus bus) => bus == AudioBus.Music ? MusicVolume : EffectsVolume;

@@ -17,7 +17,7 @@ public sealed class Coins : Component
     private static Coins? instance;
 
     public UiManager UiManager = null!;
-    public int Totalcoins;
+    public int TotalCoins;
     public float LevelTotalCustomers;
     public float PercentageOfBar;
     public int CustomerCount;
@@ -46,12 +46,12 @@ public sealed class Coins : Component
         LevelStars.FillBar(Bar, ref PercentageOfBar, coins, LevelTotalCustomers);
         CustomerCount = UiManager.GetCustomerCounter();
         NumberOfStarsAchieved = LevelStars.Light(Bar, Star, CustomerCount, LevelTotalCustomers);
-        Totalcoins = CoinBalance.Add(Game.Prefs, CoinBalance.SteakHouse, coins, CoinCause.OrderPay);
+        TotalCoins = CoinBalance.Add(Game.Prefs, CoinBalance.SteakHouse, coins, CoinCause.OrderPay);
         ShowCoins();
     }
 
     /// <summary>Shows the stored balance again.</summary>
-    public void ShowCoins() => Totalcoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.SteakHouse);
+    public void ShowCoins() => TotalCoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.SteakHouse);
 
     /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
     public void UpdateThings() => Invoke(UiManager.LevelCompleted, LevelEndSeconds);

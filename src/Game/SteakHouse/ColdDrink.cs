@@ -17,7 +17,7 @@ public sealed class ColdDrink : Component
     public GameManager GameManager = null!;
     public GameObject? GlassToBeFilled;
     /// <summary>Its scale tween times the pouring frames.</summary>
-    public GameObject? Dumy;
+    public GameObject? Dummy;
     public bool IsGlassFilled;
     public string DrinkFillSound = "";
     public string GlassFullSound = "";
@@ -57,7 +57,7 @@ public sealed class ColdDrink : Component
     public void StartPouring1()
     {
         DrinkFill.ShowFrame(GetComponent<PouringImages>(), Stream.GetComponent<Image>(), 0);
-        DrinkFill.TimeFrame(this, Dumy, _pour2);
+        DrinkFill.TimeFrame(this, Dummy, _pour2);
     }
 
     /// <summary>Second pouring frame, or the end of the stream once the glass is full.</summary>
@@ -70,7 +70,7 @@ public sealed class ColdDrink : Component
             return;
         }
         DrinkFill.ShowFrame(GetComponent<PouringImages>(), Stream.GetComponent<Image>(), 1);
-        DrinkFill.TimeFrame(this, Dumy, _pour1);
+        DrinkFill.TimeFrame(this, Dummy, _pour1);
     }
 
     private void Filled()

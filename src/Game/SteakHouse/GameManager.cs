@@ -38,7 +38,7 @@ public sealed partial class GameManager : Component
     public AudioSource? MusicSource;
     public bool IsMusicOn;
     public int OldCullingMask;
-    public int CurrentLevelForsetInfo;
+    public int CurrentLevelForSetInfo;
     public int UpdateCustomerCounter;
     /// <summary>Glows and the refusal cue around carried items (none in a bare test scene).</summary>
     public CarryFeedback? CarryFeedback;
@@ -49,9 +49,9 @@ public sealed partial class GameManager : Component
     {
         var prefs = Game.Prefs;
         IsMusicOn = prefs.GetInt(Constants.MusicSource, 1) == 1;
-        LevelManager.DoActiveLevelSelctionDialogue();
-        CurrentLevelForsetInfo = prefs.GetInt(Constants.SteakHouseCurrentLevel, 0);
-        LevelManager.ActiveLevels(CurrentLevelForsetInfo);
+        LevelManager.DoActiveLevelSelectionDialogue();
+        CurrentLevelForSetInfo = prefs.GetInt(Constants.SteakHouseCurrentLevel, 0);
+        LevelManager.ActiveLevels(CurrentLevelForSetInfo);
         UnlockThingManager.CheckIfThingsAreUnlocked();
         if (IsMusicOn) MusicSource?.Play();
     }
@@ -63,7 +63,7 @@ public sealed partial class GameManager : Component
         TimeOfLevel = levelInfo[1];
         RandomNumberForSelectOrder = levelInfo[2];
         CurrentLevel = selectedLevel;
-        LevelManager.DoDeActiveLevelSelctionDialogue();
+        LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class GameManager : Component
         MainGamePlay?.SetActive(true);
         Tutorial.PlatePlaceTutorial();
         if (CurrentLevel > 0) Tutorial.TapOnEspetadaGrill();
-        LevelManager.DoDeActiveLevelSelctionDialogue();
+        LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.UnlockItems(CurrentLevel);
         UiManager.StartTimeOfLevel(TimeOfLevel);
         UiManager.SetTotalCustomers(TotalCustomers);

@@ -1,6 +1,7 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.Kitchens;
+using GrillRush.Game.Services;
 
 namespace GrillRush.Game.SteakHouse;
 
@@ -102,7 +103,7 @@ public sealed class GameOver : Component
     public void ClickOnHomeButton()
     {
         Game.Time.TimeScale = 1f;
-        Game.Scenes.Load(SceneIndex.MainMenu);
+        Navigation.ToMainMenu(Game);
     }
 
     // The balance counted up, landing on the balance itself.

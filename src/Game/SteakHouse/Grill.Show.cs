@@ -81,7 +81,7 @@ public sealed partial class Grill
         if (CookFlag) StopPickWindow();
         IsFilled = false;
         StartRoutine(RemoveTrashed(food!, AutoTrashSeconds));
-        AnimationimageCounter = 0;
+        AnimationImageCounter = 0;
         AnimationCounter = 0;
         IsSteakCooking = false;
         CookFlag = false;

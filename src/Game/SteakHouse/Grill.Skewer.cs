@@ -13,12 +13,12 @@ public sealed partial class Grill
         var glow = GetComponent<Image>();
         if (glow != null) glow.Enabled = true;
         ShowCookedLook(item, item.GetComponent<ItemSpecifications>()!.CookedImage);
-        OpacityRatioTochangeImage = 0f;
-        Ring?.Fill(Constants.CookingfTimeOfEspetada);
+        OpacityRatioToChangeImage = 0f;
+        Ring?.Fill(Constants.CookingTimeOfEspetada);
         StartGrillPulse();
         MakeLabel(item);
         EspetadaCoroutines[4] = StartRoutine(SmokeLater(SmokeSeconds));
-        EspetadaCoroutines[0] = StartRoutine(CookFade.Countdown(Constants.CookingfTimeOfEspetada, FadeLook, EspetadaItemIsCooked));
+        EspetadaCoroutines[0] = StartRoutine(CookFade.Countdown(Constants.CookingTimeOfEspetada, FadeLook, EspetadaItemIsCooked));
     }
 
     /// <summary>The skewer is done: it looks cooked, can be carried, says so, and its pick window opens.</summary>

@@ -27,13 +27,13 @@ public sealed partial class Grill
         _glow.Sprite = desc.GlowImageOfSteak;
         _glow.Enabled = true;
         SteakCoroutines[2] = StartRoutine(SmokeLater(SteakSmokeSeconds));
-        OpacityRatioTochangeImage = 0f;
+        OpacityRatioToChangeImage = 0f;
         OpacityOfGlowImage = 0.75f;
         // both countdowns and the flip between them
-        Ring?.Fill(2 * Constants.CookingfTimeOfSteak + Math.Max(0, desc.ImagesForFirstSteakAnimation.Length - 1) * FlipFrameSeconds);
+        Ring?.Fill(2 * Constants.CookingTimeOfSteak + Math.Max(0, desc.ImagesForFirstSteakAnimation.Length - 1) * FlipFrameSeconds);
         SteakCoroutines[3] = SteakCoroutines[4] = StartRoutine(GlowPulse(down: true));
         MakeLabel(item);
-        SteakCoroutines[0] = StartRoutine(StartSteakCooking(Constants.CookingfTimeOfSteak));
+        SteakCoroutines[0] = StartRoutine(StartSteakCooking(Constants.CookingTimeOfSteak));
     }
 
     /// <summary>The steak countdown: before the flip it only counts; after it the cooked look fades in.</summary>
@@ -48,8 +48,8 @@ public sealed partial class Grill
             yield return Wait.Seconds(1f);
             TimeOfGrill -= 1f;
         }
-        AnimationimageCounter = 0;
-        OpacityRatioTochangeImage = 0f;
+        AnimationImageCounter = 0;
+        OpacityRatioToChangeImage = 0f;
         if (AnimationCounter == 0)
         {
             if (_glow.Alive()) _glow!.Enabled = false;
@@ -64,21 +64,21 @@ public sealed partial class Grill
     public IEnumerator<Wait> PlaySteakFirstAnimation()
     {
         var frames = Food?.ImagesForFirstSteakAnimation ?? Array.Empty<Sprite?>();
-        while (AnimationimageCounter < frames.Length)
+        while (AnimationImageCounter < frames.Length)
         {
             if (_visible.Alive())
             {
-                _visible!.Sprite = frames[AnimationimageCounter];
+                _visible!.Sprite = frames[AnimationImageCounter];
                 _visible.SetNativeSize();
             }
-            AnimationimageCounter++;
-            if (AnimationimageCounter == frames.Length) break;
+            AnimationImageCounter++;
+            if (AnimationImageCounter == frames.Length) break;
             yield return Wait.Seconds(FlipFrameSeconds);
         }
         Play(SteakSound);
         if (_glow.Alive()) _glow!.Enabled = true;
         AnimationCounter = 1;
-        SteakCoroutines[0] = StartRoutine(StartSteakCooking(Constants.CookingfTimeOfSteak));
+        SteakCoroutines[0] = StartRoutine(StartSteakCooking(Constants.CookingTimeOfSteak));
     }
 
     /// <summary>The steak is done: it looks cooked, can be carried, says so and hops, and its pick window opens.</summary>
@@ -89,7 +89,7 @@ public sealed partial class Grill
         if (desc == null) return;
         GrillManager.GameManager.StartCookSteakTutorial();
         HideCookedLook();
-        OpacityRatioTochangeImage = 0f;
+        OpacityRatioToChangeImage = 0f;
         SetFoodSprite(desc.CookedImage);
         desc.IsCooked = true;
         GrillManager.GameManager.ItemHasBeenCooked(item!);

@@ -15,7 +15,7 @@ public sealed partial class Grill
         Game.Prefs.SetInt(Constants.VegetableTutorial, 1);
         ItemOnGrillForCook = item;
         ShowCookedLook(item, item.GetComponent<ItemSpecifications>()!.CookedImage);
-        OpacityRatioTochangeImage = 0f;
+        OpacityRatioToChangeImage = 0f;
         Ring?.Fill(Constants.CookingTimeOfVegetable);
         VegetableCoroutines[0] = StartRoutine(CookFade.Countdown(Constants.CookingTimeOfVegetable, FadeLook, VegetableItemIsCooked));
         VegetableCoroutines[2] = StartRoutine(SmokeLater(SmokeSeconds));

@@ -42,10 +42,10 @@ public sealed partial class Grill : Component
     public bool[] GlowImageSteak = new bool[2];
     public bool[] OpacityOfEspetadaGrill = new bool[2];
     public float OpacityOfGlowImage = 0.75f;
-    public float OpacityRatioTochangeImage;
+    public float OpacityRatioToChangeImage;
     public float TimeOfGrill;
     public bool IsSteakCooking;
-    public int AnimationimageCounter;
+    public int AnimationImageCounter;
     public int AnimationCounter;
     public bool CookFlag;
     public string VegSound = "";
@@ -107,7 +107,7 @@ public sealed partial class Grill : Component
         if (CookFlag) StopPickWindow();
         CookFlag = false;
         IsFilled = false;
-        AnimationimageCounter = 0;
+        AnimationImageCounter = 0;
         AnimationCounter = 0;
         if (EspetadaGrill) StopGrillPulse();
         if (IsSteakCooking) StopRoutine(SteakCoroutines[0]);
@@ -137,7 +137,7 @@ public sealed partial class Grill : Component
     private Image? _look, _visible, _glow;
 
     // The cooked look fades in over the raw food with the seconds still to cook.
-    private void FadeLook(float remaining) => CookFade.Step(ref OpacityRatioTochangeImage, LookPerRun, remaining, _look);
+    private void FadeLook(float remaining) => CookFade.Step(ref OpacityRatioToChangeImage, LookPerRun, remaining, _look);
 
     // Puts the food's cooked look over it, fully transparent at first.
     private void ShowCookedLook(GameObject holder, Sprite? cooked)

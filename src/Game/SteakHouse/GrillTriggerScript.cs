@@ -1,5 +1,4 @@
 using GrillRush.Engine;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
@@ -30,7 +29,7 @@ public sealed class GrillTriggerScript : Component, ITriggerHandler
 
     private static bool IsLoose(BoxCollider other)
     {
-        if (other.GameObject.Name == OrderTrigger.CakePlateName) return false;
+        if (other.GameObject.Name == Overlaps.CakePlateName) return false;
         var desc = other.GetComponent<ItemSpecifications>();
         return desc != null && !desc.IsItemOnGrill && !desc.IsGrill;
     }

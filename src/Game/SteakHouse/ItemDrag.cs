@@ -12,7 +12,7 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
 {
     public GameObject? CloneObject;
     public GameObject? CloneChild;
-    public GameObject? DumyObjectForCloneChild;
+    public GameObject? DummyObjectForCloneChild;
     public GameObject? Parent;
     public GameObject? PositionObject;
     public Camera? Camera;
@@ -97,7 +97,7 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
     private void MakeDragCopy()
     {
         var fresh = GetComponent<ItemSpecifications>()?.NormalImage;
-        var copy = CarryKit.Copy(this, Parent.Alive() ? Parent : GameObject.Parent, fresh, DumyObjectForCloneChild, out var mark);
+        var copy = CarryKit.Copy(this, Parent.Alive() ? Parent : GameObject.Parent, fresh, DummyObjectForCloneChild, out var mark);
         CloneObject = copy;
         copy.GetComponent<ItemDrag>()!.CloneObject = copy;
         if (mark != null) CloneChild = mark;

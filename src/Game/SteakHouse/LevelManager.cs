@@ -1,5 +1,6 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Services;
 
 namespace GrillRush.Game.SteakHouse;
 
@@ -25,9 +26,9 @@ public sealed class LevelManager : Component
 
     protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
 
-    public void DoActiveLevelSelctionDialogue() => GameObject.Parent?.SetActive(true);
+    public void DoActiveLevelSelectionDialogue() => GameObject.Parent?.SetActive(true);
 
-    public void DoDeActiveLevelSelctionDialogue() => GameObject.Parent?.SetActive(false);
+    public void DoDeactiveLevelSelectionDialogue() => GameObject.Parent?.SetActive(false);
 
     /// <summary>Opens levels 0 to n with their stars; levels before n count as completed, n as the next to complete.</summary>
     public void ActiveLevels(int numberOfLevels)
@@ -79,7 +80,7 @@ public sealed class LevelManager : Component
     {
         Game.Time.TimeScale = 1f;
         PlayButtonSound();
-        Game.Scenes.Load(SceneIndex.MainMenu);
+        Navigation.ToMainMenu(Game);
     }
 
     public void LevelComplete(int[] levelInfo) => LevelDialogues[0].GetComponent<GameOver>()!.LevelComplete(levelInfo);

@@ -28,7 +28,7 @@ public sealed class Order : Component
     public string[] PlateDataInfo = Array.Empty<string>();
     public string[] EspetadaDataInfo = Array.Empty<string>();
     public bool IsTimeOut;
-    public int[] RequiredInfoTosendBackForCalculation = new int[3];
+    public int[] RequiredInfoToSendBackForCalculation = new int[3];
     public string OrderAppearSound = "";
     public string OrderDisappearSound = "";
     public string[] MaleVoiceOversHappy = Array.Empty<string>();
@@ -123,7 +123,7 @@ public sealed class Order : Component
     {
         var handle = Repeat(_patienceTick, 1f);
         if (!handle.IsValid) return handle;
-        RequiredInfoTosendBackForCalculation[0] = (int)time;
+        RequiredInfoToSendBackForCalculation[0] = (int)time;
         _patienceLeft = _patienceFull = time;
         PatienceBar.FillAmount = 1f;
         if ((int)time % WaitLineEvery == 0) Say(MaleVoiceOversWait, FemaleVoiceOversWait);
@@ -137,7 +137,7 @@ public sealed class Order : Component
         // relaxed mode: the customer waits at zero for as long as it takes, quietly
         if (_patienceLeft <= 0f) return true;
         _patienceLeft -= 1f;
-        RequiredInfoTosendBackForCalculation[1] = (int)_patienceLeft;
+        RequiredInfoToSendBackForCalculation[1] = (int)_patienceLeft;
         PatienceBar.FillAmount = _patienceFull > 0f ? _patienceLeft / _patienceFull : 0f;
         if ((int)_patienceLeft % WaitLineEvery == 0) Say(MaleVoiceOversWait, FemaleVoiceOversWait);
         if (_patienceLeft <= 0f && !RelaxedMode.IsOn(Game.Prefs))
@@ -154,7 +154,7 @@ public sealed class Order : Component
     {
         if (!HasCustomer || _leaving) return;
         _leaving = true;
-        RequiredInfoTosendBackForCalculation[2] = Reward;
+        RequiredInfoToSendBackForCalculation[2] = Reward;
         StopRoutine(OrderCoroutines[0]);
         ClearBubble();
         if (IsSoundOn) OrderAppearSource?.PlayOneShot(OrderDisappearSound);
@@ -173,7 +173,7 @@ public sealed class Order : Component
         HasCustomer = false;
         _leaving = false;
         var slot = int.Parse(Tag);
-        var record = RequiredInfoTosendBackForCalculation;
+        var record = RequiredInfoToSendBackForCalculation;
         GameObject.SetActive(false);
         if (IsTimeOut)
         {

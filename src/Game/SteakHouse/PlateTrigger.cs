@@ -1,5 +1,4 @@
 using GrillRush.Engine;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
@@ -20,7 +19,7 @@ public sealed class PlateTrigger : Component, ITriggerHandler, ICloneHook
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (other.GameObject.Name == OrderTrigger.CakePlateName) return;
+        if (other.GameObject.Name == Overlaps.CakePlateName) return;
         var desc = other.GetComponent<ItemSpecifications>();
         if (desc == null || desc.IsOrderPlate) return;
         _over.Enter(other);
@@ -32,7 +31,7 @@ public sealed class PlateTrigger : Component, ITriggerHandler, ICloneHook
     /// <inheritdoc />
     public void OnTriggerExit(BoxCollider other)
     {
-        if (other.GameObject.Name == OrderTrigger.CakePlateName) return;
+        if (other.GameObject.Name == Overlaps.CakePlateName) return;
         GetComponent<Plate>()?.ShowHighlight(false);
         if (_over.Exit(other)) IsTrigger = false;
     }

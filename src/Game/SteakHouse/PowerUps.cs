@@ -1,6 +1,5 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
@@ -22,14 +21,14 @@ public sealed class PowerUps : Component
     protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
 
     /// <summary>Burnt food goes to the bin by itself for the rest of the level.</summary>
-    public void DoAutoTrashOn() => Buy(GrillRush.Game.FastFood.PowerUps.AutoTrashPrice, ref IsAutoTrashUsed, PowerUpManager.GameManager.DoAutoTrashOn);
+    public void DoAutoTrashOn() => Buy(PowerUpPurchase.AutoTrashPrice, ref IsAutoTrashUsed, PowerUpManager.GameManager.DoAutoTrashOn);
 
     /// <summary>The level clock stops for the rest of the level.</summary>
-    public void StopTimeOfOrder() => Buy(GrillRush.Game.FastFood.PowerUps.TimeStopPrice, ref IsPauseTimeUsed, PowerUpManager.GameManager.DoTimeStopOn);
+    public void StopTimeOfOrder() => Buy(PowerUpPurchase.TimeStopPrice, ref IsPauseTimeUsed, PowerUpManager.GameManager.DoTimeStopOn);
 
     /// <summary>One more minute on the level clock.</summary>
     public void IncreaseTimeOfOrder() =>
-        Buy(GrillRush.Game.FastFood.PowerUps.TimeIncreasePrice, ref IsIncreaseTimeUsed, PowerUpManager.GameManager.DoTimeIncreaseOn);
+        Buy(PowerUpPurchase.TimeIncreasePrice, ref IsIncreaseTimeUsed, PowerUpManager.GameManager.DoTimeIncreaseOn);
 
     // Refused or bought, the balance label is shown again.
     private void Buy(int price, ref bool used, Action effect)

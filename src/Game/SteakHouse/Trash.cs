@@ -1,6 +1,5 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
@@ -121,7 +120,7 @@ public sealed class Trash : Component, ITriggerHandler
     // Never the cake plate.
     private static bool IsSuitable(BoxCollider other)
     {
-        if (other.GameObject.Name == OrderTrigger.CakePlateName) return false;
+        if (other.GameObject.Name == Overlaps.CakePlateName) return false;
         var desc = other.GetComponent<ItemSpecifications>();
         return desc != null && TakesKind(desc);
     }

@@ -1,5 +1,4 @@
 using GrillRush.Engine;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
@@ -40,7 +39,7 @@ public sealed class TriggerScript : Component, ITriggerHandler
 
     private static ItemSpecifications? PlateOf(BoxCollider other)
     {
-        if (other.GameObject.Name == OrderTrigger.CakePlateName) return null;
+        if (other.GameObject.Name == Overlaps.CakePlateName) return null;
         var desc = other.GetComponent<ItemSpecifications>();
         return desc != null && desc.IsAnyPlate ? desc : null;
     }

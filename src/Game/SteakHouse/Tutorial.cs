@@ -25,7 +25,7 @@ public sealed class Tutorial : Component
     public GameObject? EspetadaGrill;
     public Sprite? HandImage1;
     public Sprite? HandImage2;
-    public GameObject Dumy = null!;
+    public GameObject Dummy = null!;
 
     // Every step's follow-up, made once: lessons can loop for a whole level.
     private Action _platePlace = null!, _toPlateOrder = null!, _steakGrill = null!, _toSteakGrill = null!, _vegetableGrill = null!,
@@ -144,7 +144,7 @@ public sealed class Tutorial : Component
     private void Step(GameObject? target, Action next)
     {
         MoveHand(target);
-        Tween.ScaleTo(this, Dumy.Transform, 1f, StepSeconds, Ease.Linear, next);
+        Tween.ScaleTo(this, Dummy.Transform, 1f, StepSeconds, Ease.Linear, next);
     }
 
     private void MoveHand(GameObject? target)

@@ -32,7 +32,7 @@ public class PrefKeysTests
     [InlineData(Constants.SteakTutorial, "SteakTotorial")]
     [InlineData(Constants.FastFoodCurrentLevel, "CurrentLevelFF")]
     [InlineData(Constants.SoundSource, "SoundSource")]
-    [InlineData(PrefKeys.JuiceMahineUpgrade, "JuiceMahineUpgrade")]
+    [InlineData(PrefKeys.JuiceMachineUpgrade, "JuiceMahineUpgrade")]
     [InlineData(PrefKeys.GdprEnable, "GDRPEnable")]
     [InlineData(PrefKeys.LevelNumber, "Level Number")]
     [InlineData(PrefKeys.LevelEarning, "Level Earning")]

@@ -21,17 +21,17 @@ public sealed class ProgressRingTests
         Assert.Equal("5", ring.Seconds!.Content);
         Assert.Equal(ProgressRing.Filling, ring.FillImage.Color);
 
-        k.StepTo(placed + GrillProbe.Frames(Constants.CookingfTimeOfSteak) + 1);
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingTimeOfSteak) + 1);
         Assert.True(k.Burner(0).CookFlag);
         Assert.Equal(1f, ring.Shown, 2); // the countdown starts full
-        k.StepTo(placed + GrillProbe.Frames(Constants.CookingfTimeOfSteak + Constants.PickTimeOfSteak - 4));
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingTimeOfSteak + Constants.PickTimeOfSteak - 4));
         Assert.False(ring.InWarning);
         Assert.Equal(ProgressRing.Counting, ring.FillImage.Color);
-        k.StepTo(placed + GrillProbe.Frames(Constants.CookingfTimeOfSteak + Constants.PickTimeOfSteak - 2));
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingTimeOfSteak + Constants.PickTimeOfSteak - 2));
         Assert.True(ring.InWarning);
         Assert.Equal(ProgressRing.Warning, ring.FillImage.Color);
 
-        k.StepTo(placed + GrillProbe.Frames(Constants.CookingfTimeOfSteak + Constants.PickTimeOfSteak) + 1);
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingTimeOfSteak + Constants.PickTimeOfSteak) + 1);
         Assert.True(k.Burner(0).ItemOnGrillForCook!.GetComponent<ItemSpecifications>()!.IsBurned);
         Assert.False(ring.Showing);
     }
@@ -49,7 +49,7 @@ public sealed class ProgressRingTests
         Assert.Equal(frozen, ring.Shown);
         k.Game.Time.TimeScale = 1f;
 
-        k.Driver.Wait(Constants.CookingfTimeOfSteak);
+        k.Driver.Wait(Constants.CookingTimeOfSteak);
         Assert.True(ring.Showing);
         k.Driver.Tap("Plate Stack");
         k.Driver.Tap("Burger Bun");
@@ -68,7 +68,7 @@ public sealed class ProgressRingTests
         if (station == "Fryer") k.Driver.Tap("Fryer");
         else k.Driver.Find(station).GetComponent<ColdDrink>()!.FillingColdDrink();
         Assert.True(ring.Showing);
-        var length = station == "Fryer" ? Constants.CookingfTimeOfFries : Constants.GlassFillingTime;
+        var length = station == "Fryer" ? Constants.CookingTimeOfFries : Constants.GlassFillingTime;
         k.Driver.Wait(length / 2f);
         Assert.InRange(ring.Shown, 0.4f, 0.6f);
         k.Driver.Wait(length / 2f + 0.2f);

@@ -16,7 +16,7 @@ public class GrillHintTests
         k.StepTo(sausage + GrillProbe.Frames(10));
         Assert.True(hint.ActiveSelf);
         Assert.Equal(1, k.Prefs.GetInt(Constants.PattyCookedDropOnPlate));
-        Assert.True(k.Hub.SasuageHand!.ActiveSelf);
+        Assert.True(k.Hub.SausageHand!.ActiveSelf);
         Assert.Equal(1, k.Prefs.GetInt(PrefKeys.SP));
         k.StepTo(sausage + GrillProbe.Frames(12) - 1);
         Assert.True(hint.ActiveSelf);
@@ -35,7 +35,7 @@ public class GrillHintTests
         k.StepTo(again + GrillProbe.Frames(10));
         Assert.True(k.Burner(3).ItemOnGrillForCook!.GetComponent<ItemSpecifications>()!.IsCooked);
         Assert.False(k.Burner(3).GameObject.GetChild(Grill.HintChild).ActiveSelf);
-        Assert.False(k.Hub.SasuageHand!.ActiveSelf);
+        Assert.False(k.Hub.SausageHand!.ActiveSelf);
         Assert.Equal(2, k.Prefs.GetInt(PrefKeys.SP));
     }
 }

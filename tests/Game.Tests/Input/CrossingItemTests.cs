@@ -3,7 +3,6 @@ using GrillRush.Game.Data;
 using GrillRush.Game.FastFood;
 using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
-using GrillRush.Game.Tests.Orders;
 using GrillRush.Game.Tests.Plates;
 using static GrillRush.Game.Tests.Orders.CounterKit;
 
@@ -31,7 +30,7 @@ public class CrossingItemTests
         d.Wait(CarryKit.HomeSeconds);             // the lettuce has left the plate meanwhile
         d.Release();
 
-        Assert.Equal("Patty", plate.BurgerInformations[1]);
+        Assert.Equal("Patty", plate.BurgerInformation[1]);
     }
 
     [Fact]

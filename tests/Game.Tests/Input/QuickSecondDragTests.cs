@@ -34,7 +34,7 @@ public class QuickSecondDragTests
         d.Wait(NearlyHome);
         d.Drag("Lettuce", p.PlatePath(0));
 
-        Assert.Contains("Lettuce", plate.BurgerInformations);
+        Assert.Contains("Lettuce", plate.BurgerInformation);
         d.Wait(1);
         Assert.Equal(before, layer.Children.Count(c => c.Alive()));
     }

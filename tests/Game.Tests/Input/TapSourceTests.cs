@@ -2,6 +2,7 @@ using System.Numerics;
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;

@@ -101,7 +101,7 @@ internal sealed class LevelCook
         var grill = K.Hub.GrillManager.Grills[burner].GetComponent<Grill>()!;
         Assert.False(grill.IsFilled, $"{grill.Name} is still busy");
         Driver.Tap(box);
-        StepUntil(() => grill.CookFlag, Constants.CookingfTimeOfSteak + 1, $"the meat on {grill.Name} never cooked");
+        StepUntil(() => grill.CookFlag, Constants.CookingTimeOfSteak + 1, $"the meat on {grill.Name} never cooked");
         Driver.Drag(grill.Name, plate);
         Assert.False(grill.IsFilled, $"the plate did not take the meat from {grill.Name}");
     }

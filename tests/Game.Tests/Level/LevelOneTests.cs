@@ -54,7 +54,7 @@ public class LevelOneTests
             k.Driver.Tap("Burger Bun");
             k.Driver.Tap("Patty Box");
             var burner = k.Hub.GrillManager.Grills[0].GetComponent<Grill>()!;
-            cook.StepUntil(() => burner.CookFlag, Constants.CookingfTimeOfSteak + 1, "the patty never cooked");
+            cook.StepUntil(() => burner.CookFlag, Constants.CookingTimeOfSteak + 1, "the patty never cooked");
             Assert.False(burner.GameObject.GetChild(Grill.HintChild).ActiveSelf);
             Assert.False(k.Hub.PattyHand!.ActiveSelf);
             Assert.False(k.Driver.Find("Burger Bun").Parent!.GetChild(0).ActiveSelf); // no burger marker: plates were tapped before

@@ -1,6 +1,5 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests.Map;

@@ -103,8 +103,8 @@ internal sealed class CounterKit
         var names = Enumerable.Repeat(burger ? PlateMatch.BurgerPlaceholder : PlateMatch.HotDogPlaceholder, n).ToArray();
         layers.CopyTo(names, 0);
         (p.IsBurgerPlate, p.IsHotDogPlate, p.PlacedItems) = (burger, !burger, new GameObject?[n]);
-        if (burger) p.BurgerInformations = names;
-        else p.HotDogInformations = names;
+        if (burger) p.BurgerInformation = names;
+        else p.HotDogInformation = names;
         return plate;
     }
 

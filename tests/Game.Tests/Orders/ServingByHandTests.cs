@@ -30,7 +30,7 @@ public class ServingByHandTests
         if (withPatty)
         {
             d.Tap("Patty Box");
-            d.Wait(Constants.CookingfTimeOfSteak + 0.1);
+            d.Wait(Constants.CookingTimeOfSteak + 0.1);
             d.Drag("Grill 1", plate.Path);
         }
         var home = plate.Transform.Position;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
 using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 using static GrillRush.Game.Tests.Orders.CounterKit;
 
@@ -92,7 +93,7 @@ public class ServingTests
         Assert.False(fries.Alive());
         Assert.True(c.Driver.TakeSoundSince("serve"));
         Assert.True(c.IsLeaving(3));
-        Assert.Equal(20, order.RequiredInfoTosendBackForCalculation[2]);
+        Assert.Equal(20, order.RequiredInfoToSendBackForCalculation[2]);
 
         c.Driver.Wait(KitchenFixture.LeaveSeconds);
         Assert.Equal(1, c.Hub.UpdateCustomerCounter);
@@ -104,7 +105,7 @@ public class ServingTests
         { "Plate Place 1", s => s.IsPlate = true, true },
         { "Cola", s => s.IsColdDrink = true, true },
         { "Fries", s => s.IsFries = true, true },
-        { OrderTrigger.CakePlateName, s => s.IsPlate = true, false },
+        { Overlaps.CakePlateName, s => s.IsPlate = true, false },
         { "Patty", s => (s.IsPatty, s.IsCooked) = (true, true), false },
     };
 

@@ -24,14 +24,14 @@ public class BuildingBurgersTests
 
         // No patty yet: a vegetable goes back to its bowl.
         d.Drag("Lettuce", path);
-        Assert.Equal(new[] { "Burger Bun", E, "B-U", E, E, E }, plate.BurgerInformations);
+        Assert.Equal(new[] { "Burger Bun", E, "B-U", E, E, E }, plate.BurgerInformation);
         Assert.Equal(2, plate.GameObject.ChildCount);
 
         p.CookMeat("Patty Box");
         d.MarkSounds();
         d.Drag("Grill 1", path);
         var patty = plate.PlacedItems[2]!;
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", E, E, E }, plate.BurgerInformations);
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", E, E, E }, plate.BurgerInformation);
         Assert.Equal(new[] { true, true, false, false, false, true }, plate.IsBurgerItemPlaced);
         Assert.Equal(2, plate.ItemCounter);
         Assert.Equal(new[] { bun, patty, top }, plate.GameObject.Children);
@@ -42,7 +42,7 @@ public class BuildingBurgersTests
         d.Drag("Lettuce", path);
         var onion = plate.PlacedItems[3]!;
         var lettuce = plate.PlacedItems[4]!;
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.BurgerInformations);
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.BurgerInformation);
         Assert.Equal(new[] { true, true, true, false, true, true }, plate.IsBurgerItemPlaced);
         Assert.Equal(new[] { bun, patty, onion, lettuce, top }, plate.GameObject.Children);
         Assert.Equal(new[] { bun, top, patty, onion, lettuce, null }, plate.PlacedItems);
@@ -54,7 +54,7 @@ public class BuildingBurgersTests
 
         // A second onion does not fit: the record stays as it is.
         d.Drag("Onion", path);
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.BurgerInformations);
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", "Onion", "Lettuce", E }, plate.BurgerInformation);
         Assert.Equal(5, plate.GameObject.ChildCount);
         Assert.Equal(DropStep.Second, p.K.Hub.SetTriggerOfGameManager);
     }
@@ -83,14 +83,14 @@ public class BuildingBurgersTests
         // A second patty on the same burger goes back to the grill showing its cooked look.
         d.Wait(PlateKitchen.CookSeconds + 0.1);
         d.Drag("Grill 1", p.PlatePath(0));
-        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", E, E, E }, plate.BurgerInformations);
+        Assert.Equal(new[] { "Burger Bun", "Patty", "B-U", E, E, E }, plate.BurgerInformation);
         Assert.Equal(3, plate.GameObject.ChildCount);
     }
 
     public static TheoryData<string, double> RefusedMeat => new()
     {
         { "raw", 5 },
-        { "burnt", Constants.CookingfTimeOfSteak + Constants.PickTimeOfSteak + 1 },
+        { "burnt", Constants.CookingTimeOfSteak + Constants.PickTimeOfSteak + 1 },
     };
 
     [Theory]
@@ -106,7 +106,7 @@ public class BuildingBurgersTests
         d.Drag("Grill 1", p.PlatePath(0));
         d.Wait(0.5);
 
-        Assert.Equal(new[] { "Burger Bun", E, "B-U", E, E, E }, plate.BurgerInformations);
+        Assert.Equal(new[] { "Burger Bun", E, "B-U", E, E, E }, plate.BurgerInformation);
         Assert.Equal(2, plate.GameObject.ChildCount);
         Assert.False(plate.GetComponent<PlateTrigger>()!.IsEnterOtherItem, state);
         Assert.Equal(0, p.K.Prefs.GetInt(Constants.DragAndDropPlateOnOrder));

@@ -23,27 +23,27 @@ public class BuildingHotDogsTests
 
         // Ketchup before the sausage goes back.
         d.Drag("Ketchup", path);
-        Assert.Equal(new[] { "Hot Dog Bun", E, "B-F", E }, hotDog.HotDogInformations);
+        Assert.Equal(new[] { "Hot Dog Bun", E, "B-F", E }, hotDog.HotDogInformation);
 
         p.CookMeat("Sausage Box");
         d.Drag("Grill 4", path);
         var sausage = hotDog.PlacedItems[2]!;
-        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", E }, hotDog.HotDogInformations);
+        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", E }, hotDog.HotDogInformation);
         Assert.Equal(new[] { true, true, true, false }, hotDog.IsHotDogItemPlaced);
         Assert.Equal(new[] { hotDog.PlacedItems[0]!, sausage, hotDog.BunCloseClone! }, hotDog.GameObject.Children);
         Assert.Equal(1f, sausage.Transform.LocalScale.X);
 
         // A vegetable is no topping for a hot dog, ketchup none for a burger: both pass the plates by.
         d.Drag("Tomato", path);
-        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", E }, hotDog.HotDogInformations);
+        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", E }, hotDog.HotDogInformation);
         Assert.Equal(3, hotDog.GameObject.ChildCount);
         d.Drag("Ketchup", p.PlatePath(0));
         Assert.Equal(2, burger.GameObject.ChildCount);
-        Assert.True(burger.BurgerInformations.All(n => n != "Ketchup"));
+        Assert.True(burger.BurgerInformation.All(n => n != "Ketchup"));
 
         d.MarkSounds();
         d.Drag("Ketchup", path);
-        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", "Ketchup" }, hotDog.HotDogInformations);
+        Assert.Equal(new[] { "Hot Dog Bun", "Sausage", "B-F", "Ketchup" }, hotDog.HotDogInformation);
         Assert.True(d.TakeSoundSince("whoosh"));
         var line = hotDog.PlacedItems[3]!;
         Assert.Same(hotDog.GameObject, line.Parent);

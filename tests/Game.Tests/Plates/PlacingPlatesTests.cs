@@ -65,7 +65,7 @@ public class PlacingPlatesTests
         var other = p.PlateOn(3 - place)!;
         Assert.True(plate.IsBunPlaced);
         Assert.False(other.IsBunPlaced);
-        Assert.Equal(names, plate.IsBurgerPlate ? plate.BurgerInformations : plate.HotDogInformations);
+        Assert.Equal(names, plate.IsBurgerPlate ? plate.BurgerInformation : plate.HotDogInformation);
         var flags = plate.IsBurgerPlate ? plate.IsBurgerItemPlaced : plate.IsHotDogItemPlaced;
         Assert.Equal(plate.IsBurgerPlate ? new[] { true, false, false, false, false, true } : new[] { true, false, true, false }, flags);
         Assert.Equal(names.Length, plate.PlacedItems.Length);
@@ -110,6 +110,6 @@ public class PlacingPlatesTests
 
         p.CookMeat("Patty Box");
         d.Drag("Grill 1", p.PlatePath(0));
-        Assert.Equal("Patty", plate.BurgerInformations[1]);
+        Assert.Equal("Patty", plate.BurgerInformation[1]);
     }
 }

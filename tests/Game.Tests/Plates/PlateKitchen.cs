@@ -8,7 +8,7 @@ namespace GrillRush.Game.Tests.Plates;
 internal sealed class PlateKitchen
 {
     /// <summary>Seconds a patty or sausage needs on the grill.</summary>
-    public const float CookSeconds = Constants.CookingfTimeOfSteak;
+    public const float CookSeconds = Constants.CookingTimeOfSteak;
 
     public PlateKitchen()
     {

@@ -17,7 +17,7 @@ public sealed class UpgradeEffectTests
     [InlineData(3, 4.0)]
     public void Each_juice_machine_level_fills_a_glass_a_second_sooner(int level, double seconds)
     {
-        var k = new KitchenFixture(p => p.SetInt(PrefKeys.JuiceMahineUpgrade, level));
+        var k = new KitchenFixture(p => p.SetInt(PrefKeys.JuiceMachineUpgrade, level));
         var glass = k.Driver.Find("Glass 1").GetComponent<ItemDrag>()!;
         var frames = GameDriver.FramesFor(seconds);
         var waited = 0;

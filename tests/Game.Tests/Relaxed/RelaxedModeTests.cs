@@ -33,7 +33,7 @@ public sealed class RelaxedModeTests
         d.Tap("Plate Stack");
         d.Tap("Burger Bun");
         d.Tap("Patty Box");
-        d.Wait(Constants.CookingfTimeOfSteak + 0.1);
+        d.Wait(Constants.CookingTimeOfSteak + 0.1);
         d.Drag("Grill 1", "Plates/Plate Place 1");
         d.Drag("Plates/Plate Place 1", "Order 1");
     }
@@ -53,7 +53,7 @@ public sealed class RelaxedModeTests
         Assert.True(k.Driver.Find("Order 1").ActiveInHierarchy);
         Assert.Equal("0:", k.Text("Timer/Minutes"));
         Assert.Equal("00", k.Text("Timer/Seconds"));
-        Assert.Equal(0, k.Driver.Find("Order 1").GetComponent<Order>()!.RequiredInfoTosendBackForCalculation[1]);
+        Assert.Equal(0, k.Driver.Find("Order 1").GetComponent<Order>()!.RequiredInfoToSendBackForCalculation[1]);
 
         ServeBurger(k);
         k.Driver.Wait(Order.WalkSeconds + 2.2);

@@ -72,7 +72,7 @@ public class ResultExitTests
         k.Driver.Wait(6f); // the stars' house ad has closed by itself
         var balance = k.Prefs.GetInt("TotalCoinsFF");
         k.Driver.Tap("Watch Video");
-        Assert.Same(k.Dialog("Level Complete"), AdsUtility.State(k.Game)!.RewardedcallbackObj);
+        Assert.Same(k.Dialog("Level Complete"), AdsUtility.State(k.Game)!.RewardedCallbackObject);
         k.Driver.Wait(6f);
         Assert.Contains(k.Log.Entries, e => e.Text == "Rewarded Video Complete User Shall be rewarded");
         Assert.Equal(balance, k.Prefs.GetInt("TotalCoinsFF"));

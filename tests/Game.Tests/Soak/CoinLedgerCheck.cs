@@ -1,6 +1,7 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.MiniGame;
 
 namespace GrillRush.Game.Tests.Soak;
@@ -11,7 +12,7 @@ namespace GrillRush.Game.Tests.Soak;
 /// </summary>
 internal sealed class CoinLedgerCheck : ISoakCheck
 {
-    private static readonly int[] PowerUpPrices = { -GrillRush.Game.FastFood.PowerUps.AutoTrashPrice, -GrillRush.Game.FastFood.PowerUps.TimeStopPrice, -GrillRush.Game.FastFood.PowerUps.TimeIncreasePrice };
+    private static readonly int[] PowerUpPrices = { -PowerUpPurchase.AutoTrashPrice, -PowerUpPurchase.TimeStopPrice, -PowerUpPurchase.TimeIncreasePrice };
 
     // every reward of the steak-house catalogue, in full, halved (less than half the patience left) and halved twice (a
     // customer who ran out of patience after one item: the record holds half and the display halves it again)

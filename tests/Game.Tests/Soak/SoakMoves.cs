@@ -122,7 +122,7 @@ internal static partial class SoakMoves
         TapIfThere(s, "Plate Stack");
         TapIfThere(s, "Burger Bun");
         TapIfThere(s, "Patty Box");
-        s.Driver.Wait(Constants.CookingfTimeOfSteak + 0.2);
+        s.Driver.Wait(Constants.CookingTimeOfSteak + 0.2);
         // what is carried lies over its place, so these are touched where they show, not tested for being on top
         var customers = s.Objects().Where(o => o.Name.StartsWith("Order ", StringComparison.Ordinal) && s.TouchPoint(o) != null).ToList();
         if (Shown(s, "Grill 1") is not { } grill || Shown(s, "Plates/Plate Place 1") is not { } plate || customers.Count == 0)

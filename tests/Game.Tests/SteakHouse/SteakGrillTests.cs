@@ -50,7 +50,7 @@ public class SteakGrillTests
         Assert.Equal(1, k.Prefs.GetInt("SteakTotorial"));
         Assert.False(steak.GetComponent<ItemDrag>()!.IsMoveable);
 
-        k.Driver.Wait(Constants.CookingfTimeOfSteak - 0.05);
+        k.Driver.Wait(Constants.CookingTimeOfSteak - 0.05);
         Assert.Equal("0-0 Raw", looks.Sprite?.Name);
         var frames = new List<string?>();
         for (var i = 0; i < 40; i++)
@@ -62,7 +62,7 @@ public class SteakGrillTests
         Assert.Equal(1, grill.AnimationCounter);
         Assert.False(steak.GetComponent<ItemSpecifications>()!.IsCooked);
 
-        k.Driver.Wait(Constants.CookingfTimeOfSteak - 0.3);
+        k.Driver.Wait(Constants.CookingTimeOfSteak - 0.3);
         Assert.False(steak.GetComponent<ItemSpecifications>()!.IsCooked);
         k.Driver.Wait(0.3);
         var desc = steak.GetComponent<ItemSpecifications>()!;
@@ -118,7 +118,7 @@ public class SteakGrillTests
         k.Driver.Drag("BBQ", "Espetada Grill 1");
         Assert.True(bar.Enabled);
         var first = Pulse();
-        k.Driver.Wait(Constants.CookingfTimeOfEspetada);
+        k.Driver.Wait(Constants.CookingTimeOfEspetada);
         k.Driver.Drag("Espetada Grill 1", "Trash");
         Assert.False(bar.Enabled);
         k.Driver.Drag("BBQ", "Espetada Grill 1");

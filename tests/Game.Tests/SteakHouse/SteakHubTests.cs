@@ -107,7 +107,7 @@ public class SteakHubTests
         slot.IsTimeOut = true;
         slot.TerminateOrder();
         k.Driver.Step(SteakFixture.WalkFrames);
-        Assert.Equal(recorded, slot.RequiredInfoTosendBackForCalculation[2]);
+        Assert.Equal(recorded, slot.RequiredInfoToSendBackForCalculation[2]);
         Assert.Equal(paid, k.Prefs.GetInt("TotalCoins"));
         Assert.False(k.Hub.IsTimeOut);
         Assert.Equal(1, k.Hub.ServedCustomers);

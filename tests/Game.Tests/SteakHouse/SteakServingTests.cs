@@ -52,7 +52,7 @@ public class SteakServingTests
         Assert.Equal(new[] { "0-0", "1-1", "5-0" }, plate.PlateItemNames);
 
         k.Driver.Drag("Steak 1", "Steak Grid 1");
-        k.Driver.Wait(2 * Constants.CookingfTimeOfSteak + 0.5);
+        k.Driver.Wait(2 * Constants.CookingTimeOfSteak + 0.5);
         k.Driver.Drag("Steak Grid 1", "Serving Place 1");
         Assert.True(plate.PlateFilledPlaces[0]);
         Assert.Equal("", plate.PlateItemNames[0]);

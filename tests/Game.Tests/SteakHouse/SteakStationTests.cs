@@ -29,7 +29,7 @@ public class SteakStationTests
         Assert.Empty(k.Driver.Find("Drag Layer").Children);
 
         k.Driver.Drag("Steak 1", "Steak Grid 1");
-        k.Driver.Wait(2 * Constants.CookingfTimeOfSteak + 0.5);
+        k.Driver.Wait(2 * Constants.CookingTimeOfSteak + 0.5);
         var steak = k.FoodOn("Steak Grid 1")!;
         k.Driver.Drag("Steak Grid 1", "Counter");
         k.Driver.Wait(CarryKit.HomeSeconds + 0.05);

@@ -77,7 +77,7 @@ public class SteakTutorialTests
         });
         k.PlayLevel(0);
         k.Driver.Drag("Steak 1", "Steak Grid 1");
-        k.Driver.Wait(2 * Constants.CookingfTimeOfSteak + 0.5 + Constants.PickTimeOfSteak);
+        k.Driver.Wait(2 * Constants.CookingTimeOfSteak + 0.5 + Constants.PickTimeOfSteak);
         Assert.True(k.FoodOn("Steak Grid 1")!.GetComponent<ItemSpecifications>()!.IsBurned);
         Assert.Equal(new[] { "Steak Grid 1", "Trash" }, Visits(k, 2 * Tutorial.StepSeconds + 0.1, "Steak Grid 1", "Trash"));
         k.Driver.Drag("Steak Grid 1", "Trash");

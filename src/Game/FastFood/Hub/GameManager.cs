@@ -32,7 +32,7 @@ public sealed partial class GameManager : Component
     public int OldCullingMask;
     public int CustomerCounter;
     public bool IsTimeOut;
-    public int CurrentLevelForsetInfo;
+    public int CurrentLevelForSetInfo;
     public int TotalCustomers;
     public int TimeOfLevel;
     public int RandomNumberForSelectOrder;
@@ -41,7 +41,7 @@ public sealed partial class GameManager : Component
     public int UpdateCustomerCounter;
     public int MiniEarn;
     public int Temp;
-    public GameObject? SasuageHand;
+    public GameObject? SausageHand;
     public GameObject? PattyHand;
     public int Target;
     /// <summary>Relaxed mode was on at some moment since play was pressed: the result says so.</summary>
@@ -59,9 +59,9 @@ public sealed partial class GameManager : Component
     {
         var prefs = Game.Prefs;
         IsMusicOn = prefs.GetInt(Constants.MusicSource, 1) == 1;
-        LevelManager.DoActiveLevelSelctionDialogue();
-        CurrentLevelForsetInfo = prefs.GetInt(Constants.FastFoodCurrentLevel, 0);
-        LevelManager.ActiveLevels(CurrentLevelForsetInfo);
+        LevelManager.DoActiveLevelSelectionDialogue();
+        CurrentLevelForSetInfo = prefs.GetInt(Constants.FastFoodCurrentLevel, 0);
+        LevelManager.ActiveLevels(CurrentLevelForSetInfo);
         UnlockThingsManager.CheckIfThingsAreUnlocked();
         if (prefs.GetInt(PrefKeys.IsItStartOfGame, 0) == 0)
         {
@@ -79,7 +79,7 @@ public sealed partial class GameManager : Component
         TimeOfLevel = levelInfo[1];
         MiniEarn = levelInfo[2];
         CurrentLevel = selectedLevel;
-        LevelManager.DoDeActiveLevelSelctionDialogue();
+        LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel, MiniEarn);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class GameManager : Component
         Temp = Game.Random.Range(0, RandomNumberForSelectOrder);
         CustomerCounter += 1;
         // the arrivals are kept delegates: bringing a customer in allocates nothing during play
-        _firstArrival ??= DelayForCoustomerIN;
+        _firstArrival ??= DelayForCustomerIn;
         _laterArrivals ??= LaterCustomers.Select(row => (Action)(() => LoadLaterCustomer(row.slot))).ToArray();
         Invoke(_firstArrival, 5f);
         for (var i = 0; i < LaterCustomers.Length; i++)
@@ -108,7 +108,7 @@ public sealed partial class GameManager : Component
     private Action? _firstArrival;
     private Action[]? _laterArrivals;
 
-    private void DelayForCoustomerIN() =>
+    private void DelayForCustomerIn() =>
         OrderManager.LoadOrder(OrderEntry(CurrentLevel <= 0 ? FirstLevelOrders.Entry : Temp), 0);
 
     /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>

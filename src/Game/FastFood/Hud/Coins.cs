@@ -16,7 +16,7 @@ public sealed class Coins : Component
     private static Coins? instance;
 
     public UiManager UiManager = null!;
-    public int Totalcoins;
+    public int TotalCoins;
     public float LevelTotalCustomers;
     public float PercentageOfBar;
     public int CustomerCount;
@@ -34,7 +34,7 @@ public sealed class Coins : Component
     protected override void Awake()
     {
         IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
-        Totalcoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.FastFood);
+        TotalCoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.FastFood);
     }
 
     public void SetTotalCustomers(int totalCustomers) => LevelTotalCustomers = totalCustomers;
@@ -47,7 +47,7 @@ public sealed class Coins : Component
         BarFillCalculation(coins);
         CustomerCount = UiManager.GetCustomerCounter();
         CalculateStars(CustomerCount);
-        Totalcoins = CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, coins, CoinCause.OrderPay);
+        TotalCoins = CoinBalance.Add(Game.Prefs, CoinBalance.FastFood, coins, CoinCause.OrderPay);
         CoinsThisLevel += coins;
         Game.Prefs.SetInt(PrefKeys.LevelCoins, coins);
         ShowCoins();
@@ -65,7 +65,7 @@ public sealed class Coins : Component
     public void ShowCoins()
     {
         GameObject.GetChild(IconChild).GetComponent<Animation>()?.Play("Coin Bar");
-        Totalcoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.FastFood);
+        TotalCoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.FastFood);
     }
 
     /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>

@@ -8,7 +8,7 @@ public sealed class CoinsAnimationScript : Component
     /// <summary>Delay between the payment and the flight, while the customer walks off.</summary>
     public const float Delay = 2f;
 
-    public CoinsAnimationManager CoinsAnimationManagerff = null!;
+    public CoinsAnimationManager CoinsAnimationManager = null!;
     public GameObject? CoinsBar;
 
     public void RunAnimationOfCoins() => Invoke(StartCoinsAnimation, Delay);

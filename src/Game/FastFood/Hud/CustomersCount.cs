@@ -8,7 +8,7 @@ public sealed class CustomersCount : Component
 {
     public const int PictureChild = 0, ServedChild = 2, TotalChild = 3;
 
-    public UiManager UiManagerff = null!;
+    public UiManager UiManager = null!;
     public int TotalCustomers;
 
     public void SetTotalCustomers(int totalCustomers)

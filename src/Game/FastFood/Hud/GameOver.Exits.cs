@@ -1,7 +1,6 @@
 using System.Globalization;
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.Front;
 using GrillRush.Game.Services;
 
 namespace GrillRush.Game.FastFood;
@@ -23,7 +22,7 @@ public sealed partial class GameOver
     {
         PayBeforeLeaving();
         Game.Time.TimeScale = 1f;
-        Game.Scenes.Load(SceneIndex.MainMenu);
+        Navigation.ToMainMenu(Game);
     }
 
     /// <summary>The level last started again, in a fresh game scene (in place it would keep the finished level's counters).</summary>
@@ -37,7 +36,7 @@ public sealed partial class GameOver
     public void WatchVideoToEarnFiftyCoins() => AdsUtility.ShowRewardedVideo(Game, this);
 
     /// <summary>A video watched to the end pays the main menu's reward, which only exists while the menu is loaded.</summary>
-    public void RewardedVideoComplete() => Game.Scenes.Active?.FindObjectOfType<MainMenu>()?.RewardUser();
+    public void RewardedVideoComplete() => Navigation.PayMenuReward(Game);
 
     /// <summary>Credits twice the coins of the latest paid order.</summary>
     public void RewardAfterVideo()

@@ -41,7 +41,7 @@ public sealed partial class GameOver : Component, IRewardedVideoListener
     public GameObject RateUsDialogue = null!;
     public int TotalScoreInLevel;
     public GameObject RateUsPopUp = null!;
-    public int TotalCustomerss;
+    public int ReplayCustomers;
     public int TimeOfLevel;
     public int MinimumEarning;
     public LevelManager LevelManager = null!;

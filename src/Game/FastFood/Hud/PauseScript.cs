@@ -17,7 +17,7 @@ public sealed class PauseScript : Component
     public const float FreezeDelay = 0.25f;
     private const string FreezeName = "Wait";
 
-    public UiManager UiManagerff = null!;
+    public UiManager UiManager = null!;
     public GameObject PauseDialogue = null!;
     public string PausePopUpSound = "pop";
     public string PausePopDownSound = "whoosh";
@@ -27,7 +27,7 @@ public sealed class PauseScript : Component
     public Animation? PauseAnimation;
     public string AnimType = "";
     public GameObject SettingPopUp = null!;
-    public int TotalCustomerss;
+    public int ReplayCustomers;
     public int TimeOfLevel;
     public int MinimumEarning;
     public int TotalCustomers;
@@ -70,11 +70,11 @@ public sealed class PauseScript : Component
     }
 
     /// <summary>Back to the main menu.</summary>
-    public void HomeButtonClicked() => PauseExits.Home(Game, IsSoundOn ? PauseSource : null, ButtonClick, UiManagerff.SetOldCullingMask);
+    public void HomeButtonClicked() => PauseExits.Home(Game, IsSoundOn ? PauseSource : null, ButtonClick, UiManager.SetOldCullingMask);
 
     /// <summary>A fresh game scene, on the world map (unlike the result's next level, no hand-over flag is set).</summary>
     public void RestartButtonClicked() =>
-        PauseExits.Restart(Game, SceneIndex.Game, IsSoundOn ? PauseSource : null, ButtonClick, UiManagerff.SetOldCullingMask);
+        PauseExits.Restart(Game, SceneIndex.Game, IsSoundOn ? PauseSource : null, ButtonClick, UiManager.SetOldCullingMask);
 
     /// <summary>The settings on top of the open dialog; their close button brings the grill items back.</summary>
     public void SettingOn()

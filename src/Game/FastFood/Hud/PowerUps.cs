@@ -10,9 +10,6 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed class PowerUps : Component
 {
-    /// <summary>Prices in coins.</summary>
-    public const int AutoTrashPrice = 130, TimeStopPrice = 90, TimeIncreasePrice = 50;
-
     public PowerUpManager PowerUpManager = null!;
     public bool IsPauseTimeUsed;
     public bool IsIncreaseTimeUsed;
@@ -25,15 +22,15 @@ public sealed class PowerUps : Component
 
     /// <summary>Burnt meat goes to the bin by itself for the rest of the level.</summary>
     public void DoAutoTrashOn() =>
-        Buy(AutoTrashPrice, ref IsAutoTrashUsed, PowerUpManager.GameManager.DoAutoTrashOn);
+        Buy(PowerUpPurchase.AutoTrashPrice, ref IsAutoTrashUsed, PowerUpManager.GameManager.DoAutoTrashOn);
 
     /// <summary>The level clock stops for the rest of the level.</summary>
     public void StopTimeOfOrder() =>
-        Buy(TimeStopPrice, ref IsPauseTimeUsed, PowerUpManager.GameManager.DoTimeStopOn);
+        Buy(PowerUpPurchase.TimeStopPrice, ref IsPauseTimeUsed, PowerUpManager.GameManager.DoTimeStopOn);
 
     /// <summary>One more minute on the level clock.</summary>
     public void IncreaseTimeOfOrder() =>
-        Buy(TimeIncreasePrice, ref IsIncreaseTimeUsed, PowerUpManager.GameManager.DoTimeIncreaseOn);
+        Buy(PowerUpPurchase.TimeIncreasePrice, ref IsIncreaseTimeUsed, PowerUpManager.GameManager.DoTimeIncreaseOn);
 
     // The effect runs on every purchase the button lets through; the price is taken, and the balance shown, the first time only.
     private void Buy(int price, ref bool used, Action effect)

@@ -9,7 +9,7 @@ public sealed class Score : Component
 {
     public const int LabelChild = 1;
 
-    public UiManager UiManagerff = null!;
+    public UiManager UiManager = null!;
     public Animation? ScoreAnims;
     public int Total;
     public string TextAnim = "";

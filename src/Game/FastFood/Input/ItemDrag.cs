@@ -20,7 +20,7 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
 
     public GameObject? CloneObject;
     public GameObject? CloneChild;
-    public GameObject? DumyObjectForCloneChild;
+    public GameObject? DummyObjectForCloneChild;
     public GameObject? Parent;
     public GameObject? PositionObject;
     public GameObject? GameManager;
@@ -72,7 +72,7 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
         CarryKit.Follow(CloneObject!, Camera, e.Position);
         var hub = GameManager?.GetComponent<GameManager>();
         if (hub == null) return;
-        HideHand(hub.SasuageHand);
+        HideHand(hub.SausageHand);
         HideHand(hub.PattyHand);
     }
 
@@ -139,7 +139,7 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
     private void MakeDragCopy()
     {
         var fresh = GetComponent<ItemSpecifications>()?.NormalImage;
-        var copy = CarryKit.Copy(this, Parent.Alive() ? Parent : GameObject.Parent, fresh, DumyObjectForCloneChild, out var mark);
+        var copy = CarryKit.Copy(this, Parent.Alive() ? Parent : GameObject.Parent, fresh, DummyObjectForCloneChild, out var mark);
         CloneObject = copy;
         copy.GetComponent<ItemDrag>()!.CloneObject = copy;
         if (mark != null) CloneChild = mark;

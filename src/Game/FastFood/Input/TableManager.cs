@@ -21,7 +21,7 @@ public sealed class TableManager : Component, ILateUpdatable
     /// <summary>Home marker of each place; its local position is where a carried portion lands in the drag layer.</summary>
     public GameObject[] PositionOfFries = Array.Empty<GameObject>();
     public GameObject? ParentForFriesDrag;
-    public GameObject? DumyObjectForCloneOfChild;
+    public GameObject? DummyObjectForCloneOfChild;
     public Camera? CameraForFriesDrag;
 
     // Fries were cooked while their first serving is still to come.
@@ -82,7 +82,7 @@ public sealed class TableManager : Component, ILateUpdatable
         drag.PositionObject = PositionOfFries[friesNumber];
         drag.Camera = CameraForFriesDrag;
         drag.TableManager = this;
-        drag.DumyObjectForCloneChild = DumyObjectForCloneOfChild;
+        drag.DummyObjectForCloneChild = DummyObjectForCloneOfChild;
     }
 
     /// <summary>A customer took the portion of this place: the place is empty until the next batch.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.FastFood;
 

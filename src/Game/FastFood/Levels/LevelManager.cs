@@ -30,9 +30,9 @@ public sealed class LevelManager : Component
         TotalCoins.Content = Game.Prefs.GetInt(Constants.FastFoodTotalCoins, 0).ToString();
     }
 
-    public void DoActiveLevelSelctionDialogue() => GameObject.SetActive(true);
+    public void DoActiveLevelSelectionDialogue() => GameObject.SetActive(true);
 
-    public void DoDeActiveLevelSelctionDialogue() => GameObject.SetActive(false);
+    public void DoDeactiveLevelSelectionDialogue() => GameObject.SetActive(false);
 
     /// <summary>Opens levels 0 to n with their stars; levels before n count as completed, n as the next to complete.</summary>
     public void ActiveLevels(int numberOfLevels)

@@ -18,7 +18,7 @@ public sealed class MapScreen : Component
         (30, "Please complete Cafe Zone !!"),
     };
 
-    public Image[] LevelButon = Array.Empty<Image>();
+    public Image[] LevelButton = Array.Empty<Image>();
     /// <summary>Look of an opened zone button, by zone (our art has one picture per zone).</summary>
     public Sprite?[] LevelCompleteSprite = Array.Empty<Sprite?>();
     public GameObject[] Worlds = Array.Empty<GameObject>();
@@ -52,7 +52,7 @@ public sealed class MapScreen : Component
     {
         var reached = Game.Prefs.GetInt(Constants.FastFoodCurrentLevel, 0);
         for (var zone = 1; zone < Gates.Length; zone++)
-            if (reached >= Gates[zone].needs) LevelButon[zone].Sprite = LevelCompleteSprite[zone];
+            if (reached >= Gates[zone].needs) LevelButton[zone].Sprite = LevelCompleteSprite[zone];
     }
 
     /// <summary>A zone button: opens the zone's panel, or says which zone to complete first.</summary>

@@ -5,7 +5,7 @@ namespace GrillRush.Game.FastFood;
 
 /// <summary>
 /// Blink loop: the picture (closed eyes over the face) is hidden for 3 s, shown for 1.5 s, and so on while the object is
-/// active. The waits are scale tweens of <see cref="Dumy"/> to scale 1, each starting the next when it ends.
+/// active. The waits are scale tweens of <see cref="Dummy"/> to scale 1, each starting the next when it ends.
 /// </summary>
 public sealed class EyesMovement : Component
 {
@@ -14,7 +14,7 @@ public sealed class EyesMovement : Component
     /// <summary>Seconds the picture stays shown.</summary>
     public const float ClosedSeconds = 1.5f;
 
-    public GameObject Dumy = null!;
+    public GameObject Dummy = null!;
 
     private Image? _picture;
     private readonly Action _show;
@@ -35,12 +35,12 @@ public sealed class EyesMovement : Component
     private void Hide()
     {
         if (_picture != null) _picture.Enabled = false;
-        Tween.ScaleTo(this, Dumy.Transform, Vector2.One, OpenSeconds, Ease.Linear, _show);
+        Tween.ScaleTo(this, Dummy.Transform, Vector2.One, OpenSeconds, Ease.Linear, _show);
     }
 
     private void Show()
     {
         if (_picture != null) _picture.Enabled = true;
-        Tween.ScaleTo(this, Dumy.Transform, Vector2.One, ClosedSeconds, Ease.Linear, _hide);
+        Tween.ScaleTo(this, Dummy.Transform, Vector2.One, ClosedSeconds, Ease.Linear, _hide);
     }
 }

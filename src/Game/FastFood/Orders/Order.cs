@@ -33,7 +33,7 @@ public sealed partial class Order : Component
     public string Fries = "";
     public string ColdDrink = "";
     public bool IsTimeOut;
-    public int[] RequiredInfoTosendBackForCalculation = new int[3];
+    public int[] RequiredInfoToSendBackForCalculation = new int[3];
     private bool _waitsForGuide;
     public string OrderAppearSound = "";
     public string PlateDisappear = "";
@@ -174,9 +174,9 @@ public sealed partial class Order : Component
     {
         var handle = Repeat(_patienceTick, 1f);
         if (!handle.IsValid) return handle;
-        RequiredInfoTosendBackForCalculation[0] = (int)time;
+        RequiredInfoToSendBackForCalculation[0] = (int)time;
         // a customer served before the first tick (or held by the guide) has all its patience left
-        RequiredInfoTosendBackForCalculation[1] = (int)time;
+        RequiredInfoToSendBackForCalculation[1] = (int)time;
         _patienceLeft = _patienceFull = time;
         SetPatience(_patienceLeft / _patienceFull);
         if (time <= AngrySeconds) ShowLook(angry: true);
@@ -192,7 +192,7 @@ public sealed partial class Order : Component
         if (!(_waitsForGuide && GuideController.IsShowing(Scene)))
         {
             if (_patienceLeft > 0f) _patienceLeft -= 1f;
-            RequiredInfoTosendBackForCalculation[1] = (int)_patienceLeft;
+            RequiredInfoToSendBackForCalculation[1] = (int)_patienceLeft;
             SetPatience(_patienceLeft / _patienceFull);
             if (_patienceLeft <= 0f && !RelaxedMode.IsOn(Game.Prefs))
             {
@@ -233,7 +233,7 @@ public sealed partial class Order : Component
         if (!HasCustomer || _leaving) return;
         if (IsCakeActive && !IsTimeOut) return;
         _leaving = true;
-        RequiredInfoTosendBackForCalculation[2] = CounterOfAmount;
+        RequiredInfoToSendBackForCalculation[2] = CounterOfAmount;
         StopRoutine(OrderCoroutines);
         OrderCompleteCount = 0;
         DoOffAllThings();
@@ -272,7 +272,7 @@ public sealed partial class Order : Component
         HasCustomer = false;
         _leaving = false;
         var slot = int.Parse(Tag);
-        var record = RequiredInfoTosendBackForCalculation;
+        var record = RequiredInfoToSendBackForCalculation;
         GameObject.SetActive(false);
         if (IsTimeOut) OrderManager.OrderTerminatedDueToTimeOut(slot, record);
         else OrderManager.GameManager.OrderFinished(slot, record);

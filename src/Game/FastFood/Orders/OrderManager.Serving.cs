@@ -38,13 +38,13 @@ public sealed partial class OrderManager
             if (plate.IsHotDogPlate)
             {
                 if (order.HotDogDataInfo.Count == 0) break;
-                if (!PlateMatch.Matches(plate.HotDogInformations, plate.PlacedItems, PlateMatch.HotDogPlaceholder, order.HotDogDataInfo)) continue;
+                if (!PlateMatch.Matches(plate.HotDogInformation, plate.PlacedItems, PlateMatch.HotDogPlaceholder, order.HotDogDataInfo)) continue;
                 order.HotDogReceivedRemoveIt();
             }
             else if (plate.IsBurgerPlate)
             {
                 if (order.BurgerDataInfo.Count == 0) break;
-                if (!PlateMatch.Matches(plate.BurgerInformations, plate.PlacedItems, PlateMatch.BurgerPlaceholder, order.BurgerDataInfo)) continue;
+                if (!PlateMatch.Matches(plate.BurgerInformation, plate.PlacedItems, PlateMatch.BurgerPlaceholder, order.BurgerDataInfo)) continue;
                 order.BurgerReceivedRemoveIt();
             }
             else continue;
@@ -64,9 +64,9 @@ public sealed partial class OrderManager
         if (plate == null) return false;
         if (plate.IsHotDogPlate)
             return order.HotDogDataInfo.Count > 0 &&
-                PlateMatch.Matches(plate.HotDogInformations, plate.PlacedItems, PlateMatch.HotDogPlaceholder, order.HotDogDataInfo);
+                PlateMatch.Matches(plate.HotDogInformation, plate.PlacedItems, PlateMatch.HotDogPlaceholder, order.HotDogDataInfo);
         return plate.IsBurgerPlate && order.BurgerDataInfo.Count > 0 &&
-            PlateMatch.Matches(plate.BurgerInformations, plate.PlacedItems, PlateMatch.BurgerPlaceholder, order.BurgerDataInfo);
+            PlateMatch.Matches(plate.BurgerInformation, plate.PlacedItems, PlateMatch.BurgerPlaceholder, order.BurgerDataInfo);
     }
 
     private void Delivered(GameObject item, OrderTrigger trigger)

@@ -9,9 +9,6 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed class OrderTrigger : Component, ITriggerHandler
 {
-    /// <summary>The cake plate serves by contact on its own and must not look like a drop onto the customer.</summary>
-    public const string CakePlateName = "cake plate";
-
     public bool IsEnterOtherItem;
 
     private readonly Overlaps _over = new();
@@ -38,7 +35,7 @@ public sealed class OrderTrigger : Component, ITriggerHandler
 
     private static bool IsServable(GameObject other)
     {
-        if (other.Name == CakePlateName) return false;
+        if (other.Name == Overlaps.CakePlateName) return false;
         var desc = other.GetComponent<ItemSpecifications>();
         return desc != null && (desc.IsPlate || desc.IsColdDrink || desc.IsFries);
     }

@@ -17,7 +17,7 @@ public sealed partial class Plate
             SendBackItemToOriginalPosition(patty);
             return;
         }
-        BurgerInformations[1] = NameOf(patty);
+        BurgerInformation[1] = NameOf(patty);
         IsBurgerItemPlaced[1] = true;
         TakeMeat(patty);
         LayMeat(patty, BurgerItemAdjustment, PattyScaleInBun);
@@ -31,7 +31,7 @@ public sealed partial class Plate
             SendBackItemToOriginalPosition(sausage);
             return;
         }
-        HotDogInformations[1] = NameOf(sausage);
+        HotDogInformation[1] = NameOf(sausage);
         IsHotDogItemPlaced[1] = true;
         TakeMeat(sausage);
         LayMeat(sausage, HotDogItemAdjustment, 1f);
@@ -55,7 +55,7 @@ public sealed partial class Plate
         var free = Array.IndexOf(PlacedItems, null);
         IsBurgerItemPlaced[kind] = true;
         ItemCounter += 1;
-        BurgerInformations[ItemCounter] = NameOf(vegetable);
+        BurgerInformation[ItemCounter] = NameOf(vegetable);
         PlacedItems[ItemCounter] = vegetable;
         DestroyOn<ItemDrag>(vegetable);
         vegetable.SetParent(GameObject, keepWorldPosition: true);
@@ -77,7 +77,7 @@ public sealed partial class Plate
         }
         PlaySound(SaucePlaceSound);
         ketchup.GetComponent<Animation>()?.Play(Name);
-        HotDogInformations[3] = NameOf(ketchup);
+        HotDogInformation[3] = NameOf(ketchup);
         IsHotDogItemPlaced[3] = true;
 
         var sauce = Instantiate(ketchup, GameObject);

@@ -30,8 +30,8 @@ public sealed partial class Plate : Component
     public GameObject?[] PlacedItems = Array.Empty<GameObject?>();
     public bool[] IsBurgerItemPlaced = Array.Empty<bool>();
     public bool[] IsHotDogItemPlaced = Array.Empty<bool>();
-    public string[] HotDogInformations = Array.Empty<string>();
-    public string[] BurgerInformations = Array.Empty<string>();
+    public string[] HotDogInformation = Array.Empty<string>();
+    public string[] BurgerInformation = Array.Empty<string>();
     public bool IsBunPlaced;
     public bool IsBurgerPlate;
     public bool IsHotDogPlate;
@@ -54,13 +54,13 @@ public sealed partial class Plate : Component
     /// <summary>A burger bun lands: a fresh burger record, the bun at anchor 0 with its closing half on it.</summary>
     public void PlaceBurgerOnPlate(GameObject bun)
     {
-        BurgerInformations = Filled(6, EmptyBurgerLayer);
+        BurgerInformation = Filled(6, EmptyBurgerLayer);
         PlacedItems = new GameObject?[6];
         IsBurgerItemPlaced = new bool[6];
         LayAt(bun, BurgerItemAdjustment[0]);
-        PlaceBun(bun, ItemNames.BurgerTop, BurgerInformations);
+        PlaceBun(bun, ItemNames.BurgerTop, BurgerInformation);
         LayAt(BunCloseClone!, BurgerItemAdjustment[1]);
-        BurgerInformations[0] = NameOf(bun);
+        BurgerInformation[0] = NameOf(bun);
         IsBurgerItemPlaced[0] = true;
         IsBurgerItemPlaced[5] = true;
         MakeDraggable();
@@ -71,13 +71,13 @@ public sealed partial class Plate : Component
     /// <summary>A hot-dog bun lands: a fresh hot-dog record, the bun at hot-dog anchor 0 with its closing half on it.</summary>
     public void PlaceHotDogOnPlate(GameObject bun)
     {
-        HotDogInformations = Filled(4, EmptyHotDogLayer);
+        HotDogInformation = Filled(4, EmptyHotDogLayer);
         PlacedItems = new GameObject?[4];
         IsHotDogItemPlaced = new bool[4];
         LayAt(bun, HotDogItemAdjustment[0]);
-        PlaceBun(bun, ItemNames.HotDogTop, HotDogInformations);
+        PlaceBun(bun, ItemNames.HotDogTop, HotDogInformation);
         LayAt(BunCloseClone!, HotDogItemAdjustment[1]);
-        HotDogInformations[0] = NameOf(bun);
+        HotDogInformation[0] = NameOf(bun);
         IsHotDogItemPlaced[0] = true;
         IsHotDogItemPlaced[2] = true;
         MakeDraggable();

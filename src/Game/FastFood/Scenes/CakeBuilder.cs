@@ -29,7 +29,7 @@ public static class CakeBuilder
         stand.RaycastTarget = false;
         stand.GameObject.GetChild(CakeController.CakeChild).GetComponent<Image>()!.RaycastTarget = false;
 
-        var plate = Plate(s, ctx.Kitchen, OrderTrigger.CakePlateName, at, CakeController.Resting);
+        var plate = Plate(s, ctx.Kitchen, Overlaps.CakePlateName, at, CakeController.Resting);
         var area = plate.GameObject.AddComponent<BoxCollider>();
         (area.IsTrigger, area.Size, area.Offset) = (true, AreaSize, AreaOffset);
         var cake = plate.GameObject.AddComponent<CakeController>();

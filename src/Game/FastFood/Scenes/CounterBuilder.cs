@@ -124,7 +124,7 @@ public static class CounterBuilder
         order.CharacterImage = Picture(s, customer, "Face", "c0", FaceAt, new Vector2(128, 128));
         order.EyesImage = Picture(s, order.CharacterImage.GameObject, "Eyes", "Eyes Closed", EyesAt, new Vector2(60, 20));
         var blink = order.EyesImage.GameObject.AddComponent<EyesMovement>();
-        blink.Dumy = s.Create("Blink Timer", order.EyesImage.GameObject);
+        blink.Dummy = s.Create("Blink Timer", order.EyesImage.GameObject);
         foreach (var img in new[] { order.BodyImage, order.CharacterImage, order.EyesImage }) img.Color = img.Color.WithAlpha(0f);
 
         order.SimpleCharacter = new Sprite?[Looks];

@@ -120,7 +120,7 @@ public static class DrinksBuilder
         var dispenser = go.AddComponent<ColdDrink>();
         dispenser.ColdDrinkManager = manager;
         dispenser.GlassToBeFilled = glass;
-        dispenser.Dumy = s.Create("Pour Timer", go);
+        dispenser.Dummy = s.Create("Pour Timer", go);
         dispenser.DrinkFillSource = go.AddComponent<AudioSource>();
         (dispenser.DrinkFillSound, dispenser.GlassFullSound) = (PourSound, FullSound);
         dispenser.Ring = ProgressRing.Build(s, go, "Ring", 0, -size.Y / 2 - 6); // at the glass's foot, clear of the stream

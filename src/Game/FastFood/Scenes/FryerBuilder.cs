@@ -134,7 +134,7 @@ public static class FryerBuilder
 
         var templates = s.Create("Fries Templates", rack);
         templates.SetActive(false);
-        table.DumyObjectForCloneOfChild = s.Create("Fries Drag Mark", templates);
+        table.DummyObjectForCloneOfChild = s.Create("Fries Drag Mark", templates);
         table.GameObject.SetParent(rack);
         table.Fries = portions;
         table.PositionOfFries = homes;

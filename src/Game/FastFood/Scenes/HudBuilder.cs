@@ -86,7 +86,7 @@ public static class HudBuilder
         scoreObj.AddComponent<TextAnimationScript>().TextForAnim = plus.GameObject;
 
         var score = scoreObj.AddComponent<GrillRush.Game.FastFood.Score>();
-        score.UiManagerff = ui;
+        score.UiManager = ui;
         score.ScoreAnims = anims;
         score.AddScoreSource = scoreObj.AddComponent<AudioSource>();
         return scoreObj;
@@ -100,7 +100,7 @@ public static class HudBuilder
             CustomersCount.PictureChild);
         HudKit.Back(s, countObj, 30, 116, Pill);
         HudKit.CustomerLabels(s, countObj, CustomersCount.ServedChild, CustomersCount.TotalChild);
-        countObj.AddComponent<CustomersCount>().UiManagerff = ui;
+        countObj.AddComponent<CustomersCount>().UiManager = ui;
         return countObj;
     }
 
@@ -115,6 +115,6 @@ public static class HudBuilder
         manager.GameManager = ctx.Hub;
         ctx.Hub.CoinsAnimationManager = manager;
         manager.Coins = CoinFlight.Holders(s, root, KitchenPlan.SlotX.Length, KitchenPlan.Slot, bar,
-            (CoinsAnimationScript script) => (script.CoinsAnimationManagerff, script.CoinsBar) = (manager, root.Find("Coins")));
+            (CoinsAnimationScript script) => (script.CoinsAnimationManager, script.CoinsBar) = (manager, root.Find("Coins")));
     }
 }

@@ -30,7 +30,7 @@ public static class MapBuilder
         var map = mapObj.AddComponent<MapScreen>();
         var truck = Truck(ctx, mapObj);
 
-        map.LevelButon = new Image[3];
+        map.LevelButton = new Image[3];
         map.LevelCompleteSprite = new Sprite?[3];
         for (var zone = 0; zone < 3; zone++)
         {
@@ -38,7 +38,7 @@ public static class MapBuilder
             var button = SceneKit.Button(s, mapObj, "Zone " + (zone + 1), zone == 0 ? "zone-1" : "zone-locked", ZoneAt[zone].X, ZoneAt[zone].Y,
                 null, () => map.ClickOnLevel(z));
             button.AddListener(() => truck.OnLevelClicked(TruckWayPoints.Length - 1 - z));
-            map.LevelButon[zone] = button.GameObject.GetComponent<Image>()!;
+            map.LevelButton[zone] = button.GameObject.GetComponent<Image>()!;
             map.LevelCompleteSprite[zone] = ctx.Sprite("zone-" + (zone + 1));
             Caption(s, button.GameObject, "Name", ZoneNames[zone], -118, 40);
             Caption(s, button.GameObject, "Range", ZoneLevels[zone], -150, 26);

@@ -23,13 +23,13 @@ public static class PauseBuilder
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Pause Backdrop");
         var dialog = SceneKit.Image(s, backdrop, "Pause Dialogue", "panel", 0, -10, 560, 480).GameObject;
         var pause = dialog.AddComponent<PauseScript>();
-        pause.UiManagerff = ctx.Hub.UiManager;
+        pause.UiManager = ctx.Hub.UiManager;
         pause.LevelManager = ctx.Hub.LevelManager;
         pause.PauseDialogue = dialog;
         pause.PauseSource = dialog.AddComponent<AudioSource>();
         // In-place replays (no button asks for one) would use the first level's values.
         var replay = LevelTable.Info(0);
-        (pause.TotalCustomerss, pause.TimeOfLevel, pause.MinimumEarning, pause.TotalCustomers) = (replay[0], replay[1], replay[2], replay[0]);
+        (pause.ReplayCustomers, pause.TimeOfLevel, pause.MinimumEarning, pause.TotalCustomers) = (replay[0], replay[1], replay[2], replay[0]);
 
         SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 172, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
         SceneKit.Image(s, dialog, "Pause Icon", "pause", -150, 172, 58, 58).RaycastTarget = false;
@@ -46,8 +46,16 @@ public static class PauseBuilder
         anim.AddClip(new AnimationClip("Pause Dialogue pop up", PopUpSeconds)
             .Curve("", ClipProperty.Scale, new Keyframe(0, 0.6f), new Keyframe(0.13f, 1.05f), new Keyframe(PopUpSeconds, 1f)));
 
-        // The menu's settings pop-up, drawn over the dialog; its close button shows the grill items again.
-        pause.SettingPopUp = SettingsPanelBuilder.Build(s, backdrop).SettingsDialogue.Parent!;
+        // The menu's settings pop-up, drawn over the dialog; its close button shows the grill items again, and relaxed
+        // mode switched on there marks the level as played relaxed.
+        var settings = SettingsPanelBuilder.Build(s, backdrop);
+        var hub = ctx.Hub;
+        settings.RelaxedSwitchedOn = () => hub.PlayedRelaxed = true;
+        settings.Closed = () =>
+        {
+            if (hub.GrillManager.Alive()) hub.GrillManager.TurnOnSmokeOnPanel();
+        };
+        pause.SettingPopUp = settings.SettingsDialogue.Parent!;
         backdrop.SetActive(false);
 
         PauseButton(ctx, pause);

@@ -19,7 +19,7 @@ public static class ResultBuilder
     private static readonly Color Pill = new(0.55f, 0.33f, 0.12f, 0.16f);
 
     // The clip's rhythm, in seconds from the dialog's opening.
-    private const float StarsAt = 0.4f, FirstStarPop = 0.45f, StarPopGap = 0.18f;
+    private const float StarsAt = 0.4f;
     private const float CustomersAt = 1.0f, CoinsAt = 1.1f, ScoreAt = 1.3f, AdCycleAt = 1.4f;
     private const float FreezeAt = 2.7f, ClipSeconds = 2.8f; // after the 1.5 s of counting ticks
 
@@ -51,14 +51,14 @@ public static class ResultBuilder
         result.RateUsDialogue = rateUs;
         // In-place replays use the first level's values (the scene's own, the same for every level).
         var replay = LevelTable.Info(0);
-        (result.TotalCustomerss, result.TimeOfLevel, result.MinimumEarning) = (replay[0], replay[1], replay[2]);
+        (result.ReplayCustomers, result.TimeOfLevel, result.MinimumEarning) = (replay[0], replay[1], replay[2]);
 
-        Stars(s, dialog, GameOver.FirstStarChild);
+        ResultDialogKit.Stars(s, dialog, GameOver.FirstStarChild);
         var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);
         SceneKit.ExpectIndex(coins.GameObject, GameOver.CoinsPanelChild);
         coins.Color = Pill;
         SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 60, 60);
-        SceneKit.ExpectIndex(Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center).GameObject, GameOver.CoinsLabelChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center).GameObject, GameOver.CoinsLabelChild);
         Earnings(s, dialog, result);
         SceneKit.ExpectIndex(Statistics(s, dialog), GameOver.StatisticsChild);
         SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
@@ -66,7 +66,7 @@ public static class ResultBuilder
         // Escape on a result goes back to the level list, as the next-level button does: the level is over and paid.
         BackKeyAction.Run(backdrop, result.RestartGame);
         dialog.AddComponent<ResultStarPop>().Dialog = result;
-        result.RelaxedBadge = RelaxedBadge(s, dialog);
+        result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog);
 
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
@@ -75,44 +75,18 @@ public static class ResultBuilder
         return result;
     }
 
-    /// <summary>"Relaxed Badge", top left beside the stars: a level played in relaxed mode says so.</summary>
-    public static GameObject RelaxedBadge(Scene s, GameObject dialog)
-    {
-        // inside the cream sheet, left of the stars
-        var badge = SceneKit.Image(s, dialog, "Relaxed Badge", "badge-green", -255, 186, 130, 40);
-        badge.RaycastTarget = false;
-        SceneKit.Label(s, badge.GameObject, "Label", "Relaxed", 0, 1, 130, 40, 24, Color.White, bold: true);
-        badge.GameObject.SetActive(false);
-        return badge.GameObject;
-    }
-
-    /// <summary>"Star 1" to "Star 3" of a result dialog, empty, the middle one larger, as children from <paramref name="firstChild"/>.</summary>
-    public static void Stars(Scene s, GameObject dialog, int firstChild)
-    {
-        SceneKit.ExpectIndex(Star(s, dialog, 1, -135, 222, 100), firstChild);
-        Star(s, dialog, 2, 0, 246, 128);
-        Star(s, dialog, 3, 135, 222, 100);
-    }
-
-    private static GameObject Star(Scene s, GameObject dialog, int number, float x, float y, float size)
-    {
-        var star = SceneKit.Image(s, dialog, "Star " + number, "star-empty-128", x, y, size, size);
-        star.RaycastTarget = false;
-        return star.GameObject;
-    }
-
     /// <summary>The tip and the level's whole earning, both filled when the coin counting ends.</summary>
     private static void Earnings(Scene s, GameObject dialog, GameOver result)
     {
         var panel = SceneKit.Rect(s, dialog, "Earning Panel", 0, -86, 620, 56);
         var tipPill = SceneKit.Image(s, panel, "Tip Pill", "white", -150, 0, 250, 54);
         tipPill.Color = Pill;
-        Ink(s, tipPill.GameObject, "Tip Caption", -60, 0, 110, 30, TextAlign.Right).Content = "Tip";
-        result.Tip = Ink(s, tipPill.GameObject, "Tip", 55, 0, 100, 38, TextAlign.Left);
+        ResultDialogKit.Ink(s, tipPill.GameObject, "Tip Caption", -60, 0, 110, 30, TextAlign.Right).Content = "Tip";
+        result.Tip = ResultDialogKit.Ink(s, tipPill.GameObject, "Tip", 55, 0, 100, 38, TextAlign.Left);
         var earnPill = SceneKit.Image(s, panel, "Earning Pill", "white", 150, 0, 250, 54);
         earnPill.Color = Pill;
-        Ink(s, earnPill.GameObject, "Earning Caption", -75, 0, 130, 30, TextAlign.Right).Content = "Earned";
-        result.TotalEarning = Ink(s, earnPill.GameObject, "Total Earning", 45, 0, 90, 38, TextAlign.Left);
+        ResultDialogKit.Ink(s, earnPill.GameObject, "Earning Caption", -75, 0, 130, 30, TextAlign.Right).Content = "Earned";
+        result.TotalEarning = ResultDialogKit.Ink(s, earnPill.GameObject, "Total Earning", 45, 0, 90, 38, TextAlign.Left);
         SceneKit.Image(s, earnPill.GameObject, "Coin", "coin-34", 100, 0, 34, 34);
     }
 
@@ -122,10 +96,10 @@ public static class ResultBuilder
         var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -6, 620, 72);
         SceneKit.Image(s, stats, "Customer Icon", "c0", -215, 0, 64, 64);
         var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60), GameOver.CustomerLabelsChild);
-        SceneKit.ExpectIndex(Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right).GameObject, ResultKit.ServedChild);
-        SceneKit.ExpectIndex(Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left).GameObject, ResultKit.TotalChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right).GameObject, ResultKit.ServedChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left).GameObject, ResultKit.TotalChild);
         var score = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Score", 140, 0, 260, 60), GameOver.ScorePanelChild);
-        SceneKit.ExpectIndex(Ink(s, score, "Score Label", 55, 0, 190, 46, TextAlign.Left).GameObject, GameOver.ScoreLabelChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, score, "Score Label", 55, 0, 190, 46, TextAlign.Left).GameObject, GameOver.ScoreLabelChild);
         SceneKit.Image(s, score, "Trophy", "trophy", -80, 0, 58, 58);
         return stats;
     }
@@ -147,30 +121,9 @@ public static class ResultBuilder
         else SceneKit.Button(s, row, "Play Again", "button-green", 167, 0, "Replay", result.PlayAgain, 190, 72, 32);
     }
 
-    /// <summary>
-    /// A result dialog's pop-up clip of <paramref name="seconds"/>: the panel pops, then its button row, then "Star 1" to
-    /// "Star 3" one by one (star k pops at <see cref="StarPop"/>(k)). Each kitchen binds its result's steps to it.
-    /// </summary>
-    public static AnimationClip Pops(string name, float seconds)
-    {
-        var clip = new AnimationClip(name, seconds)
-            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.55f), new Keyframe(0.22f, 1.06f), new Keyframe(0.35f, 1f))
-            .Curve("Buttons", ClipProperty.Scale, new Keyframe(0, 0f), new Keyframe(0.3f, 0f), new Keyframe(0.45f, 1.1f), new Keyframe(0.55f, 1f));
-        for (var i = 0; i < 3; i++)
-        {
-            var pop = StarPop(i);
-            clip.Curve("Star " + (i + 1), ClipProperty.Scale,
-                new Keyframe(0, 0f), new Keyframe(pop, 0f), new Keyframe(pop + 0.12f, 1.3f), new Keyframe(pop + 0.25f, 1f));
-        }
-        return clip;
-    }
-
-    /// <summary>When star <paramref name="index"/> (0 to 2) starts to pop.</summary>
-    public static float StarPop(int index) => FirstStarPop + index * StarPopGap;
-
     private static AnimationClip PopUpClip(string name)
     {
-        var clip = Pops(name, ClipSeconds)
+        var clip = ResultDialogKit.Pops(name, ClipSeconds)
             .Event(StarsAt, go => go.GetComponent<GameOver>()!.SetStars())
             .Event(CustomersAt, go => go.GetComponent<GameOver>()!.ShowCustomers())
             .Event(CoinsAt, go => go.GetComponent<GameOver>()!.CountCoins())
@@ -180,7 +133,7 @@ public static class ResultBuilder
         for (var i = 0; i < 3; i++)
         {
             var number = i + 1;
-            clip.Event(StarPop(i) + 0.06f, go => go.GetComponent<ResultStarPop>()!.PopStar(number));
+            clip.Event(ResultDialogKit.StarPop(i) + 0.06f, go => go.GetComponent<ResultStarPop>()!.PopStar(number));
         }
         return clip;
     }
@@ -222,8 +175,4 @@ public static class ResultBuilder
         MenuKit.IconButton(s, rateUs, "Dont Like Button", "cross", 90, 0, 96, result.ClickOnDontLikeButton);
         BackKeyAction.Press(rateUs.Parent!, SceneKit.Button(s, rateUs, "Not Now Button", "button-orange", 0, -100, "Not now", result.ClickOnNotNow, 180, 60, 26));
     }
-
-    /// <summary>An empty bold label in ink, <paramref name="size"/> px on a line 12 px taller.</summary>
-    public static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
-        SceneKit.Label(s, parent, name, "", x, y, w, size + 12, size, Palette.Ink, align, bold: true);
 }

@@ -123,7 +123,7 @@ public static partial class StationsBuilder
         drag.PositionObject = home;
         drag.Camera = ctx.Camera;
         drag.TableManager = table;
-        drag.DumyObjectForCloneChild = dragMark;
+        drag.DummyObjectForCloneChild = dragMark;
         Pulse(source.GameObject);
         return drag;
     }

@@ -29,7 +29,7 @@ public static partial class StationsBuilder
         var carried = BuildSupplies(ctx, table);
         hub.PattyHand = DragHand(ctx, "Patty Hand", new Vector2(KitchenPlan.BurnerX[0], KitchenPlan.PattyRowY),
             new Vector2(KitchenPlan.PlateX[0], KitchenPlan.BurgerPlateY));
-        hub.SasuageHand = DragHand(ctx, "Sausage Hand", new Vector2(KitchenPlan.BurnerX[0], KitchenPlan.SausageRowY),
+        hub.SausageHand = DragHand(ctx, "Sausage Hand", new Vector2(KitchenPlan.BurnerX[0], KitchenPlan.SausageRowY),
             new Vector2(KitchenPlan.PlateX[0], KitchenPlan.HotDogPlateY));
 
         foreach (var burner in burners) burner.ParentForDragItem = ctx.DragLayer;

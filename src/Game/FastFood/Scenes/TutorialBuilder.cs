@@ -99,7 +99,7 @@ public static class TutorialBuilder
             Part("Kitchen/" + ItemNames.Ketchup),
         };
         hint.Glasses = new[] { Part("Drink Station 1/Glass 1"), Part("Drink Station 2/Glass 2"), Part("Drink Station 3/Glass 3") };
-        hint.Cake = Part("Kitchen/" + OrderTrigger.CakePlateName);
+        hint.Cake = Part("Kitchen/" + Overlaps.CakePlateName);
     }
 
     private static Image Hand(Scene s, GameObject panel, string name, Vector2 at)

@@ -132,9 +132,16 @@ public static class UnlocksBuilder
         shop.Popup.SetActive(false);
         var locks = ctx.Manager<GrillRush.Game.FastFood.LockManager>("Lock Manager");
         locks.UpgradeMenu = shop.Popup;
-        locks.EquimentMenu = shop.Manager.EquipmentMenu;
-        locks.IngrdrntMenu = shop.Manager.IngredientMenu;
+        locks.EquipmentMenu = shop.Manager.EquipmentMenu;
+        locks.IngredientMenu = shop.Manager.IngredientMenu;
         locks.ContainerForScroll = shop.Focus;
+        shop.Manager.Closed = () =>
+        {
+            locks.UpgradeItemController();
+            locks.GrillUpgraded();
+        };
+        var coins = ctx.Hub.UiManager;
+        shop.Manager.CoinsChanged = () => coins.ShowCoins();
         ctx.Hub.UiManager.UpgradeMenu = shop.Popup;
         (locks.Grills, locks.GrillsLockButton) = LockButtons(ctx, UpgradeTable.GrillLocks, Grill.LockChild, "Grill", locks);
         (locks.Plates, locks.PlatesLockButton) = LockButtons(ctx, UpgradeTable.PlateLocks, PlatePlacement.LockChild, "Plate", locks);

@@ -20,7 +20,7 @@ public sealed class ColdDrink : Component
     /// <summary>The dispenser's glass; its tag is the dispenser's index in the manager's list.</summary>
     public GameObject? GlassToBeFilled;
     /// <summary>Its scale tween times the pouring frames.</summary>
-    public GameObject? Dumy;
+    public GameObject? Dummy;
     public bool IsGlassFilled;
     public string? DrinkFillSound;
     /// <summary>Played when the glass is full.</summary>
@@ -36,7 +36,7 @@ public sealed class ColdDrink : Component
     {
         IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
         // each juice-machine level bought in the shop fills a second faster
-        FillSeconds = UpgradeTable.GlassFillSeconds(Game.Prefs.GetInt(PrefKeys.JuiceMahineUpgrade, 0));
+        FillSeconds = UpgradeTable.GlassFillSeconds(Game.Prefs.GetInt(PrefKeys.JuiceMachineUpgrade, 0));
         _pour1 = StartPouring1;
         _pour2 = StartPouring2;
     }
@@ -127,6 +127,6 @@ public sealed class ColdDrink : Component
 
     private void TimeFrame(Action? next)
     {
-        if (Dumy.Alive()) Tween.ScaleTo(this, Dumy!.Transform, 1f, PourFrameSeconds, Ease.Linear, next);
+        if (Dummy.Alive()) Tween.ScaleTo(this, Dummy!.Transform, 1f, PourFrameSeconds, Ease.Linear, next);
     }
 }

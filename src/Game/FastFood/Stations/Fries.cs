@@ -32,7 +32,7 @@ public sealed class Fries : Component, IPointerClickHandler
     public AudioSource? ItemPlaceSource;
     public bool IsSoundOn;
     /// <summary>Seconds a batch fries here: the fryer's time less 1.5 s per fries-machine level.</summary>
-    public float FryingSeconds = Constants.CookingfTimeOfFries;
+    public float FryingSeconds = Constants.CookingTimeOfFries;
 
     private Action? _removeGuide;
 

@@ -30,7 +30,7 @@ public sealed partial class Grill
         if (Trash.Alive()) Tween.MoveTo(this, meat.Transform, Trash!.Transform.Position, ItemDrag.HomeSeconds);
         if (CookFlag)
         {
-            StopRoutine(PickCourotine);
+            StopRoutine(PickCoroutine);
             StopRoutine(CookCoroutine);
         }
         CookFlag = false;

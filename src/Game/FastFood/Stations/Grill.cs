@@ -35,13 +35,13 @@ public sealed partial class Grill : Component
     public GameObject? ParentForDragItem;
     public GameObject? Trash;
     public Camera? GrillCamera;
-    public float OpacityRatioTochangeImage;
+    public float OpacityRatioToChangeImage;
     public bool CookFlag;
     public bool IsPattyGrill;
     public bool IsSausageGrill;
     public bool IsFilled;
     public bool ItemUnlock;
-    public RoutineHandle PickCourotine;
+    public RoutineHandle PickCoroutine;
     public RoutineHandle CookCoroutine;
     public string? GrillSound;
     public string? CookSound;
@@ -64,7 +64,7 @@ public sealed partial class Grill : Component
         if (tap != null) Destroy(tap);
         CookFlag = false;
         IsFilled = true;
-        OpacityRatioTochangeImage = 0f;
+        OpacityRatioToChangeImage = 0f;
         GameObject.GetChild(HeatChild).SetActive(true);
         Play(GrillSound);
 
@@ -73,8 +73,8 @@ public sealed partial class Grill : Component
         CloneChild = MakeCookOverlay(meat);
         SmokeClone = MakeSmoke(CookSmokeChild);
         meat.Transform.LocalScale = Vector2.One;
-        CookCoroutine = StartRoutine(CookItem(Constants.CookingfTimeOfSteak));
-        Ring?.Fill(Constants.CookingfTimeOfSteak);
+        CookCoroutine = StartRoutine(CookItem(Constants.CookingTimeOfSteak));
+        Ring?.Fill(Constants.CookingTimeOfSteak);
     }
 
     /// <summary>Lays a patty here and cooks it, whatever kind of burner this is.</summary>
@@ -99,7 +99,7 @@ public sealed partial class Grill : Component
 
     /// <summary>One fade step of the cook overlay with the seconds still to cook.</summary>
     public void ChangeOpacityOfImage(float time) =>
-        CookFade.Step(ref OpacityRatioTochangeImage, OverlayPerRun, time, CloneChild?.GetComponent<Image>());
+        CookFade.Step(ref OpacityRatioToChangeImage, OverlayPerRun, time, CloneChild?.GetComponent<Image>());
 
     /// <summary>The meat is cooked: it looks done, can be dragged, wobbles, and its pick window opens.</summary>
     public void ItemIsCooked()
@@ -122,7 +122,7 @@ public sealed partial class Grill : Component
             GameObject.GetChild(HintChild).SetActive(true);
             StartRoutine(DoOffDialogue(HintSeconds));
         }
-        PickCourotine = StartRoutine(WaitForPick(Constants.PickTimeOfSteak));
+        PickCoroutine = StartRoutine(WaitForPick(Constants.PickTimeOfSteak));
         Ring?.Countdown(Constants.PickTimeOfSteak, BurnWarnSeconds);
     }
 
@@ -135,7 +135,7 @@ public sealed partial class Grill : Component
         {
             if (meat.Name.Contains("Sausage", StringComparison.Ordinal))
             {
-                ShowHand(GameManager.SasuageHand);
+                ShowHand(GameManager.SausageHand);
                 prefs.SetInt(PrefKeys.SP, 1);
             }
             else if (meat.Name.Contains("Patty", StringComparison.Ordinal))

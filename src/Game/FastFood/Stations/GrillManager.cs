@@ -59,7 +59,7 @@ public sealed class GrillManager : Component
             burner.IsFilled = false;
             burner.Ring?.Hide();
             burner.GameObject.GetChild(Grill.HeatChild).SetActive(false);
-            if (burner.CookFlag) burner.StopRoutine(burner.PickCourotine);
+            if (burner.CookFlag) burner.StopRoutine(burner.PickCoroutine);
             burner.CookFlag = false;
             return;
         }

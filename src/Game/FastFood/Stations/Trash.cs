@@ -139,7 +139,7 @@ public sealed class Trash : Component, ITriggerHandler
     // elsewhere while the meat lies in the bin would be thrown away too.
     private bool IsSuitable(GameObject item)
     {
-        if (item.Name == OrderTrigger.CakePlateName) return false;
+        if (item.Name == Overlaps.CakePlateName) return false;
         var desc = item.GetComponent<ItemSpecifications>();
         if (desc == null) return false;
         if (desc.IsBurned && GameManager.GrillManager.Alive() && GameManager.GrillManager.IsAutoTrash) return false;

@@ -108,7 +108,7 @@ public sealed class OrderHint : Component, ILateUpdatable
             var plate = placed != null ? placed.GetComponent<Plate>() : null;
             if (plate == null) continue;
             foreach (var name in ToppingNames)
-                if (Array.IndexOf(plate.BurgerInformations, name) >= 0 || Array.IndexOf(plate.HotDogInformations, name) >= 0)
+                if (Array.IndexOf(plate.BurgerInformation, name) >= 0 || Array.IndexOf(plate.HotDogInformation, name) >= 0)
                     return true;
         }
         return false;

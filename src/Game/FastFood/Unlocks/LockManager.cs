@@ -15,8 +15,8 @@ public sealed class LockManager : Component
     public GameObject[] Plates = Array.Empty<GameObject>();
     public GameObject[] PlatesLockButton = Array.Empty<GameObject>();
     public GameObject UpgradeMenu = null!;
-    public GameObject EquimentMenu = null!;
-    public GameObject IngrdrntMenu = null!;
+    public GameObject EquipmentMenu = null!;
+    public GameObject IngredientMenu = null!;
     /// <summary>The shop's content; transition 0 brings the grill entry forward, transition 1 the plate entry.</summary>
     public GameObject ContainerForScroll = null!;
 
@@ -33,12 +33,12 @@ public sealed class LockManager : Component
     protected override void Awake()
     {
         instance = this;
-        UpdradeItemController();
+        UpgradeItemController();
         GrillUpgraded();
     }
 
     /// <summary>Opens the plate places the plate level has bought.</summary>
-    public void UpdradeItemController()
+    public void UpgradeItemController()
     {
         var open = UpgradeTable.OpenedBy(Game.Prefs.GetInt(PrefKeys.PlateUpgrade, 0), Plates.Length);
         for (var i = 0; i < open; i++)
@@ -76,7 +76,7 @@ public sealed class LockManager : Component
             ContainerForScroll.SetActive(true);
             _transitions[index].SetProgress(1f);
         }
-        EquimentMenu.SetActive(true);
-        IngrdrntMenu.SetActive(false);
+        EquipmentMenu.SetActive(true);
+        IngredientMenu.SetActive(false);
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
     public const float AnnounceDelay = 1f, HandFrameSeconds = 0.8f;
 
     public UnlockThingsManager UnlockThingsManager = null!;
-    public GameObject? Dumy;
+    public GameObject? Dummy;
     public bool Price40, Price50, Price60, Price100;
     public bool IsPurchased;
     public Sprite?[] Hands = new Sprite?[2];

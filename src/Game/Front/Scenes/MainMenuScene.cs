@@ -58,7 +58,8 @@ public static class MainMenuScene
             if (!mm.MMSource.IsPlaying) mm.PlayMusic();
         });
         MenuPopupsBuilder.Build(s, canvas, mm);
-        ConsentBuilder.Build(s, canvas, mm);
+        var consent = ConsentBuilder.Build(s, canvas);
+        (mm.GdprPopup, mm.AcceptButton, mm.AfterAccept, mm.ConsentDialogue) = (consent.AgePopup, consent.AcceptButton, consent.AfterAccept, consent.Consent);
         mm.LoadingScreen = MenuCurtainBuilder.Build(s, canvas);
     }
 

@@ -19,7 +19,7 @@ public static class MenuPopupsBuilder
     // The store is the upgrade shop; its clips open and close it, the closing one hiding the backdrop at its end.
     private static void Store(Scene s, GameObject canvas, MainMenu mm)
     {
-        var shop = UpgradeShopBuilder.Build(s, canvas, "Store Popup", "Main", mm.ClickOnCrossbutton);
+        var shop = UpgradeShopBuilder.Build(s, canvas, "Store Popup", "Main", mm.ClickOnCrossButton);
         mm.StorePopUp = shop.Popup;
         var store = shop.Card;
         mm.Store = store;
@@ -64,7 +64,7 @@ public static class MenuPopupsBuilder
     private static void HowToPlay(Scene s, GameObject canvas, MainMenu mm)
     {
         var popup = MenuKit.Dimmer(s, canvas, "How To Play Popup");
-        mm.GamePlayes = popup;
+        mm.GamePlays = popup;
         var card = SceneKit.Image(s, popup, "How To Play Card", "panel", 0, 0, 720, 480).GameObject;
         MenuKit.Heading(s, card, "How To Play Title", "How to play", 188, 50);
         string[] steps =

@@ -23,7 +23,7 @@ public static class UpgradeShopBuilder
         var popup = MenuKit.Dimmer(s, parent, popupName);
         var card = SceneKit.Image(s, popup, "Upgrade Shop", "shop-panel", 0, -10, 920, 600).GameObject;
         var shop = card.AddComponent<UpgradeShop>();
-        shop.Scenename = scenename;
+        shop.SceneName = scenename;
         shop.GreenDotSprite = s.Game.Resources.GetSprite("dot-green");
         shop.TabOn = s.Game.Resources.GetSprite("tab-on");
         shop.TabOff = s.Game.Resources.GetSprite("tab-off");
@@ -34,7 +34,7 @@ public static class UpgradeShopBuilder
         SceneKit.Image(s, box.GameObject, "Coin Icon", "coin", -100, 0, 60, 60).RaycastTarget = false;
         shop.Balance = SceneKit.Label(s, box.GameObject, "Shop Balance", "0", 15, 2, 170, 52, 36, Color.White, bold: true);
         shop.Balance.Outline = Palette.TextOutline;
-        BackKeyAction.Press(popup, MenuKit.CloseButton(s, card, "Shop Close", 420, 262, onClose ?? shop.CloseUpgradeMenun));
+        BackKeyAction.Press(popup, MenuKit.CloseButton(s, card, "Shop Close", 420, 262, onClose ?? shop.CloseUpgradeMenu));
 
         shop.EquipmentTab = Tab(s, card, "Equipment Tab", "Equipment", -130, () => shop.MenuClick("E"));
         shop.IngredientTab = Tab(s, card, "Ingredient Tab", "Ingredients", 130, () => shop.MenuClick("I"));

@@ -1,6 +1,5 @@
 using System.Numerics;
 using GrillRush.Engine;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.UI;
 
 namespace GrillRush.Game.Kitchens;
@@ -23,9 +22,9 @@ public static class PowerUpButton
     /// <summary>The three power-ups, in the order of their places: auto trash, time stop, time increase.</summary>
     public static readonly Kind[] Kinds =
     {
-        new("Auto Trash", "auto-trash", PowerUps.AutoTrashPrice),
-        new("Time Stop", "stopwatch", PowerUps.TimeStopPrice),
-        new("Time Increase", "plus-minute", PowerUps.TimeIncreasePrice),
+        new("Auto Trash", "auto-trash", PowerUpPurchase.AutoTrashPrice),
+        new("Time Stop", "stopwatch", PowerUpPurchase.TimeStopPrice),
+        new("Time Increase", "plus-minute", PowerUpPurchase.TimeIncreasePrice),
     };
 
     /// <summary>

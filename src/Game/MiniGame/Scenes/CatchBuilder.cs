@@ -32,8 +32,8 @@ internal static class CatchBuilder
         destroyer.Basket = detector.Basket;
         destroyer.BasketTop = detector.BasketTop;
         destroyer.BasketSprites = detector.BasketSprites;
-        destroyer.Winpanel = detector.Winpanel;
-        destroyer.Losepanel = detector.Losepanel;
+        destroyer.WinPanel = detector.WinPanel;
+        destroyer.LosePanel = detector.LosePanel;
         destroyer.Effects = effects;
     }
 
@@ -41,11 +41,11 @@ internal static class CatchBuilder
     {
         var go = k.Scene.Create("Vegetables Controller", k.Field);
         var spawner = go.AddComponent<VegetablesController>();
-        spawner.Minx = SpawnMinX;
-        spawner.Maxx = SpawnMaxX;
+        spawner.MinX = SpawnMinX;
+        spawner.MaxX = SpawnMaxX;
         var templates = k.Scene.Create("Templates", go);
         templates.SetActive(false);
-        foreach (var (sprite, spin) in Vegetables) spawner.Vegies.Add(Template(k, templates, sprite, spin));
+        foreach (var (sprite, spin) in Vegetables) spawner.Vegetables.Add(Template(k, templates, sprite, spin));
         return spawner;
     }
 
@@ -103,8 +103,8 @@ internal static class CatchBuilder
         // The full basket is the same picture: the heap of caught vegetables shows over it once the front is gone.
         detector.BasketSprites = new[] { sprite, sprite };
         detector.BasketTop = top.GameObject;
-        detector.Winpanel = k.WinPanel;
-        detector.Losepanel = k.LosePanel;
+        detector.WinPanel = k.WinPanel;
+        detector.LosePanel = k.LosePanel;
         detector.TotalCoins = k.Coins;
 
         var effects = basket.AddComponent<CatchEffects>();

@@ -1,5 +1,4 @@
 using GrillRush.Engine;
-using GrillRush.Game.Front;
 using GrillRush.Game.UI;
 
 namespace GrillRush.Game.Services;
@@ -11,14 +10,17 @@ namespace GrillRush.Game.Services;
 /// </summary>
 public static class ConsentBuilder
 {
-    /// <summary>Builds both dialogs under the canvas and hands the age popup to the menu.</summary>
-    public static void Build(Scene s, GameObject canvas, MainMenu mm)
+    /// <summary>What the menu wires: the age popup, its OK button and the pressed look, and the consent dialog.</summary>
+    public readonly record struct Dialogs(GameObject AgePopup, GameObject AcceptButton, GameObject AfterAccept, Consent Consent);
+
+    /// <summary>Builds both dialogs under the canvas.</summary>
+    public static Dialogs Build(Scene s, GameObject canvas)
     {
-        AgePopup(s, canvas, mm);
-        mm.ConsentDialogue = ConsentDialogue(s, canvas);
+        var (popup, ok, pressed) = AgePopup(s, canvas);
+        return new Dialogs(popup, ok, pressed, ConsentDialogue(s, canvas));
     }
 
-    private static void AgePopup(Scene s, GameObject canvas, MainMenu mm)
+    private static (GameObject Popup, GameObject Ok, GameObject Pressed) AgePopup(Scene s, GameObject canvas)
     {
         var popup = MenuKit.Dimmer(s, canvas, "Age Popup");
         BackKeyAction.Run(popup, () => { }); // it must be answered: Escape does nothing here
@@ -45,16 +47,14 @@ public static class ConsentBuilder
         var pressed = SceneKit.Image(s, card, "Age OK Pressed", "button-green", 0, -100, 220, 76);
         pressed.Color = new Color(0.8f, 0.8f, 0.8f, 1f);
         SceneKit.Image(s, pressed.GameObject, "Check", "check", 0, 2, 48, 48).RaycastTarget = false;
-        gate.AccetptButton = ok.GameObject;
-        gate.AfterAccetpt = pressed.GameObject;
+        gate.AcceptButton = ok.GameObject;
+        gate.AfterAccept = pressed.GameObject;
         // inside the cream sheet, clear of the orange frame
         var privacy = SceneKit.Label(s, card, "Age Privacy", "Privacy Policy", 0, -156, 200, 26, 20, Palette.Ink, bold: true);
         privacy.RaycastTarget = true;
         privacy.GameObject.AddComponent<Button>().AddListener(gate.OnPrivacyButtonClicked);
 
-        mm.GdprPopup = popup;
-        mm.AccetptButton = ok.GameObject;
-        mm.AfterAccetpt = pressed.GameObject;
+        return (popup, ok.GameObject, pressed.GameObject);
     }
 
     private static Consent ConsentDialogue(Scene s, GameObject canvas)

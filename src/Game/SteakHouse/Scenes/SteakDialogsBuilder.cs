@@ -1,5 +1,4 @@
 using GrillRush.Engine;
-using GrillRush.Game.FastFood;
 using GrillRush.Game.Kitchens;
 using GrillRush.Game.UI;
 
@@ -76,23 +75,23 @@ public static class SteakDialogsBuilder
         result.SourceToPlaySound = dialog.AddComponent<AudioSource>();
         result.Stars = new[] { ctx.Sprite("star-empty-128"), ctx.Sprite("star-128") };
 
-        ResultBuilder.Stars(s, dialog, GameOver.FirstStarChild);                                     // 0-2
+        ResultDialogKit.Stars(s, dialog, GameOver.FirstStarChild);                                     // 0-2
         var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 60, 320, 72);
         SceneKit.ExpectIndex(coins.GameObject, GameOver.CoinsPanelChild);
         coins.Color = new Color(0.55f, 0.33f, 0.12f, 0.16f);
         SceneKit.Image(s, coins.GameObject, "Coin", "coin", -110, 0, 60, 60);
-        SceneKit.ExpectIndex(Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left).GameObject, GameOver.CoinsLabelChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left).GameObject, GameOver.CoinsLabelChild);
         var stats = SceneKit.ExpectIndex(SceneKit.Rect(s, dialog, "Stats Panel", 0, -40, 640, 72), GameOver.StatsChild);
         var time = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Time", -230, 0, 160, 60), GameOver.TimeChild);
-        SceneKit.ExpectIndex(Ink(s, time, "Minutes", -10, 0, 40, 44, TextAlign.Right).GameObject, GameOver.MinutesChild);
-        SceneKit.ExpectIndex(Ink(s, time, "Seconds", 40, 0, 60, 44, TextAlign.Left).GameObject, GameOver.SecondsChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, time, "Minutes", -10, 0, 40, 44, TextAlign.Right).GameObject, GameOver.MinutesChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, time, "Seconds", 40, 0, 60, 44, TextAlign.Left).GameObject, GameOver.SecondsChild);
         SceneKit.Image(s, time, "Clock", "clock", -70, 0, 48, 48);
         var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Customers", -10, 0, 180, 60), GameOver.CustomersChild);
-        SceneKit.ExpectIndex(Ink(s, customers, "Served", -10, 0, 80, 44, TextAlign.Right).GameObject, ResultKit.ServedChild);
-        SceneKit.ExpectIndex(Ink(s, customers, "Total", 70, 0, 80, 44, TextAlign.Left).GameObject, ResultKit.TotalChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, customers, "Served", -10, 0, 80, 44, TextAlign.Right).GameObject, ResultKit.ServedChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, customers, "Total", 70, 0, 80, 44, TextAlign.Left).GameObject, ResultKit.TotalChild);
         SceneKit.Image(s, customers, "Customer Icon", "c0", -80, 0, 56, 56);
         var score = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Score", 200, 0, 240, 60), GameOver.ScoreChild);
-        SceneKit.ExpectIndex(Ink(s, score, "Score Label", 54, 0, 160, 44, TextAlign.Left).GameObject, GameOver.ScoreLabelChild);
+        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, score, "Score Label", 54, 0, 160, 44, TextAlign.Left).GameObject, GameOver.ScoreLabelChild);
         SceneKit.Image(s, score, "Trophy", "trophy", -60, 0, 52, 52);
         SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
         var row = SceneKit.Rect(s, dialog, "Buttons", 0, -168, 700, 90);
@@ -102,7 +101,7 @@ public static class SteakDialogsBuilder
 
         // Escape on a result goes back to the level list, as its buttons do.
         BackKeyAction.Run(backdrop, result.RestartGame);
-        result.RelaxedBadge = ResultBuilder.RelaxedBadge(s, dialog);
+        result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog);
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(ResultClip(clipName));
@@ -111,14 +110,11 @@ public static class SteakDialogsBuilder
     }
 
     private static AnimationClip ResultClip(string name) =>
-        ResultBuilder.Pops(name, ClipSeconds)
+        ResultDialogKit.Pops(name, ClipSeconds)
             .Event(StarsAt, go => go.GetComponent<GameOver>()!.SetStars())
             .Event(CustomersAt, go => go.GetComponent<GameOver>()!.ShowCustomers())
             .Event(TimeAt, go => go.GetComponent<GameOver>()!.ShowTime())
             .Event(CoinsAt, go => go.GetComponent<GameOver>()!.CountCoins())
             .Event(ScoreAt, go => go.GetComponent<GameOver>()!.CountScore())
             .Event(ClipSeconds, go => go.GetComponent<GameOver>()!.StopGame());
-
-    private static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
-        ResultBuilder.Ink(s, parent, name, x, y, w, size, align);
 }

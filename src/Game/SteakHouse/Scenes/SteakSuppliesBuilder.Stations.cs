@@ -77,7 +77,7 @@ public static partial class SteakSuppliesBuilder
         dispenser.ColdDrinkManager = manager;
         dispenser.GameManager = ctx.Hub;
         dispenser.GlassToBeFilled = glass;
-        dispenser.Dumy = s.Create("Pour Timer", go);
+        dispenser.Dummy = s.Create("Pour Timer", go);
         dispenser.DrinkFillSource = go.AddComponent<AudioSource>();
         (dispenser.DrinkFillSound, dispenser.GlassFullSound) = ("pour", "glass-full");
         return dispenser;

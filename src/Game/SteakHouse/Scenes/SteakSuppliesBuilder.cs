@@ -138,7 +138,7 @@ public static partial class SteakSuppliesBuilder
         drag.Camera = ctx.Camera;
         drag.TableManager = table;
         drag.Parent = ctx.DragLayer;
-        drag.DumyObjectForCloneChild = mark;
+        drag.DummyObjectForCloneChild = mark;
         return drag;
     }
 

@@ -22,7 +22,7 @@ public static class SteakTutorialBuilder
         var tot = ctx.Manager<Tutorial>("Tutorial");
         tot.GameManager = ctx.Hub;
         ctx.Hub.Tutorial = tot;
-        tot.Dumy = s.Create("Step Timer", tot.GameObject);
+        tot.Dummy = s.Create("Step Timer", tot.GameObject);
         var marks = s.Create("Tutorial Marks", ctx.Ui);
         tot.PlatePosition = Mark(ctx, marks, "Plate Stack");
         tot.OrderPosition = Mark(ctx, marks, "Serving Place 1");

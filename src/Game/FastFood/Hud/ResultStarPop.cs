@@ -1,7 +1,6 @@
 using GrillRush.Engine;
-using GrillRush.Game.FastFood;
 
-namespace GrillRush.Game.Kitchens;
+namespace GrillRush.Game.FastFood;
 
 /// <summary>The chime of each earned star as the result dialog's clip pops it in; unearned stars pop in silently.</summary>
 public sealed class ResultStarPop : Component

@@ -1,6 +1,6 @@
 using GrillRush.Engine;
 
-namespace GrillRush.Game.FastFood;
+namespace GrillRush.Game.Kitchens;
 
 /// <summary>
 /// The gentle pulse of a supply that invites a touch: replays the object's scale-pulse UI transition while enabled. The items

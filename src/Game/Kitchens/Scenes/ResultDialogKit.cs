@@ -1,0 +1,62 @@
+using GrillRush.Engine;
+using GrillRush.Game.UI;
+
+namespace GrillRush.Game.Kitchens;
+
+/// <summary>What both kitchens' result dialogs share: the stars, the relaxed badge, the pop-up rhythm and the ink labels.</summary>
+public static class ResultDialogKit
+{
+    // When the first star pops, and the gap to the next, in seconds from the dialog's opening.
+    private const float FirstStarPop = 0.45f, StarPopGap = 0.18f;
+
+    /// <summary>"Relaxed Badge", top left beside the stars: a level played in relaxed mode says so.</summary>
+    public static GameObject RelaxedBadge(Scene s, GameObject dialog)
+    {
+        // inside the cream sheet, left of the stars
+        var badge = SceneKit.Image(s, dialog, "Relaxed Badge", "badge-green", -255, 186, 130, 40);
+        badge.RaycastTarget = false;
+        SceneKit.Label(s, badge.GameObject, "Label", "Relaxed", 0, 1, 130, 40, 24, Color.White, bold: true);
+        badge.GameObject.SetActive(false);
+        return badge.GameObject;
+    }
+
+    /// <summary>"Star 1" to "Star 3" of a result dialog, empty, the middle one larger, as children from <paramref name="firstChild"/>.</summary>
+    public static void Stars(Scene s, GameObject dialog, int firstChild)
+    {
+        SceneKit.ExpectIndex(Star(s, dialog, 1, -135, 222, 100), firstChild);
+        Star(s, dialog, 2, 0, 246, 128);
+        Star(s, dialog, 3, 135, 222, 100);
+    }
+
+    private static GameObject Star(Scene s, GameObject dialog, int number, float x, float y, float size)
+    {
+        var star = SceneKit.Image(s, dialog, "Star " + number, "star-empty-128", x, y, size, size);
+        star.RaycastTarget = false;
+        return star.GameObject;
+    }
+
+    /// <summary>
+    /// A result dialog's pop-up clip of <paramref name="seconds"/>: the panel pops, then its button row, then "Star 1" to
+    /// "Star 3" one by one (star k pops at <see cref="StarPop"/>(k)). Each kitchen binds its result's steps to it.
+    /// </summary>
+    public static AnimationClip Pops(string name, float seconds)
+    {
+        var clip = new AnimationClip(name, seconds)
+            .Curve("", ClipProperty.Scale, new Keyframe(0, 0.55f), new Keyframe(0.22f, 1.06f), new Keyframe(0.35f, 1f))
+            .Curve("Buttons", ClipProperty.Scale, new Keyframe(0, 0f), new Keyframe(0.3f, 0f), new Keyframe(0.45f, 1.1f), new Keyframe(0.55f, 1f));
+        for (var i = 0; i < 3; i++)
+        {
+            var pop = StarPop(i);
+            clip.Curve("Star " + (i + 1), ClipProperty.Scale,
+                new Keyframe(0, 0f), new Keyframe(pop, 0f), new Keyframe(pop + 0.12f, 1.3f), new Keyframe(pop + 0.25f, 1f));
+        }
+        return clip;
+    }
+
+    /// <summary>When star <paramref name="index"/> (0 to 2) starts to pop.</summary>
+    public static float StarPop(int index) => FirstStarPop + index * StarPopGap;
+
+    /// <summary>An empty bold label in ink, <paramref name="size"/> px on a line 12 px taller.</summary>
+    public static Text Ink(Scene s, GameObject parent, string name, float x, float y, float w, float size, TextAlign align) =>
+        SceneKit.Label(s, parent, name, "", x, y, w, size + 12, size, Palette.Ink, align, bold: true);
+}
