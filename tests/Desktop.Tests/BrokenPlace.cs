@@ -119,7 +119,10 @@ internal sealed class BrokenPlace : IDisposable
             if (own.Code != 0) throw new InvalidOperationException("chown: " + own.Output);
         }
         File.SetUnixFileMode(DataDir, mode);
-        undo.Push(() => File.SetUnixFileMode(DataDir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute));
+        undo.Push(() =>
+        {
+            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(DataDir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        });
     }
 
     private void Fill()

@@ -59,7 +59,7 @@ public class ScreenLooksTests
                 var c = frame.Commands[i];
                 var ratio = Ratio(sampler, frame, i, out var behind);
                 if (ratio >= MinimumContrast) continue;
-                slips.Add($"{frame.Name}: \"{c.Text.Replace("\n", " ")}\" {c.Color.ToHex()} on {behind.ToHex()}: {ratio:0.0}:1");
+                slips.Add($"{frame.Name}: \"{c.Text!.Replace("\n", " ")}\" {c.Color.ToHex()} on {behind.ToHex()}: {ratio:0.0}:1");
             }
         Assert.True(slips.Count == 0, $"labels under {MinimumContrast}:1:\n" + string.Join("\n", slips));
     }

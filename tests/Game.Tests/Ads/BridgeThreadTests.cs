@@ -11,9 +11,9 @@ namespace GrillRush.Game.Tests.Ads;
 public sealed class BridgeThreadTests
 {
     [Fact]
-    public void A_game_built_on_another_thread_shows_house_ads_and_pays_the_shop_video_on_the_thread_that_plays_it()
+    public async Task A_game_built_on_another_thread_shows_house_ads_and_pays_the_shop_video_on_the_thread_that_plays_it()
     {
-        var f = Task.Run(() => new MenuFixture(p => { MenuFixture.HouseAds(p); p.SetInt(Constants.FastFoodTotalCoins, 5); })).Result;
+        var f = await Task.Run(() => new MenuFixture(p => { MenuFixture.HouseAds(p); p.SetInt(Constants.FastFoodTotalCoins, 5); }));
 
         f.Driver.Tap("Store Button");
         Assert.True(f.IsActive("Ad Overlay")); // the store's house ad
