@@ -58,9 +58,13 @@ public sealed class CarryFeedback : Component
     /// <summary>The drag was called off: nothing was refused.</summary>
     public void Cancelled() => HideAll();
 
-    /// <summary>The standing plate, serving place or grill the item lies over, in that order, if any.</summary>
+    /// <summary>
+    /// What would refuse the drop: the target the pointer let go over, or else the standing plate, serving place or grill the
+    /// item lies over, in that order, if any.
+    /// </summary>
     public GameObject? RefusingTarget(GameObject item)
     {
+        if (GameManager.Aim.Target != null) return GameManager.Aim.RefusedAt(item);
         var pm = GameManager.PlateManager;
         foreach (var plate in pm.Plates)
             if (plate.Alive() && plate != item && plate!.GetComponent<Plate>()!.IsItemOver) return plate;

@@ -8,10 +8,13 @@ public sealed partial class GameManager
 {
     /// <summary>
     /// A drag ended: grills, serving places, plates and the bin are asked in turn; each that does not take the object writes
-    /// the next <see cref="DropStep"/> into <see cref="SetTriggerFlag"/>. The bin sends home what it does not take.
+    /// the next <see cref="DropStep"/> into <see cref="SetTriggerFlag"/>. The bin sends home what it does not take. Where
+    /// the pointer let go over a grill, a serving place, a plate or the bin, only that one may take it (<see cref="Aim"/>).
     /// </summary>
     public void ActionAgainstItemHasBeenDropped(GameObject droppedItem)
     {
+        OfferTargets(droppedItem);
+        Aim.Begin(droppedItem);
         SetTriggerFlag = DropStep.First;
         _sentHome = false;
         var refused = CarryFeedback?.RefusingTarget(droppedItem);
@@ -20,6 +23,21 @@ public sealed partial class GameManager
         if (SetTriggerFlag == DropStep.Third) PlateManager.CheckIfItemCanPlaced(droppedItem);
         if (SetTriggerFlag == DropStep.Bin) Trash.CheckIfTriggerThenTrashItem(droppedItem);
         CarryFeedback?.Dropped(_sentHome ? refused : null);
+        Aim.End();
+    }
+
+    /// <summary>Where the player let go of the item being dropped.</summary>
+    public DropAim Aim { get; } = new();
+
+    // The drop targets of this kitchen: the standing plates, the serving places, the grills, the bin.
+    private void OfferTargets(GameObject item)
+    {
+        var targets = Aim.Targets;
+        foreach (var plate in PlateManager.Plates)
+            if (plate.Alive() && plate != item) targets.Add(plate!);
+        targets.AddRange(PlateManager.PlatePlacements);
+        targets.AddRange(GrillManager.Grills);
+        if (Trash.Alive()) targets.Add(Trash.GameObject);
     }
 
     // Set when a receiver of the running drop sends the object home: nobody took it.

@@ -13,13 +13,16 @@ public sealed class GrillManager : Component
     public GameObject[] Grills = Array.Empty<GameObject>();
     public bool IsAutoTrash;
 
-    /// <summary>Drop step one: over a free grill the item is the grill manager's, whatever happens to it there.</summary>
+    /// <summary>
+    /// Drop step one: let go over a free grill (or, with the pointer over no target, lying over one), the item is the grill
+    /// manager's, whatever happens to it there.
+    /// </summary>
     public void CheckIfTriggerIsOn(GameObject droppedItem)
     {
         foreach (var go in Grills)
         {
             var grill = go.GetComponent<Grill>()!;
-            if (!grill.IsFilled && go.GetComponent<GrillTriggerScript>()!.IsTrigger)
+            if (!grill.IsFilled && Lets(go, droppedItem))
             {
                 GameManager.ItemIsOnGrill(droppedItem);
                 GameManager.SetTriggerFlag = DropStep.First;
@@ -38,7 +41,7 @@ public sealed class GrillManager : Component
         {
             var grill = go.GetComponent<Grill>()!;
             var trigger = go.GetComponent<GrillTriggerScript>()!;
-            if (desc == null || grill.IsFilled || !trigger.IsTrigger || !grill.Cooks(desc)) continue;
+            if (desc == null || grill.IsFilled || !Lets(go, droppedItem) || !grill.Cooks(desc)) continue;
             trigger.Handled(droppedItem);
             grill.ItemOnGrill(droppedItem);
             return;
@@ -74,4 +77,10 @@ public sealed class GrillManager : Component
             if (food.Alive() && food!.GetComponent<ItemSpecifications>()?.IsBurned == true) grill.DoAutoTrashIfOn();
         }
     }
+
+    // The grill may take the item: the pointer let go over it, or over no target while the item lies over it. A grill for
+    // sale has its trigger area switched off and notices nothing.
+    private bool Lets(GameObject grill, GameObject item) =>
+        GameManager.Aim.Lets(grill, grill.GetComponent<GrillTriggerScript>()!.IsTrigger,
+            GrillTriggerScript.IsLoose(item) && grill.GetComponent<BoxCollider>() is { Enabled: true });
 }

@@ -13,7 +13,7 @@ public sealed class GrillTriggerScript : Component, ITriggerHandler
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (!IsLoose(other)) return;
+        if (!IsLoose(other.GameObject)) return;
         _over.Enter(other);
         IsTrigger = true;
     }
@@ -27,9 +27,10 @@ public sealed class GrillTriggerScript : Component, ITriggerHandler
     /// <summary>The grill dealt with this item (laid it on): only other items over it keep the flag up.</summary>
     public void Handled(GameObject item) => IsTrigger = !_over.Forget(item);
 
-    private static bool IsLoose(BoxCollider other)
+    /// <summary>True for an item a grill notices: anything carried that is not lying on a grill.</summary>
+    public static bool IsLoose(GameObject other)
     {
-        if (other.GameObject.Name == Overlaps.CakePlateName) return false;
+        if (other.Name == Overlaps.CakePlateName) return false;
         var desc = other.GetComponent<ItemSpecifications>();
         return desc != null && !desc.IsItemOnGrill && !desc.IsGrill;
     }

@@ -49,7 +49,9 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
 
     public void OnEndDrag(PointerEventData e)
     {
-        if (IsMoveable && CloneObject.Alive()) TableManager?.ItemHasBeenDropped(CloneObject!);
+        if (!IsMoveable || !CloneObject.Alive() || TableManager == null) return;
+        TableManager.GameManager.Aim.LetGoAt(e.Position);
+        TableManager.ItemHasBeenDropped(CloneObject!);
     }
 
     /// <summary>The drag was called off (right click, pause): the object goes home without asking anyone to take it.</summary>

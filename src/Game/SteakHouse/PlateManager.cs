@@ -18,15 +18,17 @@ public sealed class PlateManager : Component
     /// <summary>A new customer's order goes to its serving place.</summary>
     public void SendItemsName(JsonItem entry, int slot) => Place(slot).GetItemsName(entry);
 
-    /// <summary>Drop step two: a free plate over the place of a customer who wants that kind of plate is put down there.</summary>
+    /// <summary>
+    /// Drop step two: a free plate let go over the place of a customer who wants that kind of plate (or, with the pointer
+    /// over no target, lying over it) is put down there.
+    /// </summary>
     public void CheckIfTriggerIsOn(GameObject item)
     {
         var desc = item.GetComponent<ItemSpecifications>();
         for (var i = 0; i < PlatePlacements.Length; i++)
         {
             var place = Place(i);
-            var trigger = PlatePlacements[i].GetComponent<TriggerScript>()!;
-            if (desc != null && desc.IsAnyPlate && !desc.IsOrderPlate && !place.IsFilled && trigger.IsTrigger)
+            if (desc != null && desc.IsAnyPlate && !desc.IsOrderPlate && !place.IsFilled && Lets(PlatePlacements[i], item))
             {
                 GameManager.PlacePlateOnCounterForServeOrder(item);
                 if (int.TryParse(item.Tag, out var slot) && slot >= 0 && slot < Plates.Length) Plates[slot] = item;
@@ -43,14 +45,17 @@ public sealed class PlateManager : Component
         foreach (var go in PlatePlacements)
         {
             var place = go.GetComponent<PlatePlacement>()!;
-            if (place.IsFilled || !go.GetComponent<TriggerScript>()!.IsTrigger) continue;
+            if (place.IsFilled || !Lets(go, plate)) continue;
             place.PlacePlateOnCounterForServeOrder(plate);
             return;
         }
         GameManager.PlaceItemOnOriginalPlace(plate);
     }
 
-    /// <summary>Drop step three: cooked, unburnt food over a standing plate goes onto it; otherwise on to the bin.</summary>
+    /// <summary>
+    /// Drop step three: cooked, unburnt food let go over a standing plate (or, with the pointer over no target, lying over
+    /// one) goes onto it; otherwise on to the bin.
+    /// </summary>
     public void CheckIfItemCanPlaced(GameObject item)
     {
         if (PlateUnder(item) != null)
@@ -109,6 +114,14 @@ public sealed class PlateManager : Component
     {
         var desc = item.GetComponent<ItemSpecifications>();
         if (desc == null || !desc.IsCooked || desc.IsBurned) return null;
-        return PlateSearch.Under(Plates, desc, static (Plate p, ItemSpecifications _) => p.IsItemOver);
+        return PlateSearch.Under(Plates, (PlateTrigger.Notices(item), GameManager.Aim), static (Plate p, (bool noticed, DropAim aim) a) =>
+            a.aim.Lets(p.GameObject, p.IsItemOver, a.noticed));
+    }
+
+    // The serving place may take the plate: the pointer let go over it, or over no target while the plate lies over it.
+    private bool Lets(GameObject place, GameObject plate)
+    {
+        var trigger = place.GetComponent<TriggerScript>()!;
+        return GameManager.Aim.Lets(place, trigger.IsTrigger, trigger.Notices(plate));
     }
 }

@@ -19,9 +19,8 @@ public sealed class PlateTrigger : Component, ITriggerHandler, ICloneHook
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (other.GameObject.Name == Overlaps.CakePlateName) return;
-        var desc = other.GetComponent<ItemSpecifications>();
-        if (desc == null || desc.IsOrderPlate) return;
+        if (!Notices(other.GameObject)) return;
+        var desc = other.GetComponent<ItemSpecifications>()!;
         _over.Enter(other);
         IsTrigger = true;
         var plate = GetComponent<Plate>();
@@ -38,4 +37,12 @@ public sealed class PlateTrigger : Component, ITriggerHandler, ICloneHook
 
     /// <summary>The plate dealt with this item (laid it on or sent it home): only other items over it keep the flag up.</summary>
     public void Handled(GameObject item) => IsTrigger = !_over.Forget(item);
+
+    /// <summary>True for an item a plate notices: anything carried but the cake plate and another standing plate.</summary>
+    public static bool Notices(GameObject item)
+    {
+        if (item.Name == Overlaps.CakePlateName) return false;
+        var desc = item.GetComponent<ItemSpecifications>();
+        return desc != null && !desc.IsOrderPlate;
+    }
 }

@@ -31,7 +31,7 @@ public sealed class Trash : Component, ITriggerHandler
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (!IsSuitable(other)) return;
+        if (!IsSuitable(other.GameObject)) return;
         _over.Enter(other);
         SetLid(OpenTrashLid);
         IsTrigger = true;
@@ -46,12 +46,13 @@ public sealed class Trash : Component, ITriggerHandler
     }
 
     /// <summary>
-    /// A drop reached the bin: thrown away when it is itself over the open bin, otherwise sent home. Burnt food falling in by
+    /// A drop reached the bin: thrown away when the pointer let go over the bin, or over no target while the item itself
+    /// lies over the open bin; otherwise sent home. Burnt food falling in by
     /// automatic trashing, or a copy crossing the bin on its way home, opens the lid but never gets a drop elsewhere thrown.
     /// </summary>
     public void CheckIfTriggerThenTrashItem(GameObject droppedItem)
     {
-        if (IsTrigger && _over.Holds(droppedItem))
+        if (GameManager.Aim.Lets(GameObject, IsTrigger && _over.Holds(droppedItem), IsSuitable(droppedItem)))
         {
             GameManager.SetTriggerFlag = DropStep.Bin;
             TrashItem(droppedItem);
@@ -118,9 +119,9 @@ public sealed class Trash : Component, ITriggerHandler
     public static bool TakesKind(ItemSpecifications desc) => desc.IsCooked || desc.IsBurned || desc.IsAnyPlate;
 
     // Never the cake plate.
-    private static bool IsSuitable(BoxCollider other)
+    private static bool IsSuitable(GameObject other)
     {
-        if (other.GameObject.Name == Overlaps.CakePlateName) return false;
+        if (other.Name == Overlaps.CakePlateName) return false;
         var desc = other.GetComponent<ItemSpecifications>();
         return desc != null && TakesKind(desc);
     }

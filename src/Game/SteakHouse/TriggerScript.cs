@@ -16,9 +16,9 @@ public sealed class TriggerScript : Component, ITriggerHandler
     /// <inheritdoc />
     public void OnTriggerEnter(BoxCollider other)
     {
-        var desc = PlateOf(other);
+        if (!Notices(other.GameObject)) return;
+        var desc = other.GetComponent<ItemSpecifications>()!;
         var place = GetComponent<PlatePlacement>()!;
-        if (desc == null || place.Type.Length == 0 || desc.ItemName != place.Type) return;
         place.Highlight(true);
         if (!desc.IsOrderPlate) other.GameObject.Tag = Tag;
         _over.Enter(other);
@@ -37,10 +37,12 @@ public sealed class TriggerScript : Component, ITriggerHandler
     /// <summary>The place dealt with this plate (set it down): only other plates over it keep the flag up.</summary>
     public void Handled(GameObject plate) => IsTrigger = !_over.Forget(plate);
 
-    private static ItemSpecifications? PlateOf(BoxCollider other)
+    /// <summary>True for a plate of the kind the place's customer ordered (never the cake plate).</summary>
+    public bool Notices(GameObject item)
     {
-        if (other.GameObject.Name == Overlaps.CakePlateName) return null;
-        var desc = other.GetComponent<ItemSpecifications>();
-        return desc != null && desc.IsAnyPlate ? desc : null;
+        if (item.Name == Overlaps.CakePlateName) return false;
+        var desc = item.GetComponent<ItemSpecifications>();
+        var place = GetComponent<PlatePlacement>();
+        return desc != null && desc.IsAnyPlate && place != null && place.Type.Length > 0 && desc.ItemName == place.Type;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using GrillRush.Engine;
 using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
@@ -72,7 +73,11 @@ public sealed class CarryFeedbackTests
         var k = Ready();
         var d = k.Driver;
         var cue = k.Hub.CarryFeedback!.Cue!;
-        d.Drag("Grill 1", "Counter");
+        // the counter beside the cake stand (a station, which would refuse): nothing there at all
+        d.PressAt(d.CanvasCenterOf(d.Find("Grill 1")));
+        d.MoveOn(d.Find("Counter"));
+        d.MoveTo(d.CanvasCenterOf(d.Find("Counter")) + new Vector2(160, 0));
+        d.Release();
         Assert.False(cue.Showing);
         d.Wait(0.5);
         d.Drag("Grill 1", "Plates/Plate Place 1");

@@ -54,10 +54,19 @@ public sealed class CarryFeedback : Component
     /// <summary>The drag was called off: nothing was refused.</summary>
     public void Cancelled() => HideAll();
 
-    /// <summary>The customer (its bubble) or the plate the item lies over, if any.</summary>
+    /// <summary>
+    /// What refused the drop: the target the pointer let go over (a customer by its bubble), or else the customer or the
+    /// plate the item lies over, if any.
+    /// </summary>
     public GameObject? RefusingTarget(GameObject item)
     {
         var orders = GameManager.OrderManager.Orders;
+        var aim = GameManager.Aim;
+        if (aim.Target != null)
+        {
+            var at = aim.RefusedAt(item);
+            return at != null && Array.IndexOf(orders, at) >= 0 ? Bubble(at) : at;
+        }
         for (var i = 0; i < orders.Length; i++)
         {
             var trigger = orders[i].GetComponent<OrderTrigger>();

@@ -78,7 +78,11 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
 
     public void OnEndDrag(PointerEventData e)
     {
-        if (IsMoveable && CloneObject.Alive()) TableManager?.ItemHasBeenDropped(CloneObject!);
+        if (IsMoveable && CloneObject.Alive() && TableManager != null)
+        {
+            TableManager.GameManager.Aim.LetGoAt(e.Position);
+            TableManager.ItemHasBeenDropped(CloneObject!);
+        }
         if (IsPlate && CloneObject.Alive() && Parent.Alive()) CloneObject!.SetParent(Parent, keepWorldPosition: true);
     }
 

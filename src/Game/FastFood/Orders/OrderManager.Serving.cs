@@ -6,8 +6,8 @@ namespace GrillRush.Game.FastFood;
 public sealed partial class OrderManager
 {
     /// <summary>
-    /// Drop step 3: the first customer the item is held over (by its trigger flag) gets it when it is what the order still
-    /// wants. A plate for a customer who wants no food of its kind ends the search; other mismatches try the next slot.
+    /// Drop step 3: the customer the pointer let go over, or else the first customer the item is held over (by its trigger
+    /// flag), gets it when it is what the order still wants. A plate for a customer who wants no food of its kind ends the search; other mismatches try the next slot.
     /// </summary>
     public void ItemForServeOrder(GameObject item)
     {
@@ -15,7 +15,7 @@ public sealed partial class OrderManager
         for (var i = 0; i < Orders.Length; i++)
         {
             var trigger = Orders[i].GetComponent<OrderTrigger>()!;
-            if (!trigger.IsEnterOtherItem || desc == null) continue;
+            if (!GameManager.Aim.Lets(Orders[i], trigger.IsEnterOtherItem, OrderTrigger.IsServable(item)) || desc == null) continue;
             var order = Orders[i].GetComponent<Order>()!;
             if (desc.IsColdDrink)
             {

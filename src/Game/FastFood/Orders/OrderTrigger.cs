@@ -33,7 +33,8 @@ public sealed class OrderTrigger : Component, ITriggerHandler
         IsEnterOtherItem = !_over.Forget(item);
     }
 
-    private static bool IsServable(GameObject other)
+    /// <summary>True for what a customer can be handed: a plate, a drink or fries; never the cake plate.</summary>
+    public static bool IsServable(GameObject other)
     {
         if (other.Name == Overlaps.CakePlateName) return false;
         var desc = other.GetComponent<ItemSpecifications>();

@@ -52,12 +52,15 @@ public sealed class PlateManager : Component
         Destroy(bun);
     }
 
-    /// <summary>Drop step 1: a cooked patty or sausage onto the plate it is held over; otherwise on to step 2.</summary>
+    /// <summary>
+    /// Drop step 1: a cooked patty or sausage onto the plate the pointer let go over, or else the plate it is held over;
+    /// otherwise on to step 2.
+    /// </summary>
     public void CheckTriggerAndPlaceItemOnPlate(GameObject item)
     {
         var desc = item.GetComponent<ItemSpecifications>();
-        var plate = desc == null ? null : PlateSearch.Under(PlatesPlaced, desc, static (Plate p, ItemSpecifications d) =>
-            p.IsItemOver && TakesMeat(p, d));
+        var plate = desc == null ? null : PlateSearch.Under(PlatesPlaced, Aimed(item, desc), static (Plate p, AimedItem a) =>
+            a.Lets(p) && TakesMeat(p, a.Desc));
         if (plate == null)
         {
             GameManager.SetTriggerOfGameManager = DropStep.Second;
@@ -72,12 +75,15 @@ public sealed class PlateManager : Component
         GameManager.SetTriggerOfGameManager = DropStep.First;
     }
 
-    /// <summary>Drop step 2: a vegetable or ketchup onto the plate it is held over (taken even when sent back); otherwise on to serving.</summary>
+    /// <summary>
+    /// Drop step 2: a vegetable or ketchup onto the plate the pointer let go over, or else the plate it is held over (taken
+    /// even when sent back); otherwise on to serving.
+    /// </summary>
     public void CheckIfVegetableAndKetchupThenPlaceIt(GameObject item)
     {
         var desc = item.GetComponent<ItemSpecifications>();
-        var plate = desc == null ? null : PlateSearch.Under(PlatesPlaced, desc, static (Plate p, ItemSpecifications d) =>
-            p.IsItemOver && TakesTopping(p, d));
+        var plate = desc == null ? null : PlateSearch.Under(PlatesPlaced, Aimed(item, desc), static (Plate p, AimedItem a) =>
+            a.Lets(p) && TakesTopping(p, a.Desc));
         if (plate == null)
         {
             GameManager.SetTriggerOfGameManager = DropStep.Third;
@@ -89,7 +95,6 @@ public sealed class PlateManager : Component
         GameManager.SetTriggerOfGameManager = DropStep.Second;
     }
 
-    /// <summary>The plate of the place was served or thrown away: the place is free again.</summary>
     /// <summary>A plate with its bun takes the meat of its kind: a patty on a burger, a sausage on a hot dog.</summary>
     public static bool TakesMeat(Plate p, ItemSpecifications d) =>
         p.IsBunPlaced && ((p.IsBurgerPlate && d.IsPatty) || (p.IsHotDogPlate && d.IsSausage));
@@ -98,6 +103,7 @@ public sealed class PlateManager : Component
     public static bool TakesTopping(Plate p, ItemSpecifications d) =>
         p.IsBunPlaced && ((p.IsBurgerPlate && d.IsVegetable) || (p.IsHotDogPlate && d.IsKetchup));
 
+    /// <summary>The plate of the place was served or thrown away: the place is free again.</summary>
     public void DoChangesOnPlate(int plateNumber)
     {
         var place = Plates[plateNumber].GetComponent<PlatePlacement>()!;
@@ -120,5 +126,13 @@ public sealed class PlateManager : Component
     {
         var plate = PlatesPlaced[index];
         return plate.Alive() ? plate!.GetComponent<Plate>() : null;
+    }
+
+    private AimedItem Aimed(GameObject item, ItemSpecifications desc) => new(desc, PlateTrigger.Notices(item), GameManager.Aim);
+
+    // What the plate search needs to know of the dropped item, without a closure.
+    private readonly record struct AimedItem(ItemSpecifications Desc, bool Noticed, DropAim Aim)
+    {
+        public bool Lets(Plate p) => Aim.Lets(p.GameObject, p.IsItemOver, Noticed);
     }
 }

@@ -20,7 +20,7 @@ public sealed class PlateTrigger : Component, ITriggerHandler, ICloneHook
     /// <summary>A cooked item came over the plate.</summary>
     public void OnTriggerEnter(BoxCollider other)
     {
-        if (!IsCookedItem(other)) return;
+        if (!Notices(other.GameObject)) return;
         _over.Enter(other);
         IsEnterOtherItem = true;
     }
@@ -37,10 +37,10 @@ public sealed class PlateTrigger : Component, ITriggerHandler, ICloneHook
         IsEnterOtherItem = !_over.Forget(item);
     }
 
-    private static bool IsCookedItem(BoxCollider other)
+    /// <summary>True for an item the plate registers: cooked (and unburnt) meat, a topping; never the cake plate.</summary>
+    public static bool Notices(GameObject item)
     {
-        var item = other.GameObject;
-        if (item.Name == "cake plate") return false;
+        if (item.Name == Overlaps.CakePlateName) return false;
         var desc = item.GetComponent<ItemSpecifications>();
         return desc != null && desc.IsCooked;
     }

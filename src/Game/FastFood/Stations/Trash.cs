@@ -67,10 +67,13 @@ public sealed class Trash : Component, ITriggerHandler
     /// <summary>True when this item itself lies over the bin.</summary>
     public bool IsOverBin(GameObject item) => IsTrashTrigger && _over.Holds(item);
 
-    /// <summary>A drop reached the bin: thrown away when it lies over the open bin, otherwise passed on to go home.</summary>
+    /// <summary>
+    /// A drop reached the bin: thrown away when the pointer let go over the bin, or over no target while the item lies over
+    /// the open bin; otherwise passed on to go home.
+    /// </summary>
     public void CheckIfTrashItemThenTrash(GameObject trashedItem)
     {
-        if (!IsOverBin(trashedItem))
+        if (!GameManager.Aim.Lets(GameObject, IsOverBin(trashedItem), IsSuitable(trashedItem)))
         {
             GameManager.SetTriggerOfGameManager = DropStep.Home;
             return;
