@@ -63,7 +63,7 @@ internal sealed class BusyKitchen
     public static BusyKitchen AtTargetScreen(int customers, int minutes, int seed = 1, IAudioBackend? audio = null)
     {
         var k = new BusyKitchen(seed, audio);
-        k.Hub.LevelSelected(LevelNumber - 1, new[] { customers, minutes, 10 * customers, 0 });
+        k.Hub.LevelSelected(LevelNumber - 1, new LevelInfo(customers, minutes, MinimumEarning: 10 * customers));
         k.Driver.Wait(1);
         return k;
     }
@@ -114,7 +114,7 @@ internal sealed class BusyKitchen
         foreach (var slot in Hub.OrderManager.Orders)
         {
             var order = slot.GetComponent<Order>()!;
-            if (order.HasCustomer) least = Math.Min(least, order.RequiredInfoToSendBackForCalculation[1]);
+            if (order.HasCustomer) least = Math.Min(least, order.Record.PatienceLeft);
         }
         return least;
     }

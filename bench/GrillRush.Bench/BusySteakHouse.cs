@@ -83,7 +83,7 @@ internal sealed class BusySteakHouse
         for (var slot = 0; slot < 3; slot++)
         {
             var order = Hub.OrderManager.Orders[slot].GetComponent<Order>()!;
-            if (!order.HasCustomer || order.RequiredInfoToSendBackForCalculation[1] <= seconds + 1)
+            if (!order.HasCustomer || order.Record.PatienceLeft <= seconds + 1)
                 throw new InvalidOperationException($"customer {slot + 1} would leave within {seconds} s");
             if (!Hub.PlateManager.Plates[slot].Alive()) throw new InvalidOperationException($"no plate on serving place {slot + 1}");
         }

@@ -95,7 +95,7 @@ internal sealed class KitchenBot
             var order = orders[slot].GetComponent<Order>()!;
             if (Ended) return;
             if (!order.HasCustomer || !orders[slot].GetChild(0).ActiveSelf || order.Animator.GetBool("Close")) continue;
-            if (order.TimeOfOrder - order.RequiredInfoToSendBackForCalculation[1] < ServeAfterSeconds) continue;
+            if (order.TimeOfOrder - order.Record.PatienceLeft < ServeAfterSeconds) continue;
             if (order.BurgerDataInfo.Count > 0 && !DragOver(order, slot, burger: true)) HandOver(slot, Handed.Burger);
             if (order.HotDogDataInfo.Count > 0 && !DragOver(order, slot, burger: false)) HandOver(slot, Handed.HotDog);
             if (order.Fries.Length > 0) HandOver(slot, Handed.Fries);

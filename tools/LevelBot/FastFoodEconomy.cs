@@ -26,7 +26,7 @@ internal static class FastFoodEconomy
     public static int Earnings(int level)
     {
         var info = LevelTable.Info(level - 1);
-        return info[0] * ItemsPerOrder * CoinsPerItem + info[2] + Tip;
+        return info.Customers * ItemsPerOrder * CoinsPerItem + info.MinimumEarning + Tip;
     }
 
     private static readonly Lazy<KitchenAtLevel[]> Plan = new(Work);

@@ -33,7 +33,7 @@ internal sealed class FastFoodKitchen : IKitchen
     public LevelRow Row(int level)
     {
         var info = LevelTable.Info(level - 1);
-        return new LevelRow(level, MapScreen.ZoneOf(level - 1), info[0], info[1], info[2]);
+        return new LevelRow(level, MapScreen.ZoneOf(level - 1), info.Customers, info.Minutes, info.MinimumEarning);
     }
 
     public string Meets(int level)

@@ -22,8 +22,8 @@ public static class LevelTable
         25, 26, 26, 27, 27, 28, 28, 29, 29, 30,
     };
 
-    /// <summary>The four-number level info of a level index: customers, whole minutes, minimum earning, unused.</summary>
-    public static int[] Info(int index)
+    /// <summary>The level info of a level index: customers, whole minutes, minimum earning.</summary>
+    public static LevelInfo Info(int index)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(index);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Count);
@@ -32,6 +32,6 @@ public static class LevelTable
         var clockSeconds = customers * (20f - 7f * t);
         var minutes = Math.Max(2, (int)MathF.Ceiling(clockSeconds / 59f)); // a minute of the clock lasts 59 s
         var minimum = (int)MathF.Round(customers * (10f + 12f * t) / 5f) * 5;
-        return new[] { customers, minutes, minimum, 0 };
+        return new LevelInfo(customers, minutes, MinimumEarning: minimum);
     }
 }

@@ -43,11 +43,11 @@ public static class SteakLevelTable
         new(25, 9, 22, None),
     };
 
-    /// <summary>The four-number level info of a level index: customers, whole minutes, order range, unused.</summary>
-    public static int[] Info(int index)
+    /// <summary>The level info of a level index: customers, whole minutes, order range.</summary>
+    public static LevelInfo Info(int index)
     {
         var row = Rows[index];
-        return new[] { row.Customers, row.Minutes, row.OrderRange, 0 };
+        return new LevelInfo(row.Customers, row.Minutes, OrderRange: row.OrderRange);
     }
 
     /// <summary>The free things open while level <paramref name="index"/> is played (those of it and every level before).</summary>

@@ -39,9 +39,9 @@ public sealed class Coins : Component
     public void SetTotalCustomers(int totalCustomers) => LevelTotalCustomers = totalCustomers;
 
     /// <summary>Pays an order record (in full with at least half the patience left, else half) and lights stars.</summary>
-    public void AddCoins(int[] information)
+    public void AddCoins(OrderRecord record)
     {
-        var coins = OrderPay.Coins(information);
+        var coins = OrderPay.Coins(record);
         if (IsSoundOn) AddCoinsSource?.PlayOneShot(AddCoinsSound, 1f);
         LevelStars.FillBar(Bar, ref PercentageOfBar, coins, LevelTotalCustomers);
         CustomerCount = UiManager.GetCustomerCounter();

@@ -1,19 +1,20 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
 
 public sealed partial class GameManager
 {
     /// <summary>A served customer left: pay, count, clear the serving place and bring the next customer or end the level.</summary>
-    public void OrderFinished(int orderNumber, int[] requiredInfo)
+    public void OrderFinished(int orderNumber, OrderRecord record)
     {
         ServedCustomers += 1;
         if (!IsTimeOut)
         {
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
             UpdateCustomerCounter += 1;
-            UiManager.AddCoins(requiredInfo);
+            UiManager.AddCoins(record);
             UiManager.AddScore(10);
             UiManager.UpdateCustomer(UpdateCustomerCounter);
         }
@@ -25,14 +26,14 @@ public sealed partial class GameManager
     /// A customer ran out of patience: its plate goes, what was delivered still pays (half of half the reward), and the level
     /// goes on: here a lost customer does not fail the level.
     /// </summary>
-    public void OrderTerminatedTimeOut(int orderNumber, int[] requiredInfo)
+    public void OrderTerminatedTimeOut(int orderNumber, OrderRecord record)
     {
         PlateManager.DestroyPlateTimeOut(orderNumber);
         PlateManager.DoEmptyTypeOfPlate(orderNumber);
-        if (requiredInfo[2] > 0)
+        if (record.Coins > 0)
         {
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
-            UiManager.AddCoins(requiredInfo);
+            UiManager.AddCoins(record);
             UiManager.AddScore(10);
         }
         ServedCustomers += 1;
@@ -73,7 +74,7 @@ public sealed partial class GameManager
         var minutes = UiManager.GetTimeMinutes();
         // The dialog's "served" is the customers who were served and paid, as the display counted them all level; those
         // who left angry are not served.
-        int[] result = { TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars };
+        var result = new ResultRecord(TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars);
         var completed = !IsTimeOut && ServedCustomers != 0 && stars > 0;
         if (!button.LevelIsPlayed && completed)
         {

@@ -57,11 +57,11 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>A level button was pressed: keep its info and show its target screen.</summary>
-    public void LevelSelected(int selectedLevel, int[] levelInfo)
+    public void LevelSelected(int selectedLevel, LevelInfo levelInfo)
     {
-        TotalCustomers = levelInfo[0];
-        TimeOfLevel = levelInfo[1];
-        RandomNumberForSelectOrder = levelInfo[2];
+        TotalCustomers = levelInfo.Customers;
+        TimeOfLevel = levelInfo.Minutes;
+        RandomNumberForSelectOrder = levelInfo.OrderRange;
         CurrentLevel = selectedLevel;
         LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel);

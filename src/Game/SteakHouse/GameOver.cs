@@ -42,18 +42,18 @@ public sealed class GameOver : Component
     protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
 
     /// <summary>Opens the complete dialog with a result record.</summary>
-    public void LevelComplete(int[] levelInfo) => Open(levelInfo, LevelCompleteSound, "Level Complete pop up");
+    public void LevelComplete(ResultRecord result) => Open(result, LevelCompleteSound, "Level Complete pop up");
 
     /// <summary>Opens the failed dialog with a result record.</summary>
-    public void LevelFail(int[] levelInfo) => Open(levelInfo, LevelFailSound, "Level Fail pop up");
+    public void LevelFail(ResultRecord result) => Open(result, LevelFailSound, "Level Fail pop up");
 
-    private void Open(int[] levelInfo, string fanfare, string clip)
+    private void Open(ResultRecord result, string fanfare, string clip)
     {
-        AchievedStars = levelInfo[4];
-        ServeCustomers = levelInfo[1];
-        TotalCustomers = levelInfo[0];
-        Minutes = levelInfo[2];
-        Seconds = levelInfo[3];
+        AchievedStars = result.Stars;
+        ServeCustomers = result.Served;
+        TotalCustomers = result.Customers;
+        Minutes = result.MinutesLeft;
+        Seconds = result.Seconds;
         LevelAnimation = GetComponent<Animation>();
         AnimText = clip;
         GameObject.Parent!.SetActive(true);

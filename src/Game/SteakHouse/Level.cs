@@ -32,7 +32,7 @@ public sealed class Level : Component
     public void ClickOnSelectLevelButton()
     {
         if (IsSoundOn) LevelSelectSource?.PlayOneShot(LevelSelectSound, 1f);
-        int[] levelInfo = { TotalCustomers, TimeOfLevel, RandomRangeOfOrderNumber, 0 };
+        var levelInfo = new LevelInfo(TotalCustomers, TimeOfLevel, OrderRange: RandomRangeOfOrderNumber);
         var index = int.Parse(Tag, NumberStyles.None, CultureInfo.InvariantCulture);
         LevelManager.GameManager.LevelSelected(index, levelInfo);
     }

@@ -1,5 +1,6 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Services;
 
 namespace GrillRush.Game.SteakHouse;
@@ -48,7 +49,7 @@ public sealed class LevelManager : Component
     }
 
     /// <summary>Passes a chosen level to the hub.</summary>
-    public void LevelSelected(int selectedLevel, int[] levelInfo) => GameManager.LevelSelected(selectedLevel, levelInfo);
+    public void LevelSelected(int selectedLevel, LevelInfo levelInfo) => GameManager.LevelSelected(selectedLevel, levelInfo);
 
     /// <summary>Shows the target screen: the level, the balance and the customers to serve.</summary>
     public void OnTargetScreen(int totalCustomers, int currentLevel)
@@ -83,9 +84,9 @@ public sealed class LevelManager : Component
         Navigation.ToMainMenu(Game);
     }
 
-    public void LevelComplete(int[] levelInfo) => LevelDialogues[0].GetComponent<GameOver>()!.LevelComplete(levelInfo);
+    public void LevelComplete(ResultRecord result) => LevelDialogues[0].GetComponent<GameOver>()!.LevelComplete(result);
 
-    public void LevelFail(int[] levelInfo) => LevelDialogues[1].GetComponent<GameOver>()!.LevelFail(levelInfo);
+    public void LevelFail(ResultRecord result) => LevelDialogues[1].GetComponent<GameOver>()!.LevelFail(result);
 
     /// <summary>Opens the free things of every level from the first to n (at most the last).</summary>
     public void UnlockItems(int numberOfLevels)

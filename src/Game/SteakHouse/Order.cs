@@ -28,7 +28,7 @@ public sealed class Order : Component
     public string[] PlateDataInfo = Array.Empty<string>();
     public string[] EspetadaDataInfo = Array.Empty<string>();
     public bool IsTimeOut;
-    public int[] RequiredInfoToSendBackForCalculation = new int[3];
+    public OrderRecord Record;
     public string OrderAppearSound = "";
     public string OrderDisappearSound = "";
     public string[] MaleVoiceOversHappy = Array.Empty<string>();
@@ -123,7 +123,7 @@ public sealed class Order : Component
     {
         var handle = Repeat(_patienceTick, 1f);
         if (!handle.IsValid) return handle;
-        RequiredInfoToSendBackForCalculation[0] = (int)time;
+        Record.FullPatience = (int)time;
         _patienceLeft = _patienceFull = time;
         PatienceBar.FillAmount = 1f;
         if ((int)time % WaitLineEvery == 0) Say(MaleVoiceOversWait, FemaleVoiceOversWait);
@@ -137,7 +137,7 @@ public sealed class Order : Component
         // relaxed mode: the customer waits at zero for as long as it takes, quietly
         if (_patienceLeft <= 0f) return true;
         _patienceLeft -= 1f;
-        RequiredInfoToSendBackForCalculation[1] = (int)_patienceLeft;
+        Record.PatienceLeft = (int)_patienceLeft;
         PatienceBar.FillAmount = _patienceFull > 0f ? _patienceLeft / _patienceFull : 0f;
         if ((int)_patienceLeft % WaitLineEvery == 0) Say(MaleVoiceOversWait, FemaleVoiceOversWait);
         if (_patienceLeft <= 0f && !RelaxedMode.IsOn(Game.Prefs))
@@ -154,7 +154,7 @@ public sealed class Order : Component
     {
         if (!HasCustomer || _leaving) return;
         _leaving = true;
-        RequiredInfoToSendBackForCalculation[2] = Reward;
+        Record.Coins = Reward;
         StopRoutine(OrderCoroutines[0]);
         ClearBubble();
         if (IsSoundOn) OrderAppearSource?.PlayOneShot(OrderDisappearSound);
@@ -173,14 +173,13 @@ public sealed class Order : Component
         HasCustomer = false;
         _leaving = false;
         var slot = int.Parse(Tag);
-        var record = RequiredInfoToSendBackForCalculation;
         GameObject.SetActive(false);
         if (IsTimeOut)
         {
-            record[2] = ItemReceivedByPlate ? Reward / 2 : 0;
-            OrderManager.GameManager.OrderTerminatedTimeOut(slot, record);
+            Record.Coins = ItemReceivedByPlate ? Reward / 2 : 0;
+            OrderManager.GameManager.OrderTerminatedTimeOut(slot, Record);
         }
-        else OrderManager.GameManager.OrderFinished(slot, record);
+        else OrderManager.GameManager.OrderFinished(slot, Record);
     }
 
     /// <summary>An item reached the plate: the first place of the order's part that shows its code is cleared.</summary>

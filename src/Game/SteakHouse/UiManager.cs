@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
 
@@ -15,7 +16,7 @@ public sealed class UiManager : Component
     private GrillRush.Game.SteakHouse.Coins Coins => CoinsObject.GetComponent<GrillRush.Game.SteakHouse.Coins>()!;
     private CustomersCount Customers => CustomerCount.GetComponent<CustomersCount>()!;
 
-    public void AddCoins(int[] coinsOfOrders) => Coins.AddCoins(coinsOfOrders);
+    public void AddCoins(OrderRecord record) => Coins.AddCoins(record);
     public void StartTimeOfLevel(int levelTime) => Clock.StartTimer(levelTime);
     public void AddScore(int scoreOfOrder) => Score.GetComponent<Score>()!.AddScore(scoreOfOrder);
     public void LevelEndDueToTimeUp() => GameManager.LevelEndDueToTimeUp();

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game.Tests.Data;
 
 namespace GrillRush.Game.Tests;
@@ -96,7 +97,7 @@ public class HubScheduleTests
     public void A_double_click_on_play_starts_the_level_once()
     {
         var k = new KitchenFixture();
-        k.Hub.LevelSelected(5, new[] { 4, 3, 20, 0 });
+        k.Hub.LevelSelected(5, new LevelInfo(4, 3, MinimumEarning: 20));
         k.Driver.Tap("Target Play");
         k.Driver.Tap("Target Play");
         k.Driver.Wait(45f);

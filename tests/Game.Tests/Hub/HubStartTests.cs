@@ -54,10 +54,10 @@ public class HubStartTests
         k.Driver.Tap("Level 3");
         k.Driver.Wait(GrillRush.Game.FastFood.Level.CurtainSeconds);
         Assert.False(k.Driver.Find("Level List", includeInactive: true).ActiveInHierarchy);
-        Assert.Equal(LevelTable.Info(2)[0].ToString(), k.Driver.Find("Target Customers").GetComponent<Text>()!.Content);
+        Assert.Equal(LevelTable.Info(2).Customers.ToString(), k.Driver.Find("Target Customers").GetComponent<Text>()!.Content);
         Assert.Equal("2", k.Prefs.GetString("Restart"));
         Assert.Equal(3, k.Prefs.GetInt("Level Number"));
-        Assert.Equal(LevelTable.Info(2)[0], k.Hub.TotalCustomers);
+        Assert.Equal(LevelTable.Info(2).Customers, k.Hub.TotalCustomers);
     }
 
     [Fact]

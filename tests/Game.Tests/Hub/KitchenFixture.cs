@@ -34,7 +34,7 @@ internal sealed class KitchenFixture
     /// <summary>Picks a level as its button does and presses play on the target screen.</summary>
     public void Play(int levelIndex, int customers, int minutes = 3, int minimumEarning = 20)
     {
-        Hub.LevelSelected(levelIndex, new[] { customers, minutes, minimumEarning, 0 });
+        Hub.LevelSelected(levelIndex, new LevelInfo(customers, minutes, MinimumEarning: minimumEarning));
         Driver.Tap("Target Play");
     }
 

@@ -24,7 +24,7 @@ public class CoinsTests
         var k = new KitchenFixture(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 100); });
         k.Play(levelIndex: 0, customers: 4);
         k.Driver.MarkSounds();
-        k.Hub.UiManager.AddCoins(record);
+        k.Hub.UiManager.AddCoins(OrderRecords.Of(record));
         Assert.Equal(100 + paid, k.Prefs.GetInt("TotalCoinsFF"));
         Assert.Equal(paid, k.Prefs.GetInt("LevelCoins"));
         Assert.Equal((100 + paid).ToString(), k.Driver.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);

@@ -44,7 +44,7 @@ public sealed class KitchenEscapeTests
     public void Escape_on_the_target_screen_goes_to_the_main_menu_nothing_having_started()
     {
         var k = new DialogKitchen();
-        k.Hub.LevelSelected(0, new[] { 3, 3, 20, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(3, 3, MinimumEarning: 20));
         k.Driver.Step(30);
         k.Driver.Back();
         Assert.Equal(SceneIndex.MainMenu, k.Scene.BuildIndex);

@@ -19,7 +19,7 @@ public class LevelSelectionTests
         var info = LevelTable.Info(2);
         k.Driver.MarkSounds();
         k.Driver.Tap("Level 3");
-        Assert.Equal(info[2], k.Hub.Target);
+        Assert.Equal(info.MinimumEarning, k.Hub.Target);
         Assert.True(k.Driver.TakeSoundSince("curtain"));
 
         k.Driver.Step(119);
@@ -27,18 +27,18 @@ public class LevelSelectionTests
         Assert.Equal(0, k.Hub.TotalCustomers);
         Assert.True(k.Driver.Find("Level List").ActiveInHierarchy);
         k.Driver.Step(1);
-        Assert.Equal((info[0], info[1], info[2], 2), (k.Hub.TotalCustomers, k.Hub.TimeOfLevel, k.Hub.MiniEarn, k.Hub.CurrentLevel));
+        Assert.Equal((info.Customers, info.Minutes, info.MinimumEarning, 2), (k.Hub.TotalCustomers, k.Hub.TimeOfLevel, k.Hub.MiniEarn, k.Hub.CurrentLevel));
         Assert.False(k.Driver.Find("Level List", includeInactive: true).ActiveInHierarchy);
-        Assert.Equal(info[0].ToString(), Text(k, "Target Customers"));
-        Assert.Equal(info[2] + " Coins ", Text(k, "Target Earning/Earning"));
+        Assert.Equal(info.Customers.ToString(), Text(k, "Target Customers"));
+        Assert.Equal(info.MinimumEarning + " Coins ", Text(k, "Target Earning/Earning"));
         Assert.Equal("2", k.Prefs.GetString("Restart"));
         Assert.Equal(3, k.Prefs.GetInt("Level Number"));
-        Assert.Equal(info[2], k.Prefs.GetInt("Level Earning"));
+        Assert.Equal(info.MinimumEarning, k.Prefs.GetInt("Level Earning"));
 
         k.Driver.Wait(1f);
         Assert.Equal(640f, CurtainGap(k), 1); // open again, on the target screen
         k.Driver.Tap("Target Play");
-        Assert.Equal((info[1] - 1) + ":", Text(k, "Timer/Minutes"));
+        Assert.Equal((info.Minutes - 1) + ":", Text(k, "Timer/Minutes"));
         k.Driver.Wait(0.5f);
         Assert.False(k.Driver.Find("Target", includeInactive: true).ActiveInHierarchy);
     }
@@ -88,7 +88,7 @@ public class LevelSelectionTests
         k.Driver.Tap("Level 15");
         k.Driver.Wait(GrillRush.Game.FastFood.Level.CurtainSeconds + 1f);
         k.Driver.Tap("Target Play");
-        for (var served = 0; served < LevelTable.Info(14)[0]; served++)
+        for (var served = 0; served < LevelTable.Info(14).Customers; served++)
         {
             k.Driver.Wait(served == 0 ? 6f : 3f);
             k.Serve(k.Occupied()[0]);

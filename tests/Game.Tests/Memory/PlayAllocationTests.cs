@@ -38,7 +38,7 @@ public class PlayAllocationTests
         Assert.Equal(new[] { 0, 1, 2, 3 }, k.Occupied());
         Assert.Equal(4, k.Hub.CustomerCounter);
         Assert.All(Enumerable.Range(0, 4), i =>
-            Assert.True(k.Slot(i).RequiredInfoToSendBackForCalculation[1] < k.Slot(i).RequiredInfoToSendBackForCalculation[0]));
+            Assert.True(k.Slot(i).Record.PatienceLeft < k.Slot(i).Record.FullPatience));
         Assert.Equal("1:", k.Driver.Find("Timer/Minutes").GetComponent<Text>()!.Content);
     }
 

@@ -50,7 +50,7 @@ public class CakeTests
             Assert.Equal(0, c.Hub.UpdateCustomerCounter);
         }
         // the cake earns nothing: two items, 10 coins each
-        Assert.Equal(20, order.RequiredInfoToSendBackForCalculation[2]);
+        Assert.Equal(20, order.Record.Coins);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public class CakeTests
         Assert.True(c.IsLeaving(2));
         c.Driver.Wait(KitchenFixture.LeaveSeconds);
         Assert.False(c.Slot(2).HasCustomer);
-        Assert.Equal(10, c.Slot(2).RequiredInfoToSendBackForCalculation[2]);
+        Assert.Equal(10, c.Slot(2).Record.Coins);
         Assert.Equal(coins, c.K.Prefs.GetInt("TotalCoinsFF"));
 
         // the cake-waiter stays until its own patience runs out

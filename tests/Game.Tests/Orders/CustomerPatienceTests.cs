@@ -25,7 +25,7 @@ public class CustomerPatienceTests
         string Look(int left) => left <= Order.AngrySeconds ? calm + " Angry" : calm;
         Assert.Equal(1f, bar.FillAmount);
         Assert.Equal(Look(timer), c.SpriteOf(Face));
-        Assert.Equal(timer, order.RequiredInfoToSendBackForCalculation[0]);
+        Assert.Equal(timer, order.Record.FullPatience);
 
         for (var left = timer - 1; left >= 1; left--)
         {
@@ -34,7 +34,7 @@ public class CustomerPatienceTests
             Assert.Equal(Look(left + 1), c.SpriteOf(Face));
             c.Driver.Step(1);
             Assert.Equal(left / (float)timer, bar.FillAmount, 5);
-            Assert.Equal(left, order.RequiredInfoToSendBackForCalculation[1]);
+            Assert.Equal(left, order.Record.PatienceLeft);
             Assert.Equal(Look(left), c.SpriteOf(Face));
         }
 

@@ -93,7 +93,7 @@ public class ServingTests
         Assert.False(fries.Alive());
         Assert.True(c.Driver.TakeSoundSince("serve"));
         Assert.True(c.IsLeaving(3));
-        Assert.Equal(20, order.RequiredInfoToSendBackForCalculation[2]);
+        Assert.Equal(20, order.Record.Coins);
 
         c.Driver.Wait(KitchenFixture.LeaveSeconds);
         Assert.Equal(1, c.Hub.UpdateCustomerCounter);

@@ -150,11 +150,11 @@ public sealed class GuideTests
         k.Driver.Wait(30);
         var first = k.Slot(0);
         Assert.True(first.HasCustomer);
-        Assert.Equal(first.RequiredInfoToSendBackForCalculation[0], first.RequiredInfoToSendBackForCalculation[1]);
+        Assert.Equal(first.Record.FullPatience, first.Record.PatienceLeft);
 
         k.Driver.Tap("Fryer");
         k.Driver.Wait(Fries.GuideSeconds + 3.1);
-        Assert.InRange(first.RequiredInfoToSendBackForCalculation[0] - first.RequiredInfoToSendBackForCalculation[1], 2, 4);
+        Assert.InRange(first.Record.FullPatience - first.Record.PatienceLeft, 2, 4);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public sealed class GuideTests
         k.Driver.Wait(15);
         var first = k.Slot(0);
         Assert.True(first.HasCustomer);
-        Assert.True(first.RequiredInfoToSendBackForCalculation[1] < first.RequiredInfoToSendBackForCalculation[0] - 5);
+        Assert.True(first.Record.PatienceLeft < first.Record.FullPatience - 5);
     }
 
     private static IEnumerable<GameObject> All(GameObject root)

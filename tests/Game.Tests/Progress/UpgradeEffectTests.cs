@@ -56,7 +56,7 @@ public sealed class UpgradeEffectTests
         order.FriesReceivedRemoveIt(); // fries not upgraded: the plain 10
         Assert.Equal(12 + 11 + 10, order.CounterOfAmount);
 
-        Assert.Equal(33, OrderPay.Coins(new[] { 40, 20, 33 }));
-        Assert.Equal(16, OrderPay.Coins(new[] { 40, 19, 33 }));
+        Assert.Equal(33, OrderPay.Coins(OrderRecords.Of(40, 20, 33)));
+        Assert.Equal(16, OrderPay.Coins(OrderRecords.Of(40, 19, 33)));
     }
 }

@@ -20,7 +20,7 @@ public sealed class RelaxedModeTests
             if (relaxed) p.SetInt(RelaxedMode.Key, 1);
         }, seed: 95);
         k.Hub.Target = 10;
-        k.Hub.LevelSelected(0, new[] { 1, 1, 10, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(1, 1, MinimumEarning: 10));
         k.Driver.Step(30);
         k.Driver.Tap("Target Play");
         k.Driver.Wait(100); // the burger customer's patience is far shorter, and the clock runs 59 s
@@ -53,7 +53,7 @@ public sealed class RelaxedModeTests
         Assert.True(k.Driver.Find("Order 1").ActiveInHierarchy);
         Assert.Equal("0:", k.Text("Timer/Minutes"));
         Assert.Equal("00", k.Text("Timer/Seconds"));
-        Assert.Equal(0, k.Driver.Find("Order 1").GetComponent<Order>()!.RequiredInfoToSendBackForCalculation[1]);
+        Assert.Equal(0, k.Driver.Find("Order 1").GetComponent<Order>()!.Record.PatienceLeft);
 
         ServeBurger(k);
         k.Driver.Wait(Order.WalkSeconds + 2.2);
@@ -68,7 +68,7 @@ public sealed class RelaxedModeTests
     public void Switched_on_from_the_pause_dialog_it_saves_the_level_under_way_and_the_result_says_relaxed()
     {
         var k = new DialogKitchen(seed: 95);
-        k.Hub.LevelSelected(0, new[] { 1, 1, 10, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(1, 1, MinimumEarning: 10));
         k.Driver.Step(30);
         k.Driver.Tap("Target Play");
         k.Driver.Wait(20);
@@ -90,7 +90,7 @@ public sealed class RelaxedModeTests
     public void A_level_played_without_relaxed_mode_shows_no_badge()
     {
         var k = new DialogKitchen(seed: 95);
-        k.Hub.LevelSelected(0, new[] { 1, 1, 10, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(1, 1, MinimumEarning: 10));
         k.Driver.Step(30);
         k.Driver.Tap("Target Play");
         k.Driver.Wait(6);

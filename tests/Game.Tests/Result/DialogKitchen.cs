@@ -1,6 +1,7 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.FastFood;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Services;
 using GrillRush.Game.Tests.Ads;
 
@@ -36,16 +37,16 @@ internal sealed class DialogKitchen
 
     /// <summary>The level manager's hand-over: the complete dialog opens with a result record.</summary>
     public void Complete(int customers = 4, int served = 4, int stars = 3) =>
-        Dialog("Level Complete").LevelComplete(new[] { customers, served, 1, 20, stars });
+        Dialog("Level Complete").LevelComplete(new ResultRecord(customers, served, 1, 20, stars));
 
     /// <summary>The level manager's hand-over of a failed level.</summary>
     public void Fail(int customers = 4, int served = 1, int stars = 1) =>
-        Dialog("Level Fail").LevelFail(new[] { customers, served, 0, 0, stars });
+        Dialog("Level Fail").LevelFail(new ResultRecord(customers, served, 0, 0, stars));
 
     /// <summary>Picks a level as its button does and presses play on the target screen.</summary>
     public void Play(int levelIndex, int customers, int minutes = 3, int minimumEarning = 20)
     {
-        Hub.LevelSelected(levelIndex, new[] { customers, minutes, minimumEarning, 0 });
+        Hub.LevelSelected(levelIndex, new LevelInfo(customers, minutes, MinimumEarning: minimumEarning));
         Driver.Tap("Target Play");
     }
 

@@ -20,7 +20,7 @@ public sealed class FailedPayoutTests
         k.Hub.Target = 30;
         var coins = k.Driver.Find("Coins").GetComponent<Coins>()!;
         coins.SetTotalCustomers(3);
-        foreach (var record in paidOrders) coins.AddCoins(record);
+        foreach (var record in paidOrders) coins.AddCoins(OrderRecords.Of(record));
         var balance = k.Prefs.GetInt("TotalCoinsFF");
         Assert.Equal(100 + earned, balance);
 

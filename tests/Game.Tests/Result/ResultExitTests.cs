@@ -51,9 +51,9 @@ public class ResultExitTests
         Assert.NotSame(scene, k.Scene);
         Assert.Equal(1f, k.Game.Time.TimeScale);
         var info = LevelTable.Info(7);
-        Assert.Equal((7, info[0], info[1], info[2]), (k.Hub.CurrentLevel, k.Hub.TotalCustomers, k.Hub.TimeOfLevel, k.Hub.MiniEarn));
+        Assert.Equal((7, info.Customers, info.Minutes, info.MinimumEarning), (k.Hub.CurrentLevel, k.Hub.TotalCustomers, k.Hub.TimeOfLevel, k.Hub.MiniEarn));
         Assert.True(k.Shown("Target Screen"));
-        Assert.Equal(info[0].ToString(), k.Text("Target Customers"));
+        Assert.Equal(info.Customers.ToString(), k.Text("Target Customers"));
 
         // the replayed level starts clean: no customer counted, a full clock, the first customer 5 s after play
         k.Driver.Wait(2f);
@@ -61,7 +61,7 @@ public class ResultExitTests
         k.Driver.Wait(5.1f);
         Assert.Equal((0, 0, false), (k.Hub.ServedCustomers, k.Hub.UpdateCustomerCounter, k.Hub.IsTimeOut));
         Assert.Equal(1, k.Hub.CustomerCounter);
-        Assert.Equal((info[1] - 1) + ":", k.Text("Timer/Minutes"));
+        Assert.Equal((info.Minutes - 1) + ":", k.Text("Timer/Minutes"));
     }
 
     [Fact]

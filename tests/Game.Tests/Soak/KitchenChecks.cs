@@ -53,11 +53,11 @@ internal sealed class KitchenChecks : ISoakCheck
         foreach (var clock in scene.FindObjectsOfType<GrillRush.Game.SteakHouse.Clock>(includeInactive: true))
             sceneChecks.Add(() => clock.Alive() && (clock.OrderTime < 0 || clock.Seconds < 0) ? $"the steak-house clock reads {clock.OrderTime} min {clock.Seconds} s" : null);
         foreach (var order in scene.FindObjectsOfType<GrillRush.Game.FastFood.Order>(includeInactive: true))
-            sceneChecks.Add(() => order.Alive() && (order.TimeOfOrder < 0 || order.RequiredInfoToSendBackForCalculation[1] < 0)
-                ? $"\"{order.Name}\" has {order.RequiredInfoToSendBackForCalculation[1]} s of patience left of {order.TimeOfOrder}" : null);
+            sceneChecks.Add(() => order.Alive() && (order.TimeOfOrder < 0 || order.Record.PatienceLeft < 0)
+                ? $"\"{order.Name}\" has {order.Record.PatienceLeft} s of patience left of {order.TimeOfOrder}" : null);
         foreach (var order in scene.FindObjectsOfType<GrillRush.Game.SteakHouse.Order>(includeInactive: true))
-            sceneChecks.Add(() => order.Alive() && (order.TimeOfOrder < 0 || order.RequiredInfoToSendBackForCalculation[1] < 0)
-                ? $"steak-house \"{order.Name}\" has {order.RequiredInfoToSendBackForCalculation[1]} s of patience left of {order.TimeOfOrder}" : null);
+            sceneChecks.Add(() => order.Alive() && (order.TimeOfOrder < 0 || order.Record.PatienceLeft < 0)
+                ? $"steak-house \"{order.Name}\" has {order.Record.PatienceLeft} s of patience left of {order.TimeOfOrder}" : null);
     }
 
     private void Progress(SoakSession s, string key, int levels)

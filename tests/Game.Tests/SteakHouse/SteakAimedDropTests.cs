@@ -21,7 +21,7 @@ public sealed class SteakAimedDropTests
             foreach (var flag in new[] { "PlatePlaceTotorial", "SteakTotorial", "VegiTotorial" }) p.SetInt(flag, 1);
             p.SetInt("TotalCoins", 100);
         });
-        k.Hub.LevelSelected(0, new[] { 1000, 5, 1, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(1000, 5, OrderRange: 1));
         k.Driver.Tap("Target Play");
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
         k.Hub.CustomerCounter = 1000;

@@ -62,7 +62,7 @@ public class SteakDisplayTests
     {
         var k = new SteakFixture();
         var dialog = k.Driver.Find("Level Complete", includeInactive: true).GetComponent<GameOver>()!;
-        dialog.LevelComplete(new[] { 3, 3, 1, clockSeconds, 3 });
+        dialog.LevelComplete(new ResultRecord(3, 3, 1, clockSeconds, 3));
         dialog.ShowTime();
         Assert.Equal(shown, k.Text("Level Complete/Stats Panel/Time/Seconds"));
         Assert.Equal("1", k.Text("Level Complete/Stats Panel/Time/Minutes"));
@@ -77,7 +77,7 @@ public class SteakDisplayTests
             p.SetInt("HighScore", 15);
         });
         var dialog = k.Driver.Find("Level Complete", includeInactive: true).GetComponent<GameOver>()!;
-        dialog.LevelComplete(new[] { 3, 3, 1, 30, 2 });
+        dialog.LevelComplete(new ResultRecord(3, 3, 1, 30, 2));
         var score = new List<string>();
         for (var f = 0; f < 5 * 60 && k.Game.Time.TimeScale > 0; f++)
         {
@@ -98,7 +98,7 @@ public class SteakDisplayTests
     {
         var k = new SteakFixture();
         var dialog = k.Driver.Find("Level Fail", includeInactive: true).GetComponent<GameOver>()!;
-        dialog.LevelFail(new[] { 3, 1, 0, 0, 1 });
+        dialog.LevelFail(new ResultRecord(3, 1, 0, 0, 1));
         k.Driver.MarkSounds();
         k.Driver.Wait(4.5);
         Assert.Equal(31, k.Driver.Sounds.Count(s => s.Clip == "count-tick"));

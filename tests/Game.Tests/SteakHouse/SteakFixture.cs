@@ -35,7 +35,7 @@ internal sealed class SteakFixture
     /// <summary>Selects a level with these numbers and presses play.</summary>
     public void Play(int levelIndex, int customers, int minutes = 3, int orderRange = 1)
     {
-        Hub.LevelSelected(levelIndex, new[] { customers, minutes, orderRange, 0 });
+        Hub.LevelSelected(levelIndex, new LevelInfo(customers, minutes, OrderRange: orderRange));
         Driver.Tap("Target Play");
     }
 

@@ -13,7 +13,7 @@ public class SteakGrillTests
     private static SteakFixture Kitchen(Action<Prefs>? prefs = null)
     {
         var k = new SteakFixture(prefs);
-        k.Hub.LevelSelected(0, new[] { 1000, 9, 1, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(1000, 9, OrderRange: 1));
         k.Driver.Tap("Target Play");
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
         k.Hub.CustomerCounter = 1000;

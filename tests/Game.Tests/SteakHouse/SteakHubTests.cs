@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 
@@ -21,7 +22,7 @@ public class SteakHubTests
     {
         var k = new SteakFixture();
         var seen = new List<(int slot, float at)>();
-        k.Hub.LevelSelected(0, new[] { customers, 3, 2, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(customers, 3, OrderRange: 2));
         k.Driver.Press("Target Play");
         k.Driver.Release();
         for (var frame = 0; frame <= 12 * 60; frame++)
@@ -37,7 +38,7 @@ public class SteakHubTests
     public void A_double_click_on_play_starts_the_level_once()
     {
         var k = new SteakFixture();
-        k.Hub.LevelSelected(0, new[] { 5, 3, 2, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(5, 3, OrderRange: 2));
         k.Driver.Tap("Target Play");
         k.Driver.Tap("Target Play");
         k.Driver.Wait(9f);
@@ -107,7 +108,7 @@ public class SteakHubTests
         slot.IsTimeOut = true;
         slot.TerminateOrder();
         k.Driver.Step(SteakFixture.WalkFrames);
-        Assert.Equal(recorded, slot.RequiredInfoToSendBackForCalculation[2]);
+        Assert.Equal(recorded, slot.Record.Coins);
         Assert.Equal(paid, k.Prefs.GetInt("TotalCoins"));
         Assert.False(k.Hub.IsTimeOut);
         Assert.Equal(1, k.Hub.ServedCustomers);

@@ -13,7 +13,7 @@ public class SteakPlayerFeedbackTests
     private static SteakFixture Kitchen(Action<Prefs>? prefs = null)
     {
         var k = new SteakFixture(prefs);
-        k.Hub.LevelSelected(0, new[] { 1000, 9, 1, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(1000, 9, OrderRange: 1));
         k.Driver.Tap("Target Play");
         k.Driver.Wait(0.35);
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
@@ -93,7 +93,7 @@ public class SteakPlayerFeedbackTests
         Assert.Equal(SceneIndex.MainMenuName, k.Game.Scenes.Active!.Name);
 
         var r = new SteakFixture();
-        r.Driver.Find("Level Fail", includeInactive: true).GetComponent<GameOver>()!.LevelFail(new[] { 3, 0, 0, 0, 0 });
+        r.Driver.Find("Level Fail", includeInactive: true).GetComponent<GameOver>()!.LevelFail(new ResultRecord(3, 0, 0, 0, 0));
         r.Driver.Back();
         r.Driver.Step(2);
         Assert.Equal(SceneIndex.SteakHouseName, r.Game.Scenes.Active!.Name);

@@ -18,7 +18,7 @@ public class SteakServingTests
         {
             foreach (var flag in new[] { "PlatePlaceTotorial", "SteakTotorial", "VegiTotorial" }) p.SetInt(flag, 1);
         });
-        k.Hub.LevelSelected(0, new[] { 1000, 5, 1, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(1000, 5, OrderRange: 1));
         k.Driver.Tap("Target Play");
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
         k.Hub.CustomerCounter = 1000;

@@ -12,7 +12,7 @@ public class SteakStationTests
     private static SteakFixture Kitchen(Action<Prefs>? prefs = null, params string[] open)
     {
         var k = new SteakFixture(prefs);
-        k.Hub.LevelSelected(0, new[] { 1000, 9, 1, 0 });
+        k.Hub.LevelSelected(0, new LevelInfo(1000, 9, OrderRange: 1));
         k.Driver.Tap("Target Play");
         foreach (var slot in Enumerable.Range(0, 3)) k.Slot(slot).GameObject.SetActive(false);
         k.Hub.CustomerCounter = 1000;

@@ -1,19 +1,20 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.FastFood;
 
 public sealed partial class GameManager
 {
     /// <summary>A customer left without running out of patience: pay, count, and refill the slot or end the level.</summary>
-    public void OrderFinished(int orderNumber, int[] requiredInfo)
+    public void OrderFinished(int orderNumber, OrderRecord record)
     {
         ServedCustomers += 1;
         if (!IsTimeOut)
         {
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
             UpdateCustomerCounter += 1;
-            UiManager.AddCoins(requiredInfo);
+            UiManager.AddCoins(record);
             UiManager.AddScore(10);
             UiManager.UpdateCustomer(UpdateCustomerCounter);
         }
@@ -21,12 +22,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>A customer ran out of patience: delivered items still pay, the customer does not count; the level is now lost.</summary>
-    public void OrderTerminatedTimeOut(int orderNumber, int[] requiredInfo)
+    public void OrderTerminatedTimeOut(int orderNumber, OrderRecord record)
     {
-        if (requiredInfo[2] > 0)
+        if (record.Coins > 0)
         {
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
-            UiManager.AddCoins(requiredInfo);
+            UiManager.AddCoins(record);
             UiManager.AddScore(10);
         }
         ServedCustomers += 1;
@@ -67,7 +68,7 @@ public sealed partial class GameManager
         var button = LevelManager.Levels[CurrentLevel].GetComponent<Level>()!;
         button.AchievedStars = stars;
         var minutes = UiManager.GetTimeMinutes();
-        int[] result = { TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars };
+        var result = new ResultRecord(TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars);
         if (!button.LevelIsPlayed && !IsTimeOut)
         {
             CurrentLevel += 1;

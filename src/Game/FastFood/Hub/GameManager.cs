@@ -73,11 +73,11 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>A level was chosen: keep its info and show its target screen.</summary>
-    public void LevelSelected(int selectedLevel, int[] levelInfo)
+    public void LevelSelected(int selectedLevel, LevelInfo levelInfo)
     {
-        TotalCustomers = levelInfo[0];
-        TimeOfLevel = levelInfo[1];
-        MiniEarn = levelInfo[2];
+        TotalCustomers = levelInfo.Customers;
+        TimeOfLevel = levelInfo.Minutes;
+        MiniEarn = levelInfo.MinimumEarning;
         CurrentLevel = selectedLevel;
         LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel, MiniEarn);

@@ -40,9 +40,9 @@ public sealed class Coins : Component
     public void SetTotalCustomers(int totalCustomers) => LevelTotalCustomers = totalCustomers;
 
     /// <summary>Pays an order record: in full with at least half the patience left, else half (integer division).</summary>
-    public void AddCoins(int[] information)
+    public void AddCoins(OrderRecord record)
     {
-        var coins = OrderPay.Coins(information);
+        var coins = OrderPay.Coins(record);
         if (IsSoundOn) AddCoinsSource?.PlayOneShot(AddCoinsSound, 1f);
         BarFillCalculation(coins);
         CustomerCount = UiManager.GetCustomerCounter();

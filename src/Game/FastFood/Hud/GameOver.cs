@@ -57,27 +57,27 @@ public sealed partial class GameOver : Component, IRewardedVideoListener
     protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
 
     /// <summary>Opens the complete dialog with a result record; qualifying completions ask for a rating 5 s later.</summary>
-    public void LevelComplete(int[] levelInfo)
+    public void LevelComplete(ResultRecord result)
     {
         _failed = false;
-        Open(levelInfo, LevelCompleteSound, "Level Complete pop up");
+        Open(result, LevelCompleteSound, "Level Complete pop up");
         var reached = Game.Prefs.GetInt(Constants.FastFoodCurrentLevel, 0);
         if (reached >= RatingEvery && reached <= RatingLast && reached % RatingEvery == 0) Invoke(ShowRateUs, RatingDelay);
     }
 
     /// <summary>Opens the failed dialog with a result record.</summary>
-    public void LevelFail(int[] levelInfo)
+    public void LevelFail(ResultRecord result)
     {
         _failed = true;
-        Open(levelInfo, LevelFailSound, "Level Fail pop up");
+        Open(result, LevelFailSound, "Level Fail pop up");
     }
 
-    private void Open(int[] levelInfo, string fanfare, string clip)
+    private void Open(ResultRecord result, string fanfare, string clip)
     {
         _rewardDue = !_failed;
-        AchievedStars = levelInfo[4];
-        ServeCustomers = levelInfo[1];
-        TotalCustomers = levelInfo[0];
+        AchievedStars = result.Stars;
+        ServeCustomers = result.Served;
+        TotalCustomers = result.Customers;
         LevelAnimation = GameObject.GetComponent<Animation>();
         AnimText = clip;
         // Shown before the fanfare so that a dialog opened for the first time has read the sound setting.

@@ -58,7 +58,7 @@ public sealed class Level : Component
     /// <summary>Behind the closed curtain: hand the level to the hub, keep the replay keys and open on the target screen.</summary>
     public void StartGame()
     {
-        int[] levelInfo = { TotalCustomers, TimeOfLevel, MinimumEarning, 0 };
+        var levelInfo = new LevelInfo(TotalCustomers, TimeOfLevel, MinimumEarning: MinimumEarning);
         var index = int.Parse(Tag, NumberStyles.None, CultureInfo.InvariantCulture);
         LevelManager.GameManager.LevelSelected(index, levelInfo);
         var prefs = Game.Prefs;

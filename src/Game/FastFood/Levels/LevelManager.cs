@@ -1,5 +1,6 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.FastFood;
 
@@ -61,7 +62,7 @@ public sealed class LevelManager : Component
     }
 
     /// <summary>Selects a level again without a button (replays).</summary>
-    public void LevelSelected(int selectedLevel, int[] levelInfo) => GameManager.LevelSelected(selectedLevel, levelInfo);
+    public void LevelSelected(int selectedLevel, LevelInfo levelInfo) => GameManager.LevelSelected(selectedLevel, levelInfo);
 
     // The button stays touchable while the screen pops down: a double click must not start the level twice.
     private bool playPressed;
@@ -86,9 +87,9 @@ public sealed class LevelManager : Component
         Game.Scenes.Load(SceneIndex.MainMenu);
     }
 
-    public void LevelComplete(int[] levelInfo) => LevelDialogues[0].GetComponent<GameOver>()!.LevelComplete(levelInfo);
+    public void LevelComplete(ResultRecord result) => LevelDialogues[0].GetComponent<GameOver>()!.LevelComplete(result);
 
-    public void LevelFail(int[] levelInfo) => LevelDialogues[1].GetComponent<GameOver>()!.LevelFail(levelInfo);
+    public void LevelFail(ResultRecord result) => LevelDialogues[1].GetComponent<GameOver>()!.LevelFail(result);
 
     /// <summary>Leaves the level-list music for the kitchen's.</summary>
     public void StopLevelMusic()

@@ -20,7 +20,7 @@ public static class LevelReplay
             var levels = scene.FindObjectOfType<LevelManager>(includeInactive: true);
             if (levels == null) return;
             var info = LevelTable.Info(index);
-            levels.GameManager.Target = info[2];
+            levels.GameManager.Target = info.MinimumEarning;
             levels.LevelSelected(index, info);
         }
         game.Scenes.Loaded += Select;

@@ -1,6 +1,7 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.Front;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.FastFood;
 
@@ -33,7 +34,7 @@ public sealed partial class Order : Component
     public string Fries = "";
     public string ColdDrink = "";
     public bool IsTimeOut;
-    public int[] RequiredInfoToSendBackForCalculation = new int[3];
+    public OrderRecord Record;
     private bool _waitsForGuide;
     public string OrderAppearSound = "";
     public string PlateDisappear = "";
@@ -174,9 +175,9 @@ public sealed partial class Order : Component
     {
         var handle = Repeat(_patienceTick, 1f);
         if (!handle.IsValid) return handle;
-        RequiredInfoToSendBackForCalculation[0] = (int)time;
+        Record.FullPatience = (int)time;
         // a customer served before the first tick (or held by the guide) has all its patience left
-        RequiredInfoToSendBackForCalculation[1] = (int)time;
+        Record.PatienceLeft = (int)time;
         _patienceLeft = _patienceFull = time;
         SetPatience(_patienceLeft / _patienceFull);
         if (time <= AngrySeconds) ShowLook(angry: true);
@@ -192,7 +193,7 @@ public sealed partial class Order : Component
         if (!(_waitsForGuide && GuideController.IsShowing(Scene)))
         {
             if (_patienceLeft > 0f) _patienceLeft -= 1f;
-            RequiredInfoToSendBackForCalculation[1] = (int)_patienceLeft;
+            Record.PatienceLeft = (int)_patienceLeft;
             SetPatience(_patienceLeft / _patienceFull);
             if (_patienceLeft <= 0f && !RelaxedMode.IsOn(Game.Prefs))
             {
@@ -233,7 +234,7 @@ public sealed partial class Order : Component
         if (!HasCustomer || _leaving) return;
         if (IsCakeActive && !IsTimeOut) return;
         _leaving = true;
-        RequiredInfoToSendBackForCalculation[2] = CounterOfAmount;
+        Record.Coins = CounterOfAmount;
         StopRoutine(OrderCoroutines);
         OrderCompleteCount = 0;
         DoOffAllThings();
@@ -272,10 +273,9 @@ public sealed partial class Order : Component
         HasCustomer = false;
         _leaving = false;
         var slot = int.Parse(Tag);
-        var record = RequiredInfoToSendBackForCalculation;
         GameObject.SetActive(false);
-        if (IsTimeOut) OrderManager.OrderTerminatedDueToTimeOut(slot, record);
-        else OrderManager.GameManager.OrderFinished(slot, record);
+        if (IsTimeOut) OrderManager.OrderTerminatedDueToTimeOut(slot, Record);
+        else OrderManager.GameManager.OrderFinished(slot, Record);
     }
 
     /// <summary>Number of display parts at the start of the slot's children (bubble, burger, hot dog, fries, drink).</summary>

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.FastFood;
 
@@ -31,9 +32,9 @@ public sealed partial class OrderManager : Component
     }
 
     /// <summary>A customer ran out of patience: the hub hears it first, then the level is marked as lost.</summary>
-    public void OrderTerminatedDueToTimeOut(int orderNumber, int[] requiredInfo)
+    public void OrderTerminatedDueToTimeOut(int orderNumber, OrderRecord record)
     {
-        GameManager.OrderTerminatedTimeOut(orderNumber, requiredInfo);
+        GameManager.OrderTerminatedTimeOut(orderNumber, record);
         GameManager.IsTimeOut = true;
     }
 }

@@ -52,9 +52,9 @@ public static class LevelListBuilder
 
         var info = LevelTable.Info(i);
         var level = go.AddComponent<Level>();
-        level.TotalCustomers = info[0];
-        level.TimeOfLevel = info[1];
-        level.MinimumEarning = info[2];
+        level.TotalCustomers = info.Customers;
+        level.TimeOfLevel = info.Minutes;
+        level.MinimumEarning = info.MinimumEarning;
         level.LevelNumber = i + 1;
         level.LevelManager = lm;
         level.LoadingScreen = curtain;

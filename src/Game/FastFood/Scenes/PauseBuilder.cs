@@ -29,7 +29,7 @@ public static class PauseBuilder
         pause.PauseSource = dialog.AddComponent<AudioSource>();
         // In-place replays (no button asks for one) would use the first level's values.
         var replay = LevelTable.Info(0);
-        (pause.ReplayCustomers, pause.TimeOfLevel, pause.MinimumEarning, pause.TotalCustomers) = (replay[0], replay[1], replay[2], replay[0]);
+        (pause.ReplayCustomers, pause.TimeOfLevel, pause.MinimumEarning, pause.TotalCustomers) = (replay.Customers, replay.Minutes, replay.MinimumEarning, replay.Customers);
 
         SceneKit.Label(s, dialog, "Pause Title", "Paused", 0, 172, 440, 70, 56, Palette.Title, bold: true).Outline = Palette.TextOutline;
         SceneKit.Image(s, dialog, "Pause Icon", "pause", -150, 172, 58, 58).RaycastTarget = false;

@@ -51,7 +51,7 @@ public static class ResultBuilder
         result.RateUsDialogue = rateUs;
         // In-place replays use the first level's values (the scene's own, the same for every level).
         var replay = LevelTable.Info(0);
-        (result.ReplayCustomers, result.TimeOfLevel, result.MinimumEarning) = (replay[0], replay[1], replay[2]);
+        (result.ReplayCustomers, result.TimeOfLevel, result.MinimumEarning) = (replay.Customers, replay.Minutes, replay.MinimumEarning);
 
         ResultDialogKit.Stars(s, dialog, GameOver.FirstStarChild);
         var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);
