@@ -19,6 +19,9 @@ internal static class AllocRun
     public static int Run(int frames)
     {
         var bot = BotSession.Record(WarmFrames + frames + 300);
+        // The headless game the bot played is garbage now: its memory is not the windowed game's.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
         using var window = GameWindow.Open(false, out var problem);
         if (window == null) { Console.Error.WriteLine(problem); return 4; }
         using var audio = BenchAudio.Start();

@@ -29,7 +29,10 @@ internal sealed class BenchAudio : IDisposable
     public void Dispose()
     {
         if (Backend is not RaylibAudio device) return;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         device.Dispose();
+        var disposed = watch.Elapsed.TotalSeconds;
         CloseAudioDevice();
+        Console.WriteLine($"audio-close-s {watch.Elapsed.TotalSeconds:F3} (clips and voices freed in {disposed:F3})");
     }
 }

@@ -24,6 +24,7 @@ internal static class FrameRun
         if (window == null) { Console.Error.WriteLine(problem); return 4; }
         using var audio = BenchAudio.Start();
         var kitchen = BusyKitchen.AtBusiestMoment(audio: audio.Backend);
+        audio.SceneLoaded();
         kitchen.CheckBusy(frames / 60 + 1);
         if (stress) StressKitchen.Quadruple(kitchen);
         var game = kitchen.Game;
@@ -46,6 +47,9 @@ internal static class FrameRun
         Console.WriteLine($"{prefix}-texture-changes {renderer.LastTextureChanges}");
         Console.WriteLine($"{prefix}-cached-commands {renderer.LastCachedCommands} layer-builds {renderer.LayerBuilds}");
         Console.WriteLine($"{prefix}-draw-commands {renderer.LastCommandCount} filter-switches {renderer.LastFilterSwitches} clear-skipped {renderer.LastClearSkipped} atlas-pages {renderer.AtlasPages} late-loads {renderer.LateLoads}");
+        var live = GC.GetTotalMemory(true);
+        var info = GC.GetGCMemoryInfo();
+        Console.WriteLine($"{prefix}-managed-heap-mib {live / 1048576.0:F1} committed {info.TotalCommittedBytes / 1048576.0:F1}");
         if (dump != null) PlainDrawList.Write(dump, game);
         if (shot != null) renderer.SaveCanvas(shot);
         if (windowShot != null) WindowShot(renderer, windowShot);

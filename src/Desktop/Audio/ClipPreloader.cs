@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using GrillRush.Engine;
 using GrillRush.Game.Sound;
@@ -18,6 +19,7 @@ internal sealed unsafe class ClipPreloader : IDisposable
     private readonly ISoundSource _source;
     private readonly Dictionary<string, ClipEntry> _entries = new(StringComparer.Ordinal);
     private readonly CancellationTokenSource _stop = new();
+    private readonly System.Collections.Concurrent.ConcurrentQueue<ClipEntry> _urgent = new();
     private readonly Thread? _warmUp;
     private ISoundSource? _renderer;
     private bool _collected;
@@ -49,6 +51,17 @@ internal sealed unsafe class ClipPreloader : IDisposable
     }
 
     /// <summary>
+    /// The clip's entry without waiting: prepared already, or next in line for the warm-up (a source without one prepares it
+    /// now). Its <see cref="ClipEntry.Ready"/> says when it is.
+    /// </summary>
+    public ClipEntry Soon(string name)
+    {
+        if (_warmUp == null || !_warmUp.IsAlive || !_entries.TryGetValue(name, out var entry)) return Get(name);
+        if (!entry.Ready) _urgent.Enqueue(entry);
+        return entry;
+    }
+
+    /// <summary>
     /// Waits until every clip is prepared, then collects what rendering left behind (once): call behind a scene's curtain,
     /// not while anything plays.
     /// </summary>
@@ -58,9 +71,9 @@ internal sealed unsafe class ClipPreloader : IDisposable
         _warmUp.Join();
         _renderer = null;
         _collected = true;
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        // The rendered samples were large objects: compact them away too, so the heap gives the memory back.
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void WarmUp()
@@ -68,6 +81,12 @@ internal sealed unsafe class ClipPreloader : IDisposable
         // Effects come first in the bank's list; music last.
         foreach (var entry in _entries.Values.ToArray())
         {
+            // What something waits for goes first.
+            while (_urgent.TryDequeue(out var wanted))
+            {
+                if (_stop.IsCancellationRequested) return;
+                Prepare(wanted);
+            }
             if (_stop.IsCancellationRequested) return;
             Prepare(entry);
         }
@@ -83,11 +102,8 @@ internal sealed unsafe class ClipPreloader : IDisposable
             lock (source) { if (!source.TryRender(entry.Name, out pcm)) pcm = null; }
             if (pcm != null)
             {
-                var bytes = WavWriter.ToBytes(pcm);
-                // One silent sample beyond the data: an empty clip still makes a sound of one frame.
-                entry.Wav = (nint)NativeMemory.AllocZeroed((nuint)bytes.Length + 2);
-                bytes.CopyTo(new Span<byte>((void*)entry.Wav, bytes.Length));
-                entry.WavLength = bytes.Length;
+                entry.Wav = (nint)WavImage(pcm, out var length);
+                entry.WavLength = length;
                 entry.SampleRate = pcm.SampleRate;
                 // Music only streams; effects become a sound now (the device copies the samples into its own format).
                 if (entry.Bus != AudioBus.Music) LoadFirstSound(entry);
@@ -95,6 +111,31 @@ internal sealed unsafe class ClipPreloader : IDisposable
             }
             entry.Ready = true;
         }
+    }
+
+    // The clip as a 16-bit mono WAV file written straight into native memory (no managed copy to collect), with one silent
+    // sample beyond the data: an empty clip still makes a sound of one frame.
+    private static byte* WavImage(PcmClip pcm, out int length)
+    {
+        var samples = pcm.Samples;
+        length = WavWriter.HeaderBytes + 2 * samples.Length;
+        var image = (byte*)NativeMemory.AllocZeroed((nuint)length + 2);
+        var header = new Span<byte>(image, WavWriter.HeaderBytes);
+        "RIFF"u8.CopyTo(header);
+        BinaryPrimitives.WriteInt32LittleEndian(header[4..], length - 8);
+        "WAVEfmt "u8.CopyTo(header[8..]);
+        BinaryPrimitives.WriteInt32LittleEndian(header[16..], 16);
+        BinaryPrimitives.WriteInt16LittleEndian(header[20..], 1);                  // PCM
+        BinaryPrimitives.WriteInt16LittleEndian(header[22..], 1);                  // mono
+        BinaryPrimitives.WriteInt32LittleEndian(header[24..], pcm.SampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(header[28..], pcm.SampleRate * 2);
+        BinaryPrimitives.WriteInt16LittleEndian(header[32..], 2);
+        BinaryPrimitives.WriteInt16LittleEndian(header[34..], 16);
+        "data"u8.CopyTo(header[36..]);
+        BinaryPrimitives.WriteInt32LittleEndian(header[40..], 2 * samples.Length);
+        var data = (short*)(image + WavWriter.HeaderBytes);
+        for (var i = 0; i < samples.Length; i++) data[i] = WavWriter.ToInt16(samples[i]);
+        return image;
     }
 
     /// <summary>Makes the clip's first sound from its WAV image (music played once, not looped, needs one too).</summary>

@@ -162,17 +162,32 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     {
         var v = Get(voice);
         if (v == null || _mixer == null) return;
-        var entry = Clip(clip);
+        // A loop whose clip is still being prepared (music, as the first scene opens) starts once it is ready: the first
+        // frame does not wait for tens of seconds of music to be rendered.
+        var entry = loop ? _preloader.Soon(clip) : Clip(clip);
         // what the voice played fades out under the new start
         _mixer.Release(v.Handle);
         v.Handle = 0;
-        v.Clip = entry.Valid ? entry : null;
-        if (!entry.Valid) return;
+        v.Pending = false;
+        if (entry.Ready && !entry.Valid)
+        {
+            Clip(clip);
+            v.Clip = null;
+            return;
+        }
+        v.Clip = entry;
         v.Loop = loop;
         v.Volume = volume;
-        var heard = volume * _buses.Get(BusOf(entry));
-        v.Handle = _mixer.Start(entry.Wav + WavWriter.HeaderBytes, (entry.WavLength - WavWriter.HeaderBytes) / 2, loop, heard);
-        _soundLog?.Write(loop ? "loop" : "play", clip, heard * _master);
+        if (!entry.Ready) v.Pending = true;
+        else Start(v);
+    }
+
+    private void Start(Voice v)
+    {
+        var entry = v.Clip!;
+        var heard = v.Volume * _buses.Get(BusOf(entry));
+        v.Handle = _mixer!.Start(entry.Wav + WavWriter.HeaderBytes, (entry.WavLength - WavWriter.HeaderBytes) / 2, v.Loop, heard);
+        _soundLog?.Write(v.Loop ? "loop" : "play", entry.Name, heard * _master);
     }
 
     /// <inheritdoc />
@@ -182,6 +197,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (v == null) return;
         _mixer?.Release(v.Handle);
         v.Handle = 0;
+        v.Pending = false;
     }
 
     /// <inheritdoc />
@@ -194,7 +210,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     }
 
     /// <inheritdoc />
-    public bool IsVoicePlaying(int voice) => Get(voice) is { Handle: > 0 } v && _mixer != null && _mixer.IsPlaying(v.Handle);
+    public bool IsVoicePlaying(int voice) =>
+        Get(voice) is { } v && (v.Pending || (v.Handle > 0 && _mixer != null && _mixer.IsPlaying(v.Handle)));
 
     /// <inheritdoc />
     public void CloseVoice(int voice)
@@ -203,6 +220,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         if (v == null) return;
         _mixer?.Release(v.Handle);
         v.Handle = 0;
+        v.Pending = false;
         v.Clip = null;
         v.Loop = false;
         v.Volume = 1f;
@@ -214,7 +232,15 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     /// <inheritdoc />
     public void Update()
     {
-        // Voices are pulled by the device and one-shots play from memory: nothing needs feeding here.
+        // Voices are pulled by the device and one-shots play from memory: nothing needs feeding here, only loops waiting
+        // for their clip to be prepared start once it is.
+        if (_mixer == null) return;
+        for (var i = 0; i < _voices.Count; i++)
+            if (_voices[i] is { Pending: true, Clip.Ready: true } waiting)
+            {
+                waiting.Pending = false;
+                if (waiting.Clip.Valid) Start(waiting);
+            }
     }
 
     private Voice? Get(int voice) => voice >= 1 && voice <= _voices.Count ? _voices[voice - 1] : null;
@@ -234,6 +260,18 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private static void EnsureSound(ClipEntry entry)
     {
         if (entry.PoolCount == 0) ClipPreloader.LoadFirstSound(entry);
+    }
+
+    /// <summary>
+    /// Frees every voice and clip, then closes the device, waiting for it at most <paramref name="wait"/>: past that the
+    /// close goes on in the background and the process may end under it.
+    /// </summary>
+    public void Close(TimeSpan wait)
+    {
+        Dispose();
+        var closing = new Thread(CloseAudioDevice) { IsBackground = true, Name = "sound device close" };
+        closing.Start();
+        closing.Join(wait);
     }
 
     /// <summary>Fades everything out, then stops and frees every voice and clip (call before closing the device).</summary>

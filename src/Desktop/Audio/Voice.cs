@@ -11,4 +11,6 @@ internal sealed class Voice
     public float Volume = 1f;
     /// <summary>The mixer's handle of what sounds now, or 0.</summary>
     public int Handle;
+    /// <summary>Asked to play a loop whose clip is still being prepared: it starts once the clip is ready.</summary>
+    public bool Pending;
 }

@@ -149,14 +149,35 @@ internal sealed unsafe class CanvasRenderer : IDisposable
 
     private static bool IsCanvasSized() => GetRenderWidth() == Screen.Width && GetRenderHeight() == Screen.Height;
 
+    // A render target without the depth buffer LoadRenderTexture adds: 2D drawing never reads it, and it would hold 3.5 MiB.
+    private static RenderTexture2D ColourOnlyCanvas(int width, int height)
+    {
+        var fbo = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(fbo);
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(fbo, texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        var complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        if (!complete)
+        {
+            Rlgl.UnloadFramebuffer(fbo);
+            Rlgl.UnloadTexture(texture.Id);
+            var fallback = LoadRenderTexture(width, height);
+            SetTextureFilter(fallback.Texture, TextureFilter.Point);
+            return fallback;
+        }
+        SetTextureFilter(texture, TextureFilter.Point);
+        return new RenderTexture2D { Id = fbo, Texture = texture };
+    }
+
     // Draws the cached commands, in order and whole, over the clear colour into the layers' picture.
     private void BuildLayers()
     {
-        if (_layerPicture.Id == 0)
-        {
-            _layerPicture = LoadRenderTexture(Screen.Width, Screen.Height);
-            SetTextureFilter(_layerPicture.Texture, TextureFilter.Point);
-        }
+        if (_layerPicture.Id == 0) _layerPicture = ColourOnlyCanvas(Screen.Width, Screen.Height);
         LayerBuilds++;
         BeginTextureMode(_layerPicture);
         ClearBackground(_list.ClearColor.ToOpaqueRaylib());

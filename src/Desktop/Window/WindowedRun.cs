@@ -122,11 +122,10 @@ internal static class WindowedRun
         {
             session?.Close();
             renderer?.Dispose();
-            if (device is RaylibAudio raylibAudio)
-            {
-                raylibAudio.Dispose();
-                CloseAudioDevice();
-            }
+            // The window goes first, so quitting looks instant; the sound device closes after it, and a device that takes
+            // long to close (a sound server that hangs) does not hold the exit up.
+            window?.Dispose();
+            if (device is RaylibAudio raylibAudio) raylibAudio.Close(TimeSpan.FromMilliseconds(200));
         }
     }
 }
