@@ -1,20 +1,31 @@
 #!/usr/bin/env python3
-"""Plays a level in a real window and records what really comes out of the sound server, then checks it.
+"""Plays each scene in a real window and records what really comes out of the sound server, then checks it.
 
-A PulseAudio null sink stands in for the speakers: an existing server gets one for the run, otherwise a private server
-is started (and the Debian packages installed when missing, as .ci/run does for Xvfb). The game writes a line per sound
-it hands to the device (GRILLRUSH_SOUND_LOG); the check lines that log up with the recording and demands:
-  - sound in every 4-second window of play (RMS above -45 dBFS),
-  - the serve chime within 0.2 s of every serve,
-  - no sample at or within 1 dB of full scale,
-  - silence (below -80 dBFS) in a second run with both sound and music switched off.
-It prints peak, RMS and clipped samples in one line and exits 0 when everything held, 1 otherwise.
+A PulseAudio null sink on a private server (its own runtime folder) stands in for the speakers; the Debian packages are
+installed when missing, as .ci/run does for Xvfb. The game writes a line per sound
+it hands to the device (GRILLRUSH_SOUND_LOG); the check lines that log up with the recording. Sessions: the main menu,
+the map, fast-food level 1 and its result, steak-house level 1 and its result, the mini-game, and a session with sound
+and music switched off. Per scene it prints integrated loudness (K-weighted, gated, LUFS), true peak, clipped samples,
+silence inserted inside sound (runs of 32 or more exact zeros between sound above -50 dBFS), plays of clips whose first
+or last sample lies above -60 dBFS (edge clicks) and clicks heard (a sample above -30 dBFS next to a millisecond under
+-60 dBFS: sound that starts or stops without a fade), and demands:
+  - every scene within 2 LU of the fast-food kitchen's loudness,
+  - a true peak under -1 dBTP and no clipped sample,
+  - no inserted silence, no edge click and no click heard (quitting included),
+  - sound in every 4-second window of both kitchens (RMS above -45 dBFS),
+  - the serve chime within 0.2 s of every fast-food serve,
+  - silence (below -80 dBFS) with both sound and music switched off.
+It exits 0 when everything held, 1 otherwise.
 
-  python3 tools/sounds/audio-check.py [--script scripts/level1.script] [--keep DIR] [--spectrogram PNG]
+  python3 tools/sounds/audio-check.py [--only NAME,...] [--keep DIR] [--load] [--spectrogram SCRIPT PNG]
+
+--load runs a busy loop on every core while recording (what a player's loaded machine does to the sound);
+--spectrogram plays SCRIPT once more and draws its recording (needs sox).
 """
 
 import argparse
 import array
+import json
 import math
 import os
 import shutil
@@ -31,10 +42,13 @@ RATE, CHANNELS = 44100, 2
 BYTES_PER_SECOND = RATE * CHANNELS * 2
 FULL = 32768.0
 
-AUDIBLE_DB, WINDOW_S, HOP_S = -45.0, 4.0, 0.5
+LOUDNESS_LU, TRUE_PEAK_DB, AUDIBLE_DB, EDGE_DB = 2.0, -1.0, -45.0, -60.0
 SERVE_TOLERANCE_S, SERVE_MATCH = 0.2, 0.5
-HEADROOM_DB, SILENCE_DB = -1.0, -80.0
+SILENCE_DB = -80.0
 ONSET_DB = -60.0
+REFERENCE = "fast food"
+
+RETURNING = ['set-pref "AdsOverlayOff" 1', 'set-pref "ConsentValue" 2', 'set-pref "GDRPEnable" 1']
 
 
 def say(text):
@@ -43,6 +57,38 @@ def say(text):
 
 def db(x):
     return 20 * math.log10(x) if x > 0 else -math.inf
+
+
+def script_lines(name):
+    with open(os.path.join(ROOT, "scripts", name)) as f:
+        return f.read().splitlines()
+
+
+def minigame_lines():
+    """The mini-game with a finger sliding the basket from side to side for 20 s."""
+    lines = ["seed 7"] + RETURNING + ['load-scene "MiniGame"', "wait 1"]
+    x, step = 640, 90
+    for _ in range(200):
+        lines += [f"input {x} 560 down", "wait 0.1"]
+        x += step
+        if not 200 <= x <= 1080:
+            step = -step
+            x += 2 * step
+    return lines + ["input 640 560 up", "wait 0.5"]
+
+
+# Each session: its script and the stretches of it that are scenes, each from one sound-log line to another
+# ("first CLIP": the first play or loop of a clip whose name starts so; "onset": the first sound heard; "close": the end).
+SESSIONS = [
+    ("menu", lambda: ["seed 1"] + RETURNING + ["load-scene 0", "wait 15"], [("menu", "onset", "close")]),
+    ("map", lambda: ["seed 1"] + RETURNING + ["load-scene 1", "wait 12"], [("map", "onset", "close")]),
+    ("fast food", lambda: script_lines("level1.script") + ["wait 6"],
+     [("fast food", "first music-kitchen", "first level-"), ("fast food results", "first level-", "close")]),
+    ("steak house", lambda: script_lines("steakhouse-level1.script") + ["wait 6"],
+     [("steak house", "first music-kitchen", "first level-"), ("steak house results", "first level-", "close")]),
+    ("mini-game", minigame_lines, [("mini-game", "first music-minigame", "close")]),
+]
+KITCHENS = ("fast food", "steak house")
 
 
 def install_if_missing():
@@ -57,90 +103,109 @@ def install_if_missing():
 
 
 class Sink:
-    """A null sink to play into and record from: on the running server, or on a private one started here."""
+    """A null sink to play into and record from, on a private server of its own (its own runtime folder), so the check
+    neither hears nor disturbs any other sound server on the machine."""
 
     def __init__(self, work):
         self.env = dict(os.environ)
-        self.module = None
-        self.private = None
-        if self._pactl(["info"]).returncode == 0:
-            self.name = f"grillrush_check_{os.getpid()}"
-            out = self._pactl(["load-module", "module-null-sink", f"sink_name={self.name}"])
-            if out.returncode != 0:
-                raise RuntimeError(f"cannot add a null sink to the running server: {out.stderr.strip()}")
-            self.module = out.stdout.strip()
+        self.name = "grillrush_check"
+        self.private = os.path.join(work, "pulse-runtime")
+        os.makedirs(self.private, mode=0o700)
+        self.env["XDG_RUNTIME_DIR"] = self.private
+        for key in ("PULSE_SERVER", "PULSE_RUNTIME_PATH", "PULSE_STATE_PATH"):
+            self.env.pop(key, None)
+        # As root pulseaudio warns that it is not meant for that, and works.
+        subprocess.run(["pulseaudio", "--daemonize=yes", "--exit-idle-time=-1", "-n",
+                        f"--load=module-null-sink sink_name={self.name}", "--load=module-native-protocol-unix"],
+                       env=self.env, stdin=subprocess.DEVNULL, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL,
+                       check=True)
+        for _ in range(50):
+            if self._pactl(["info"]).returncode == 0:
+                break
+            time.sleep(0.1)
         else:
-            self.name = "grillrush_check"
-            self.private = os.path.join(work, "pulse-runtime")
-            os.makedirs(self.private, mode=0o700)
-            self.env["XDG_RUNTIME_DIR"] = self.private
-            self.env.pop("PULSE_SERVER", None)
-            # As root pulseaudio warns that it is not meant for that, and works.
-            subprocess.run(["pulseaudio", "--daemonize=yes", "--exit-idle-time=-1", "-n",
-                            f"--load=module-null-sink sink_name={self.name}", "--load=module-native-protocol-unix"],
-                           env=self.env, stdin=subprocess.DEVNULL, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL,
-                           check=True)
-            for _ in range(50):
-                if self._pactl(["info"]).returncode == 0:
-                    break
-                time.sleep(0.1)
-            else:
-                raise RuntimeError("the private pulseaudio server did not come up")
+            raise RuntimeError("the private pulseaudio server did not come up")
         self.env["PULSE_SINK"] = self.name
+        self._pactl(["set-default-sink", self.name])
         self._pactl(["set-sink-volume", self.name, "100%"])
 
     def _pactl(self, args):
         return subprocess.run(["pactl"] + args, env=self.env, stdin=subprocess.DEVNULL, capture_output=True, text=True)
 
     def close(self):
-        if self.module:
-            self._pactl(["unload-module", self.module])
-        if self.private:
-            subprocess.run(["pulseaudio", "--kill"], env=self.env, stdin=subprocess.DEVNULL,
-                           stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+        subprocess.run(["pulseaudio", "--kill"], env=self.env, stdin=subprocess.DEVNULL,
+                       stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
 
 
-def run_recorded(sink, game, script, work, tag):
-    """Plays the script in a window while recording the sink; returns (samples, recording start, sound log lines)."""
+class Load:
+    """A busy loop on every core while it is open (--load)."""
+
+    def __init__(self, on):
+        self.procs = []
+        if on:
+            code = "while True: pass"
+            self.procs = [subprocess.Popen([sys.executable, "-c", code], stdin=subprocess.DEVNULL)
+                          for _ in range(os.cpu_count() or 1)]
+
+    def close(self):
+        for p in self.procs:
+            p.kill()
+            p.wait()
+
+
+def run_recorded(sink, game, lines, work, tag, load):
+    """Plays the script in a window while recording the sink; returns (raw file, recording start, sound log, game output)."""
+    script = os.path.join(work, f"{tag}.script")
+    with open(script, "w") as f:
+        f.write("\n".join(lines) + "\n")
     raw = os.path.join(work, f"{tag}.raw")
     log = os.path.join(work, f"{tag}.log")
     data = tempfile.mkdtemp(prefix="data-", dir=work)
     env = dict(sink.env, GRILLRUSH_SOUND_LOG=log)
-    with open(raw, "wb") as out:
-        recorder = subprocess.Popen(["parec", "-d", f"{sink.name}.monitor", "--raw", "--format=s16le",
-                                     f"--rate={RATE}", f"--channels={CHANNELS}", "--latency-msec=20"],
-                                    env=sink.env, stdin=subprocess.DEVNULL, stdout=out)
-        try:
-            # The recording's first sample is as old as what has been written so far: wait for it to flow, then start.
-            deadline = time.time() + 15
-            while os.fstat(out.fileno()).st_size < BYTES_PER_SECOND // 4:
-                if time.time() > deadline or recorder.poll() is not None:
-                    raise RuntimeError("parec records nothing from the null sink")
-                time.sleep(0.02)
-            started = time.time() - os.fstat(out.fileno()).st_size / BYTES_PER_SECOND
-            result = subprocess.run(["timeout", "300", "xvfb-run", "-a", "-s", "-screen 0 1280x720x24",
-                                     "dotnet", game, "--script", script, "--data-dir", data],
-                                    env=env, stdin=subprocess.DEVNULL, capture_output=True, text=True)
-            time.sleep(0.5)
-        finally:
-            recorder.send_signal(signal.SIGINT)
-            recorder.wait(timeout=10)
+    busy = Load(load)
+    try:
+        with open(raw, "wb") as out:
+            recorder = subprocess.Popen(["parec", "-d", f"{sink.name}.monitor", "--raw", "--format=s16le",
+                                         f"--rate={RATE}", f"--channels={CHANNELS}", "--latency-msec=20"],
+                                        env=sink.env, stdin=subprocess.DEVNULL, stdout=out, stderr=subprocess.DEVNULL)
+            try:
+                # The recording's first sample is as old as what has been written so far: wait for it to flow, then start.
+                deadline = time.time() + 15
+                while os.fstat(out.fileno()).st_size < BYTES_PER_SECOND // 4:
+                    if time.time() > deadline or recorder.poll() is not None:
+                        raise RuntimeError("parec records nothing from the null sink")
+                    time.sleep(0.02)
+                started = time.time() - os.fstat(out.fileno()).st_size / BYTES_PER_SECOND
+                result = subprocess.run(["timeout", "300", "xvfb-run", "-a", "-s", "-screen 0 1280x720x24",
+                                         "dotnet", game, "--script", script, "--data-dir", data],
+                                        env=env, stdin=subprocess.DEVNULL, capture_output=True, text=True)
+                time.sleep(0.5)
+            finally:
+                recorder.send_signal(signal.SIGINT)
+                recorder.wait(timeout=10)
+    finally:
+        busy.close()
+    output = (result.stdout + result.stderr).strip()
     if result.returncode != 0:
-        raise RuntimeError(f"the {tag} run failed ({result.returncode}): {(result.stdout + result.stderr).strip()[-600:]}")
-    samples = array.array("h")
-    with open(raw, "rb") as f:
-        samples.frombytes(f.read())
-    if sys.byteorder != "little":
-        samples.byteswap()
-    lines = []
+        raise RuntimeError(f"the {tag} run failed ({result.returncode}): {output[-600:]}")
+    entries = []
     if os.path.exists(log):
         with open(log) as f:
             for line in f:
                 parts = line.split()
                 if len(parts) >= 2:
-                    lines.append((float(parts[0]), parts[1], parts[2] if len(parts) > 2 else None,
-                                  float(parts[3]) if len(parts) > 3 else None))
-    return samples, started, lines
+                    entries.append((float(parts[0]), parts[1], parts[2] if len(parts) > 2 else None,
+                                    float(parts[3]) if len(parts) > 3 else None))
+    return raw, started, entries, output
+
+
+def read_raw(path):
+    samples = array.array("h")
+    with open(path, "rb") as f:
+        samples.frombytes(f.read())
+    if sys.byteorder != "little":
+        samples.byteswap()
+    return samples
 
 
 def write_wav(path, samples):
@@ -160,34 +225,9 @@ def read_mono_wav(path):
     return [data[i] / FULL for i in range(0, len(data), channels)]
 
 
-def mono(samples):
-    return [(samples[i] + samples[i + 1]) / (2 * FULL) for i in range(0, len(samples) - 1, CHANNELS)]
-
-
-def first_onset(signal_, threshold_db):
-    limit = 10 ** (threshold_db / 20)
-    for i, s in enumerate(signal_):
-        if abs(s) > limit:
-            return i / RATE
-    return None
-
-
-def window_rms(signal_, start_s, end_s):
-    """Quietest RMS (dBFS) of the WINDOW_S windows, HOP_S apart, between the two times."""
-    n, hop = int(WINDOW_S * RATE), int(HOP_S * RATE)
-    squares = array.array("d", [0.0]) * (len(signal_) + 1)
-    total = 0.0
-    for i, s in enumerate(signal_):
-        total += s * s
-        squares[i + 1] = total
-    a, end = max(0, int(start_s * RATE)), min(len(signal_), int(end_s * RATE))
-    quietest, where = math.inf, None
-    while a + n <= end:
-        rms = math.sqrt((squares[a + n] - squares[a]) / n)
-        if rms < quietest:
-            quietest, where = rms, a / RATE
-        a += hop
-    return db(quietest), where
+def mono_between(samples, start_s, end_s):
+    a, b = max(0, int(start_s * RATE)), min(len(samples) // CHANNELS, int(end_s * RATE))
+    return [(samples[2 * i] + samples[2 * i + 1]) / (2 * FULL) for i in range(a, b)], a / RATE
 
 
 def decimate(signal_, factor=4):
@@ -216,28 +256,68 @@ def match(signal_, template, centre_s, tolerance_s, rate):
     return best, best_at
 
 
-def scripted_serves(script):
+def scripted_serves(lines):
     """Drags that end on a customer: the serves the script makes."""
-    with open(script) as f:
-        return sum(1 for line in f if line.split()[:1] == ["drag"] and shlex.split(line)[-1].startswith("Order "))
+    return sum(1 for line in lines if line.split()[:1] == ["drag"] and shlex.split(line)[-1].startswith("Order "))
 
 
-def muted_script(script, work):
-    """The same session with both switches off; sound checks are dropped since nothing may sound."""
-    path = os.path.join(work, "muted.script")
-    with open(script) as src, open(path, "w") as dst:
-        dst.write('set-pref "SoundSource" 0\nset-pref "MusicSource" 0\n')
-        for line in src:
-            if not line.strip().startswith("expect-sound"):
-                dst.write(line)
-    return path
+def muted_lines():
+    """Level 1's start with both switches off; sound checks are dropped since nothing may sound."""
+    lines = ['set-pref "SoundSource" 0', 'set-pref "MusicSource" 0']
+    for line in script_lines("level1.script")[:20]:
+        if not line.strip().startswith("expect"):
+            lines.append(line)
+    return lines + ["wait 3"]
+
+
+def tools(*args):
+    return subprocess.run(["dotnet", "run", "--no-build", "-c", "Release", "--project", os.path.join(ROOT, "tools", "sounds"),
+                           "--"] + list(args), check=True, stdin=subprocess.DEVNULL, capture_output=True, text=True).stdout
+
+
+class Session:
+    """One recorded session: its sound log lined up with the recording."""
+
+    def __init__(self, name, lines, raw, started, log):
+        self.name, self.lines, self.raw, self.started, self.log = name, lines, raw, started, log
+        self.plays = [e for e in log if e[1] in ("play", "loop") and (e[3] or 0) > 0]
+        self.delay = 0.0
+        self.problem = None
+
+    def align(self, onset):
+        if not self.plays or onset is None:
+            self.problem = "nothing was played" if not self.plays else "the recording is silent"
+            return
+        # the first sound the game started is the first thing heard: that fixes the device's delay
+        self.delay = onset - (self.plays[0][0] - self.started)
+        if not -0.2 < self.delay < 1.5:
+            self.problem = f"the recording and the sound log disagree by {self.delay:.2f} s"
+
+    def at(self, when):
+        return when - self.started + self.delay
+
+    def mark(self, what, onset):
+        """Recording time of a mark: "onset", "close" or "first PREFIX"."""
+        if what == "onset":
+            return onset - 0.02
+        if what == "close":
+            closing = [e[0] for e in self.log if e[1] == "close"]
+            end = closing[0] if closing else (self.plays[-1][0] + 1 if self.plays else self.started)
+            # past the end: what quitting does to the sound counts too
+            return self.at(end) + 0.3
+        prefix = what.split(" ", 1)[1]
+        for e in self.plays:
+            if e[2] and e[2].startswith(prefix):
+                return self.at(e[0])
+        return None
 
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
-    parser.add_argument("--script", default=os.path.join(ROOT, "scripts", "level1.script"))
+    parser.add_argument("--only", help="sessions to play, comma-separated (default: all and the muted one)")
     parser.add_argument("--keep", help="folder to keep the recordings (WAV) and sound logs in")
-    parser.add_argument("--spectrogram", help="draw the played session's spectrogram to this PNG (needs sox)")
+    parser.add_argument("--load", action="store_true", help="keep every core busy while recording")
+    parser.add_argument("--spectrogram", nargs=2, metavar=("SCRIPT", "PNG"), help="record SCRIPT and draw it (needs sox)")
     args = parser.parse_args()
 
     for tool in ("dotnet", "xvfb-run"):
@@ -249,86 +329,144 @@ def main():
         subprocess.run(["dotnet", "build", "-c", "Release", "-v", "q", "-nologo", os.path.join(ROOT, project)],
                        check=True, stdin=subprocess.DEVNULL, stdout=subprocess.DEVNULL)
     game = os.path.join(ROOT, "src", "Desktop", "bin", "Release", "net10.0", "GrillRush.dll")
-    script = os.path.abspath(args.script)
+    only = set(args.only.split(",")) if args.only else None
+    chosen = [s for s in SESSIONS if only is None or s[0] in only]
 
     work = tempfile.mkdtemp(prefix="grillrush-audio-")
     sink = None
+    sessions, figures, failures = [], {}, []
     try:
-        subprocess.run(["dotnet", "run", "--no-build", "-c", "Release", "--project", os.path.join(ROOT, "tools", "sounds"), "--",
-                        "--out", work, "serve"], check=True, stdin=subprocess.DEVNULL, stdout=subprocess.DEVNULL)
+        tools("--out", work, "serve")
         serve = decimate(read_mono_wav(os.path.join(work, "serve.wav"))[: int(0.3 * RATE)])
+        edges = {}
+        for line in tools("edges").splitlines():
+            name, first, last = line.split()
+            edges[name] = max(float(first), float(last))
         sink = Sink(work)
-
-        played, started, log = run_recorded(sink, game, script, work, "played")
-        silent, _, _ = run_recorded(sink, game, muted_script(script, work), work, "muted")
-        if args.keep:
-            os.makedirs(args.keep, exist_ok=True)
-            write_wav(os.path.join(args.keep, "played.wav"), played)
-            write_wav(os.path.join(args.keep, "muted.wav"), silent)
-            for tag in ("played", "muted"):
-                shutil.copy(os.path.join(work, f"{tag}.log"), args.keep)
+        clock = time.time()
+        for name, make, stretches in chosen:
+            lines = make()
+            raw, started, log, output = run_recorded(sink, game, lines, work, name.replace(" ", "-"), args.load)
+            session = Session(name, lines, raw, started, log)
+            for line in output.splitlines():
+                if "underrun" in line:
+                    say(f"{name}: {line.strip()}")
+            sessions.append((session, stretches))
+        muted = None
+        if only is None:
+            muted_raw, _, _, _ = run_recorded(sink, game, muted_lines(), work, "muted", False)
+            muted = read_raw(muted_raw)
         if args.spectrogram:
-            wav = os.path.join(work, "played.wav")
-            write_wav(wav, played)
-            subprocess.run(["sox", wav, "-n", "remix", "1", "spectrogram", "-x", "1400", "-y", "513",
-                            "-t", os.path.basename(args.script), "-o", args.spectrogram], check=True)
+            with open(args.spectrogram[0]) as f:
+                spec_lines = f.read().splitlines()
+            spec_raw, _, _, _ = run_recorded(sink, game, spec_lines, work, "spectrogram", args.load)
+            wav = os.path.join(work, "spectrogram.wav")
+            write_wav(wav, read_raw(spec_raw))
+            subprocess.run(["sox", wav, "-n", "remix", "1", "spectrogram", "-x", "1600", "-y", "513", "-z", "90",
+                            "-t", os.path.basename(args.spectrogram[0]), "-o", args.spectrogram[1]], check=True)
+            if args.keep:
+                os.makedirs(args.keep, exist_ok=True)
+                shutil.copy(wav, args.keep)
+        say(f"recorded {len(sessions) + (1 if muted else 0)} sessions in {time.time() - clock:.0f} s")
     finally:
         if sink:
             sink.close()
 
-    failures = []
-    peak_count = max((abs(s) for s in played), default=0)
-    peak = db(peak_count / FULL)
-    clipped = sum(1 for s in played if s >= 32767 or s <= -32767)
-    near = sum(1 for s in played if abs(s) >= FULL * 10 ** (HEADROOM_DB / 20))
-    total = math.sqrt(sum(s * s for s in played) / max(1, len(played))) / FULL
-    signal_ = mono(played)
+    for session, stretches in sessions:
+        # first the whole recording (for the onset), then each scene's stretch of it
+        measured = [json.loads(line) for line in tools("measure", session.raw, str(RATE), f"all:0:1e9").splitlines()]
+        onset = measured[0]["onset"]
+        session.align(onset)
+        if session.problem:
+            failures.append(f"{session.name}: {session.problem}")
+            continue
+        spans = []
+        for scene, start, end in stretches:
+            a, b = session.mark(start, onset), session.mark(end, onset)
+            if a is None or b is None or b - a < 2:
+                failures.append(f"{scene}: the session did not reach it ({start} .. {end})")
+                continue
+            spans.append((scene, a, b))
+        if not spans:
+            continue
+        out = tools("measure", session.raw, str(RATE), *[f"{scene}:{a:.3f}:{b:.3f}" for scene, a, b in spans])
+        by_name = {f["name"]: f for f in map(json.loads, out.splitlines()[1:])}
+        for scene, a, b in spans:
+            f = by_name[scene]
+            played = [e for e in session.plays if a <= session.at(e[0]) < b]
+            f["edge_clicks"] = sorted({e[2] for e in played if edges.get(e[2], -math.inf) > EDGE_DB})
+            f["edge_click_plays"] = sum(1 for e in played if edges.get(e[2], -math.inf) > EDGE_DB)
+            f["session"] = session
+            figures[scene] = f
+        if session.name == "fast food":
+            check_serves(session, figures.get("fast food"), serve, failures)
+        if args.keep:
+            os.makedirs(args.keep, exist_ok=True)
+            write_wav(os.path.join(args.keep, session.name.replace(" ", "-") + ".wav"), read_raw(session.raw))
+            with open(os.path.join(args.keep, session.name.replace(" ", "-") + ".log"), "w") as f:
+                f.writelines(" ".join(str(x) for x in e if x is not None) + "\n" for e in session.log)
 
-    plays = [entry for entry in log if entry[1] in ("play", "loop") and (entry[3] or 0) > 0]
-    closing = [entry[0] for entry in log if entry[1] == "close"]
-    onset = first_onset(signal_, ONSET_DB)
-    quiet, quiet_at = -math.inf, None
-    serves_heard, serve_worst, serve_match = 0, 0.0, 1.0
-    serves = [entry for entry in plays if entry[2] == "serve"]
-    if not plays or onset is None:
-        failures.append("nothing was played" if not plays else "the recording is silent")
-    elif scripted_serves(script) == 0:
-        failures.append("the script serves nobody, so there is no serve chime to look for")
-    else:
-        # the first sound the game started is the first thing heard: that fixes the device's delay
-        delay = onset - (plays[0][0] - started)
-        if not -0.2 < delay < 1.5:
-            failures.append(f"the recording and the sound log disagree by {delay:.2f} s")
-        end = (closing[0] if closing else plays[-1][0] + 1) - started + delay
-        quiet, quiet_at = window_rms(signal_, onset, end)
-        if quiet < AUDIBLE_DB:
-            failures.append(f"quiet 4 s at {quiet_at:.1f} s ({quiet:.1f} dBFS)")
-        decimated = decimate(signal_)
-        for when, _, _, _ in serves:
-            expected = when - started + delay
-            r, at = match(decimated, serve, expected, SERVE_TOLERANCE_S, RATE / 4)
-            serve_match = min(serve_match, r)
-            if r >= SERVE_MATCH and at is not None:
-                serves_heard += 1
-                serve_worst = max(serve_worst, abs(at - expected))
-            else:
-                failures.append(f"no serve chime near {expected:.1f} s (best match {r:.2f})")
-        if len(serves) != scripted_serves(script):
-            failures.append(f"the script serves {scripted_serves(script)} times, the game played the chime {len(serves)} times")
-    if clipped:
-        failures.append(f"{clipped} clipped samples")
-    if peak > HEADROOM_DB:
-        failures.append(f"{near} samples within 1 dB of full scale")
-    silent_peak = db(max((abs(s) for s in silent), default=0) / FULL)
-    if silent_peak >= SILENCE_DB:
-        failures.append(f"sound with sound and music off (peak {silent_peak:.1f} dBFS)")
-
-    print(f"audio check: peak {peak:.1f} dBFS, RMS {db(total):.1f} dBFS, {clipped} clipped samples, "
-          f"quietest 4 s {quiet:.1f} dBFS, serves heard {serves_heard}/{len(serves)} "
-          f"(within {serve_worst:.2f} s, match {serve_match:.2f}), muted peak {silent_peak:.1f} dBFS, "
-          f"{len(played) / CHANNELS / RATE:.1f} s recorded: {'ok' if not failures else 'FAILED: ' + '; '.join(failures)}")
+    reference = figures.get(REFERENCE, {}).get("lufs")
+    print(f"{'scene':<22}{'LUFS':>8}{'vs kitchen':>12}{'dBTP':>8}{'clipped':>9}{'silences':>10}{'edge clicks':>13}"
+          f"{'clicks':>8}{'quiet 4 s':>11}")
+    for scene, f in figures.items():
+        lufs = f["lufs"]
+        offset = lufs - reference if lufs is not None and reference is not None else None
+        print(f"{scene:<22}{fmt(lufs):>8}{fmt(offset, '+.1f'):>12}{fmt(f['true_peak']):>8}{f['clipped']:>9}"
+              f"{len(f['silences']):>10}{f['edge_click_plays']:>13}{len(f['clicks']):>8}{fmt(f['quietest_4s']):>11}")
+        if lufs is None:
+            failures.append(f"{scene}: silent")
+        elif offset is not None and abs(offset) > LOUDNESS_LU:
+            failures.append(f"{scene}: {offset:+.1f} LU from the fast-food kitchen")
+        if f["true_peak"] is not None and f["true_peak"] > TRUE_PEAK_DB:
+            failures.append(f"{scene}: true peak {f['true_peak']:.2f} dBTP")
+        if f["clipped"]:
+            failures.append(f"{scene}: {f['clipped']} clipped samples")
+        for at, ms in f["silences"]:
+            failures.append(f"{scene}: {ms:.1f} ms of inserted silence at {at:.2f} s")
+        if f["edge_click_plays"]:
+            failures.append(f"{scene}: {f['edge_click_plays']} plays of clips that start or stop away from zero "
+                            f"({', '.join(f['edge_clicks'])})")
+        if scene in KITCHENS and (f["quietest_4s"] is None or f["quietest_4s"] < AUDIBLE_DB):
+            failures.append(f"{scene}: a quiet 4 s ({fmt(f['quietest_4s'])} dBFS)")
+        if f["clicks"]:
+            failures.append(f"{scene}: {len(f['clicks'])} clicks heard (sound starting or stopping away from zero) at "
+                            + ", ".join(f"{c:.2f}" for c in f["clicks"][:8]) + " s")
+    if muted is not None:
+        silent_peak = db(max((abs(s) for s in muted), default=0) / FULL)
+        print(f"{'sound and music off':<22} peak {fmt(silent_peak)} dBFS")
+        if silent_peak >= SILENCE_DB:
+            failures.append(f"sound with sound and music off (peak {silent_peak:.1f} dBFS)")
     shutil.rmtree(work, ignore_errors=True)
+    say("ok" if not failures else "FAILED: " + "; ".join(failures))
     return 0 if not failures else 1
+
+
+def check_serves(session, kitchen, serve, failures):
+    """The serve chime heard within the tolerance of every serve the log shows, and one per scripted serve."""
+    serves = [e for e in session.plays if e[2] == "serve"]
+    expected_count = scripted_serves(session.lines)
+    if expected_count == 0:
+        failures.append("the fast-food script serves nobody, so there is no serve chime to look for")
+        return
+    samples = read_raw(session.raw)
+    heard, worst = 0, 0.0
+    for when, _, _, _ in serves:
+        expected = session.at(when)
+        signal_, offset = mono_between(samples, expected - 1, expected + 1)
+        r, at = match(decimate(signal_), serve, expected - offset, SERVE_TOLERANCE_S, RATE / 4)
+        if r >= SERVE_MATCH and at is not None:
+            heard += 1
+            worst = max(worst, abs(at + offset - expected))
+        else:
+            failures.append(f"no serve chime near {expected:.1f} s (best match {r:.2f})")
+    if len(serves) != expected_count:
+        failures.append(f"the script serves {expected_count} times, the game played the chime {len(serves)} times")
+    say(f"serve chimes heard {heard}/{len(serves)} (within {worst:.2f} s)")
+
+
+def fmt(x, spec=".1f"):
+    return "-" if x is None else "-inf" if x == -math.inf else format(x, spec)
 
 
 if __name__ == "__main__":
