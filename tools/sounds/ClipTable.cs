@@ -9,7 +9,8 @@ namespace GrillRush.Sounds;
 /// <summary>The clip listing: every clip's levels against the bank's limits, its edges and its loop join.</summary>
 internal static class ClipTable
 {
-    /// <summary>A clip's first and last samples must lie under this, or it clicks when it starts or stops.</summary>
+    /// <summary>A one-shot's first and last samples must lie under this, or it clicks when it starts or stops. (A loop glides
+    /// in and out on the device; what it needs is a join without a jump.)</summary>
     public const double EdgeDb = -60;
 
     public static int Run(string[] args)
@@ -32,7 +33,7 @@ internal static class ClipTable
         var bank = new SoundBank();
         double serve = bank.TryRender("serve", out var serveClip) ? Loudness.MaxShortTermDb(serveClip.Samples) : SoundLevels.EffectLoudnessDb;
         if (outDir != null) Directory.CreateDirectory(outDir);
-        Console.WriteLine(Invariant($"limits: effects peak {SoundLevels.EffectPeakDb} dBFS, loudness up to the serve chime's {serve:F1} dB, hiss {SoundLevels.HissDb} dB; music {SoundLevels.MusicLoudnessDb} dB over the loop; first and last samples under {EdgeDb} dBFS"));
+        Console.WriteLine(Invariant($"limits: effects peak {SoundLevels.EffectPeakDb} dBFS, loudness up to the serve chime's {serve:F1} dB, hiss {SoundLevels.HissDb} dB; music {SoundLevels.MusicLoudnessDb} dB over the loop (more where it plays alone); first and last samples under {EdgeDb} dBFS"));
         Console.WriteLine(Invariant($"{"clip",-22}{"bus",-8}{"seconds",8}{"peak",8}{"loud",8}{"hiss",8}{"whole",8}{"first",8}{"last",8}{"join",8}{"ms",8}"));
         int unknown = 0, bad = 0;
         foreach (var name in names)
@@ -50,13 +51,13 @@ internal static class ClipTable
             double whole = Loudness.IntegratedDb(s);
             // what the device gets: 16-bit samples
             var (first, last) = Edges(clip);
-            bool edges = first < EdgeDb && last < EdgeDb;
+            bool edges = clip.Loop || first < EdgeDb && last < EdgeDb;
             float maxStep = 0;
             for (int i = 1; i < s.Length; i++) maxStep = Math.Max(maxStep, Math.Abs(s[i] - s[i - 1]));
             // a loop's last sample flows into its first
             bool join = !clip.Loop || Math.Abs(s[0] - s[^1]) <= maxStep;
             bool levels = clip.Bus == AudioBus.Music
-                ? Math.Abs(whole - SoundLevels.MusicLoudnessDb) < 1
+                ? Math.Abs(whole - SoundLevels.MusicLoudnessOf(name)) < 1
                 : peak <= SoundLevels.EffectPeakDb + 0.01 && loud <= serve + 0.01 && hiss <= SoundLevels.HissDb + 0.01 && peak > -40;
             bool ok = edges && join && levels;
             if (!ok) bad++;
@@ -67,7 +68,7 @@ internal static class ClipTable
         return unknown > 0 ? 2 : bad > 0 ? 1 : 0;
     }
 
-    /// <summary>"NAME FIRST LAST" per clip: what the audio check counts clicking plays by.</summary>
+    /// <summary>"NAME FIRST LAST" per one-shot clip: what the audio check counts clicking plays by.</summary>
     public static int PrintEdges()
     {
         var bank = new SoundBank();
@@ -75,7 +76,7 @@ internal static class ClipTable
             if (bank.TryRender(name, out var clip))
             {
                 var (first, last) = Edges(clip);
-                Console.WriteLine(Invariant($"{name} {first:F1} {last:F1}"));
+                if (!clip.Loop) Console.WriteLine(Invariant($"{name} {first:F1} {last:F1}"));
             }
         return 0;
     }

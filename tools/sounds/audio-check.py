@@ -394,8 +394,10 @@ def main():
         for scene, a, b in spans:
             f = by_name[scene]
             played = [e for e in session.plays if a <= session.at(e[0]) < b]
-            f["edge_clicks"] = sorted({e[2] for e in played if edges.get(e[2], -math.inf) > EDGE_DB})
-            f["edge_click_plays"] = sum(1 for e in played if edges.get(e[2], -math.inf) > EDGE_DB)
+            # loops glide in and out on the device: only single plays can start or stop with a jump
+            clicking = [e for e in played if e[1] == "play" and edges.get(e[2], -math.inf) > EDGE_DB]
+            f["edge_clicks"] = sorted({e[2] for e in clicking})
+            f["edge_click_plays"] = len(clicking)
             f["session"] = session
             figures[scene] = f
         if session.name == "fast food":

@@ -28,6 +28,22 @@ public static class SoundLevels
     public const double MusicLoudnessDb = -23;
 
     /// <summary>
+    /// How much louder than <see cref="MusicLoudnessDb"/> a loop is made that plays with few effects over it (the menu, the
+    /// map, the mini-game), so a player who sets the volume in one scene is not startled in the next: each scene's mix comes
+    /// across within 2 LU of a kitchen's.
+    /// </summary>
+    public static double MusicLift(string clip) => clip switch
+    {
+        "music-menu" => 5.5,
+        "music-map" => 3.5,
+        "music-minigame" => 3.5,
+        _ => 0,
+    };
+
+    /// <summary>The loudness a music loop is brought to over its whole length.</summary>
+    public static double MusicLoudnessOf(string clip) => MusicLoudnessDb + MusicLift(clip);
+
+    /// <summary>
     /// The clip rolled off above <see cref="AirHz"/>, scaled to its bus's level (effects as loud as the limits allow,
     /// music to its loudness) and marked with it.
     /// </summary>
@@ -40,7 +56,7 @@ public static class SoundLevels
         if (peak <= 0)
             return new PcmClip(clip.Name, samples, clip.Loop, clip.SampleRate) { Bus = bus };
         double gainDb = bus == AudioBus.Music
-            ? MusicLoudnessDb - Loudness.IntegratedDb(samples, clip.SampleRate)
+            ? MusicLoudnessOf(clip.Name) - Loudness.IntegratedDb(samples, clip.SampleRate)
             : Math.Min(EffectPeakDb - Loudness.AmplitudeToDb(peak),
                 Math.Min(EffectLoudnessDb - Loudness.MaxShortTermDb(samples, clip.SampleRate),
                     HissDb - Loudness.MaxShortTermAboveDb(samples, HissHz, clip.SampleRate)));

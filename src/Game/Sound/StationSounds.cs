@@ -26,17 +26,17 @@ internal static class StationSounds
         return b.Build(name);
     }
 
+    // Played once as a glass starts to fill: the stream comes in quickly and trails off, so it starts and ends at silence.
     public static PcmClip Pour(string name)
     {
-        const double loop = 1.0, crossfade = 0.15;
-        var b = new ClipBuilder(loop + crossfade, 43);
-        // The stream starts before the clip and runs past it, so every point of the loop hears a steady pour.
-        var stream = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), LowPassHz = 1300, HighPassHz = 250 };
-        b.Tone(stream, -0.05, 44100, loop + crossfade + 0.1, 0.5);
-        var splash = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), HighPassHz = 4000 };
-        b.Tone(splash, -0.05, 44100, loop + crossfade + 0.1, 0.06);
-        SfxParts.Bubbles(b, 45, -0.04, loop + crossfade, 450, 1200, 0.35);
-        return b.BuildLoop(name, crossfade);
+        const double pour = 1.0, trail = 0.2;
+        var b = new ClipBuilder(pour + trail + 0.05, 43);
+        var stream = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.015, 0, 1, trail), LowPassHz = 1300, HighPassHz = 250 };
+        b.Tone(stream, 0, 44100, pour, 0.5);
+        var splash = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.015, 0, 1, trail), HighPassHz = 4000 };
+        b.Tone(splash, 0, 44100, pour, 0.06);
+        SfxParts.Bubbles(b, 45, 0.02, pour, 450, 1200, 0.35);
+        return b.Build(name);
     }
 
     public static PcmClip GlassFull(string name)

@@ -4,7 +4,10 @@ using GrillRush.Game.Sound;
 
 namespace GrillRush.Game.Tests.Sounds;
 
-/// <summary>What the scenes actually play: each music source's loop at its source volume against the serve chime.</summary>
+/// <summary>
+/// What the scenes actually play: each music source's loop at its source volume against the serve chime, about 10 dB under
+/// it in a kitchen and higher by its lift where the music plays with few effects over it.
+/// </summary>
 public class MixBalanceTests
 {
     private static readonly SoundBank Bank = new();
@@ -22,7 +25,7 @@ public class MixBalanceTests
     [InlineData(SceneIndex.MainMenu)]
     [InlineData(SceneIndex.Game)]
     [InlineData(SceneIndex.MiniGame)]
-    public void Music_plays_about_10_dB_under_the_serve_chime(int scene)
+    public void Music_plays_about_10_dB_under_the_serve_chime_less_its_lift(int scene)
     {
         var game = GrillRushSetup.CreateGame(new GameOptions { Prefs = new Prefs() });
         var loaded = game.Scenes.LoadNow(scene);
@@ -35,7 +38,7 @@ public class MixBalanceTests
         {
             Assert.True(Bank.TryRender(source.Clip!, out var clip));
             double heard = Loudness.IntegratedDb(clip.Samples) + Loudness.AmplitudeToDb(source.Volume);
-            Assert.InRange(chime - heard, 8, 12);
+            Assert.InRange(chime - heard + SoundLevels.MusicLift(source.Clip!), 8, 12);
         }
     }
 }

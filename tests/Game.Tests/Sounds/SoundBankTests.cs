@@ -53,7 +53,7 @@ public class SoundBankTests
         Assert.Equal(name.StartsWith("music-", StringComparison.Ordinal), clip.Bus == AudioBus.Music);
         if (clip.Bus == AudioBus.Music)
         {
-            Assert.Equal(SoundLevels.MusicLoudnessDb, Loudness.IntegratedDb(s), 1);
+            Assert.Equal(SoundLevels.MusicLoudnessOf(name), Loudness.IntegratedDb(s), 1);
             return;
         }
         double peak = Loudness.PeakDb(s) - SoundLevels.EffectPeakDb;
@@ -101,8 +101,8 @@ public class SoundBankTests
     public static TheoryData<string> MusicNames => new(Music);
 
     [Fact]
-    public void OnlyMusicAndPouringLoop()
-        => Assert.Equal(Music.Append("pour").Order(), SoundBank.ClipNames.Where(n => Render(n).Loop).Order());
+    public void OnlyMusicLoops()
+        => Assert.Equal(Music.Order(), SoundBank.ClipNames.Where(n => Render(n).Loop).Order());
 
     [Theory]
     [InlineData("sizzle")]
