@@ -44,6 +44,13 @@ public sealed class AudioSource : Component
         Game.Audio.PlayVoice(_voice, Clip, Volume, Loop);
     }
 
+    /// <summary>Changes the volume, also of the clip playing now (it glides there on a device).</summary>
+    public void ChangeVolume(float volume)
+    {
+        Volume = volume;
+        if (_voice != 0) Game.Audio.SetVoiceVolume(_voice, volume);
+    }
+
     /// <summary>Stops the source's clip.</summary>
     public void Stop()
     {

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Sound;
 using GrillRush.Game.Data;
 using GrillRush.Game.Services;
 
@@ -59,30 +60,23 @@ public sealed partial class Settings : Component
     /// <summary>Switches sound effects: stores 0 when they were on, 1 otherwise.</summary>
     public void ToggleSound()
     {
-        Play(ButtonSound);
         var old = Game.Prefs.GetInt(Constants.SoundSource, 1);
         IsSoundOn = old != 1;
         Game.Prefs.SetInt(Constants.SoundSource, old != 1 ? 1 : 0);
         SoundSwitch.Sprite = MusicSoundImages[old == 1 ? 1 : 0];
+        // after the switch: turning sound on is heard at once, turning it off is not
+        Play(ButtonSound);
     }
 
     /// <summary>Switches music: off is a true mute of everything (master volume 0), on restores volume 1.</summary>
     public void ToggleMusic()
     {
-        Play(ButtonSound);
+        // Music off silences the music group only, as a restart with the saved key does; effects and this click play on.
         var old = Game.Prefs.GetInt(Constants.MusicSource, 1);
-        if (old == 1)
-        {
-            Game.Audio.MasterVolume = 0f;
-            Game.Prefs.SetInt(Constants.MusicSource, 0);
-            MusicSwitch.Sprite = MusicSoundImages[3];
-        }
-        else
-        {
-            Game.Audio.MasterVolume = 1f;
-            Game.Prefs.SetInt(Constants.MusicSource, 1);
-            MusicSwitch.Sprite = MusicSoundImages[2];
-        }
+        Game.Prefs.SetInt(Constants.MusicSource, old == 1 ? 0 : 1);
+        MusicSwitch.Sprite = MusicSoundImages[old == 1 ? 3 : 2];
+        Game.Audio.SetBusVolume(AudioBus.Music, SoundSettings.BusGain(Game.Prefs, AudioBus.Music));
+        Play(ButtonSound);
     }
 
     /// <summary>House ads on or off; stored as the overlay-off key (1 = off), so a new install shows none.</summary>

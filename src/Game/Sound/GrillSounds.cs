@@ -2,7 +2,7 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game.Sound;
 
-/// <summary>Recipes for the grill: meat landing on the hot plate, done, and burnt.</summary>
+/// <summary>Recipes for the grill: meat landing on the hot plate, its quiet sizzle while it cooks, done, and burnt.</summary>
 internal static class GrillSounds
 {
     public static PcmClip Sizzle(string name)
@@ -39,5 +39,36 @@ internal static class GrillSounds
         b.Tone(growl, 0, new PitchSweep(56, 43, 0.6), 0.5, 0.4);
         SfxParts.Tremolo(b, 11, 0.45);
         return b.Build(name);
+    }
+
+    // What a burner sounds like while meat lies on it: a soft steady hiss with scattered fat crackles. Played quietly and
+    // looped, so the grill never falls silent while it works.
+    public static PcmClip SizzleBed(string name)
+    {
+        const double loop = 2.4, crossfade = 0.3;
+        var b = new ClipBuilder(loop + crossfade, 24);
+        var hiss = new Instrument
+        {
+            Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), HighPassHz = 2200, LowPassHz = 5500,
+        };
+        b.Tone(hiss, -0.05, 44100, loop + crossfade + 0.1, 0.22);
+        SfxParts.Crackle(b, 90, 0, loop + crossfade, 0.7, 1800);
+        return b.BuildLoop(name, crossfade);
+    }
+
+    // Meat left to burn: fewer hiss, sharper and denser pops, and a low roughness under them.
+    public static PcmClip BurnBed(string name)
+    {
+        const double loop = 2.0, crossfade = 0.3;
+        var b = new ClipBuilder(loop + crossfade, 25);
+        var hiss = new Instrument
+        {
+            Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), HighPassHz = 1500, LowPassHz = 4500,
+        };
+        b.Tone(hiss, -0.05, 44100, loop + crossfade + 0.1, 0.12);
+        var rumble = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), LowPassHz = 350, HighPassHz = 80 };
+        b.Tone(rumble, -0.05, 44100, loop + crossfade + 0.1, 0.25);
+        SfxParts.Crackle(b, 160, 0, loop + crossfade, 1.0, 2500);
+        return b.BuildLoop(name, crossfade);
     }
 }

@@ -182,4 +182,12 @@ public sealed partial class Grill : Component
         Ring?.Countdown(seconds, BurnWarnSeconds);
         handle = StartRoutine(CookFade.PickWindow(seconds, () => CookFlag && ItemOnGrillForCook.Alive(), burn));
     }
+
+    /// <summary>What the grill sounds like now: quiet when empty, then sizzling, done, burning.</summary>
+    public BedSound Bed()
+    {
+        var food = ItemOnGrillForCook;
+        var spec = IsFilled && food.Alive() ? food!.GetComponent<ItemSpecifications>() : null;
+        return StationBeds.Cooking(spec != null, spec?.IsCooked == true, spec?.IsBurned == true);
+    }
 }

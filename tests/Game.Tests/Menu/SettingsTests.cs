@@ -6,7 +6,7 @@ namespace GrillRush.Game.Tests.Menu;
 public sealed class SettingsTests
 {
     [Fact]
-    public void The_switches_store_0_then_1_show_their_sprites_and_music_off_mutes_everything()
+    public void The_switches_store_0_then_1_show_their_sprites_and_music_off_mutes_only_the_music()
     {
         var f = new MenuFixture();
         f.Driver.Tap("Settings Button");
@@ -22,16 +22,19 @@ public sealed class SettingsTests
             f.Driver.Tap(toggle);
             Assert.Equal(0, f.Prefs.GetInt(key, -1));
             Assert.Equal(off, f.SpriteOf(toggle));
-            if (key == Constants.MusicSource) Assert.Equal(0f, f.Game.Audio.MasterVolume);
+            if (key == Constants.MusicSource) Assert.Equal(0f, f.Game.Audio.GetBusVolume(AudioBus.Music));
+            Assert.Equal(1f, f.Game.Audio.MasterVolume);
+            Assert.Equal(1f, f.Game.Audio.GetBusVolume(AudioBus.Effects));
             f.Driver.Tap(toggle);
             Assert.Equal(1, f.Prefs.GetInt(key, -1));
             Assert.Equal(on, f.SpriteOf(toggle));
             Assert.Equal(1f, f.Game.Audio.MasterVolume);
+            Assert.Equal(1f, f.Game.Audio.GetBusVolume(AudioBus.Music));
         }
     }
 
     [Fact]
-    public void Music_off_silences_even_the_clicks_of_the_running_menu()
+    public void Music_off_silences_the_music_the_same_way_in_the_session_and_after_a_restart_and_leaves_the_clicks()
     {
         var f = new MenuFixture();
         f.Driver.Tap("Settings Button");
@@ -39,8 +42,28 @@ public sealed class SettingsTests
         f.Driver.MarkSounds();
         f.Driver.Tap("Settings Close");
         Assert.NotEmpty(f.Driver.Sounds);
-        Assert.All(f.Driver.Sounds, s => Assert.False(s.Audible));
-        Assert.False(f.IsActive("Settings Popup"));
+        Assert.All(f.Driver.Sounds, s => Assert.True(s.Audible));
+        Assert.Equal(0f, f.Game.Audio.GetBusVolume(AudioBus.Music));
+
+        // a scene loaded with the saved key (as after a restart) mutes the same group and nothing else
+        f.Driver.LoadScene(0);
+        f.Driver.Step(1);
+        Assert.Equal(0f, f.Game.Audio.GetBusVolume(AudioBus.Music));
+        Assert.Equal(1f, f.Game.Audio.GetBusVolume(AudioBus.Effects));
+        Assert.Equal(1f, f.Game.Audio.MasterVolume);
+    }
+
+    [Fact]
+    public void Turning_sound_on_clicks_at_once_and_turning_it_off_is_silent()
+    {
+        var f = new MenuFixture();
+        f.Driver.Tap("Settings Button");
+        f.Driver.MarkSounds();
+        f.Driver.Tap("Sound Toggle");
+        Assert.DoesNotContain(f.Driver.Sounds, s => s.Clip == "click" && s.Audible);
+        f.Driver.MarkSounds();
+        f.Driver.Tap("Sound Toggle");
+        Assert.Contains(f.Driver.Sounds, s => s.Clip == "click" && s.Audible);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class VolumeSliderTests
         SetSlider(f, slider, 0.5f);
 
         Assert.Equal(50, f.Prefs.GetInt(key, -1));
-        Assert.Equal(0.5f, f.Game.Audio.GetBusVolume(bus), 3);
+        Assert.Equal(SoundSettings.Gain(0.5f), f.Game.Audio.GetBusVolume(bus), 3);
         Assert.Equal("50%", f.TextOf(slider + " Percent"));
         var other = bus == AudioBus.Music ? AudioBus.Effects : AudioBus.Music;
         Assert.Equal(1f, f.Game.Audio.GetBusVolume(other));
@@ -61,8 +61,8 @@ public sealed class VolumeSliderTests
             p.SetInt(SoundSettings.MusicVolume, 30);
             p.SetInt(SoundSettings.EffectsVolume, 85);
         });
-        Assert.Equal(0.3f, f.Game.Audio.GetBusVolume(AudioBus.Music), 3);
-        Assert.Equal(0.85f, f.Game.Audio.GetBusVolume(AudioBus.Effects), 3);
+        Assert.Equal(SoundSettings.Gain(0.3f), f.Game.Audio.GetBusVolume(AudioBus.Music), 3);
+        Assert.Equal(SoundSettings.Gain(0.85f), f.Game.Audio.GetBusVolume(AudioBus.Effects), 3);
 
         f.Driver.Tap("Settings Button");
         Assert.Equal(0.3f, f.Driver.Find("Music Volume").GetComponent<Slider>()!.Value, 3);
@@ -75,5 +75,29 @@ public sealed class VolumeSliderTests
         Assert.Equal(0f, f.Game.Audio.GetBusVolume(AudioBus.Music));
         f.Driver.Tap("Settings Button");
         Assert.Equal("0%", f.TextOf("Music Volume Percent"));
+    }
+
+    // The slider's curve as written down: silent at 0, about -12 dB at half way, full at the top, rising all the way.
+    [Theory]
+    [InlineData(0f, double.NegativeInfinity)]
+    [InlineData(0.1f, -40.0)]
+    [InlineData(0.25f, -24.1)]
+    [InlineData(0.5f, -12.0)]
+    [InlineData(0.75f, -5.0)]
+    [InlineData(1f, 0.0)]
+    public void The_slider_plays_on_a_loudness_curve(float position, double db)
+    {
+        var gain = SoundSettings.Gain(position);
+        if (double.IsNegativeInfinity(db)) Assert.Equal(0f, gain);
+        else Assert.Equal(db, 20 * Math.Log10(gain), 1);
+    }
+
+    [Fact]
+    public void The_curve_rises_over_the_whole_travel_and_holds_stray_positions_to_the_range()
+    {
+        for (int i = 1; i <= 100; i++) Assert.True(SoundSettings.Gain(i / 100f) > SoundSettings.Gain((i - 1) / 100f));
+        Assert.Equal(0f, SoundSettings.Gain(float.NaN));
+        Assert.Equal(0f, SoundSettings.Gain(-1f));
+        Assert.Equal(1f, SoundSettings.Gain(2f));
     }
 }

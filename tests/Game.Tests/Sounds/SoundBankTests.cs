@@ -5,11 +5,15 @@ namespace GrillRush.Game.Tests;
 
 public class SoundBankTests
 {
+    // The busy stations' quiet loops (declared first: the effects list takes them in).
+    private static readonly string[] Beds = ["sizzle-bed", "burn-bed", "fryer-bed"];
+
     private static readonly string[] Effects =
     [
         "click", "pop", "tap-source", "sizzle", "cooked", "burnt", "drop", "wrong", "serve", "coin", "coins", "tick", "count-tick",
         "star", "level-complete", "level-fail", "fryer", "fries-ready", "pour", "glass-full", "trash", "lid", "powerup", "whoosh",
         "curtain", "customer-in", "customer-angry", "customer-happy", "unlock", "purchase", "catch", "miss", "win",
+        .. Beds,
         .. Voices("male", "happy", 10), .. Voices("male", "angry", 2), .. Voices("male", "wait", 4),
         .. Voices("female", "happy", 3), .. Voices("female", "angry", 1), .. Voices("female", "wait", 1),
     ];
@@ -19,6 +23,7 @@ public class SoundBankTests
         Enumerable.Range(1, count).Select(i => $"voice-{voice}-{mood}-{i}");
 
     private static readonly string[] Music = ["music-menu", "music-map", "music-kitchen", "music-minigame"];
+
 
     // One bank for the class: rendering everything once keeps the suite quick.
     private static readonly SoundBank Bank = new();
@@ -101,8 +106,8 @@ public class SoundBankTests
     public static TheoryData<string> MusicNames => new(Music);
 
     [Fact]
-    public void OnlyMusicLoops()
-        => Assert.Equal(Music.Order(), SoundBank.ClipNames.Where(n => Render(n).Loop).Order());
+    public void OnlyMusicAndTheStationsBedsLoop()
+        => Assert.Equal(Music.Concat(Beds).Order(), SoundBank.ClipNames.Where(n => Render(n).Loop).Order());
 
     [Theory]
     [InlineData("sizzle")]

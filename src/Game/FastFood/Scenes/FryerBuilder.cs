@@ -14,6 +14,9 @@ namespace GrillRush.Game.FastFood;
 public static class FryerBuilder
 {
     private const string FrySound = "fryer", ReadySound = "fries-ready";
+    // the oil simmers quietly while a batch fries
+    private const string FryerBed = "fryer-bed";
+    private const float BedVolume = 0.3f;
     private const float PulsePeak = 1.04f, PulseSeconds = 1.4f, MarkerSize = 46f, LampSize = 15f;
     private const float HintRise = 110f, HintSeconds = 1.6f, PopSeconds = 0.3f;
 
@@ -61,6 +64,7 @@ public static class FryerBuilder
         fryer.BasketSprites = new[] { ctx.Sprite("fryer-basket"), ctx.Sprite("Fries Raw") };
         fryer.ItemPlaceSource = go.AddComponent<AudioSource>();
         (fryer.ItemPlaceSound, fryer.CookedFries) = (FrySound, ReadySound);
+        StationBeds.Of(ctx.Kitchen).Add(go, () => fryer.IsCooking ? BedSound.Working : BedSound.Quiet, FryerBed, null, BedVolume);
         var pulse = go.AddComponent<UiTransition>();
         pulse.Duration = PulseSeconds;
         pulse.Ease = Ease.InOutSine;

@@ -11,6 +11,9 @@ public static partial class StationsBuilder
 
     private const int BurnerCount = 6;
     private const string GrillSound = "sizzle", CookSound = "cooked", BurnSound = "burnt";
+    private const string SizzleBed = "sizzle-bed", BurnBed = "burn-bed";
+    // a quiet loop under the kitchen while meat lies on the burner
+    private const float BedVolume = 0.3f;
 
     // Cooked meat hops twice on its burner to say "take me".
     private const float HopSeconds = 0.6f, HopHeight = 14f;
@@ -65,6 +68,7 @@ public static partial class StationsBuilder
         burner.GrillCamera = ctx.Camera;
         burner.GrillSource = go.AddComponent<AudioSource>();
         (burner.GrillSound, burner.CookSound, burner.BurnSound) = (GrillSound, CookSound, BurnSound);
+        StationBeds.Of(ctx.Kitchen).Add(go, burner.Bed, SizzleBed, BurnBed, BedVolume);
 
         var heat = SceneKit.Image(s, go, "Heat", "white", 0, 0, size.X - 6, size.Y - 6);
         heat.Color = HeatGlow;

@@ -174,6 +174,14 @@ public sealed partial class Grill : Component
         if (ItemOnGrillForCook.Alive()) ItemOnGrillForCook!.SetActive(true);
     }
 
+    /// <summary>What the burner sounds like now: quiet when empty, then sizzling, done, burning.</summary>
+    public BedSound Bed()
+    {
+        var meat = ItemOnGrillForCook;
+        var spec = IsFilled && meat.Alive() ? meat!.GetComponent<ItemSpecifications>() : null;
+        return StationBeds.Cooking(spec != null, spec?.IsCooked == true, spec?.IsBurned == true);
+    }
+
     private void Play(string? clip)
     {
         if (IsSoundOn && clip != null) GrillSource?.PlayOneShot(clip);

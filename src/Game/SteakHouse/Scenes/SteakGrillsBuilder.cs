@@ -17,6 +17,9 @@ public static class SteakGrillsBuilder
     public static readonly string[] OpenGrills = { "Vege Grid 1", "Vege Grid 2", "Steak Grid 1", "Steak Grid 2", "Espetada Grill 1" };
 
     private const string VegSound = "sizzle", SteakSound = "sizzle", SkewerSound = "sizzle", CookSound = "cooked", BurnSound = "burnt";
+    private const string SizzleBed = "sizzle-bed", BurnBed = "burn-bed";
+    // a quiet loop under the kitchen while food lies on the grill
+    private const float BedVolume = 0.3f;
     private static readonly Vector2 LabelAt = new(0, 46), LabelSize = new(96, 40);
 
     /// <summary>Builds the grills and wires them to the hub; returns them in index order.</summary>
@@ -99,6 +102,7 @@ public static class SteakGrillsBuilder
         var grill = go.AddComponent<Grill>();
         kind(grill);
         grill.GrillSource = go.AddComponent<AudioSource>();
+        StationBeds.Of(ctx.Kitchen).Add(go, grill.Bed, SizzleBed, BurnBed, BedVolume);
         (grill.VegSound, grill.SteakSound, grill.EspSound, grill.CookSound, grill.BurnSound) =
             (VegSound, SteakSound, SkewerSound, CookSound, BurnSound);
         grill.ImagesForAnimCook = new[] { ctx.Sprite("label-cooked"), ctx.Sprite("label-burnt") };
