@@ -283,6 +283,8 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             _masterGlide.Target = 0;
             var deadline = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 10;
             while (!_masterGlide.Settled && Stopwatch.GetTimestamp() < deadline) Thread.Sleep(2);
+            // the fade is mixed ahead of what is heard: let the server's buffer play it out before the device closes
+            Thread.Sleep(SoundServerBuffer.Milliseconds + 20);
         }
         var underruns = _underruns?.Count ?? 0;
         var worst = _underruns?.WorstMs ?? 0;
