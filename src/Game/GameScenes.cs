@@ -10,12 +10,19 @@ namespace GrillRush.Game;
 /// <summary>Registers every scene of the build list with its builder.</summary>
 public static class GameScenes
 {
-    /// <summary>Adds the main menu, the game scene, the steak house and the mini-game.</summary>
+    /// <summary>Each kitchen's scene builder (a kitchen's area knows how to build it; the list of kitchens lives in Data).</summary>
+    public static IReadOnlyDictionary<KitchenKind, Action<Scene>> KitchenBuilders { get; } = new Dictionary<KitchenKind, Action<Scene>>
+    {
+        [KitchenKind.FastFood] = GameScene.Build,
+        [KitchenKind.SteakHouse] = SteakHouseScene.Build,
+    };
+
+    /// <summary>Adds the main menu, every kitchen's scene and the mini-game.</summary>
     public static void Register(Engine.Game game)
     {
         game.Scenes.Register(new SceneDefinition(SceneIndex.MainMenu, SceneIndex.MainMenuName, MainMenuScene.Build));
-        game.Scenes.Register(new SceneDefinition(SceneIndex.Game, SceneIndex.GameName, GameScene.Build));
-        game.Scenes.Register(new SceneDefinition(SceneIndex.SteakHouse, SceneIndex.SteakHouseName, SteakHouseScene.Build));
+        foreach (var kind in KitchenKind.All)
+            game.Scenes.Register(new SceneDefinition(kind.Scene, kind.SceneName, KitchenBuilders[kind]));
         game.Scenes.Register(new SceneDefinition(SceneIndex.MiniGame, SceneIndex.MiniGameName, MiniGameScene.Build));
     }
 }

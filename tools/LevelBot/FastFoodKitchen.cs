@@ -13,12 +13,12 @@ internal sealed class FastFoodKitchen : IKitchen
 {
     private const double CurtainSeconds = Level.CurtainSeconds + 0.5;
 
-    public string Key => "fastfood";
+    public string Key => KitchenKind.FastFood.Key;
     public string Title => "Fast food";
     public int LevelCount => LevelTable.Count;
     public IReadOnlyList<int> ZoneStarts { get; } = new[] { 16, 31 };
     public string InfoTitle => "Min. earning";
-    public string BalanceKey => CoinBalance.FastFood;
+    public string BalanceKey => KitchenKind.FastFood.CoinKey;
 
     public Prefs FreshSave()
     {

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 
 namespace GrillRush.LevelBot;
 
@@ -42,21 +43,22 @@ internal interface IKitchen
     PlayResult Play(int level, int seed, Profile profile, Prefs save, TextWriter? trace = null);
 }
 
-/// <summary>The kitchens of the game, by command-line name.</summary>
+/// <summary>The bot's player of each kitchen in the game's list of kitchens, by the kitchen's key (its command-line name).</summary>
 internal static class Kitchens
 {
     public static readonly FastFoodKitchen FastFood = new();
 
     public static readonly SteakHouseKitchen SteakHouse = new();
 
-    public static IKitchen? ByKey(string key) => key switch
+    private static readonly Dictionary<KitchenKind, IKitchen> Players = new()
     {
-        "fastfood" => FastFood,
-        "steakhouse" => SteakHouse,
-        _ => null,
+        [KitchenKind.FastFood] = FastFood,
+        [KitchenKind.SteakHouse] = SteakHouse,
     };
 
-    public static readonly IReadOnlyList<string> Known = new[] { "fastfood", "steakhouse" };
+    public static IKitchen? ByKey(string key) => KitchenKind.ByKey(key) is { } kind ? Players[kind] : null;
+
+    public static readonly IReadOnlyList<string> Known = KitchenKind.All.Select(k => k.Key).ToArray();
 
     /// <summary>Zone (0-based) of a level (1-based) by the kitchen's zone starts.</summary>
     public static int ZoneOf(this IKitchen kitchen, int level) => kitchen.ZoneStarts.Count(s => level >= s);

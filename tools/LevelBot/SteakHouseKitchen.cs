@@ -10,12 +10,12 @@ namespace GrillRush.LevelBot;
 /// </summary>
 internal sealed class SteakHouseKitchen : IKitchen
 {
-    public string Key => "steakhouse";
+    public string Key => KitchenKind.SteakHouse.Key;
     public string Title => "Steak house";
     public int LevelCount => SteakLevelTable.Count;
     public IReadOnlyList<int> ZoneStarts { get; } = new[] { 11 };
     public string InfoTitle => "Order range";
-    public string BalanceKey => CoinBalance.SteakHouse;
+    public string BalanceKey => KitchenKind.SteakHouse.CoinKey;
 
     public Prefs FreshSave()
     {

@@ -61,8 +61,10 @@ public static class CoinBalance
 
     private static void CheckKey(string key)
     {
-        if (key != FastFood && key != SteakHouse)
-            throw new ArgumentException($"\"{key}\" is not a coin balance", nameof(key));
+        var kinds = KitchenKind.All;
+        for (var i = 0; i < kinds.Count; i++)
+            if (kinds[i].CoinKey == key) return;
+        throw new ArgumentException($"\"{key}\" is not a coin balance", nameof(key));
     }
 
     private sealed class Subscription(List<Action<CoinChange>> list, Action<CoinChange> listener) : IDisposable

@@ -12,22 +12,22 @@ public static class OrderCatalogues
     public const string FastFood = "AllDataFF";
 
     /// <summary>
-    /// Reads "AllData" then "AllDataFF" through <paramref name="loadText"/> (null: missing) and stores text and document of each.
-    /// Any problem is logged as an error and thrown as one <see cref="CatalogueException"/>; nothing is stored then.
+    /// Reads every kitchen's catalogue in the order of their names ("AllData", then "AllDataFF") through
+    /// <paramref name="loadText"/> (null: missing) and keeps text and document of each. Any problem is logged as an error
+    /// and thrown as one <see cref="CatalogueException"/>; nothing is kept then.
     /// </summary>
     public static void Load(Func<string, string?> loadText, Log log)
     {
-        string? steakText = loadText(SteakHouse);
-        string? fastFoodText = loadText(FastFood);
+        var kinds = KitchenKind.All.OrderBy(k => k.Catalogue, StringComparer.Ordinal).ToList();
+        var texts = kinds.Select(k => loadText(k.Catalogue)).ToList();
         var problems = new List<string>();
-        if (steakText == null)
-            problems.Add($"{SteakHouse}: the text resource is missing");
-        else
-            problems.AddRange(CatalogueCheck.CheckSteakHouse(SteakHouse, steakText));
-        if (fastFoodText == null)
-            problems.Add($"{FastFood}: the text resource is missing");
-        else
-            problems.AddRange(CatalogueCheck.CheckFastFood(FastFood, fastFoodText));
+        for (var i = 0; i < kinds.Count; i++)
+        {
+            if (texts[i] == null)
+                problems.Add($"{kinds[i].Catalogue}: the text resource is missing");
+            else
+                problems.AddRange(kinds[i].CheckCatalogue(kinds[i].Catalogue, texts[i]!));
+        }
 
         if (problems.Count > 0)
         {
@@ -36,9 +36,6 @@ public static class OrderCatalogues
             throw new CatalogueException(problems);
         }
 
-        JsonDataHandler.SteakHouseText = steakText!;
-        JsonDataHandler.SteakHouseCatalogue = JsonTree.Parse(steakText!);
-        JsonDataHandler.FastFoodText = fastFoodText!;
-        JsonDataHandler.FastFoodCatalogue = JsonTree.Parse(fastFoodText!);
+        for (var i = 0; i < kinds.Count; i++) kinds[i].KeepCatalogue(texts[i]!, JsonTree.Parse(texts[i]!));
     }
 }

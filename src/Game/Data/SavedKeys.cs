@@ -40,11 +40,7 @@ public static class SavedKeys
             .Add(PrefKeys.MusicVolume, PrefsKeyRule.Int(PrefKeys.FullVolume, 0, PrefKeys.FullVolume))
             .Add(PrefKeys.EffectsVolume, PrefsKeyRule.Int(PrefKeys.FullVolume, 0, PrefKeys.FullVolume))
 
-            .Add(Constants.FastFoodCurrentLevel, PrefsKeyRule.Int(0, 0, FastFoodLevels))
-            .AddIndexed("levelFF", 0, FastFoodLevels - 1, "AchievedStars", stars)
-            .Add(Constants.FastFoodTotalCoins, coins)
             .Add(PrefKeys.LevelCoins, count)
-            .Add(Constants.FastFoodHighScore, count)
             // The hub tests it against 0 only; putting a stray value back to 0 would wipe the balance as on a first run.
             .Add(PrefKeys.IsItStartOfGame, PrefsKeyRule.Int(0, int.MinValue, int.MaxValue))
 
@@ -94,10 +90,6 @@ public static class SavedKeys
             .Add(WindowY, PrefsKeyRule.Int(0, -MaxWindowOffset, MaxWindowOffset))
             .Add(Fullscreen, flag)
 
-            .Add(Constants.SteakHouseCurrentLevel, PrefsKeyRule.Int(0, 0, SteakHouseLevels))
-            .AddIndexed("level", 0, SteakHouseLevels - 1, "AchievedStars", stars)
-            .Add(Constants.SteakHouseTotalCoins, coins)
-            .Add(Constants.SteakHouseHighScore, count)
             .Add(Constants.SteakTutorial, flag)
             .Add(Constants.VegetableTutorial, flag)
             .Add(Constants.VegetableCookTutorial, flag)
@@ -108,13 +100,15 @@ public static class SavedKeys
             .Add(Constants.RiceFillTutorial, flag)
             .Add(Constants.TapOnEspetadaTutorial, flag);
 
-        // Unlock keys: an object name and one of these suffixes (the fast-food ones, then the steak house's).
-        foreach (var suffix in new[]
-                 {
-                     PrefKeys.Available(""), PrefKeys.FastFoodAnimationPlayed(""), PrefKeys.PurchasedUnlocked(""),
-                     PrefKeys.PurchasedUnlockedAnimationPlayed(""), PrefKeys.Unlocked(""), PrefKeys.SteakHouseAnimationPlayed(""),
-                 })
-            t.AddNamed(suffix, flag);
+        // Each kitchen's progress, stars, balance and score, and its unlock keys: an object name and one of its suffixes.
+        foreach (var k in KitchenKind.All)
+        {
+            t.Add(k.CurrentLevelKey, PrefsKeyRule.Int(0, 0, k.Levels))
+                .AddIndexed(k.StarsPrefix, 0, k.Levels - 1, KitchenKind.StarsSuffix, stars)
+                .Add(k.CoinKey, coins)
+                .Add(k.HighScoreKey, count);
+            foreach (var suffix in k.UnlockSuffixes) t.AddNamed(suffix, flag);
+        }
         return t;
     }
 

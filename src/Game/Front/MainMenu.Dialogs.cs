@@ -82,13 +82,12 @@ public sealed partial class MainMenu
 
     public void StopSound() => IsSoundOn = false;
 
-    /// <summary>A rewarded video watched in the menu: 10 steak-house and 50 fast-food coins.</summary>
+    /// <summary>A rewarded video watched in the menu: every kitchen's reward (50 fast-food and 10 steak-house coins).</summary>
     public void RewardUser()
     {
         Game.Log.Error("RewardUser");
         var prefs = Game.Prefs;
-        CoinBalance.Add(prefs, CoinBalance.SteakHouse, 10, CoinCause.Reward);
-        CoinBalance.Add(prefs, CoinBalance.FastFood, 50, CoinCause.Reward);
+        foreach (var kind in KitchenKind.All) CoinBalance.Add(prefs, kind.CoinKey, kind.MenuVideoReward, CoinCause.Reward);
         ShowCoins();
     }
 }

@@ -21,10 +21,11 @@ internal sealed class KitchenChecks : ISoakCheck
 
     public void AfterFrame(SoakSession s)
     {
-        Progress(s, Constants.FastFoodCurrentLevel, SavedKeys.FastFoodLevels);
-        Progress(s, Constants.SteakHouseCurrentLevel, SavedKeys.SteakHouseLevels);
-        for (var i = 0; i < SavedKeys.FastFoodLevels; i++) Stars(s, PrefKeys.FastFoodLevelStars(i));
-        for (var i = 0; i < SavedKeys.SteakHouseLevels; i++) Stars(s, PrefKeys.SteakHouseLevelStars(i));
+        foreach (var kind in KitchenKind.All)
+        {
+            Progress(s, kind.CurrentLevelKey, kind.Levels);
+            for (var i = 0; i < kind.Levels; i++) Stars(s, kind.StarsKey(i));
+        }
 
         if (s.Scene != scene)
         {
