@@ -6,6 +6,7 @@ internal static class Program
     /// <summary>0 ok, 1 failed expectation, 2 bad options/script/file, 3 start-up failure, 4 no window, 5 progress not saved.</summary>
     public static int Main(string[] args)
     {
+        ParentConsole.Attach();
         SoundServerBuffer.Ask();
         LaunchOptions options;
         try
