@@ -11,7 +11,7 @@ namespace GrillRush.Game.Kitchens;
 public sealed class LevelClock
 {
     private readonly Component _owner;
-    private readonly int _minutesChild, _secondsChild;
+    private readonly Func<Text> _minutes, _seconds;
     private readonly Action _timeUp;
     // Repeating steps rather than an iterator, so a new minute allocates nothing.
     private readonly Func<bool> _secondStep, _restStep;
@@ -25,9 +25,10 @@ public sealed class LevelClock
     public int Seconds;
     public bool StopTime;
 
-    public LevelClock(Component owner, int minutesChild, int secondsChild, Action timeUp)
+    /// <summary>A clock of <paramref name="owner"/> writing on the labels the two functions give (its fields, wired after it is made).</summary>
+    public LevelClock(Component owner, Func<Text> minutes, Func<Text> seconds, Action timeUp)
     {
-        (_owner, _minutesChild, _secondsChild, _timeUp) = (owner, minutesChild, secondsChild, timeUp);
+        (_owner, _minutes, _seconds, _timeUp) = (owner, minutes, seconds, timeUp);
         _secondStep = SecondStep;
         _restStep = RestAtZero;
     }
@@ -53,7 +54,7 @@ public sealed class LevelClock
         Seconds = (int)_secondsLeft;
         _secondsLeft -= 1f;
         if (IsSoundOn && _secondsLeft < 4f && OrderTime == 0 && !RelaxedMode.IsOn(_owner.Game.Prefs)) ClockSource?.PlayOneShot(ClockSound, 1f);
-        Label(_secondsChild).Content = LevelClockText.TwoDigits[(int)_secondsLeft]; // 09 … 00 with a leading zero, plain from 10 up
+        _seconds().Content = LevelClockText.TwoDigits[(int)_secondsLeft]; // 09 … 00 with a leading zero, plain from 10 up
         if (StopTime) return false;
         if (_secondsLeft == 0f)
         {
@@ -100,7 +101,6 @@ public sealed class LevelClock
         return OrderTime;
     }
 
-    private void ShowMinutes() => Label(_minutesChild).Content = LevelClockText.Minutes(OrderTime);
+    private void ShowMinutes() => _minutes().Content = LevelClockText.Minutes(OrderTime);
 
-    private Text Label(int child) => _owner.GameObject.GetChild(child).GetComponent<Text>()!;
 }

@@ -7,36 +7,34 @@ namespace GrillRush.Game.Kitchens;
 public static class LevelStars
 {
     /// <summary>Each paid coin fills a tenth of one customer's share of the bar (the bar's image is its fill).</summary>
-    public static void FillBar(GameObject bar, ref float fraction, int coins, float customers)
+    public static void FillBar(Image bar, ref float fraction, int coins, float customers)
     {
         fraction += coins / 10f / customers;
-        bar.GetComponent<Image>()!.FillAmount = fraction;
+        bar.FillAmount = fraction;
     }
 
     /// <summary>
-    /// More than half the customers served lights star 2 (else star 1); all of them also star 3. Stars are bar children 1 to
-    /// 3 and are never unlit. Returns the stars earned.
+    /// More than half the customers served lights star 2 (else star 1); all of them also star 3. Stars are never unlit.
+    /// Returns the stars earned.
     /// </summary>
-    public static int Light(GameObject bar, Sprite? star, int served, float customers)
+    public static int Light(Image[] barStars, Sprite? star, int served, float customers)
     {
         var half = (int)(customers * 0.5f);
         var stars = served > half ? 2 : 1;
-        Show(bar, star, stars);
+        barStars[stars - 1].Sprite = star;
         if (served == customers)
         {
-            Show(bar, star, 3);
+            barStars[2].Sprite = star;
             stars = 3;
         }
         return stars;
     }
 
-    /// <summary>Shows the kitchen's stored balance on the bar's label child and returns it.</summary>
-    public static int ShowBalance(GameObject bar, int labelChild, Prefs prefs, string balanceKey)
+    /// <summary>Shows the kitchen's stored balance on the bar's label and returns it.</summary>
+    public static int ShowBalance(Text label, Prefs prefs, string balanceKey)
     {
         var balance = CoinBalance.Of(prefs, balanceKey);
-        bar.GetChild(labelChild).GetComponent<Text>()!.Content = balance.ToString();
+        label.Content = balance.ToString();
         return balance;
     }
-
-    private static void Show(GameObject bar, Sprite? star, int number) => bar.GetChild(number).GetComponent<Image>()!.Sprite = star;
 }

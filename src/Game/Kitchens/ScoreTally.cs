@@ -24,7 +24,6 @@ public static class ScoreTally
         return total;
     }
 
-    /// <summary>Writes the score on the display's label child.</summary>
-    public static void Show(GameObject display, int labelChild, int score) =>
-        display.GetChild(labelChild).GetComponent<Text>()!.Content = score.ToString();
+    /// <summary>Writes the score on the display's label.</summary>
+    public static void Show(Text label, int score) => label.Content = score.ToString();
 }

@@ -10,12 +10,13 @@ namespace GrillRush.Game.SteakHouse;
 /// </summary>
 public sealed class Clock : Component
 {
-    public const int MinutesChild = 0, SecondsChild = 1;
+    /// <summary>"Minutes" and "Seconds".</summary>
+    public Text MinutesLabel = null!, SecondsLabel = null!;
 
     public UiManager UiManager = null!;
     private readonly LevelClock _clock;
 
-    public Clock() => _clock = new LevelClock(this, MinutesChild, SecondsChild, TimeUp);
+    public Clock() => _clock = new LevelClock(this, () => MinutesLabel, () => SecondsLabel, TimeUp);
 
     public int OrderTime { get => _clock.OrderTime; set => _clock.OrderTime = value; }
     public RoutineHandle TimerCoroutine { get => _clock.TimerCoroutine; set => _clock.TimerCoroutine = value; }

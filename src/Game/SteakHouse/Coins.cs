@@ -12,7 +12,10 @@ public sealed class Coins : Component
 {
     /// <summary>Seconds between the last departure and the hub's decision between completion and failure.</summary>
     public const float LevelEndSeconds = 2f;
-    public const int BarChild = 0, BalanceChild = 0;
+    /// <summary>The filling bar, the balance on it and its three stars.</summary>
+    public Image Bar = null!;
+    public Text Balance = null!;
+    public Image[] Stars = Array.Empty<Image>();
 
     private static Coins? instance;
 
@@ -45,16 +48,15 @@ public sealed class Coins : Component
         if (IsSoundOn) AddCoinsSource?.PlayOneShot(AddCoinsSound, 1f);
         LevelStars.FillBar(Bar, ref PercentageOfBar, coins, LevelTotalCustomers);
         CustomerCount = UiManager.GetCustomerCounter();
-        NumberOfStarsAchieved = LevelStars.Light(Bar, Star, CustomerCount, LevelTotalCustomers);
+        NumberOfStarsAchieved = LevelStars.Light(Stars, Star, CustomerCount, LevelTotalCustomers);
         TotalCoins = CoinBalance.Add(Game.Prefs, CoinBalance.SteakHouse, coins, CoinCause.OrderPay);
         ShowCoins();
     }
 
     /// <summary>Shows the stored balance again.</summary>
-    public void ShowCoins() => TotalCoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.SteakHouse);
+    public void ShowCoins() => TotalCoins = LevelStars.ShowBalance(Balance, Game.Prefs, CoinBalance.SteakHouse);
 
     /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
     public void UpdateThings() => Invoke(UiManager.LevelCompleted, LevelEndSeconds);
 
-    private GameObject Bar => GameObject.GetChild(BarChild);
 }

@@ -10,8 +10,11 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed class Coins : Component
 {
-    /// <summary>Child 0 the bar (its child 0 the balance label, 1 to 3 the stars), child 1 the pulsing icon.</summary>
-    public const int BarChild = 0, IconChild = 1, BalanceChild = 0;
+    /// <summary>The filling bar, the balance on it, its three stars and the icon's pulse.</summary>
+    public Image Bar = null!;
+    public Text Balance = null!;
+    public Image[] Stars = Array.Empty<Image>();
+    public Animation? IconPulse;
 
     private static Coins? instance;
 
@@ -34,7 +37,7 @@ public sealed class Coins : Component
     protected override void Awake()
     {
         IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
-        TotalCoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.FastFood);
+        TotalCoins = LevelStars.ShowBalance(Balance, Game.Prefs, CoinBalance.FastFood);
     }
 
     public void SetTotalCustomers(int totalCustomers) => LevelTotalCustomers = totalCustomers;
@@ -55,7 +58,7 @@ public sealed class Coins : Component
 
     /// <summary>More than half the customers served lights star 2 (else star 1); all of them also star 3. Stars are never unlit.</summary>
     public void CalculateStars(int customerCounter) =>
-        NumberOfStarsAchieved = LevelStars.Light(Bar, Star, customerCounter, LevelTotalCustomers);
+        NumberOfStarsAchieved = LevelStars.Light(Stars, Star, customerCounter, LevelTotalCustomers);
 
     public int ReturnAchievedStars() => NumberOfStarsAchieved;
 
@@ -64,8 +67,8 @@ public sealed class Coins : Component
 
     public void ShowCoins()
     {
-        GameObject.GetChild(IconChild).GetComponent<Animation>()?.Play("Coin Bar");
-        TotalCoins = LevelStars.ShowBalance(Bar, BalanceChild, Game.Prefs, CoinBalance.FastFood);
+        IconPulse?.Play("Coin Bar");
+        TotalCoins = LevelStars.ShowBalance(Balance, Game.Prefs, CoinBalance.FastFood);
     }
 
     /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
@@ -77,5 +80,4 @@ public sealed class Coins : Component
         UiManager.LevelCompleted();
     }
 
-    private GameObject Bar => GameObject.GetChild(BarChild);
 }

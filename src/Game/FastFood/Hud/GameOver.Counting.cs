@@ -66,7 +66,7 @@ public sealed partial class GameOver
         var prefs = Game.Prefs;
         var balance = CoinBalance.Add(prefs, CoinBalance.FastFood, TotalScoreInLevel, CoinCause.ResultPayout);
         var coins = Coins.Instance(Scene);
-        if (coins != null) coins.GameObject.GetChild(Coins.BarChild).GetChild(Coins.BalanceChild).GetComponent<Text>()!.Content = balance.ToString();
+        if (coins != null) coins.Balance.Content = balance.ToString();
     }
 
     private IEnumerator<Wait> PlaySound(float time) => ResultKit.Ticks(IsSoundOn ? SourceToPlaySound : null, Counting, time);

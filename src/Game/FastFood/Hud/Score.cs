@@ -7,7 +7,8 @@ namespace GrillRush.Game.FastFood;
 /// <summary>The player's cumulative score over all levels ("HighScoreFF"); child 1 is its label.</summary>
 public sealed class Score : Component
 {
-    public const int LabelChild = 1;
+    /// <summary>"Score Label".</summary>
+    public Text Label = null!;
 
     public UiManager UiManager = null!;
     public Animation? ScoreAnims;
@@ -31,5 +32,5 @@ public sealed class Score : Component
         ShowScore();
     }
 
-    public void ShowScore() => ScoreTally.Show(GameObject, LabelChild, Total);
+    public void ShowScore() => ScoreTally.Show(Label, Total);
 }

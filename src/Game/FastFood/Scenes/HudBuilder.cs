@@ -42,8 +42,9 @@ public static class HudBuilder
         var timer = SceneKit.Rect(s, root, "Timer", TimerX, y, 170, 52);
         HudKit.Back(s, timer, 0, 164, Pill);                                                         // 0
         SceneKit.Image(s, timer, "Icon", "clock", -58, 0, 46, 46);                      // 1
-        HudKit.ClockLabels(s, timer, Clock.MinutesChild, Clock.SecondsChild);                  // 2, 3
+        var (minutes, seconds) = HudKit.ClockLabels(s, timer);
         var clock = timer.AddComponent<Clock>();
+        (clock.MinutesLabel, clock.SecondsLabel) = (minutes, seconds);
         clock.UiManager = ui;
         clock.ClockSource = timer.AddComponent<AudioSource>();
         return timer;
@@ -52,16 +53,17 @@ public static class HudBuilder
     private static GameObject Coins(KitchenContext<GameManager> ctx, GameObject root, UiManager ui, float y)
     {
         var s = ctx.Scene;
-        var coinsObj = HudKit.CoinBar(s, root, CoinsX, y, GrillRush.Game.FastFood.Coins.BarChild, GrillRush.Game.FastFood.Coins.BalanceChild);
+        var bar = HudKit.CoinBar(s, root, CoinsX, y);
+        var coinsObj = bar.Root;
         // Drawn from the 70 px coin: its pulse grows it to 70.
-        var icon = SceneKit.ExpectIndex(SceneKit.Image(s, coinsObj, "Coin Icon", "coin-70", CoinIconX, 0, 54, 54).GameObject,
-            GrillRush.Game.FastFood.Coins.IconChild);
+        var icon = SceneKit.Image(s, coinsObj, "Coin Icon", "coin-70", CoinIconX, 0, 54, 54).GameObject;
         var pulse = icon.AddComponent<Animation>();
         pulse.PlayAutomatically = false;
         pulse.AddClip(HudKit.Pulse("Coin Bar", "", 1.3f));
 
         var coins = coinsObj.AddComponent<GrillRush.Game.FastFood.Coins>();
         coins.UiManager = ui;
+        (coins.Bar, coins.Balance, coins.Stars, coins.IconPulse) = (bar.Bar, bar.Balance, bar.Stars, pulse);
         coins.Star = ctx.Sprite("star");
         coins.AddCoinsSource = coinsObj.AddComponent<AudioSource>();
         return coinsObj;
@@ -72,7 +74,7 @@ public static class HudBuilder
         var s = ctx.Scene;
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
         SceneKit.Image(s, scoreObj, "Icon", "trophy", -70, 0, 46, 46);                              // 0
-        SceneKit.ExpectIndex(HudKit.Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left).GameObject, GrillRush.Game.FastFood.Score.LabelChild);
+        var label = HudKit.Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left);
         var plus = HudKit.Label(s, scoreObj, "Score Plus", "+10", 0, 80, TextAlign.Center);                // 2
         plus.Color = Palette.Title;
         plus.GameObject.SetActive(false);
@@ -87,6 +89,7 @@ public static class HudBuilder
 
         var score = scoreObj.AddComponent<GrillRush.Game.FastFood.Score>();
         score.UiManager = ui;
+        score.Label = label;
         score.ScoreAnims = anims;
         score.AddScoreSource = scoreObj.AddComponent<AudioSource>();
         return scoreObj;
@@ -96,11 +99,11 @@ public static class HudBuilder
     {
         var s = ctx.Scene;
         var countObj = SceneKit.Rect(s, root, "Customers", CustomersX, y, 190, 56);
-        SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject,
-            CustomersCount.PictureChild);
+        var picture = SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);
         HudKit.Back(s, countObj, 30, 116, Pill);
-        HudKit.CustomerLabels(s, countObj, CustomersCount.ServedChild, CustomersCount.TotalChild);
-        countObj.AddComponent<CustomersCount>().UiManager = ui;
+        var (served, total) = HudKit.CustomerLabels(s, countObj);
+        var count = countObj.AddComponent<CustomersCount>();
+        (count.UiManager, count.Picture, count.Served, count.Total) = (ui, picture, served, total);
         return countObj;
     }
 

@@ -26,36 +26,29 @@ public static class HudKit
     /// <paramref name="barChild"/> (its fill the level's share of coins, empty) with the balance label as its child
     /// <paramref name="balanceChild"/> and three empty stars after it. The caller adds the coin icon and the component.
     /// </summary>
-    public static GameObject CoinBar(Scene s, GameObject root, float x, float y, int barChild, int balanceChild)
+    /// <summary>What a coin bar is made of: the frame, its filling bar, the balance on it and its three stars.</summary>
+    public readonly record struct CoinBarParts(GameObject Root, Image Bar, Text Balance, Image[] Stars);
+
+    public static CoinBarParts CoinBar(Scene s, GameObject root, float x, float y)
     {
         var coins = SceneKit.Image(s, root, "Coins", "bar-frame", x, y, 300, 40).GameObject;
         var bar = SceneKit.Image(s, coins, "Bar", "bar-fill-yellow", 0, 0, 292, 32);
-        SceneKit.ExpectIndex(bar.GameObject, barChild);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0;
         var balance = Label(s, bar.GameObject, "Balance", "0", 0, 200, TextAlign.Center);
         balance.FontSize = 28;
-        SceneKit.ExpectIndex(balance.GameObject, balanceChild);
-        for (var i = 0; i < 3; i++) SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
-        return coins;
+        var stars = new Image[3];
+        for (var i = 0; i < 3; i++) stars[i] = SceneKit.Image(s, bar.GameObject, "Star " + (i + 1), "star-empty", 182 + i * 40, 0, 40, 40);
+        return new CoinBarParts(coins, bar, balance, stars);
     }
 
-    /// <summary>
-    /// The clock's "Minutes" ("0:", right-aligned) and "Seconds" ("00") labels, meeting near the timer's centre, at the children
-    /// their reader expects.
-    /// </summary>
-    public static void ClockLabels(Scene s, GameObject timer, int minutesChild, int secondsChild)
-    {
-        SceneKit.ExpectIndex(Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right).GameObject, minutesChild);
-        SceneKit.ExpectIndex(Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left).GameObject, secondsChild);
-    }
+    /// <summary>The clock's "Minutes" ("0:", right-aligned) and "Seconds" ("00") labels, meeting near the timer's centre.</summary>
+    public static (Text Minutes, Text Seconds) ClockLabels(Scene s, GameObject timer) =>
+        (Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right), Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left));
 
-    /// <summary>The customer count's "Served" ("0", right-aligned) and "Total" ("/0") labels, at the children their reader expects.</summary>
-    public static void CustomerLabels(Scene s, GameObject count, int servedChild, int totalChild)
-    {
-        SceneKit.ExpectIndex(Label(s, count, "Served", "0", 24, 52, TextAlign.Right).GameObject, servedChild);
-        SceneKit.ExpectIndex(Label(s, count, "Total", "/0", 26, 60, TextAlign.Left).GameObject, totalChild);
-    }
+    /// <summary>The customer count's "Served" ("0", right-aligned) and "Total" ("/0") labels.</summary>
+    public static (Text Served, Text Total) CustomerLabels(Scene s, GameObject count) =>
+        (Label(s, count, "Served", "0", 24, 52, TextAlign.Right), Label(s, count, "Total", "/0", 26, 60, TextAlign.Left));
 
     /// <summary>A grow-and-settle pulse on a child (or the object itself for "").</summary>
     public static AnimationClip Pulse(string name, string path, float peak) =>

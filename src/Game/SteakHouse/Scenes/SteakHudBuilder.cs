@@ -41,8 +41,9 @@ public static class SteakHudBuilder
         HudKit.Back(s, panel, 0, 164, Pill);
         SceneKit.Image(s, panel, "Icon", "clock", -58, 0, 46, 46);
         var timer = SceneKit.Rect(s, panel, "Timer", 0, 0, 170, 52);
-        HudKit.ClockLabels(s, timer, Clock.MinutesChild, Clock.SecondsChild);
+        var (minutes, seconds) = HudKit.ClockLabels(s, timer);
         var clock = timer.AddComponent<Clock>();
+        (clock.MinutesLabel, clock.SecondsLabel) = (minutes, seconds);
         clock.UiManager = ui;
         clock.ClockSource = timer.AddComponent<AudioSource>();
         return timer;
@@ -51,10 +52,12 @@ public static class SteakHudBuilder
     private static GameObject Coins(KitchenContext<GameManager> ctx, GameObject root, UiManager ui, float y)
     {
         var s = ctx.Scene;
-        var coinsObj = HudKit.CoinBar(s, root, CoinsX, y, GrillRush.Game.SteakHouse.Coins.BarChild, GrillRush.Game.SteakHouse.Coins.BalanceChild);
+        var bar = HudKit.CoinBar(s, root, CoinsX, y);
+        var coinsObj = bar.Root;
         SceneKit.Image(s, coinsObj, "Coin Icon", "coin-56", -170, 0, 54, 54);                           // 1
         var coins = coinsObj.AddComponent<GrillRush.Game.SteakHouse.Coins>();
         coins.UiManager = ui;
+        (coins.Bar, coins.Balance, coins.Stars) = (bar.Bar, bar.Balance, bar.Stars);
         coins.Star = ctx.Sprite("star");
         coins.AddCoinsSource = coinsObj.AddComponent<AudioSource>();
         var pulse = coinsObj.AddComponent<Animation>();
@@ -66,13 +69,14 @@ public static class SteakHudBuilder
     private static GameObject Score(Scene s, GameObject root, UiManager ui, float y)
     {
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
-        SceneKit.ExpectIndex(HudKit.Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left).GameObject, GrillRush.Game.SteakHouse.Score.LabelChild);
+        var label = HudKit.Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left);
         SceneKit.Image(s, scoreObj, "Icon", "trophy", -70, 0, 46, 46);                              // 1
         var anims = scoreObj.AddComponent<Animation>();
         anims.PlayAutomatically = false;
         anims.AddClip(HudKit.Pulse("Coin Bar", "Score Label", 1.25f));
         var score = scoreObj.AddComponent<GrillRush.Game.SteakHouse.Score>();
         score.UiManager = ui;
+        score.Label = label;
         score.ScoreAnims = anims;
         score.AddScoreSource = scoreObj.AddComponent<AudioSource>();
         return scoreObj;
@@ -83,9 +87,10 @@ public static class SteakHudBuilder
         var panel = SceneKit.Rect(s, root, "Customers Panel", CustomersX, y, 190, 56);
         HudKit.Back(s, panel, 30, 116, Pill);
         var countObj = SceneKit.Rect(s, panel, "Customers", 0, 0, 190, 56);
-        SceneKit.ExpectIndex(SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54).GameObject, CustomersCount.PictureChild);
-        HudKit.CustomerLabels(s, countObj, CustomersCount.ServedChild, CustomersCount.TotalChild);
-        countObj.AddComponent<CustomersCount>().UiManager = ui;
+        var picture = SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);
+        var (served, total) = HudKit.CustomerLabels(s, countObj);
+        var count = countObj.AddComponent<CustomersCount>();
+        (count.UiManager, count.Picture, count.Served, count.Total) = (ui, picture, served, total);
         return countObj;
     }
 
