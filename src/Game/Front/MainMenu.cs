@@ -15,6 +15,8 @@ public sealed partial class MainMenu : Component, IFixedUpdatable, IMenuReward
     public string PlaySound = "click";
     public Text TotalCoins = null!;
     public GameObject LoadingScreen = null!;
+    /// <summary>The loading curtain's two halves.</summary>
+    public UiTransition?[] CurtainHalves = Array.Empty<UiTransition?>();
     public GameObject QuitPopUp = null!;
     public GameObject SmokeParticle = null!;
     public GameObject StorePopUp = null!;
@@ -60,7 +62,7 @@ public sealed partial class MainMenu : Component, IFixedUpdatable, IMenuReward
     {
         Click();
         LoadingScreen.SetActive(true);
-        for (var i = 0; i < 2; i++) LoadingScreen.GetChild(i).GetComponent<UiTransition>()?.Play();
+        foreach (var half in CurtainHalves) half?.Play();
         Invoke(LoadGame, CurtainSeconds);
         AdManager.Of(Game)?.ShowGenericVideoAd();
     }

@@ -9,21 +9,18 @@ public static class ResultKit
     /// <summary>Seconds between two counting ticks.</summary>
     public const float TickSeconds = 0.1f;
 
-    /// <summary>The three stars from <paramref name="firstChild"/> on: the earned ones lit (stars[1]), the rest empty (stars[0]).</summary>
-    public static void Stars(GameObject dialog, int firstChild, Sprite?[] stars, int achieved)
+    /// <summary>The three star images: the earned ones lit (stars[1]), the rest empty (stars[0]).</summary>
+    public static void Stars(Image[] slots, Sprite?[] stars, int achieved)
     {
-        for (var i = 0; i < 3; i++) Star(dialog, firstChild + i).Sprite = stars[0];
-        for (var i = 0; i < Math.Min(achieved, 3); i++) Star(dialog, firstChild + i).Sprite = stars[1];
+        for (var i = 0; i < 3; i++) slots[i].Sprite = stars[0];
+        for (var i = 0; i < Math.Min(achieved, 3); i++) slots[i].Sprite = stars[1];
     }
 
-    /// <summary>Where the served and total labels sit among the children of a result's customer labels.</summary>
-    public const int ServedChild = 0, TotalChild = 1;
-
-    /// <summary>Served and "/total" on the two labels (<see cref="ServedChild"/> and <see cref="TotalChild"/> of <paramref name="labels"/>).</summary>
-    public static void Customers(GameObject labels, int served, int total)
+    /// <summary>Served and "/total" on the two labels.</summary>
+    public static void Customers(Text servedLabel, Text totalLabel, int served, int total)
     {
-        labels.GetChild(ServedChild).GetComponent<Text>()!.Content = served.ToString();
-        labels.GetChild(TotalChild).GetComponent<Text>()!.Content = "/" + total;
+        servedLabel.Content = served.ToString();
+        totalLabel.Content = "/" + total;
     }
 
     /// <summary>
@@ -67,6 +64,4 @@ public static class ResultKit
             yield return Wait.Seconds(TickSeconds);
         }
     }
-
-    private static Image Star(GameObject dialog, int child) => dialog.GetChild(child).GetComponent<Image>()!;
 }

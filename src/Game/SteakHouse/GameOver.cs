@@ -13,10 +13,10 @@ namespace GrillRush.Game.SteakHouse;
 public sealed class GameOver : Component
 {
     private const int CountingSteps = 20;
-    public const int FirstStarChild = 0, CoinsPanelChild = 3, CoinsLabelChild = 1, StatsChild = 4;
-    public const int TimeChild = 0, CustomersChild = 1, ScoreChild = 2;
     /// <summary>Children of the time labels and of the score panel.</summary>
-    public const int MinutesChild = 0, SecondsChild = 1, ScoreLabelChild = 0;
+    /// <summary>The dialog's star images and its coin, time, customer and score labels.</summary>
+    public Image[] StarSlots = Array.Empty<Image>();
+    public Text CoinsLabel = null!, MinutesLabel = null!, SecondsLabel = null!, ServedLabel = null!, TotalLabel = null!, ScoreLabel = null!;
     /// <summary>Seconds of counting ticks.</summary>
     public const float TickSeconds = 3f;
 
@@ -63,18 +63,17 @@ public sealed class GameOver : Component
     }
 
     /// <summary>Lights the earned stars (none for 0).</summary>
-    public void SetStars() => ResultKit.Stars(GameObject, FirstStarChild, Stars, AchievedStars);
+    public void SetStars() => ResultKit.Stars(StarSlots, Stars, AchievedStars);
 
     /// <summary>Served and total customers.</summary>
-    public void ShowCustomers() => ResultKit.Customers(Stats.GetChild(CustomersChild), ServeCustomers, TotalCustomers);
+    public void ShowCustomers() => ResultKit.Customers(ServedLabel, TotalLabel, ServeCustomers, TotalCustomers);
 
     /// <summary>The time left, two seconds short of the clock's value once that is 2 or more.</summary>
     public void ShowTime()
     {
-        var labels = Stats.GetChild(TimeChild);
-        labels.GetChild(MinutesChild).GetComponent<Text>()!.Content = Minutes.ToString();
+        MinutesLabel.Content = Minutes.ToString();
         if (Seconds >= 2) Seconds -= 2;
-        labels.GetChild(SecondsChild).GetComponent<Text>()!.Content = (Seconds < 10 ? ":0" : ":") + Seconds;
+        SecondsLabel.Content = (Seconds < 10 ? ":0" : ":") + Seconds;
     }
 
     /// <summary>Counts the balance up, with ticks for three seconds.</summary>
@@ -110,7 +109,7 @@ public sealed class GameOver : Component
     private IEnumerator<Wait> RunCounting(float stepTime)
     {
         var total = CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse);
-        var label = GameObject.GetChild(CoinsPanelChild).GetChild(CoinsLabelChild).GetComponent<Text>()!;
+        var label = CoinsLabel;
         return ResultKit.CountUp(label, total, CountingSteps, stepTime, () => ResultKit.Settle(label, total));
     }
 
@@ -120,9 +119,7 @@ public sealed class GameOver : Component
     private IEnumerator<Wait> RunCountingOfScore(float stepTime)
     {
         var score = Game.Prefs.GetInt(Constants.SteakHouseHighScore, 0);
-        var label = Stats.GetChild(ScoreChild).GetChild(ScoreLabelChild).GetComponent<Text>()!;
+        var label = ScoreLabel;
         return ResultKit.CountUp(label, score, 2, stepTime, () => ResultKit.Settle(label, score));
     }
-
-    private GameObject Stats => GameObject.GetChild(StatsChild);
 }

@@ -10,7 +10,9 @@ namespace GrillRush.Game.SteakHouse;
 /// </summary>
 public sealed class Level : Component
 {
-    public const int LabelChild = 0, FirstStarChild = 1;
+    /// <summary>The button's number and its three stars.</summary>
+    public Text NumberLabel = null!;
+    public GameObject[] StarObjects = Array.Empty<GameObject>();
 
     public int TotalCustomers;
     public int TimeOfLevel;
@@ -43,7 +45,7 @@ public sealed class Level : Component
         var image = GetComponent<Image>();
         if (image != null) image.Sprite = Complete;
         var shown = AchievedStars is >= 1 and <= 3 ? AchievedStars : 0;
-        for (var star = 1; star <= 3; star++) GameObject.GetChild(FirstStarChild + star - 1).SetActive(star <= shown);
+        for (var star = 1; star <= 3; star++) StarObjects[star - 1].SetActive(star <= shown);
     }
 
     /// <summary>Opens this level's free things, in order.</summary>

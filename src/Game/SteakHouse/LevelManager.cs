@@ -13,8 +13,8 @@ public sealed class LevelManager : Component
 {
     /// <summary>Number of steak-house levels.</summary>
     public const int Count = 20;
-    /// <summary>Children of the target screen: the level, the balance (its child 1), the customers (its child 0).</summary>
-    public const int TargetLevelChild = 1, TargetCoinsChild = 2, TargetCustomersChild = 3, BalanceLabelChild = 1, CountLabelChild = 0;
+    /// <summary>The target screen's level, balance and customer count.</summary>
+    public Text TargetLevelLabel = null!, TargetBalanceLabel = null!, TargetCountLabel = null!;
 
     public GameManager GameManager = null!;
     public GameObject TargetScreen = null!;
@@ -42,7 +42,7 @@ public sealed class LevelManager : Component
             var level = Levels[i].GetComponent<Level>()!;
             level.LevelIsPlayed = true;
             level.AchievedStars = Game.Prefs.GetInt(PrefKeys.SteakHouseLevelStars(i), 0);
-            Levels[i].GetChild(Level.LabelChild).GetComponent<Text>()!.Content = (i + 1).ToString();
+            level.NumberLabel.Content = (i + 1).ToString();
             level.ActiveLevelsThings();
         }
         if (numberOfLevels < Count) Levels[numberOfLevels].GetComponent<Level>()!.LevelIsPlayed = false;
@@ -54,10 +54,10 @@ public sealed class LevelManager : Component
     /// <summary>Shows the target screen: the level, the balance and the customers to serve.</summary>
     public void OnTargetScreen(int totalCustomers, int currentLevel)
     {
-        TargetScreen.GetChild(TargetLevelChild).GetComponent<Text>()!.Content = "LEVEL: " + (currentLevel + 1);
-        TargetScreen.GetChild(TargetCoinsChild).GetChild(BalanceLabelChild).GetComponent<Text>()!.Content =
+        TargetLevelLabel.Content = "LEVEL: " + (currentLevel + 1);
+        TargetBalanceLabel.Content =
             CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse).ToString();
-        TargetScreen.GetChild(TargetCustomersChild).GetChild(CountLabelChild).GetComponent<Text>()!.Content = totalCustomers.ToString();
+        TargetCountLabel.Content = totalCustomers.ToString();
         TargetScreen.Parent!.SetActive(true);
         playPressed = false;
         TargetScreen.GetComponent<Animation>()?.Play("Target screen");

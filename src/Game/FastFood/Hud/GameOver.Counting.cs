@@ -74,9 +74,4 @@ public sealed partial class GameOver
     // The score in two halves; an odd score stays one short.
     private IEnumerator<Wait> RunCountingOfScore(float stepTime) =>
         ResultKit.CountUp(ScoreLabel, Game.Prefs.GetInt(Constants.FastFoodHighScore, 0), 2, stepTime, null);
-
-    private Text CoinsLabel => GameObject.GetChild(CoinsPanelChild).GetChild(CoinsLabelChild).GetComponent<Text>()!;
-
-    private Text ScoreLabel =>
-        GameObject.GetChild(StatisticsChild).GetChild(ScorePanelChild).GetChild(ScoreLabelChild).GetComponent<Text>()!;
 }

@@ -12,9 +12,9 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed partial class GameOver : Component, IRewardedVideoListener
 {
-    /// <summary>Children by index (the builder places them through these): the stars first, then the coins panel and the statistics.</summary>
-    public const int FirstStarChild = 0, CoinsPanelChild = 3, CoinsLabelChild = 1, StatisticsChild = 5, CustomerLabelsChild = 1,
-        ScorePanelChild = 2, ScoreLabelChild = 0;
+    /// <summary>The dialog's star images and its coin, customer and score labels.</summary>
+    public Image[] StarSlots = Array.Empty<Image>();
+    public Text CoinsLabel = null!, ServedLabel = null!, TotalLabel = null!, ScoreLabel = null!;
 
     /// <summary>Rating pop-up completions: every third level reached, 3 to 45.</summary>
     private const int RatingEvery = 3, RatingLast = 45;
@@ -90,13 +90,13 @@ public sealed partial class GameOver : Component, IRewardedVideoListener
     /// <summary>Lights the earned stars and asks for the result's interstitial.</summary>
     public void SetStars()
     {
-        ResultKit.Stars(GameObject, FirstStarChild, Stars, AchievedStars);
+        ResultKit.Stars(StarSlots, Stars, AchievedStars);
         AdsUtility.ShowAd(Game, 2);
     }
 
     /// <summary>Served and total customers.</summary>
     public void ShowCustomers() =>
-        ResultKit.Customers(GameObject.GetChild(StatisticsChild).GetChild(CustomerLabelsChild), ServeCustomers, TotalCustomers);
+        ResultKit.Customers(ServedLabel, TotalLabel, ServeCustomers, TotalCustomers);
 
     public void ShowTime() { }
 

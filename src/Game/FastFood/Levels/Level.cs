@@ -12,7 +12,6 @@ namespace GrillRush.Game.FastFood;
 public sealed class Level : Component
 {
     /// <summary>The button's star images of the last attempt, the first at this child (the next two follow).</summary>
-    public const int FirstStarChild = 2;
 
     /// <summary>Seconds between the press and the hand-over, while the curtain is closed.</summary>
     public const float CurtainSeconds = 2f;
@@ -23,6 +22,9 @@ public sealed class Level : Component
     public int LevelNumber;
     public LevelManager LevelManager = null!;
     public GameObject LoadingScreen = null!;
+    /// <summary>The curtain's two halves, and the button's three stars.</summary>
+    public UiTransition[] CurtainHalves = Array.Empty<UiTransition>();
+    public GameObject[] StarObjects = Array.Empty<GameObject>();
     public Sprite? Complete;
     public string LevelSelectSound = "curtain";
     public AudioSource? LevelSelectSource;
@@ -75,8 +77,8 @@ public sealed class Level : Component
     {
         GameObject.GetComponent<Image>()!.Sprite = Complete;
         var shown = AchievedStars is >= 1 and <= 3 ? AchievedStars : 0;
-        for (var star = 0; star < 3; star++) GameObject.GetChild(FirstStarChild + star).SetActive(star < shown);
+        for (var star = 0; star < 3; star++) StarObjects[star].SetActive(star < shown);
     }
 
-    private UiTransition Half(int index) => LoadingScreen.GetChild(index).GetComponent<UiTransition>()!;
+    private UiTransition Half(int index) => CurtainHalves[index];
 }

@@ -10,8 +10,8 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed class LevelManager : Component
 {
-    /// <summary>Children of the target screen: the customers label, the earning group and, in it, its label.</summary>
-    public const int TargetCustomersChild = 1, TargetEarningChild = 2, EarningLabelChild = 1;
+    /// <summary>The target screen's customers and earning.</summary>
+    public Text TargetCustomersLabel = null!, TargetEarningLabel = null!;
 
     public GameManager GameManager = null!;
     public GameObject[] Levels = Array.Empty<GameObject>();
@@ -54,8 +54,8 @@ public sealed class LevelManager : Component
     /// <summary>Shows the target screen: the customers to serve and the coins to earn. The level index is not shown.</summary>
     public void OnTargetScreen(int totalCustomers, int currentLevel, int miniEarning)
     {
-        TargetScreen.GetChild(TargetEarningChild).GetChild(EarningLabelChild).GetComponent<Text>()!.Content = miniEarning + " Coins ";
-        TargetScreen.GetChild(TargetCustomersChild).GetComponent<Text>()!.Content = totalCustomers.ToString();
+        TargetEarningLabel.Content = miniEarning + " Coins ";
+        TargetCustomersLabel.Content = totalCustomers.ToString();
         TargetScreen.Parent!.SetActive(true);
         playPressed = false;
         TargetScreen.GetComponent<Animation>()!.Play("Target screen");

@@ -48,7 +48,7 @@ public static class LevelListBuilder
         var go = button.GameObject;
         var tray = SceneKit.Rect(s, go, "Star Tray", 0, -56, 108, 34);                         // 1: stars still to win
         for (var st = 0; st < 3; st++) SceneKit.Image(s, tray, "Empty " + (st + 1), "star-empty", (st - 1) * 32, 0, 30, 30);
-        LevelButtons.Stars(s, go, -56, Level.FirstStarChild);
+        var stars = LevelButtons.Stars(s, go, -56);
 
         var info = LevelTable.Info(i);
         var level = go.AddComponent<Level>();
@@ -58,6 +58,8 @@ public static class LevelListBuilder
         level.LevelNumber = i + 1;
         level.LevelManager = lm;
         level.LoadingScreen = curtain;
+        level.CurtainHalves = new[] { curtain.GetChild(0).GetComponent<UiTransition>()!, curtain.GetChild(1).GetComponent<UiTransition>()! };
+        level.StarObjects = stars;
         level.Complete = ctx.Sprite("level-button");
         level.LevelSelectSource = sound;
         button.AddListener(level.ClickOnSelectLevelButton);
@@ -75,15 +77,15 @@ public static class LevelListBuilder
         var target = TargetScreenKit.Panel(s, ctx.Ui, lm.ClickOnHomeButton);          // 0: the blocker; Escape goes home, as on the map
         // Both rows read "icon, number, word" from the same column: a two-digit count starts where the earning does.
         var customers = TargetScreenKit.Label(s, target, "Target Customers", "0", -70, 75, 80, 44, Palette.Ink);
-        SceneKit.ExpectIndex(customers.GameObject, LevelManager.TargetCustomersChild);
+        lm.TargetCustomersLabel = customers;
         customers.Alignment = TextAlign.Right;
         SceneKit.Image(s, customers.GameObject, "Icon", "c0", -70, 0, 64, 64);
         TargetScreenKit.Label(s, customers.GameObject, "Caption", "Customers", 152, 0, 200, 44, Palette.Ink).Alignment = TextAlign.Left;
-        var earning = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Earning", 0, -15, 500, 60), LevelManager.TargetEarningChild);
+        var earning = SceneKit.Rect(s, target, "Target Earning", 0, -15, 500, 60);
         SceneKit.Image(s, earning, "Icon", "coin", -140, 0, 60, 60);
         var earningText = TargetScreenKit.Label(s, earning, "Earning", "0 Coins ", 50, 0, 260, 44, Palette.Ink);
         earningText.Alignment = TextAlign.Left;
-        SceneKit.ExpectIndex(earningText.GameObject, LevelManager.EarningLabelChild);
+        lm.TargetEarningLabel = earningText;
         TargetScreenKit.Label(s, earning, "Target Title", "Your target", 0, 187, 420, 40, Color.White).Outline = Palette.TextOutline;
         TargetScreenKit.Play(s, target, lm.ClickOnPlayButton);         // 3
 

@@ -53,14 +53,13 @@ public static class ResultBuilder
         var replay = LevelTable.Info(0);
         (result.ReplayCustomers, result.TimeOfLevel, result.MinimumEarning) = (replay.Customers, replay.Minutes, replay.MinimumEarning);
 
-        ResultDialogKit.Stars(s, dialog, GameOver.FirstStarChild);
+        result.StarSlots = ResultDialogKit.Stars(s, dialog);
         var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);
-        SceneKit.ExpectIndex(coins.GameObject, GameOver.CoinsPanelChild);
         coins.Color = Pill;
         SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 60, 60);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center).GameObject, GameOver.CoinsLabelChild);
+        result.CoinsLabel = ResultDialogKit.Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center);
         Earnings(s, dialog, result);
-        SceneKit.ExpectIndex(Statistics(s, dialog), GameOver.StatisticsChild);
+        Statistics(s, dialog, result);
         SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
         Buttons(ctx, dialog, result, completed);
         // Escape on a result goes back to the level list, as the next-level button does: the level is over and paid.
@@ -91,15 +90,15 @@ public static class ResultBuilder
     }
 
     /// <summary>The customer picture, served and "/total", the score with its trophy.</summary>
-    private static GameObject Statistics(Scene s, GameObject dialog)
+    private static GameObject Statistics(Scene s, GameObject dialog, GameOver result)
     {
         var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -6, 620, 72);
         SceneKit.Image(s, stats, "Customer Icon", "c0", -215, 0, 64, 64);
-        var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60), GameOver.CustomerLabelsChild);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right).GameObject, ResultKit.ServedChild);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left).GameObject, ResultKit.TotalChild);
-        var score = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Score", 140, 0, 260, 60), GameOver.ScorePanelChild);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, score, "Score Label", 55, 0, 190, 46, TextAlign.Left).GameObject, GameOver.ScoreLabelChild);
+        var customers = SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60);
+        result.ServedLabel = ResultDialogKit.Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right);
+        result.TotalLabel = ResultDialogKit.Ink(s, customers, "Total", 40, 0, 80, 46, TextAlign.Left);
+        var score = SceneKit.Rect(s, stats, "Score", 140, 0, 260, 60);
+        result.ScoreLabel = ResultDialogKit.Ink(s, score, "Score Label", 55, 0, 190, 46, TextAlign.Left);
         SceneKit.Image(s, score, "Trophy", "trophy", -80, 0, 58, 58);
         return stats;
     }

@@ -61,6 +61,7 @@ public static class MainMenuScene
         var consent = ConsentBuilder.Build(s, canvas);
         (mm.GdprPopup, mm.AcceptButton, mm.AfterAccept, mm.ConsentDialogue) = (consent.AgePopup, consent.AcceptButton, consent.AfterAccept, consent.Consent);
         mm.LoadingScreen = MenuCurtainBuilder.Build(s, canvas);
+        mm.CurtainHalves = new[] { mm.LoadingScreen.GetChild(0).GetComponent<UiTransition>(), mm.LoadingScreen.GetChild(1).GetComponent<UiTransition>() };
     }
 
     // In the steak house's wood with its steak on a plate at the left end, so it reads as a second restaurant, not a way out.

@@ -16,14 +16,15 @@ public static class LevelButtons
         return button;
     }
 
-    /// <summary>Its three stars in a row at <paramref name="y"/>, hidden until won, as children from <paramref name="firstChild"/>.</summary>
-    public static void Stars(Scene s, GameObject button, float y, int firstChild)
+    /// <summary>Its three stars in a row at <paramref name="y"/>, hidden until won.</summary>
+    public static GameObject[] Stars(Scene s, GameObject button, float y)
     {
+        var stars = new GameObject[3];
         for (var st = 0; st < 3; st++)
         {
-            var star = SceneKit.Image(s, button, "Star " + (st + 1), "star", (st - 1) * 32, y, 30, 30).GameObject;
-            SceneKit.ExpectIndex(star, firstChild + st);
+            var star = stars[st] = SceneKit.Image(s, button, "Star " + (st + 1), "star", (st - 1) * 32, y, 30, 30).GameObject;
             star.SetActive(false);
         }
+        return stars;
     }
 }

@@ -20,19 +20,15 @@ public static class ResultDialogKit
         return badge.GameObject;
     }
 
-    /// <summary>"Star 1" to "Star 3" of a result dialog, empty, the middle one larger, as children from <paramref name="firstChild"/>.</summary>
-    public static void Stars(Scene s, GameObject dialog, int firstChild)
-    {
-        SceneKit.ExpectIndex(Star(s, dialog, 1, -135, 222, 100), firstChild);
-        Star(s, dialog, 2, 0, 246, 128);
-        Star(s, dialog, 3, 135, 222, 100);
-    }
+    /// <summary>"Star 1" to "Star 3" of a result dialog, empty, the middle one larger.</summary>
+    public static Image[] Stars(Scene s, GameObject dialog) =>
+        new[] { Star(s, dialog, 1, -135, 222, 100), Star(s, dialog, 2, 0, 246, 128), Star(s, dialog, 3, 135, 222, 100) };
 
-    private static GameObject Star(Scene s, GameObject dialog, int number, float x, float y, float size)
+    private static Image Star(Scene s, GameObject dialog, int number, float x, float y, float size)
     {
         var star = SceneKit.Image(s, dialog, "Star " + number, "star-empty-128", x, y, size, size);
         star.RaycastTarget = false;
-        return star.GameObject;
+        return star;
     }
 
     /// <summary>

@@ -75,23 +75,22 @@ public static class SteakDialogsBuilder
         result.SourceToPlaySound = dialog.AddComponent<AudioSource>();
         result.Stars = new[] { ctx.Sprite("star-empty-128"), ctx.Sprite("star-128") };
 
-        ResultDialogKit.Stars(s, dialog, GameOver.FirstStarChild);                                     // 0-2
+        result.StarSlots = ResultDialogKit.Stars(s, dialog);
         var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 60, 320, 72);
-        SceneKit.ExpectIndex(coins.GameObject, GameOver.CoinsPanelChild);
         coins.Color = new Color(0.55f, 0.33f, 0.12f, 0.16f);
         SceneKit.Image(s, coins.GameObject, "Coin", "coin", -110, 0, 60, 60);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left).GameObject, GameOver.CoinsLabelChild);
-        var stats = SceneKit.ExpectIndex(SceneKit.Rect(s, dialog, "Stats Panel", 0, -40, 640, 72), GameOver.StatsChild);
-        var time = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Time", -230, 0, 160, 60), GameOver.TimeChild);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, time, "Minutes", -10, 0, 40, 44, TextAlign.Right).GameObject, GameOver.MinutesChild);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, time, "Seconds", 40, 0, 60, 44, TextAlign.Left).GameObject, GameOver.SecondsChild);
+        result.CoinsLabel = ResultDialogKit.Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left);
+        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -40, 640, 72);
+        var time = SceneKit.Rect(s, stats, "Time", -230, 0, 160, 60);
+        result.MinutesLabel = ResultDialogKit.Ink(s, time, "Minutes", -10, 0, 40, 44, TextAlign.Right);
+        result.SecondsLabel = ResultDialogKit.Ink(s, time, "Seconds", 40, 0, 60, 44, TextAlign.Left);
         SceneKit.Image(s, time, "Clock", "clock", -70, 0, 48, 48);
-        var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Customers", -10, 0, 180, 60), GameOver.CustomersChild);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, customers, "Served", -10, 0, 80, 44, TextAlign.Right).GameObject, ResultKit.ServedChild);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, customers, "Total", 70, 0, 80, 44, TextAlign.Left).GameObject, ResultKit.TotalChild);
+        var customers = SceneKit.Rect(s, stats, "Customers", -10, 0, 180, 60);
+        result.ServedLabel = ResultDialogKit.Ink(s, customers, "Served", -10, 0, 80, 44, TextAlign.Right);
+        result.TotalLabel = ResultDialogKit.Ink(s, customers, "Total", 70, 0, 80, 44, TextAlign.Left);
         SceneKit.Image(s, customers, "Customer Icon", "c0", -80, 0, 56, 56);
-        var score = SceneKit.ExpectIndex(SceneKit.Rect(s, stats, "Score", 200, 0, 240, 60), GameOver.ScoreChild);
-        SceneKit.ExpectIndex(ResultDialogKit.Ink(s, score, "Score Label", 54, 0, 160, 44, TextAlign.Left).GameObject, GameOver.ScoreLabelChild);
+        var score = SceneKit.Rect(s, stats, "Score", 200, 0, 240, 60);
+        result.ScoreLabel = ResultDialogKit.Ink(s, score, "Score Label", 54, 0, 160, 44, TextAlign.Left);
         SceneKit.Image(s, score, "Trophy", "trophy", -60, 0, 52, 52);
         SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
         var row = SceneKit.Rect(s, dialog, "Buttons", 0, -168, 700, 90);

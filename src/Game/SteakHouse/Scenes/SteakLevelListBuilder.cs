@@ -45,14 +45,15 @@ public static class SteakLevelListBuilder
         var y = (1.5f - i / Columns) * CellY;
         var button = LevelButtons.Locked(s, board, i, x, y);
         var go = button.GameObject;
-        SceneKit.ExpectIndex(go.Find("Label")!, LevelKind.LabelChild);
-        LevelButtons.Stars(s, go, -50, LevelKind.FirstStarChild);
+        var number = go.Find("Label")!.GetComponent<Text>()!;
+        var stars = LevelButtons.Stars(s, go, -50);
 
         var row = SteakLevelTable.Rows[i];
         var level = go.AddComponent<Level>();
         (level.TotalCustomers, level.TimeOfLevel, level.RandomRangeOfOrderNumber) = (row.Customers, row.Minutes, row.OrderRange);
         level.ItemsForUnlock = row.Opens.Select(name => SceneSearch.Deep(ctx.Kitchen, name)!).ToArray();
         level.LevelManager = lm;
+        (level.NumberLabel, level.StarObjects) = (number, stars);
         level.Complete = ctx.Sprite("level-button");
         level.LevelSelectSource = sound;
         button.AddListener(level.ClickOnSelectLevelButton);
@@ -69,16 +70,16 @@ public static class SteakLevelListBuilder
         var target = TargetScreenKit.Panel(s, ctx.Ui, lm.ClickOnHomeButton);          // 0: the blocker; Escape goes home, as on the list
         var level = TargetScreenKit.Label(s, target, "Target Level", "LEVEL: 1", 0, 150, 420, 44, Color.White);
         level.Outline = Palette.TextOutline;
-        SceneKit.ExpectIndex(level.GameObject, LevelManager.TargetLevelChild);
-        var coins = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60), LevelManager.TargetCoinsChild);
+        lm.TargetLevelLabel = level;
+        var coins = SceneKit.Rect(s, target, "Target Coins", 0, 60, 400, 60);
         SceneKit.Image(s, coins, "Icon", "coin-56", -90, 0, 56, 56);
         var balance = TargetScreenKit.Label(s, coins, "Balance", "0", 40, 0, 180, 44, Palette.Ink);
         balance.Alignment = TextAlign.Left;
-        SceneKit.ExpectIndex(balance.GameObject, LevelManager.BalanceLabelChild);
-        var customers = SceneKit.ExpectIndex(SceneKit.Rect(s, target, "Target Customers", 0, -20, 400, 60), LevelManager.TargetCustomersChild);
+        lm.TargetBalanceLabel = balance;
+        var customers = SceneKit.Rect(s, target, "Target Customers", 0, -20, 400, 60);
         var count = TargetScreenKit.Label(s, customers, "Count", "0", -40, 0, 80, 48, Palette.Ink);
         count.Alignment = TextAlign.Right;
-        SceneKit.ExpectIndex(count.GameObject, LevelManager.CountLabelChild);
+        lm.TargetCountLabel = count;
         SceneKit.Image(s, customers, "Icon", "c0", -110, 0, 60, 60);
         TargetScreenKit.Label(s, customers, "Caption", "customers", 110, 0, 200, 34, Palette.Ink).Alignment = TextAlign.Left;
         TargetScreenKit.Play(s, target, lm.ClickOnPlayButton);         // 4
