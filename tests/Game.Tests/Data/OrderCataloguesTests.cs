@@ -47,6 +47,8 @@ public class OrderCataloguesTests
         {
             "AllData: the text resource is missing",
             "AllDataFF: entry 2: item 0: \"burger\" lacks \"B-U\" (every burger the plate builds has it)",
+            // the guided first customer's burger is the same plain one
+            "AllDataFF: entry 13: item 0: \"burger\" lacks \"B-U\" (every burger the plate builds has it)",
         };
         Assert.Equal(expected, error.Problems);
         Assert.Equal(expected, sink.Errors.Select(e => e.Text));

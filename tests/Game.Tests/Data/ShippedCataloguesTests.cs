@@ -72,6 +72,19 @@ public class ShippedCataloguesTests
     }
 
     [Fact]
+    public void TheGuidedFirstCustomerOrdersWhatTheGuideTeachesAndNoRangeDrawsIt()
+    {
+        var orders = FastFoodOrders();
+        var items = orders[FastFood.FirstLevelOrders.GuidedEntry]["Order Array"];
+        string[] Layers(JsonItem item) => Enumerable.Range(1, item.Count - 1).Select(k => item[k].AsString()).ToArray();
+
+        Assert.Equal(new[] { "burger", "hotDog", "fries" }, Enumerable.Range(0, items.Count).Select(j => items[j]["Type"].AsString()));
+        Assert.Equal(new[] { ItemNames.BurgerBun, ItemNames.Patty, ItemNames.BurgerTop }, Layers(items[0]));
+        Assert.Equal(new[] { ItemNames.HotDogBun, ItemNames.Sausage, ItemNames.HotDogTop }, Layers(items[1]));
+        Assert.All(UnlockTable.OrderStages, stage => Assert.True(FastFood.FirstLevelOrders.GuidedEntry >= stage.OrderRange));
+    }
+
+    [Fact]
     public void PatienceGrowsWithTheOrderAndRewardIsTenPerItem()
     {
         var orders = FastFoodOrders();

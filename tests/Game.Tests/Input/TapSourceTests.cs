@@ -67,18 +67,4 @@ public class TapSourceTests
         Assert.True(meat.GetComponent<Image>()!.PreserveAspect);
         Assert.Equal(meat.Transform.Size, meat.Find("Cook Overlay")!.Transform.Size);
     }
-
-    [Theory]
-    [InlineData(0, new[] { 1, 0, 1, 0, 1 })]
-    [InlineData(1, new[] { 0, 0, 0, 0, 0 })]
-    public void While_the_guide_runs_the_plate_stack_counts_its_taps_in_pairs(int tutorialComplete, int[] afterEachTap)
-    {
-        var k = GrillProbe.Kitchen(p => p.SetInt(PrefKeys.TComplete, tutorialComplete));
-        var stack = k.Driver.Find("Plate Stack").GetComponent<TappingOnItem>()!;
-        foreach (var expected in afterEachTap)
-        {
-            k.Driver.Tap("Plate Stack");
-            Assert.Equal(expected, stack.PlatesClicks);
-        }
-    }
 }

@@ -27,8 +27,8 @@ public sealed class GuideTests
         var start = hand.Transform.Position;
 
         k.Driver.Tap("Plate Stack");
-        Assert.Equal("Click on plates.", Text(k)); // the plate step comes on every second tap
-        k.Driver.Tap("Plate Stack");
+        Assert.Equal("Click on burger.", Text(k)); // the first plate counts
+        k.Driver.Tap("Plate Stack"); // the hot dog's plate: the burger buns are still next
         Assert.Equal("Click on burger.", Text(k));
         k.Driver.Wait(0.7);
         Assert.NotEqual(start, hand.Transform.Position);
@@ -101,15 +101,47 @@ public sealed class GuideTests
         }
     }
 
+    [Fact]
+    public void The_first_plate_tap_moves_the_guide_on_before_the_first_customer_is_there()
+    {
+        var k = NewPlayer();
+        k.Driver.Wait(1);
+        Assert.False(k.Slot(0).HasCustomer);
+        k.Driver.Tap("Plate Stack");
+        Assert.Equal("Click on burger.", Text(k));
+        Assert.Single(k.Hub.PlateManager.PlatesPlaced, p => p.Alive());
+    }
+
+    [Fact]
+    public void The_burger_buns_before_a_second_plate_bring_the_guide_back_to_the_plates_and_that_plate_on_to_the_hot_dogs()
+    {
+        var k = NewPlayer();
+        var hand = k.Driver.Find("Guide Hand");
+        var atPlates = hand.Transform.Position;
+        k.Driver.Tap("Plate Stack");
+        k.Driver.Tap("Burger Bun");
+        Assert.Equal(GuideController.PlatesLine, Text(k));
+        Assert.Equal(atPlates, hand.Transform.Position);
+
+        k.Driver.Tap("Plate Stack"); // onto the hot-dog place
+        Assert.Equal("Click on hot dog.", Text(k));
+        k.Driver.Wait(0.7);
+        Assert.Equal(k.Driver.Find("Hot Dog Bun").Transform.Position.X, hand.Transform.Position.X, 1);
+        k.Driver.Tap("Hot Dog Bun");
+        Assert.Equal("Click on Sauages.", Text(k));
+        Assert.True(k.Hub.PlateManager.PlatesPlaced[3]!.GetComponent<Plate>()!.IsBunPlaced);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(5)]
-    public void A_new_players_first_level_asks_only_for_the_plain_burger_the_guide_teaches_and_never_a_cake(int seed)
+    public void A_new_players_first_level_asks_for_what_the_guide_teaches_and_never_a_cake(int seed)
     {
         var guided = Customers(seed, tutorialDone: false);
-        Assert.All(guided, c => Assert.Equal((FirstLevelOrders.Entry, false), c));
+        // the first customer: the burger, the hot dog and the fries the guide has the player make; then plain burgers
+        Assert.Equal(new[] { (FirstLevelOrders.GuidedEntry, false), (FirstLevelOrders.Entry, false), (FirstLevelOrders.Entry, false) }, guided);
         // the same level for a player past the guide draws its later customers and cakes from the whole range
         var returning = Customers(seed, tutorialDone: true);
         Assert.Equal(FirstLevelOrders.Entry, returning[0].entry); // the first customer of level 1 always wants this one

@@ -109,7 +109,7 @@ public sealed partial class GameManager : Component
     private Action[]? _laterArrivals;
 
     private void DelayForCustomerIn() =>
-        OrderManager.LoadOrder(OrderEntry(CurrentLevel <= 0 ? FirstLevelOrders.Entry : Temp), 0);
+        OrderManager.LoadOrder(OrderEntry(CurrentLevel <= 0 ? FirstLevelOrders.First(this) : Temp), 0);
 
     /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>
     private void LoadLaterCustomer(int slot)

@@ -17,7 +17,6 @@ public sealed class TappingOnItem : Component, IPointerDownHandler
 
     public TableManager TableManager = null!;
     public GameObject? CloneOfItem;
-    public int PlatesClicks;
     public int BurgerClicks;
     public int HotDogClicks;
     public int SausageClicks;
@@ -36,8 +35,6 @@ public sealed class TappingOnItem : Component, IPointerDownHandler
         if (image != null) image.Sprite = source.NormalImage;
         PulsingScale.SwitchOff(copy);
 
-        if (Game.Prefs.GetInt(PrefKeys.TComplete, 0) == 0) AdvanceGuide(source);
-
         if (image != null)
         {
             image.Enabled = true;
@@ -47,6 +44,8 @@ public sealed class TappingOnItem : Component, IPointerDownHandler
         copy.Transform.LocalScale = Vector2.One;
         TappedOnItems();
         TableManager.GameManager.TappedOnItem(copy);
+        // after the copy found its place: the plate step looks at the plates standing now
+        if (Game.Prefs.GetInt(PrefKeys.TComplete, 0) == 0) AdvanceGuide(source);
     }
 
     /// <summary>First tap of each kind ever: stores its flag and hides the source's first-time marker.</summary>
@@ -86,22 +85,21 @@ public sealed class TappingOnItem : Component, IPointerDownHandler
         }
     }
 
-    // Guide steps while the tutorial runs; the first matching kind applies. The plate step fires on every second tap, the
-    // others on every tap (their counters go 0, 1 and straight back to 0).
+    // Guide steps while the tutorial runs; the first matching kind applies. A plate counts as soon as it stands ready for
+    // the bun the guide asks for next, and the burger step asks for another plate when no hot-dog plate waits; the others
+    // move on at every tap (their counters go 0, 1 and straight back to 0).
     private void AdvanceGuide(ItemSpecifications source)
     {
         var guide = GuideController.Instance(Scene);
+        var plates = TableManager.GameManager.PlateManager;
         if (source.IsPlate)
         {
-            PlatesClicks += 1;
-            if (PlatesClicks != 2) return;
-            PlatesClicks = 0;
-            guide?.ShowStep(0, "Click on burger.");
+            guide?.PlateTapped(plates.WaitsForBun(burger: true), plates.WaitsForBun(burger: false));
         }
         else if (source.IsBurger)
         {
             BurgerClicks = Step(BurgerClicks);
-            guide?.ShowStep(1, "Click on hot dog.");
+            guide?.BurgerTapped(plates.WaitsForBun(burger: false));
         }
         else if (source.IsHotDog)
         {

@@ -103,6 +103,17 @@ public sealed class PlateManager : Component
     public static bool TakesTopping(Plate p, ItemSpecifications d) =>
         p.IsBunPlaced && ((p.IsBurgerPlate && d.IsVegetable) || (p.IsHotDogPlate && d.IsKetchup));
 
+    /// <summary>True when a burger plate (or, with <paramref name="burger"/> false, a hot-dog plate) stands without its bun.</summary>
+    public bool WaitsForBun(bool burger)
+    {
+        for (var i = 0; i < PlatesPlaced.Length; i++)
+        {
+            var plate = PlateAt(i);
+            if (plate != null && !plate.IsBunPlaced && (burger ? plate.IsBurgerPlate : plate.IsHotDogPlate)) return true;
+        }
+        return false;
+    }
+
     /// <summary>The plate of the place was served or thrown away: the place is free again.</summary>
     public void DoChangesOnPlate(int plateNumber)
     {

@@ -10,7 +10,7 @@ namespace GrillRush.Game.FastFood;
 /// The guide panel "Guide Panel" over the kitchen: the cook on her badge "Guide Cook", her line "Guide Text" on a slim strip
 /// "Guide Bubble" that fits between the level display and the order bubbles (so it never hides an order), and the hand
 /// "Guide Hand" whose five moves lead from the plate stack to the burger buns, hot-dog buns, sausages, patties and (with
-/// "Guide Fries Hand" and its tap ripple) the fryer. It takes no taps. Also hands the supplies' holders to the tutorial so
+/// "Guide Fries Hand" and its tap ripple) the fryer, and a sixth from the plate stack to the hot-dog buns. It takes no taps. Also hands the supplies' holders to the tutorial so
 /// it can show their first-time markers, and builds "Order Hint", the hand that later shows a first topping, drink and cake.
 /// </summary>
 public static class TutorialBuilder
@@ -50,13 +50,9 @@ public static class TutorialBuilder
         };
         var hand = Hand(s, panel, "Guide Hand", stops[0] + Above);
         SceneKit.ExpectIndex(hand.GameObject, GuideController.HandChild);
-        for (var k = 0; k + 1 < stops.Length; k++)
-        {
-            var move = hand.GameObject.AddComponent<UiTransition>();
-            move.Duration = MoveSeconds;
-            move.Ease = Ease.InOutSine;
-            move.Effects.Add(new MoveEffect { From = stops[k] + Above, To = stops[k + 1] + Above });
-        }
+        for (var k = 0; k + 1 < stops.Length; k++) Move(hand.GameObject, stops[k], stops[k + 1]);
+        // when the burger buns came before a second plate, the guide asks for one and then points from it to the hot dogs
+        Move(hand.GameObject, stops[0], stops[2]);
         guide.Hand = hand.GameObject;
         var fries = Hand(s, panel, "Guide Fries Hand", stops[^1] + Above);
         SceneKit.ExpectIndex(Ripple(s, fries.GameObject), TappingOnItem.MarkerChild);
@@ -111,6 +107,15 @@ public static class TutorialBuilder
     }
 
     // The tutorial's own fryer marker: a ring spreading from the fingertip, shown until the fryer is first started.
+    // A pointer move of the guide hand from one stop to another; the moves are numbered in the order they are added.
+    private static void Move(GameObject hand, Vector2 from, Vector2 to)
+    {
+        var move = hand.AddComponent<UiTransition>();
+        move.Duration = MoveSeconds;
+        move.Ease = Ease.InOutSine;
+        move.Effects.Add(new MoveEffect { From = from + Above, To = to + Above });
+    }
+
     private static GameObject Ripple(Scene s, GameObject hand)
     {
         var ripple = SceneKit.Image(s, hand, "Tap Ripple", "tap-ripple", RippleAt.X, RippleAt.Y, 62, 62);

@@ -16,6 +16,12 @@ public sealed class GuideController : Component
     /// <summary>Clip of <see cref="Pop"/> played when the line changes.</summary>
     public const string PopClip = "Guide Pop";
 
+    /// <summary>The hand's move from the plates straight to the hot-dog buns (after the first five, plates to fryer).</summary>
+    public const int PlatesToHotDogMove = 5;
+
+    /// <summary>The guide's first line, and the one that asks for another plate.</summary>
+    public const string PlatesLine = "Click on plates.";
+
     public Image GirlImage = null!;
     public Text DoText = null!;
     public GameObject Hand = null!;
@@ -26,6 +32,8 @@ public sealed class GuideController : Component
 
     private static GuideController? instance;
     private readonly List<UiTransition> _moves = new();
+    // Asking for a plate (at the start, and again when the hot dog finds none), and whether the burger buns were shown.
+    private bool _wantsPlate = true, _burgerShown;
 
     /// <summary>The scene's active guide, looked up again when the stored one is gone or belongs to another scene.</summary>
     public static GuideController? Instance(Scene scene)
@@ -48,14 +56,49 @@ public sealed class GuideController : Component
         if (Tutorial.Alive()) Tutorial!.HoldMarkers(false);
     }
 
+    /// <summary>
+    /// A plate was put out: while the guide asks for plates it moves on as soon as a plate waits for the bun it names next
+    /// (the burger buns first, then the hot-dog buns), so the first tap counts, whenever it comes.
+    /// </summary>
+    public void PlateTapped(bool burgerPlateWaits, bool hotDogPlateWaits)
+    {
+        if (!_wantsPlate) return;
+        if (!_burgerShown && burgerPlateWaits) ShowStep(0, "Click on burger.");
+        else if (_burgerShown && hotDogPlateWaits) ShowStep(PlatesToHotDogMove, "Click on hot dog.");
+    }
+
+    /// <summary>The burger buns were tapped: the hot-dog buns are next, or first another plate when no hot-dog plate waits.</summary>
+    public void BurgerTapped(bool hotDogPlateWaits)
+    {
+        _burgerShown = true;
+        if (hotDogPlateWaits)
+        {
+            ShowStep(1, "Click on hot dog.");
+            return;
+        }
+        DoText.Content = PlatesLine;
+        Pop?.Play(PopClip);
+        var moves = Moves();
+        foreach (var m in moves) m.Stop();
+        if (moves.Count > 0) moves[0].SetProgress(0f); // the hand back on the plate stack
+        _wantsPlate = true;
+    }
+
     /// <summary>Plays pointer move k of the hand and shows the step's text.</summary>
     public void ShowStep(int move, string text)
     {
+        _wantsPlate = false;
         DoText.Content = text;
         Pop?.Play(PopClip);
+        var moves = Moves();
+        if (move >= 0 && move < moves.Count) moves[move].Play();
+    }
+
+    private List<UiTransition> Moves()
+    {
         _moves.Clear();
         GameObject.GetChild(HandChild).GetComponents(_moves);
-        if (move >= 0 && move < _moves.Count) _moves[move].Play();
+        return _moves;
     }
 
     /// <summary>The last step points at the fryer with the other hand.</summary>
