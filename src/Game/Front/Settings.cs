@@ -12,8 +12,9 @@ namespace GrillRush.Game.Front;
 /// </summary>
 public sealed partial class Settings : Component
 {
-    /// <summary>Children of the panel holding the sound and music switches, and of its parent holding the about page.</summary>
-    public const int SoundSwitchChild = 2, MusicSwitchChild = 3, AboutPageChild = 1;
+    /// <summary>The panel's sound and music switches, and the about page over it.</summary>
+    public Image SoundSwitch = null!, MusicSwitch = null!;
+    public GameObject AboutPage = null!;
 
     public GameObject SettingsDialogue = null!;
     /// <summary>[0] sound on, [1] sound off, [2] music on, [3] music off.</summary>
@@ -45,9 +46,6 @@ public sealed partial class Settings : Component
 
     private bool HouseAdsOn => Game.Prefs.GetInt(AdSettings.OverlayOffKey, 1) == 0;
 
-    private Image SoundSwitch => SettingsDialogue.GetChild(SoundSwitchChild).GetComponent<Image>()!;
-    private Image MusicSwitch => SettingsDialogue.GetChild(MusicSwitchChild).GetComponent<Image>()!;
-    private GameObject AboutPage => SettingsDialogue.Parent!.GetChild(AboutPageChild);
 
     /// <summary>Opens the panel.</summary>
     public void ClickOnSettingsButton()

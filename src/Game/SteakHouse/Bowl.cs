@@ -11,7 +11,8 @@ public sealed class Bowl : Component, IPointerDownHandler
 {
     /// <summary>Seconds between the cooker opening and the full bowl.</summary>
     public const float FillSeconds = 1f;
-    public const int LidChild = 0;
+    /// <summary>The rice cooker's lid.</summary>
+    public Image? Lid;
 
     public GameObject? RiceCooker;
     public Sprite? OpenLidRiceCooker;
@@ -78,8 +79,7 @@ public sealed class Bowl : Component, IPointerDownHandler
 
     private void SetLid(Sprite? look)
     {
-        if (!RiceCooker.Alive() || RiceCooker!.ChildCount <= LidChild) return;
-        var lid = RiceCooker.GetChild(LidChild).GetComponent<Image>();
-        if (lid != null) lid.Sprite = look;
+        if (!RiceCooker.Alive() || !Lid.Alive()) return;
+        Lid!.Sprite = look;
     }
 }

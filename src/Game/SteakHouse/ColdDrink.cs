@@ -11,7 +11,9 @@ namespace GrillRush.Game.SteakHouse;
 /// </summary>
 public sealed class ColdDrink : Component
 {
-    public const int StreamChild = 0, LevelChild = 1;
+    /// <summary>The pouring stream and the glass's rising level.</summary>
+    public GameObject Stream = null!;
+    public Image? Level;
 
     public ColdDrinkManager ColdDrinkManager = null!;
     public GameManager GameManager = null!;
@@ -81,7 +83,5 @@ public sealed class ColdDrink : Component
         ColdDrinkManager.GlassHasBeenFilled(GameObject);
     }
 
-    private GameObject Stream => GameObject.GetChild(StreamChild);
 
-    private Image? Level => GameObject.GetChild(LevelChild).GetComponent<Image>();
 }

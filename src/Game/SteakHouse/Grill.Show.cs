@@ -12,22 +12,21 @@ public sealed partial class Grill
     private IEnumerator<Wait> SmokeLater(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        SmokeClone = MakeSmoke(CookSmokeChild);
+        SmokeClone = MakeSmoke(CookSmoke);
     }
 
     // The cooking smoke gives way to the darker burning smoke.
     private void BurningSmoke()
     {
         if (SmokeClone.Alive()) Destroy(SmokeClone!);
-        SmokeClone = MakeSmoke(BurnSmokeChild);
+        SmokeClone = MakeSmoke(BurnSmoke);
     }
 
     // A copy of a smoke template riding on the food.
-    private GameObject? MakeSmoke(int templateChild)
+    private GameObject? MakeSmoke(GameObject template)
     {
         var food = ItemOnGrillForCook;
         if (!food.Alive()) return null;
-        var template = Spot.GetChild(templateChild);
         template.SetActive(true);
         var smoke = Instantiate(template, Spot);
         smoke.Name = GrillDecor.Smoke;
@@ -39,8 +38,7 @@ public sealed partial class Grill
     // The pop-up label rides on the food, hidden until it is cooked or burnt.
     private void MakeLabel(GameObject food)
     {
-        var template = Spot.GetChild(LabelChild);
-        var label = Instantiate(template, Spot);
+        var label = Instantiate(LabelTemplate, Spot);
         label.Name = GrillDecor.Label;
         label.SetParent(food, keepWorldPosition: true);
         label.Transform.LocalScale = System.Numerics.Vector2.One;

@@ -7,13 +7,13 @@ namespace GrillRush.Game.SteakHouse;
 /// <summary>
 /// One steak-house grill ("Vege Grid N", "Steak Grid N", "Espetada Grill N"): holds one item of its kind, which cooks with a
 /// fading cooked look, smoke, a glow or a pulsing grill and a pop-up label (a steak is flipped halfway), can then be dragged
-/// away, and burns if it stays for the pick window. Child 0 is the spot where food lies; the spot's children are 0 the cooking
-/// smoke, 1 the burning smoke, 2 the label, 3 the steak sizzle.
+/// away, and burns if it stays for the pick window. Food lies on its spot, which also holds the smoke and label templates and
+/// the steak sizzle.
 /// </summary>
 public sealed partial class Grill : Component
 {
-    public const int SpotChild = 0;
-    public const int CookSmokeChild = 0, BurnSmokeChild = 1, LabelChild = 2, SizzleChild = 3;
+    /// <summary>Where food lies, the two smoke templates and the label template copied onto it, and the sizzle glow.</summary>
+    public GameObject Spot = null!, CookSmoke = null!, BurnSmoke = null!, LabelTemplate = null!, Sizzle = null!;
     /// <summary>Over one countdown the cooked look reaches full opacity (of 255) after about six steps.</summary>
     public const float LookPerRun = 255f;
     /// <summary>Seconds between automatic trashing and the food's removal in the bin.</summary>
@@ -119,9 +119,7 @@ public sealed partial class Grill : Component
         GlowImageSteak[0] = GlowImageSteak[1] = false;
     }
 
-    private GameObject Spot => GameObject.GetChild(SpotChild);
 
-    private GameObject Sizzle => Spot.GetChild(SizzleChild);
 
     private void StopPickWindow() =>
         StopRoutine(VegetableGrill ? VegetableCoroutines[1] : SteakGrill ? SteakCoroutines[1] : EspetadaCoroutines[1]);

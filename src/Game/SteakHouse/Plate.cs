@@ -39,7 +39,10 @@ public sealed class Plate : Component
     public bool IsItemOver => GetComponent<PlateTrigger>()?.IsTrigger == true;
 
     /// <summary>The plate's highlight picture.</summary>
-    public Image? HighlightImage => GameObject.ChildCount > HighlightChild ? GameObject.GetChild(HighlightChild).GetComponent<Image>() : null;
+    public Image? HighlightImage => Highlight;
+
+    /// <summary>Made by the placement when the plate is first set down.</summary>
+    public Image? Highlight;
 
     /// <summary>Where the plate's highlight sits among its children (the placement makes it first).</summary>
     public const int HighlightChild = 0;

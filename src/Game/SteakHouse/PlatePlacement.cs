@@ -12,7 +12,8 @@ namespace GrillRush.Game.SteakHouse;
 /// </summary>
 public sealed class PlatePlacement : Component
 {
-    public const int SpotChild = 1;
+    /// <summary>Where a plate set down stands.</summary>
+    public GameObject Spot = null!;
     /// <summary>Width and height by which items other than the skewer are drawn smaller on a plate.</summary>
     public const float ItemShrink = 12f;
 
@@ -61,7 +62,7 @@ public sealed class PlatePlacement : Component
         var area = plate.GetComponent<BoxCollider>() ?? plate.AddComponent<BoxCollider>();
         area.IsTrigger = true;
         area.Size = PlateTriggerSize;
-        var spot = GameObject.GetChild(SpotChild);
+        var spot = Spot;
         Tween.StopAll(plate.Transform);
         plate.Transform.Position = spot.Transform.Position;
         var drag = plate.GetComponent<ItemDrag>();
@@ -114,6 +115,7 @@ public sealed class PlatePlacement : Component
         go.SetSiblingIndex(Plate.HighlightChild);
         go.Transform.LocalScale = Vector2.One;
         var image = go.AddComponent<Image>();
+        plate.GetComponent<Plate>()!.Highlight = image;
         image.RaycastTarget = false;
         image.Enabled = false;
         return image;

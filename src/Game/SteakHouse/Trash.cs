@@ -7,13 +7,12 @@ namespace GrillRush.Game.SteakHouse;
 /// <summary>
 /// The steak house's bin, last step of the drop chain: its lid opens while cooked or burnt food or a plate is over it; a
 /// throw charges <see cref="Constants.TrashedCoins"/> however low the balance; what it does not take it sends home itself.
-/// Child 0 is the cost label.
+/// Its cost label shows the charge.
 /// </summary>
 public sealed class Trash : Component, ITriggerHandler
 {
     /// <summary>Seconds after a throw until the lid closes.</summary>
     public const float LidSeconds = 0.3f;
-    public const int CostChild = 0;
 
     public GameManager GameManager = null!;
     public bool IsTrigger;
@@ -90,8 +89,8 @@ public sealed class Trash : Component, ITriggerHandler
     {
         CoinBalance.Add(Game.Prefs, CoinBalance.SteakHouse, -Constants.TrashedCoins, CoinCause.BinCharge);
         GameManager.ShowCoins();
-        if (GameObject.ChildCount == 0) return;
-        var label = GameObject.GetChild(CostChild);
+        if (TrashText == null) return;
+        var label = TrashText.GameObject;
         label.SetActive(true);
         label.GetComponent<Animation>()?.Play(label.Name);
     }
@@ -106,7 +105,7 @@ public sealed class Trash : Component, ITriggerHandler
     /// <summary>Called by the cost label's clip: the label hides.</summary>
     public void DoOffAnimText()
     {
-        if (GameObject.ChildCount > CostChild) GameObject.GetChild(CostChild).SetActive(false);
+        if (TrashText.Alive()) TrashText!.GameObject.SetActive(false);
     }
 
     private void SetLid(Sprite? look)

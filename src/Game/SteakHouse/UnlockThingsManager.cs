@@ -12,7 +12,8 @@ public sealed class UnlockThingsManager : Component
 {
     /// <summary>Entries before this one are free things, the rest grills for sale.</summary>
     public const int FirstGrill = 10;
-    public const int MessageChild = 0;
+    /// <summary>The dialog's exact message (not drawn).</summary>
+    public Text PurchaseMessage = null!;
 
     public GameManager GameManager = null!;
     public string ActiveGameObject = "";
@@ -87,7 +88,7 @@ public sealed class UnlockThingsManager : Component
     public void SetCullingMaskOutOfParticles() => GameManager.SetCullingMaskOutOfParticles();
     public void ShowCoins() => GameManager.ShowCoins();
 
-    private Text Message => PurchaseDialogue.GetChild(MessageChild).GetComponent<Text>()!;
+    private Text Message => PurchaseMessage;
 
     private void PlayPopDown()
     {

@@ -6,7 +6,7 @@ namespace GrillRush.Game.UI;
 public sealed class ClipActions : Component
 {
     /// <summary>The purchase dialog's two buttons, shown again when it closes.</summary>
-    public const int FirstButtonChild = 1, SecondButtonChild = 2;
+    public GameObject? FirstButton, SecondButton;
 
     /// <summary>Freezes everything timed.</summary>
     public void PauseGame() => Game.Time.TimeScale = 0f;
@@ -18,11 +18,11 @@ public sealed class ClipActions : Component
 
     public void HideItself() => GameObject.SetActive(false);
 
-    /// <summary>Hides the parent and shows this object's children 1 and 2 again for the next purchase.</summary>
+    /// <summary>Hides the parent and shows the dialog's two buttons again for the next purchase.</summary>
     public void DoOffBlackImageOfPurchaseDialogue()
     {
         GameObject.Parent?.SetActive(false);
-        GameObject.GetChild(FirstButtonChild).SetActive(true);
-        GameObject.GetChild(SecondButtonChild).SetActive(true);
+        FirstButton?.SetActive(true);
+        SecondButton?.SetActive(true);
     }
 }

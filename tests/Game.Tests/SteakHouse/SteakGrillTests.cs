@@ -46,7 +46,7 @@ public class SteakGrillTests
         var grill = k.Grill("Steak Grid 1");
         var steak = k.FoodOn("Steak Grid 1")!;
         var looks = steak.Find(Grill.SteakLooks)!.GetComponent<Image>()!;
-        Assert.True(grill.GameObject.GetChild(Grill.SpotChild).GetChild(Grill.SizzleChild).ActiveSelf);
+        Assert.True(grill.Sizzle.ActiveSelf);
         Assert.Equal(1, k.Prefs.GetInt("SteakTotorial"));
         Assert.False(steak.GetComponent<ItemDrag>()!.IsMoveable);
 
@@ -73,7 +73,7 @@ public class SteakGrillTests
         k.Driver.Wait(Constants.PickTimeOfSteak + 0.1);
         Assert.True(desc.IsBurned);
         Assert.Equal("0-0 Burnt", looks.Sprite?.Name);
-        Assert.False(grill.GameObject.GetChild(Grill.SpotChild).GetChild(Grill.SizzleChild).ActiveSelf);
+        Assert.False(grill.Sizzle.ActiveSelf);
     }
 
     [Fact]

@@ -155,7 +155,7 @@ public class SteakServingTests
         k.Driver.Drag("Serving Place 1", "Counter");
         k.Driver.Wait(CarryKit.HomeSeconds + 0.05);
         Assert.True(plate.GameObject.Alive());
-        Assert.Equal(k.Place(0).GameObject.GetChild(PlatePlacement.SpotChild).Transform.Position, plate.Transform.Position);
+        Assert.Equal(k.Place(0).Spot.Transform.Position, plate.Transform.Position);
 
         k.Driver.Drag("Serving Place 1", "Trash");
         k.Driver.Wait(CarryKit.HomeSeconds + 0.05);

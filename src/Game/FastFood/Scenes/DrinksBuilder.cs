@@ -119,6 +119,7 @@ public static class DrinksBuilder
 
         var dispenser = go.AddComponent<ColdDrink>();
         dispenser.ColdDrinkManager = manager;
+        (dispenser.Stream, dispenser.Level) = (stream.GameObject, level);
         dispenser.GlassToBeFilled = glass;
         dispenser.Dummy = s.Create("Pour Timer", go);
         dispenser.DrinkFillSource = go.AddComponent<AudioSource>();

@@ -74,12 +74,12 @@ public static partial class StationsBuilder
         heat.Color = HeatGlow;
         heat.RaycastTarget = false;
         heat.GameObject.SetActive(false);
-        SceneKit.ExpectIndex(heat.GameObject, Grill.HeatChild);
-        SceneKit.ExpectIndex(CookedHint(s, go), Grill.HintChild);
+        burner.Heat = SceneKit.ExpectIndex(heat.GameObject, Grill.HeatChild);
+        burner.CookedHint = SceneKit.ExpectIndex(CookedHint(s, go), Grill.HintChild);
         SceneKit.ExpectIndex(SceneKit.Hidden(s, go, "Unlock Hand"), Grill.UnlockHandChild);
         SceneKit.ExpectIndex(SceneKit.Hidden(s, go, "Unlock Announcement"), Grill.UnlockAnnouncementChild);
-        SceneKit.ExpectIndex(SmokeTemplate(s, go, "Cooking Smoke", CookSmoke, 40, 1.6f), Grill.CookSmokeChild);
-        SceneKit.ExpectIndex(SmokeTemplate(s, go, "Burning Smoke", BurnSmoke, 52, 1.0f), Grill.BurnSmokeChild);
+        burner.CookSmoke = SceneKit.ExpectIndex(SmokeTemplate(s, go, "Cooking Smoke", CookSmoke, 40, 1.6f), Grill.CookSmokeChild);
+        burner.BurnSmoke = SceneKit.ExpectIndex(SmokeTemplate(s, go, "Burning Smoke", BurnSmoke, 52, 1.0f), Grill.BurnSmokeChild);
         if (lockManaged || forSale)
             SceneKit.ExpectIndex(SceneKit.Image(s, go, "Lock Cover", "burner-locked", 0, 0, size.X, size.Y).GameObject, Grill.LockChild);
         burner.Ring = ProgressRing.Build(s, go, "Ring", 36, 12);                       // after the indexed children

@@ -107,8 +107,8 @@ public static class UnlocksBuilder
     {
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Purchase Backdrop");
-        var card = PurchaseCard.Build(s, backdrop, "Purchase Text", UnlockThingsManager.MessageChild, out var lines);
-        um.PurchaseLines = lines;
+        var card = PurchaseCard.Build(s, backdrop, "Purchase Text", out var message, out var lines);
+        (um.PurchaseMessage, um.PurchaseLines) = (message, lines);
         SceneKit.Button(s, card, "Purchase Yes", "button-green", 105, -90, "Yes", um.ClickOnOk, 190, 70, 32);
         BackKeyAction.Press(backdrop, SceneKit.Button(s, card, "Purchase Not Now", "button-red", -105, -90, "Not Now", um.ClickOnNotNow,
             190, 70, 28));

@@ -11,7 +11,9 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed class ColdDrink : Component
 {
-    public const int StreamChild = 0, LevelChild = 1;
+    /// <summary>The pouring stream and the glass's rising level.</summary>
+    public GameObject Stream = null!;
+    public Image? Level;
 
     /// <summary>Seconds each frame of the pouring stream shows.</summary>
     public const float PourFrameSeconds = 0.1f;
@@ -111,9 +113,7 @@ public sealed class ColdDrink : Component
     /// <summary>Hides the stream.</summary>
     public void StopPouring() => Stream.SetActive(false);
 
-    private GameObject Stream => GameObject.GetChild(StreamChild);
 
-    private Image? Level => GameObject.GetChild(LevelChild).GetComponent<Image>();
 
     private ItemDrag? GlassDrag => GlassToBeFilled.Alive() ? GlassToBeFilled!.GetComponent<ItemDrag>() : null;
 

@@ -15,7 +15,7 @@ public sealed partial class Grill
         desc.IsBurned = true;
         var image = meat.GetComponent<Image>();
         if (image != null) image.Sprite = desc.BurnImage;
-        SmokeClone = MakeSmoke(BurnSmokeChild);
+        SmokeClone = MakeSmoke(BurnSmoke);
         Ring?.Hide(); // burnt: nothing left to wait for
         DoAutoTrashIfOn();
         Play(BurnSound);
@@ -26,7 +26,7 @@ public sealed partial class Grill
     {
         var meat = ItemOnGrillForCook;
         if (!GrillManager.IsAutoTrash || !meat.Alive() || meat!.GetComponent<ItemSpecifications>()?.IsBurned != true) return;
-        GameObject.GetChild(HeatChild).SetActive(false);
+        Heat.SetActive(false);
         if (Trash.Alive()) Tween.MoveTo(this, meat.Transform, Trash!.Transform.Position, ItemDrag.HomeSeconds);
         if (CookFlag)
         {
@@ -62,9 +62,8 @@ public sealed partial class Grill
     }
 
     // A copy of one of the smoke templates, riding on the meat.
-    private GameObject MakeSmoke(int templateChild)
+    private GameObject MakeSmoke(GameObject template)
     {
-        var template = GameObject.GetChild(templateChild);
         template.SetActive(true);
         var smoke = Instantiate(template, GameObject);
         template.SetActive(false);

@@ -31,6 +31,8 @@ public sealed partial class Grill : Component
     public GameManager GameManager = null!;
     public GameObject? ItemOnGrillForCook;
     public GameObject? CloneChild;
+    /// <summary>The burner's glow while cooking, its first-cooked hint and the two smoke templates copied onto the meat.</summary>
+    public GameObject Heat = null!, CookedHint = null!, CookSmoke = null!, BurnSmoke = null!;
     public GameObject? SmokeClone;
     public GameObject? ParentForDragItem;
     public GameObject? Trash;
@@ -65,13 +67,13 @@ public sealed partial class Grill : Component
         CookFlag = false;
         IsFilled = true;
         OpacityRatioToChangeImage = 0f;
-        GameObject.GetChild(HeatChild).SetActive(true);
+        Heat.SetActive(true);
         Play(GrillSound);
 
         meat.Transform.Position = Transform.Position;
         meat.SetParent(GameObject, keepWorldPosition: true);
         CloneChild = MakeCookOverlay(meat);
-        SmokeClone = MakeSmoke(CookSmokeChild);
+        SmokeClone = MakeSmoke(CookSmoke);
         meat.Transform.LocalScale = Vector2.One;
         CookCoroutine = StartRoutine(CookItem(Constants.CookingTimeOfSteak));
         Ring?.Fill(Constants.CookingTimeOfSteak);
@@ -119,7 +121,7 @@ public sealed partial class Grill : Component
         if (prefs.GetInt(Constants.PattyCookedDropOnPlate, 0) == 0)
         {
             prefs.SetInt(Constants.PattyCookedDropOnPlate, 1);
-            GameObject.GetChild(HintChild).SetActive(true);
+            CookedHint.SetActive(true);
             StartRoutine(DoOffDialogue(HintSeconds));
         }
         PickCoroutine = StartRoutine(WaitForPick(Constants.PickTimeOfSteak));
@@ -159,7 +161,7 @@ public sealed partial class Grill : Component
     public IEnumerator<Wait> DoOffDialogue(float time)
     {
         yield return Wait.Seconds(time);
-        GameObject.GetChild(HintChild).SetActive(false);
+        CookedHint.SetActive(false);
     }
 
     /// <summary>A dialog covers the kitchen: the meat this burner last received disappears with its smoke.</summary>

@@ -58,7 +58,7 @@ public sealed class GrillManager : Component
             desc.CanDoChangesOnGrill = false;
             burner.IsFilled = false;
             burner.Ring?.Hide();
-            burner.GameObject.GetChild(Grill.HeatChild).SetActive(false);
+            burner.Heat.SetActive(false);
             if (burner.CookFlag) burner.StopRoutine(burner.PickCoroutine);
             burner.CookFlag = false;
             return;

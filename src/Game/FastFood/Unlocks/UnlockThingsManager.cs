@@ -14,7 +14,8 @@ public sealed class UnlockThingsManager : Component
     public const string PopUpClip = "Purchase Pop up shop", PopDownClip = "Purchase Pop down shop";
 
     /// <summary>The dialog's child that carries the message.</summary>
-    public const int MessageChild = 0;
+    /// <summary>The dialog's exact message (not drawn).</summary>
+    public Text PurchaseMessage = null!;
 
     /// <summary>Coins the dialog's rewarded video pays.</summary>
     public const int VideoReward = 20;
@@ -56,7 +57,7 @@ public sealed class UnlockThingsManager : Component
         PurchaseDialogue.Parent!.SetActive(true);
         PurchaseDialogue.GetComponent<Engine.Animation>()?.Play(PopUpClip);
         if (message == null) return;
-        PurchaseDialogue.GetChild(MessageChild).GetComponent<Text>()!.Content = message;
+        PurchaseMessage.Content = message;
         if (PurchaseLines != null) PurchaseLines.Content = PurchaseCard.Lines(message);
     }
 

@@ -35,10 +35,8 @@ public static class SettingsPanelBuilder
         var backs = s.Create("Switch Backs", panel);                                                               // 1
         SceneKit.Image(s, backs, "Sound Back", "button-round-120", -250, 88, 120, 120);
         SceneKit.Image(s, backs, "Music Back", "button-round-120", -95, 88, 120, 120);
-        SceneKit.ExpectIndex(SceneKit.Button(s, panel, "Sound Toggle", "sound-on", -250, 90, null, settings.ToggleSound, 84, 84).GameObject,
-            Settings.SoundSwitchChild);
-        SceneKit.ExpectIndex(SceneKit.Button(s, panel, "Music Toggle", "music-on", -95, 90, null, settings.ToggleMusic, 84, 84).GameObject,
-            Settings.MusicSwitchChild);
+        settings.SoundSwitch = SceneKit.Button(s, panel, "Sound Toggle", "sound-on", -250, 90, null, settings.ToggleSound, 84, 84).GameObject.GetComponent<Image>()!;
+        settings.MusicSwitch = SceneKit.Button(s, panel, "Music Toggle", "music-on", -95, 90, null, settings.ToggleMusic, 84, 84).GameObject.GetComponent<Image>()!;
         var close = MenuKit.CloseButton(s, panel, "Settings Close", 325, 205, settings.ClickOnCross);
         MenuKit.Body(s, panel, "Sound Caption", "Sound", -250, 10, 150, 34, 28).Bold = true;
         MenuKit.Body(s, panel, "Music Caption", "Music", -95, 10, 150, 34, 28).Bold = true;
@@ -57,7 +55,7 @@ public static class SettingsPanelBuilder
         BackKeyAction.Press(popup, close);
 
         // As large as the settings panel it covers, so no part of it (its close button above all) peeks out from behind.
-        var about = SceneKit.ExpectIndex(SceneKit.Image(s, popup, "About Page", "panel", 0, 0, 720, 480).GameObject, Settings.AboutPageChild);
+        var about = settings.AboutPage = SceneKit.Image(s, popup, "About Page", "panel", 0, 0, 720, 480).GameObject;
         MenuKit.Heading(s, about, "About Title", "About Grill Rush", 188, 48);
         MenuKit.Body(s, about, "About Text",
             "Run a busy fast-food counter:\ngrill, fry, pour and serve\nbefore your customers lose patience.\n\nFifty levels in three zones,\na steak house with twenty more\nand a vegetable catch mini-game.",

@@ -13,13 +13,12 @@ public static class PurchaseCard
     public const int LineLength = 34;
     private const int MaxLines = 4;
 
-    /// <summary>Builds the card in the backdrop; the exact message lands at <paramref name="messageChild"/>.</summary>
-    public static GameObject Build(Scene s, GameObject backdrop, string messageName, int messageChild, out Text lines)
+    /// <summary>Builds the card in the backdrop, with the exact message (not drawn) and the lines that show it.</summary>
+    public static GameObject Build(Scene s, GameObject backdrop, string messageName, out Text message, out Text lines)
     {
         var card = SceneKit.Image(s, backdrop, "Purchase Dialogue", "panel-small", 0, 0, 480, 300).GameObject;
-        var message = MenuKit.Body(s, card, messageName, "", 0, 40, 420, 140, 26);
+        message = MenuKit.Body(s, card, messageName, "", 0, 40, 420, 140, 26);
         message.Enabled = false;
-        SceneKit.ExpectIndex(message.GameObject, messageChild);
         lines = MenuKit.Body(s, card, "Purchase Lines", "", 0, 30, 420, 140, 28);
         SceneKit.Image(s, card, "Purchase Coin", "coin", 0, 118, 60, 60).RaycastTarget = false;
         return card;

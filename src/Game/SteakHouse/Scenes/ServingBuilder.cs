@@ -36,7 +36,7 @@ public static class ServingBuilder
         var go = glow.GameObject;
         go.Tag = index.ToString();
         SceneKit.Image(s, go, "Mat", "serving-mat", 0, 0, size.X, size.Y).RaycastTarget = false;               // 0
-        SceneKit.ExpectIndex(SceneKit.Rect(s, go, "Spot", -10, 0, 0, 0), PlatePlacement.SpotChild);
+        var spot = SceneKit.Rect(s, go, "Spot", -10, 0, 0, 0);
         var area = go.AddComponent<BoxCollider>();
         area.IsTrigger = true;
         area.Size = size;
@@ -44,6 +44,7 @@ public static class ServingBuilder
 
         var place = go.AddComponent<PlatePlacement>();
         place.PlateManager = pm;
+        place.Spot = spot;
         place.PlatePlacementItem = Anchors(s, go, "Plate Anchor ", SteakHousePlan.PlateAnchors);
         place.EspetadaPlacementItems = Anchors(s, go, "Skewer Anchor ", SteakHousePlan.SkewerAnchors);
         place.HighlightImages = new[] { ctx.Sprite(SteakPlates.Plate + " Glow"), ctx.Sprite(SteakPlates.SkewerPlate + " Glow") };

@@ -33,7 +33,6 @@ public static class SteakBinBuilder
         trash.TrashSource = bin.AddComponent<AudioSource>();
         trash.TrashSound = "trash";
         trash.TrashText = CostLabel(s, bin, size.Y);
-        SceneKit.ExpectIndex(trash.TrashText.GameObject, Trash.CostChild);
         ctx.Hub.Trash = trash;
 
         foreach (var go in ctx.Hub.GrillManager.Grills)

@@ -111,13 +111,13 @@ public static class SteakGrillsBuilder
         area.Size = size;
         go.AddComponent<GrillTriggerScript>();
 
-        var spot = SceneKit.ExpectIndex(SceneKit.Rect(s, go, "Spot", 0, 0, 0, 0), Grill.SpotChild);
-        SceneKit.ExpectIndex(SmokePuff.Template(s, spot, "Cooking Smoke", SteakHouseLook.CookSmoke, 40, 1.6f), Grill.CookSmokeChild);
-        SceneKit.ExpectIndex(SmokePuff.Template(s, spot, "Burning Smoke", SteakHouseLook.BurnSmoke, 52, 1.0f), Grill.BurnSmokeChild);
+        var spot = grill.Spot = SceneKit.Rect(s, go, "Spot", 0, 0, 0, 0);
+        grill.CookSmoke = SmokePuff.Template(s, spot, "Cooking Smoke", SteakHouseLook.CookSmoke, 40, 1.6f);
+        grill.BurnSmoke = SmokePuff.Template(s, spot, "Burning Smoke", SteakHouseLook.BurnSmoke, 52, 1.0f);
         Label(s, spot, go.Name);
-        SceneKit.ExpectIndex(spot.GetChild(spot.ChildCount - 1), Grill.LabelChild);
+        grill.LabelTemplate = spot.GetChild(spot.ChildCount - 1);
         var sizzle = SceneKit.Image(s, spot, "Sizzle", "grill-sizzle", 0, 0, size.X, size.Y);
-        SceneKit.ExpectIndex(sizzle.GameObject, Grill.SizzleChild);
+        grill.Sizzle = sizzle.GameObject;
         sizzle.RaycastTarget = false;
         sizzle.Color = SteakHouseLook.HeatGlow;
         sizzle.GameObject.SetActive(false);

@@ -62,12 +62,10 @@ public static partial class SteakSuppliesBuilder
         var go = SceneKit.Rect(s, ctx.Kitchen, "Dispenser " + (index + 1), at.X, at.Y, size.X, size.Y);
         var height = NozzleY - StreamBottom;
         var stream = SceneKit.Image(s, go, "Stream", "drink-stream", 0, StreamBottom + height / 2f, StreamWidth, height);
-        SceneKit.ExpectIndex(stream.GameObject, ColdDrink.StreamChild);
         stream.Color = Drinks[index].Liquid;
         stream.RaycastTarget = false;
         stream.GameObject.SetActive(false);
         var level = SceneKit.Image(s, go, "Level", Drinks[index].Code, 0, 0, size.X, size.Y);
-        SceneKit.ExpectIndex(level.GameObject, ColdDrink.LevelChild);
         level.RaycastTarget = false;
         level.FillMethod = FillMethod.Vertical;
         level.FillOrigin = 0;
@@ -76,6 +74,7 @@ public static partial class SteakSuppliesBuilder
         var dispenser = go.AddComponent<ColdDrink>();
         dispenser.ColdDrinkManager = manager;
         dispenser.GameManager = ctx.Hub;
+        (dispenser.Stream, dispenser.Level) = (stream.GameObject, level);
         dispenser.GlassToBeFilled = glass;
         dispenser.Dummy = s.Create("Pour Timer", go);
         dispenser.DrinkFillSource = go.AddComponent<AudioSource>();
@@ -93,7 +92,6 @@ public static partial class SteakSuppliesBuilder
         cooker.RaycastTarget = false;
         var lid = SceneKit.Image(s, cooker.GameObject, "Lid", "rice-cooker-lid-closed", 0, size.Y / 2 - 14, size.X, 50);
         lid.RaycastTarget = false;
-        SceneKit.ExpectIndex(lid.GameObject, Bowl.LidChild);
 
         var bowl = Holder(ctx, "Rice Bowl", "Rice Bowl Empty", SteakHousePlan.RiceBowl, SteakHousePlan.RiceBowlSize);
         var desc = bowl.AddComponent<ItemSpecifications>();
@@ -105,6 +103,7 @@ public static partial class SteakSuppliesBuilder
         drag.Enabled = false;
         var rice = bowl.AddComponent<Bowl>();
         rice.RiceCooker = cooker.GameObject;
+        rice.Lid = lid;
         rice.OpenLidRiceCooker = ctx.Sprite("rice-cooker-lid-open");
         rice.CloseLidRiceCooker = ctx.Sprite("rice-cooker-lid-closed");
         rice.FilledRice = ctx.Sprite("4-0");

@@ -30,8 +30,8 @@ public static class SteakUnlocksBuilder
         foreach (var thing in um.UnlockThings) thing.UnlockThingsManager = um;
 
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Purchase Backdrop");
-        var dialog = PurchaseCard.Build(s, backdrop, "Purchase Message", UnlockThingsManager.MessageChild, out var lines);
-        um.PurchaseLines = lines;
+        var dialog = PurchaseCard.Build(s, backdrop, "Purchase Message", out var message, out var lines);
+        (um.PurchaseMessage, um.PurchaseLines) = (message, lines);
         SceneKit.Button(s, dialog, "Purchase OK", "button-green", -105, -90, "Buy", um.ClickOnOk, 190, 70, 32);
         BackKeyAction.Press(backdrop, SceneKit.Button(s, dialog, "Not Now", "button-red", 105, -90, "Not now", um.ClickOnNotNow, 190, 70, 28));
         dialog.AddComponent<ClipActions>();
