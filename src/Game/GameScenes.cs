@@ -3,6 +3,7 @@ using GrillRush.Game.Data;
 using GrillRush.Game.FastFood;
 using GrillRush.Game.Front;
 using GrillRush.Game.MiniGame;
+using GrillRush.Game.Modes;
 using GrillRush.Game.SteakHouse;
 
 namespace GrillRush.Game;
@@ -17,12 +18,20 @@ public static class GameScenes
         [KitchenKind.SteakHouse] = SteakHouseScene.Build,
     };
 
-    /// <summary>Adds the main menu, every kitchen's scene and the mini-game.</summary>
+    /// <summary>Adds the main menu, every kitchen's scene and the mini-game, the menu and kitchens each with the modes' parts.</summary>
     public static void Register(Engine.Game game)
     {
-        game.Scenes.Register(new SceneDefinition(SceneIndex.MainMenu, SceneIndex.MainMenuName, MainMenuScene.Build));
+        game.Scenes.Register(new SceneDefinition(SceneIndex.MainMenu, SceneIndex.MainMenuName, scene =>
+        {
+            MainMenuScene.Build(scene);
+            ModesSetup.AddToMenu(scene);
+        }));
         foreach (var kind in KitchenKind.All)
-            game.Scenes.Register(new SceneDefinition(kind.Scene, kind.SceneName, KitchenBuilders[kind]));
+            game.Scenes.Register(new SceneDefinition(kind.Scene, kind.SceneName, scene =>
+            {
+                KitchenBuilders[kind](scene);
+                ModesSetup.AddToKitchen(scene, ModeKitchen.Of(kind));
+            }));
         game.Scenes.Register(new SceneDefinition(SceneIndex.MiniGame, SceneIndex.MiniGameName, MiniGameScene.Build));
     }
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Modes;
 using GrillRush.Game.Services;
 using GrillRush.Game.Sound;
 
@@ -36,6 +37,7 @@ public static class GrillRushSetup
         OrderCatalogues.Load(name => game.Resources.LoadText(name), game.Log);
         GameScenes.Register(game);
         AdServices.Install(game);
+        ModesSetup.Install(game);
         return game;
     }
 

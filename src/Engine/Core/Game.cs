@@ -15,6 +15,7 @@ public sealed class Game
         Prefs = options.Prefs ?? new Prefs();
         Audio = options.Audio ?? new RecordingAudio();
         Random = new GameRandom(options.Seed);
+        Clock = options.Clock ?? new WallClock();
         Resources = new ResourceStore(Log);
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
@@ -47,6 +48,9 @@ public sealed class Game
 
     /// <summary>The game's seeded random numbers.</summary>
     public GameRandom Random { get; }
+
+    /// <summary>The local calendar (a script or a test may pin it).</summary>
+    public WallClock Clock { get; }
 
     /// <summary>Sound device.</summary>
     public IAudioBackend Audio { get; }

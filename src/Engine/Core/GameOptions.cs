@@ -14,4 +14,7 @@ public sealed class GameOptions
 
     /// <summary>Sound device (default: a recorder).</summary>
     public IAudioBackend? Audio { get; init; }
+
+    /// <summary>Calendar clock (default: the machine's).</summary>
+    public WallClock? Clock { get; init; }
 }

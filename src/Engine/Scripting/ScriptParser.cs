@@ -30,6 +30,7 @@ public static class ScriptParser
         ["wait-until"] = (2, 3), ["input"] = (3, 3 + HeldKeys.Length),
         ["set-pref"] = (2, 2), ["expect-pref"] = (2, 2), ["expect-active"] = (2, 2), ["expect-text"] = (2, 2), ["expect-sprite"] = (2, 2),
         ["expect-sound"] = (1, 1), ["expect-log"] = (1, 1), ["expect-fill"] = (2, 3), ["dump"] = (1, 1), ["screenshot"] = (1, 1),
+        ["set-date"] = (1, 1),
     };
 
     /// <summary>Whether an <c>input</c> line holds <paramref name="key"/> (one of <see cref="HeldKeys"/>).</summary>
@@ -144,6 +145,8 @@ public static class ScriptParser
             case "set-pref" when keys?.Find(c.Arg(0)) is { } rule && !Allows(rule, c.Args[1]):
                 throw Bad(c, $"set-pref {ScriptText.Quote(c.Arg(0))} takes {(rule.IsText ? "a \"quoted text\": " : "a whole number ")}{rule.Range}",
                     c.Args[1], quoted: c.Args[1].Quoted);
+            case "set-date" when !WallClock.TryParse(c.Arg(0), out _):
+                throw Bad(c, "set-date takes a local date yyyy-MM-dd (or yyyy-MM-ddTHH:mm)", c.Args[0]);
             case "expect-active" when c.Arg(1) is not ("true" or "false"):
                 throw Bad(c, "expect-active takes true or false", c.Args[1]);
             case "expect-fill" when !TryParseNumber(c.Arg(1), out var fill) || fill < 0 || fill > 1:

@@ -155,6 +155,11 @@ public sealed class ScriptRunner
             case "back":
                 driver.Back();
                 break;
+            case "set-date":
+                WallClock.TryParse(c.Arg(0), out var moment);
+                driver.Game.Clock.Pin(moment);
+                Recorder?.Note("set-date " + c.Arg(0));
+                break;
             case "wait-until":
                 ScriptChecks.Until(c, driver);
                 break;

@@ -37,6 +37,8 @@ public sealed class SessionRecorder : IDisposable
         writer.WriteLine("# Recorded session: replay it with --script (windowed or --headless).");
         writer.WriteLine(FormattableString.Invariant($"seed {seed}"));
         game.Random.Reseed(seed);
+        // a session played on another day replays on the day it was played
+        writer.WriteLine("set-date " + game.Clock.Now.ToString("yyyy-MM-dd'T'HH:mm", CultureInfo.InvariantCulture));
         if (startScene is int scene)
         {
             writer.WriteLine(FormattableString.Invariant($"load-scene {scene}"));

@@ -26,4 +26,7 @@ public enum CoinCause
 
     /// <summary>The balance set to 0 on the very first run of the kitchen.</summary>
     FirstRun,
+
+    /// <summary>The daily challenge's reward, paid once per calendar day.</summary>
+    DailyReward,
 }

@@ -109,7 +109,7 @@ public static class SavedKeys
                 .Add(k.HighScoreKey, count);
             foreach (var suffix in k.UnlockSuffixes) t.AddNamed(suffix, flag);
         }
-        return t;
+        return ModeKeys.AddTo(t);
     }
 
     private static bool IsLevelIndex(string text) =>

@@ -21,6 +21,9 @@ public sealed class UpgradeShop : Component, IRewardedVideoListener, IFixedUpdat
     public Text? Balance;
     public Image? EquipmentTab;
     public Image? IngredientTab;
+    /// <summary>The decorations' tab and its page (filled by the decor shop; none in a shop built without it).</summary>
+    public Image? DecorTab;
+    public GameObject? DecorMenu;
     public Sprite? TabOn;
     public Sprite? TabOff;
     public string ButtonSound = "click";
@@ -33,7 +36,7 @@ public sealed class UpgradeShop : Component, IRewardedVideoListener, IFixedUpdat
     protected override void Awake()
     {
         IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
-        ShowMenu(equipment: true);
+        ShowMenu("E");
         foreach (var item in Items) ShowLevel(item, Level(item));
         EnoughCoins.SetActive(false);
         ShowBalance();
@@ -42,12 +45,11 @@ public sealed class UpgradeShop : Component, IRewardedVideoListener, IFixedUpdat
     /// <summary>Keeps the shop's balance label in step (a video watched meanwhile pays into it).</summary>
     public void FixedUpdate() => ShowBalance();
 
-    /// <summary>"E" shows the equipment tab, "I" the ingredient tab.</summary>
+    /// <summary>"E" shows the equipment tab, "I" the ingredient tab, "D" the decorations.</summary>
     public void MenuClick(string menuName)
     {
         Click(ButtonSound);
-        if (menuName == "E") ShowMenu(equipment: true);
-        else if (menuName == "I") ShowMenu(equipment: false);
+        if (menuName is "E" or "I" || (menuName == "D" && DecorMenu != null)) ShowMenu(menuName);
     }
 
     public void EquipmentUpgradeItems(string itemName) => Buy("E", itemName);
@@ -127,12 +129,14 @@ public sealed class UpgradeShop : Component, IRewardedVideoListener, IFixedUpdat
         item.PriceCoin?.SetActive(level < 3);
     }
 
-    private void ShowMenu(bool equipment)
+    private void ShowMenu(string menu)
     {
-        EquipmentMenu.SetActive(equipment);
-        IngredientMenu.SetActive(!equipment);
-        if (EquipmentTab != null) EquipmentTab.Sprite = equipment ? TabOn : TabOff;
-        if (IngredientTab != null) IngredientTab.Sprite = equipment ? TabOff : TabOn;
+        EquipmentMenu.SetActive(menu == "E");
+        IngredientMenu.SetActive(menu == "I");
+        DecorMenu?.SetActive(menu == "D");
+        if (EquipmentTab != null) EquipmentTab.Sprite = menu == "E" ? TabOn : TabOff;
+        if (IngredientTab != null) IngredientTab.Sprite = menu == "I" ? TabOn : TabOff;
+        if (DecorTab != null) DecorTab.Sprite = menu == "D" ? TabOn : TabOff;
     }
 
     // The kitchen's counter shows the balance; the menu has none and catches up with its own label.

@@ -67,4 +67,17 @@ internal static class RewardSounds
         b.Tone(air, 0, 44100, 0.35, 0.12);
         return b.Build(name);
     }
+
+    /// <summary>An achievement earned: a rising arpeggio like the star's, answered by two bells a fifth apart.</summary>
+    public static PcmClip Achievement(string name)
+    {
+        var b = new ClipBuilder(1.1, 56);
+        var glint = new Instrument { Wave = Waveform.Sine, Envelope = Envelope.Pluck(0.4, 0.002) };
+        string[] notes = ["C5", "E5", "G5", "C6", "E6"];
+        for (int i = 0; i < notes.Length; i++)
+            b.Note(glint, i * 0.06, notes[i], 0.4, 0.55);
+        SfxParts.Bell(b, 0.32, Pitch.NameToHz("C7"), 0.7, 0.4);
+        SfxParts.Bell(b, 0.32, Pitch.NameToHz("G7"), 0.6, 0.25);
+        return b.Build(name);
+    }
 }

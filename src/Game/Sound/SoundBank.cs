@@ -40,6 +40,7 @@ public sealed class SoundBank : ISoundSource
         ("tick", RewardSounds.Tick),
         ("count-tick", RewardSounds.CountTick),
         ("star", RewardSounds.Star),
+        ("achievement", RewardSounds.Achievement),
         ("level-complete", FanfareSounds.LevelComplete),
         ("level-fail", FanfareSounds.LevelFail),
         ("win", FanfareSounds.Win),

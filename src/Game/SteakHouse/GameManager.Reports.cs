@@ -17,6 +17,7 @@ public sealed partial class GameManager
             UiManager.AddCoins(record);
             UiManager.AddScore(10);
             UiManager.UpdateCustomer(UpdateCustomerCounter);
+            KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.CustomerServed, ModeKeys.SteakHouse, EventLevel));
         }
         PlateManager.DoEmptyTypeOfPlate(orderNumber);
         AfterDeparture(orderNumber);
@@ -37,6 +38,9 @@ public sealed partial class GameManager
             UiManager.AddScore(10);
         }
         ServedCustomers += 1;
+        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.CustomerLeftAngry, ModeKeys.SteakHouse, EventLevel));
+        // a run may end at its last angry customer: then every one left is sent away at once
+        if (Run != null && Run.LeftAngry() && !IsTimeOut) LevelEndDueToTimeUp();
         AfterDeparture(orderNumber);
     }
 
@@ -51,7 +55,22 @@ public sealed partial class GameManager
             levelEndAsked = true;
             return;
         }
-        if (CustomerCounter < TotalCustomers) BringCustomer(orderNumber);
+        if (CustomerCounter >= TotalCustomers) return;
+        var gap = Run?.GapBefore(CustomerCounter) ?? 0f;
+        if (gap > 0f) Invoke(Refill(orderNumber), gap);
+        else BringCustomer(orderNumber);
+    }
+
+    // One kept delegate per slot: a run's refills after a gap allocate nothing during play.
+    private Action[]? _refills;
+
+    private Action Refill(int slot)
+    {
+        _refills ??= Enumerable.Range(0, OrderManager.Orders.Length).Select(i => (Action)(() =>
+        {
+            if (!IsTimeOut && CustomerCounter < TotalCustomers) BringCustomer(i);
+        })).ToArray();
+        return _refills[slot];
     }
 
     /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
@@ -67,6 +86,11 @@ public sealed partial class GameManager
     /// </summary>
     public void LevelCompleted()
     {
+        if (Run != null)
+        {
+            FinishRun(Run);
+            return;
+        }
         var stars = UiManager.GetAchievedStars();
         Game.Prefs.SetInt(PrefKeys.SteakHouseLevelStars(CurrentLevel), stars);
         var button = LevelManager.Levels[CurrentLevel].GetComponent<Level>()!;
@@ -84,6 +108,18 @@ public sealed partial class GameManager
         SetCullingMaskOutOfParticles();
         if (completed) LevelManager.LevelComplete(result);
         else LevelManager.LevelFail(result);
+        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.SteakHouse, CurrentLevel, stars, completed));
+    }
+
+    // A run writes no stars and no progress: the mode that asked for it keeps its own records.
+    private void FinishRun(KitchenRun run)
+    {
+        var stars = UiManager.GetAchievedStars();
+        UiManager.GetTimeMinutes(); // stops the clock
+        var completed = !IsTimeOut && ServedCustomers != 0 && stars > 0;
+        SetCullingMaskOutOfParticles();
+        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.SteakHouse, -1, stars, completed));
+        run.Finished?.Invoke(Scene, new RunOutcome(UpdateCustomerCounter, stars, completed, run.Angry));
     }
 
     /// <summary>A dialog takes the screen: only the "UI" layer is drawn and touchable.</summary>

@@ -1,6 +1,7 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.Front;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
 
@@ -44,6 +45,8 @@ public sealed partial class GameManager : Component
     public CarryFeedback? CarryFeedback;
     /// <summary>The level was played, at least for a while, in relaxed mode: its result says so.</summary>
     public bool PlayedRelaxed;
+    /// <summary>A daily challenge or an endless rush played instead of a level of the list (null: a level).</summary>
+    public KitchenRun? Run;
 
     protected override void Awake()
     {
@@ -54,6 +57,12 @@ public sealed partial class GameManager : Component
         LevelManager.ActiveLevels(CurrentLevelForSetInfo);
         UnlockThingManager.CheckIfThingsAreUnlocked();
         if (IsMusicOn) MusicSource?.Play();
+        Run = KitchenRuns.Take(Game, ModeKeys.SteakHouse);
+        if (Run != null)
+        {
+            LevelSelected(SteakLevelTable.Count - 1, new LevelInfo(Run.Customers, Run.Minutes, OrderRange: Run.OrderRange));
+            Run.Shown?.Invoke(Scene);
+        }
     }
 
     /// <summary>A level button was pressed: keep its info and show its target screen.</summary>
@@ -75,7 +84,8 @@ public sealed partial class GameManager : Component
         Tutorial.PlatePlaceTutorial();
         if (CurrentLevel > 0) Tutorial.TapOnEspetadaGrill();
         LevelManager.DoDeactiveLevelSelectionDialogue();
-        LevelManager.UnlockItems(CurrentLevel);
+        // a run opens only what the player's own progress has opened
+        LevelManager.UnlockItems(Run == null ? CurrentLevel : Math.Min(CurrentLevelForSetInfo, SteakLevelTable.Count - 1));
         UiManager.StartTimeOfLevel(TimeOfLevel);
         UiManager.SetTotalCustomers(TotalCustomers);
         UiManager.SetTotalCustomersCoins(TotalCustomers);
@@ -83,8 +93,13 @@ public sealed partial class GameManager : Component
         BringCustomer(0);
         // kept delegates, not iterators: the timed arrivals allocate nothing during play
         Invoke(_secondArrival ??= LoadSecondCustomer, SecondCustomerSeconds);
-        if (TotalCustomers >= 3) Invoke(_thirdArrival ??= LoadThirdCustomer, ThirdCustomerSeconds);
+        if (TotalCustomers >= 3) Invoke(_thirdArrival ??= LoadThirdCustomer, ThirdCustomerSeconds * (Run?.ArrivalScale ?? 1f));
+        Run?.Started?.Invoke(Scene);
+        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelStarted, ModeKeys.SteakHouse, EventLevel));
     }
+
+    /// <summary>The level index events name: -1 for a run.</summary>
+    private int EventLevel => Run == null ? CurrentLevel : -1;
 
     private Action? _secondArrival, _thirdArrival;
 
@@ -101,7 +116,8 @@ public sealed partial class GameManager : Component
     // A fresh entry of the level's range: the serving place learns it before the customer steps up.
     private void BringCustomer(int slot)
     {
-        var entry = OrderEntry(Game.Random.Range(0, RandomNumberForSelectOrder));
+        var drawn = Game.Random.Range(0, RandomNumberForSelectOrder);
+        var entry = OrderEntry(Run?.OrderOf?.Invoke(CustomerCounter) ?? drawn);
         CustomerCounter += 1;
         PlateManager.SendItemsName(entry, slot);
         OrderManager.LoadOrder(entry, slot);

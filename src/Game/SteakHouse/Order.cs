@@ -77,7 +77,8 @@ public sealed class Order : Component
         CharacterImage.SetSprite(_looks[number]);
         CharacterImage.SetNativeSize();
         var type = entry["Order Type"].AsString();
-        TimeOfOrder = entry["Timer"].AsInt();
+        var hub = OrderManager.GameManager;
+        TimeOfOrder = hub.Run?.Patience(hub.CustomerCounter - 1, entry["Timer"].AsInt()) ?? entry["Timer"].AsInt();
         Reward = entry["Reward"].AsInt();
         var items = entry["Order Array"];
         OrderLength = items.Count;

@@ -67,6 +67,8 @@ public class ScriptParserTests
     [InlineData("try", "line 1: try goes with tap or drag")]
     [InlineData("try drag Chip", "line 1: try drag takes 2 arguments")]
     [InlineData("seed 1.5", "line 1: seed takes a whole number, got \"1.5\"")]
+    [InlineData("set-date 2026-02-30", "line 1: set-date takes a local date yyyy-MM-dd (or yyyy-MM-ddTHH:mm), got \"2026-02-30\"")]
+    [InlineData("set-date 14.03.2026", "line 1: set-date takes a local date yyyy-MM-dd (or yyyy-MM-ddTHH:mm), got \"14.03.2026\"")]
     [InlineData("set-pref Coins lots", "line 1: set-pref takes a whole number or a \"quoted text\", got \"lots\"")]
     [InlineData("expect-pref Coins 9999999999", "line 1: expect-pref takes a whole number or a \"quoted text\", got \"9999999999\"")]
     [InlineData("expect-active Popup yes", "line 1: expect-active takes true or false, got \"yes\"")]
@@ -146,7 +148,7 @@ public class ScriptParserTests
         var all = "seed 1\nload-scene 0\nwait 0.5\ntap A\ndrag A B\nback\nset-pref K 1\nexpect-pref K \"t\"\n" +
                   "expect-active A true\nexpect-text A \"x\"\nexpect-sprite A s\nexpect-sound c\ndump f.json\nscreenshot f.png\n" +
                   "press A\nmove-to B 4\nrelease\ntry tap A\ntry drag A B\nwait-until A inactive 2\nexpect-log \"x\"\n" +
-                  "expect-fill A 0.5 0.1\ninput 1.5 -2 down back";
+                  "expect-fill A 0.5 0.1\ninput 1.5 -2 down back\nset-date 2026-03-14";
 
         Assert.Equal(ScriptParser.CommandNames.Order(), ScriptParser.Parse(all).Select(c => c.Name).Order());
     }

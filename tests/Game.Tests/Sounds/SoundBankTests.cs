@@ -12,7 +12,7 @@ public class SoundBankTests
     [
         "click", "pop", "tap-source", "sizzle", "cooked", "burnt", "drop", "wrong", "serve", "coin", "coins", "tick", "count-tick",
         "star", "level-complete", "level-fail", "fryer", "fries-ready", "pour", "glass-full", "trash", "lid", "powerup", "whoosh",
-        "curtain", "customer-in", "customer-angry", "customer-happy", "unlock", "purchase", "catch", "miss", "win",
+        "curtain", "customer-in", "customer-angry", "customer-happy", "unlock", "purchase", "catch", "miss", "win", "achievement",
         .. Beds,
         .. Voices("male", "happy", 10), .. Voices("male", "angry", 2), .. Voices("male", "wait", 4),
         .. Voices("female", "happy", 3), .. Voices("female", "angry", 1), .. Voices("female", "wait", 1),

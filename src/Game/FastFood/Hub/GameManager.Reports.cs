@@ -17,6 +17,7 @@ public sealed partial class GameManager
             UiManager.AddCoins(record);
             UiManager.AddScore(10);
             UiManager.UpdateCustomer(UpdateCustomerCounter);
+            KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.CustomerServed, ModeKeys.FastFood, EventLevel));
         }
         AfterDeparture(orderNumber);
     }
@@ -31,6 +32,7 @@ public sealed partial class GameManager
             UiManager.AddScore(10);
         }
         ServedCustomers += 1;
+        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.CustomerLeftAngry, ModeKeys.FastFood, EventLevel));
         AfterDeparture(orderNumber);
     }
 
@@ -45,12 +47,29 @@ public sealed partial class GameManager
             levelEndAsked = true;
             return;
         }
-        if (CustomerCounter < TotalCustomers)
+        if (CustomerCounter >= TotalCustomers) return;
+        var gap = Run?.GapBefore(CustomerCounter) ?? 0f;
+        if (gap > 0f) Invoke(Refill(orderNumber), gap);
+        else BringNext(orderNumber);
+    }
+
+    private void BringNext(int slot)
+    {
+        CustomerCounter += 1;
+        var entry = Game.Random.Range(0, RandomNumberForSelectOrder);
+        OrderManager.LoadOrder(OrderEntry(EntryFor(CustomerCounter - 1, entry)), slot);
+    }
+
+    // One kept delegate per slot: a run's refills after a gap allocate nothing during play.
+    private Action[]? _refills;
+
+    private Action Refill(int slot)
+    {
+        _refills ??= Enumerable.Range(0, OrderManager.Orders.Length).Select(i => (Action)(() =>
         {
-            CustomerCounter += 1;
-            var entry = Game.Random.Range(0, RandomNumberForSelectOrder);
-            OrderManager.LoadOrder(OrderEntry(FirstLevelOrders.Pick(this, entry)), orderNumber);
-        }
+            if (!IsTimeOut && CustomerCounter < TotalCustomers) BringNext(i);
+        })).ToArray();
+        return _refills[slot];
     }
 
     /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
@@ -63,6 +82,11 @@ public sealed partial class GameManager
     /// <summary>Two seconds after the display was asked to end the level: save stars and progress, open the result.</summary>
     public void LevelCompleted()
     {
+        if (Run != null)
+        {
+            FinishRun(Run);
+            return;
+        }
         var stars = UiManager.GetAchievedStars();
         Game.Prefs.SetInt(PrefKeys.FastFoodLevelStars(CurrentLevel), stars);
         var button = LevelManager.Levels[CurrentLevel].GetComponent<Level>()!;
@@ -75,8 +99,21 @@ public sealed partial class GameManager
             Game.Prefs.SetInt(Constants.FastFoodCurrentLevel, CurrentLevel);
         }
         SetCullingMaskOutOfParticles();
-        if (!IsTimeOut && ServedCustomers != 0) LevelManager.LevelComplete(result);
+        var completed = !IsTimeOut && ServedCustomers != 0;
+        if (completed) LevelManager.LevelComplete(result);
         else LevelManager.LevelFail(result);
+        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.FastFood, CurrentLevel, stars, completed));
+    }
+
+    // A run writes no stars and no progress: the mode that asked for it keeps its own records.
+    private void FinishRun(KitchenRun run)
+    {
+        var stars = UiManager.GetAchievedStars();
+        UiManager.GetTimeMinutes(); // stops the clock
+        var completed = !IsTimeOut && ServedCustomers != 0;
+        SetCullingMaskOutOfParticles();
+        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.FastFood, -1, stars, completed));
+        run.Finished?.Invoke(Scene, new RunOutcome(UpdateCustomerCounter, stars, completed, run.Angry));
     }
 
     /// <summary>Switch from the level-list music to the kitchen music.</summary>

@@ -1,6 +1,7 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.Front;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.FastFood;
 
@@ -46,6 +47,8 @@ public sealed partial class GameManager : Component
     public int Target;
     /// <summary>Relaxed mode was on at some moment since play was pressed: the result says so.</summary>
     public bool PlayedRelaxed;
+    /// <summary>A daily challenge or an endless rush played instead of a level of the list (null: a level).</summary>
+    public KitchenRun? Run;
 
     /// <summary>Customers of the level and the delay before each scheduled one (slots 1 to 3).</summary>
     private static readonly (int slot, float wait, int minCustomers, int minLevel)[] LaterCustomers =
@@ -70,6 +73,17 @@ public sealed partial class GameManager : Component
             UiManager.ShowCoins();
         }
         if (IsMusicOn) LevelSelectionMusic?.Play();
+        Run = KitchenRuns.Take(Game, ModeKeys.FastFood);
+        if (Run != null) ShowRun(Run);
+    }
+
+    // A run skips the map: its target screen comes up at once, with every customer slot of the last level open.
+    private void ShowRun(KitchenRun run)
+    {
+        Target = run.MinimumEarning;
+        LevelSelected(LevelTable.Count - 1, new LevelInfo(run.Customers, run.Minutes, MinimumEarning: run.MinimumEarning));
+        LevelManager.StopLevelMusic();
+        run.Shown?.Invoke(Scene);
     }
 
     /// <summary>A level was chosen: keep its info and show its target screen.</summary>
@@ -91,6 +105,7 @@ public sealed partial class GameManager : Component
         UiManager.SetTotalCustomers(TotalCustomers);
         UiManager.SetTotalCustomersCoins(TotalCustomers);
         UnlockThingsManager.AssignRandomNumberToGameManager();
+        if (Run is { OrderRange: > 0 }) RandomNumberForSelectOrder = Run.OrderRange;
         Temp = Game.Random.Range(0, RandomNumberForSelectOrder);
         CustomerCounter += 1;
         // the arrivals are kept delegates: bringing a customer in allocates nothing during play
@@ -101,15 +116,23 @@ public sealed partial class GameManager : Component
         {
             var (_, wait, minCustomers, minLevel) = LaterCustomers[i];
             if (TotalCustomers < minCustomers) break;
-            if (CurrentLevel >= minLevel) Invoke(_laterArrivals[i], wait);
+            if (CurrentLevel >= minLevel) Invoke(_laterArrivals[i], wait * (Run?.ArrivalScale ?? 1f));
         }
+        Run?.Started?.Invoke(Scene);
+        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelStarted, ModeKeys.FastFood, EventLevel));
     }
+
+    /// <summary>The level index events name: -1 for a run.</summary>
+    private int EventLevel => Run == null ? CurrentLevel : -1;
+
+    /// <summary>The entry customer <paramref name="customer"/> orders: the run's, or the one drawn for it.</summary>
+    private int EntryFor(int customer, int drawn) => Run?.OrderOf?.Invoke(customer) ?? FirstLevelOrders.Pick(this, drawn);
 
     private Action? _firstArrival;
     private Action[]? _laterArrivals;
 
     private void DelayForCustomerIn() =>
-        OrderManager.LoadOrder(OrderEntry(CurrentLevel <= 0 ? FirstLevelOrders.First(this) : Temp), 0);
+        OrderManager.LoadOrder(OrderEntry(CurrentLevel <= 0 ? FirstLevelOrders.First(this) : EntryFor(0, Temp)), 0);
 
     /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>
     private void LoadLaterCustomer(int slot)
@@ -118,7 +141,7 @@ public sealed partial class GameManager : Component
         if (CustomerCounter >= TotalCustomers) return;
         var entry = Game.Random.Range(0, RandomNumberForSelectOrder);
         CustomerCounter += 1;
-        OrderManager.LoadOrder(OrderEntry(FirstLevelOrders.Pick(this, entry)), slot);
+        OrderManager.LoadOrder(OrderEntry(EntryFor(CustomerCounter - 1, entry)), slot);
     }
 
     private static JsonItem OrderEntry(int index) => JsonDataHandler.FastFoodCatalogue!.Root["Orders List"][index];

@@ -64,6 +64,9 @@ public sealed partial class Order : Component
     public float[] PatienceSteps = Array.Empty<float>();
     public BubbleLayout? BubbleLayout;
 
+    // The customer's number in the level (0 first), for a run that says what each customer wants.
+    private int _customer;
+
     /// <summary>True from arrival until the departure report.</summary>
     public bool HasCustomer;
     private bool _leaving;
@@ -97,13 +100,14 @@ public sealed partial class Order : Component
         HasCustomer = true;
         _leaving = false;
         ShowLook(angry: false);
-        TimeOfOrder = entry["Timer"].AsInt();
+        var hub = OrderManager.GameManager;
+        _customer = hub.CustomerCounter - 1;
+        TimeOfOrder = hub.Run?.Patience(_customer, entry["Timer"].AsInt()) ?? entry["Timer"].AsInt();
         Reward = entry["Reward"].AsInt();
         OrderLength = entry["Order Array"].Count;
         DataForLoad = entry;
         Animator.SetBool("Open", true);
         Animator.SetBool("Close", false);
-        var hub = OrderManager.GameManager;
         _waitsForGuide = hub.CurrentLevel == 0 && hub.CustomerCounter <= 1;
         OrderCoroutines = OrderTimer(TimeOfOrder);
         if (IsSoundOn) OrderAppearSource?.PlayOneShot(OrderAppearSound);
@@ -113,7 +117,9 @@ public sealed partial class Order : Component
     public void ShowOrder()
     {
         CakeCounter = Game.Random.Range(0, 10);
-        IsCakeActive = (CakeCounter == 3 || CakeCounter == 7) && !FirstLevelOrders.Applies(OrderManager.GameManager);
+        var run = OrderManager.GameManager.Run;
+        IsCakeActive = run?.CakeOf != null ? run.CakeOf(_customer)
+            : (CakeCounter == 3 || CakeCounter == 7) && !FirstLevelOrders.Applies(OrderManager.GameManager);
         var bubble = GameObject.GetChild(BubbleChild);
         if (IsCakeActive) ShowPicture(bubble.GetChild(CakeChild));
         bubble.SetActive(true);

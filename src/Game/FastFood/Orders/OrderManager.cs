@@ -35,6 +35,8 @@ public sealed partial class OrderManager : Component
     public void OrderTerminatedDueToTimeOut(int orderNumber, OrderRecord record)
     {
         GameManager.OrderTerminatedTimeOut(orderNumber, record);
-        GameManager.IsTimeOut = true;
+        // a run may let a few customers go before it ends; then every one left is sent away at once
+        if (GameManager.Run is not { AngryLimit: > 1 } run) GameManager.IsTimeOut = true;
+        else if (run.LeftAngry()) GameManager.LevelEndDueToTimeUp();
     }
 }

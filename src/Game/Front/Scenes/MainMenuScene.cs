@@ -30,22 +30,22 @@ public static class MainMenuScene
         SceneKit.Label(s, canvas, "Title", "Grill Rush", 0, 212, 700, 140, 100, Palette.Title, bold: true).Outline = Palette.TextOutline;
         mm.TotalCoins = Coins(s, canvas);
 
-        // The two kitchens side by side, centred over the row below: Play stays the large green main button.
-        SceneKit.Button(s, canvas, "Play Button", "button-play", -170, 15, "Play", mm.ClickOnPlay, 330, 106, 54);
-        SteakHouseButton(s, canvas, mm, 190, 15);
-        SceneKit.Button(s, canvas, "Mini Game Button", "button-orange", -290, -110, "Mini-game", mm.OpenMinigame, 250, 80, 32);
-        var store = SceneKit.Button(s, canvas, "Store Button", "button-blue", 0, -110, "Store", mm.OnStoreButtonClicked, 250, 80, 34);
+        // The two kitchens side by side, centred over the rows below (the modes' row goes under these): Play stays the large green main button.
+        SceneKit.Button(s, canvas, "Play Button", "button-play", -170, 35, "Play", mm.ClickOnPlay, 330, 106, 54);
+        SteakHouseButton(s, canvas, mm, 190, 35);
+        SceneKit.Button(s, canvas, "Mini Game Button", "button-orange", -290, -92, "Mini-game", mm.OpenMinigame, 250, 80, 32);
+        var store = SceneKit.Button(s, canvas, "Store Button", "button-blue", 0, -92, "Store", mm.OnStoreButtonClicked, 250, 80, 34);
         store.AddListener(mm.ClickOnStoreButton);
-        var quit = SceneKit.Button(s, canvas, "Quit Button", "button-red", 290, -110, "Quit", mm.OnQuitButtonClicked, 250, 80, 34);
+        var quit = SceneKit.Button(s, canvas, "Quit Button", "button-red", 290, -92, "Quit", mm.OnQuitButtonClicked, 250, 80, 34);
         BackKeyAction.Press(canvas, quit); // under every pop-up: Escape on the menu itself asks whether to quit
 
         var links = s.Create("Links", canvas);
-        MenuKit.IconButton(s, links, "How To Play", "info", -240, -262, 76, mm.ClickOnHowToPlay, "How to play");
-        MenuKit.IconButton(s, links, "Rate Us", "star", -120, -262, 76, mm.RateUs, "Rate us");
-        MenuKit.IconButton(s, links, "More Games", "trophy", 0, -262, 76, mm.MoreGames, "More games");
-        var community = MenuKit.IconButton(s, links, "Community", "speech", 120, -262, 76, null, "Community");
+        MenuKit.IconButton(s, links, "How To Play", "info", -240, -284, 76, mm.ClickOnHowToPlay, "How to play");
+        MenuKit.IconButton(s, links, "Rate Us", "star", -120, -284, 76, mm.RateUs, "Rate us");
+        MenuKit.IconButton(s, links, "More Games", "trophy", 0, -284, 76, mm.MoreGames, "More games");
+        var community = MenuKit.IconButton(s, links, "Community", "speech", 120, -284, 76, null, "Community");
         community.AddListener(community.GameObject.AddComponent<Discord>().Join);
-        MenuKit.IconButton(s, links, "Privacy", "lock", 240, -262, 76, mm.OnWithdrawButtonClicked, "Privacy");
+        MenuKit.IconButton(s, links, "Privacy", "lock", 240, -284, 76, mm.OnWithdrawButtonClicked, "Privacy");
 
         var settingsButton = MenuKit.IconButton(s, canvas, "Settings Button", "gear", 570, 298, 84, null);
 

@@ -36,10 +36,12 @@ public static class UpgradeShopBuilder
         shop.Balance.Outline = Palette.TextOutline;
         BackKeyAction.Press(popup, MenuKit.CloseButton(s, card, "Shop Close", 420, 262, onClose ?? shop.CloseUpgradeMenu));
 
-        shop.EquipmentTab = Tab(s, card, "Equipment Tab", "Equipment", -130, () => shop.MenuClick("E"));
-        shop.IngredientTab = Tab(s, card, "Ingredient Tab", "Ingredients", 130, () => shop.MenuClick("I"));
+        shop.EquipmentTab = Tab(s, card, "Equipment Tab", "Equipment", -260, () => shop.MenuClick("E"));
+        shop.IngredientTab = Tab(s, card, "Ingredient Tab", "Ingredients", 0, () => shop.MenuClick("I"));
+        shop.DecorTab = Tab(s, card, "Decor Tab", "Decor", 260, () => shop.MenuClick("D"));
         shop.EquipmentMenu = s.Create("Equipment Menu", card);
         shop.IngredientMenu = s.Create("Ingredient Menu", card);
+        shop.DecorMenu = s.Create("Decor Menu", card); // the decorations' page, filled by the decor shop
         var focus = SceneKit.Image(s, shop.EquipmentMenu, "Shop Focus", "white", 0, RowTop, 812, 96);
         focus.Color = new Color(1f, 0.8f, 0.2f, 0.55f);
         focus.RaycastTarget = false;
