@@ -5,14 +5,15 @@ using GrillRush.Game.Data;
 namespace GrillRush.Game.Modes;
 
 /// <summary>
-/// "Achievement Banner", above every scene: an achievement earned in play slides down from the top with its picture and
+/// "Achievement Banner", above every scene: an achievement earned in play pops up under the top strip with its picture and
 /// name and the "achievement" sound, stays a few seconds and goes; several wait their turn. It runs on real time, so a
 /// paused game still shows it, and it takes no touches.
 /// </summary>
 public sealed class AchievementBanner : Component, IUpdatable
 {
-    public const float SlideSeconds = 0.35f, ShowSeconds = 3f;
-    public const float ShownY = 300f, HiddenY = 420f;
+    public const float SlideSeconds = 0.3f, ShowSeconds = 3f;
+    /// <summary>Where the card stands, under the display's top strip; it pops there (it never crosses the canvas edge).</summary>
+    public const float ShownY = 250f;
 
     public GameObject Card = null!;
     public Image Picture = null!;
@@ -51,7 +52,8 @@ public sealed class AchievementBanner : Component, IUpdatable
         }
         var t = _clock < SlideSeconds ? _clock / SlideSeconds
             : _clock > total - SlideSeconds ? (total - _clock) / SlideSeconds : 1f;
-        Card.Transform.LocalPosition = new Vector2(0, HiddenY + (ShownY - HiddenY) * Ease(t));
+        var scale = 0.2f + 0.8f * Ease(t);
+        Card.Transform.LocalScale = new Vector2(scale, scale);
     }
 
     private void Next()
@@ -59,7 +61,7 @@ public sealed class AchievementBanner : Component, IUpdatable
         var a = _waiting.Dequeue();
         Picture.Sprite = Game.Resources.GetSprite(a.Picture);
         Caption.Content = a.Title;
-        Card.Transform.LocalPosition = new Vector2(0, HiddenY);
+        Card.Transform.LocalScale = new Vector2(0.2f, 0.2f);
         Card.SetActive(true);
         _clock = 0f;
         if (Game.Prefs.GetInt(Constants.SoundSource, 1) == 1) Source?.PlayOneShot("achievement");

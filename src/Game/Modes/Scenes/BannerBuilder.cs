@@ -14,7 +14,7 @@ public static class BannerBuilder
         game.Scenes.DontDestroyOnLoad(root);
         var banner = root.AddComponent<AchievementBanner>();
         banner.Source = root.AddComponent<AudioSource>();
-        var card = SceneKit.Image(s, root, "Banner Card", "panel-notice", 0, AchievementBanner.HiddenY, 460, 96);
+        var card = SceneKit.Image(s, root, "Banner Card", "panel-notice", 0, AchievementBanner.ShownY, 460, 96);
         card.RaycastTarget = false;
         banner.Card = card.GameObject;
         banner.Picture = SceneKit.Image(s, card.GameObject, "Banner Picture", null, -170, 0, 80, 80);

@@ -72,7 +72,7 @@ public static class ModeMenuBuilder
     }
 
     private static readonly float[] TileX = { -360, -180, 0, 180, 360 };
-    private static readonly float[] TileY = { 150, 18, -114, -246 };
+    private static readonly float[] TileY = { 156, 28, -100, -228 };
 
     private static AchievementPage Page(Scene s, GameObject canvas)
     {
@@ -88,7 +88,7 @@ public static class ModeMenuBuilder
         for (var i = 0; i < Achievements.All.Length; i++)
         {
             var a = Achievements.All[i];
-            var tile = SceneKit.Image(s, card, a.Id + " Tile", "shop-row", TileX[i % 5], TileY[i / 5], 172, 126).GameObject;
+            var tile = SceneKit.Image(s, card, a.Id + " Tile", "shop-row", TileX[i % 5], TileY[i / 5], 172, 122).GameObject;
             var picture = SceneKit.Image(s, tile, "Picture", a.Picture, -50, 18, 64, 64);
             picture.RaycastTarget = false;
             SceneKit.Label(s, tile, "Progress", "", 38, 18, 86, 34, 24, Palette.Ink, bold: true);
