@@ -10,13 +10,13 @@ namespace GrillRush.Bench.Tests;
 /// into a 1280×720 canvas and compared with ImageMagick. The pictures differ only at the edges of glyphs, where the fonts
 /// are packed with other padding and Raylib lays out its own text (a faint seam at a glyph quad's edge, up to a third of full scale): at most <see cref="MaxOffPixels"/> pixels (0.05 %) differ
 /// by more than <see cref="Fuzz"/> of full scale, and none by more than <see cref="HardFuzz"/>. The window's frame, drawn with
-/// its still layers from their cached picture, is the canvas's to within one step of 255 (blending rounds apart in the
+/// its still layers from their cached picture, is the canvas's to within two steps of 255 (blending rounds apart in the
 /// window and in an off-screen canvas, and a cached picture is drawn whole where the frame draws its visible rows).
 /// </summary>
 public class SamePictureTests(ITestOutputHelper output)
 {
     public const int MaxOffPixels = 460;
-    public const string Fuzz = "10%", HardFuzz = "40%", WindowFuzz = "0.5%";
+    public const string Fuzz = "10%", HardFuzz = "40%", WindowFuzz = "1%"; // two steps: where the atlas puts a picture moves a filtered edge by one more
 
     [SkippableFact]
     public void PlainLoopsDrawTheGamesPicture()
@@ -44,7 +44,7 @@ public class SamePictureTests(ITestOutputHelper output)
             var cached = text.Split('\n').First(l => l.StartsWith("game-cached-commands ", StringComparison.Ordinal)).Split(' ')[1];
             Assert.True(int.Parse(cached, CultureInfo.InvariantCulture) > 50, $"only {cached} commands came from the cache");
             var window = Differing(game, Path.Combine(dir, "window.png"), WindowFuzz);
-            Assert.True(window == 0, $"the window's frame with cached layers differs from the canvas in {window} pixels by more than one step");
+            Assert.True(window == 0, $"the window's frame with cached layers differs from the canvas in {window} pixels by more than two steps");
             foreach (var plain in new[] { "plain", "atlas" })
             {
                 var other = Path.Combine(dir, plain + ".png");

@@ -12,7 +12,6 @@ public sealed class AchievementWatch
 {
     private readonly Engine.Game _game;
     private bool _binThrown;
-    private bool _started;
 
     private AchievementWatch(Engine.Game game) => _game = game;
 
@@ -25,12 +24,9 @@ public sealed class AchievementWatch
         game.Scenes.Loaded += watch.OnLoaded;
     }
 
-    // What an older save earned is marked at the first scene, without banners; later ones are announced.
-    private void OnLoaded(Scene scene)
-    {
-        Achievements.Check(_game, announce: _started);
-        _started = true;
-    }
+    // What was reached outside play (an older save, progress set between scenes) is marked silently at each scene load;
+    // the banner is for what play earns.
+    private void OnLoaded(Scene scene) => Achievements.Check(_game, announce: false);
 
     private void OnKitchen(KitchenEvent e)
     {
