@@ -21,6 +21,7 @@ public class AreaArrowTests
         ["Kitchens"] = new[] { "Data", "Sound", "UI", "Services", "Front" },
         ["FastFood"] = new[] { "Data", "Sound", "UI", "Services", "Front", "Kitchens" },
         ["SteakHouse"] = new[] { "Data", "Sound", "UI", "Services", "Front", "Kitchens" },
+        ["Modes"] = new[] { "Data", "Sound", "UI", "Services", "Front", "Kitchens" },
     };
 
     /// <summary>Types a kitchen reaches only through the navigation service, though their area lies below.</summary>

@@ -69,6 +69,7 @@ internal sealed class CoinLedgerCheck : ISoakCheck
             : "a rewarded video pays 10, 20 or 50 coins, or twice the latest order",
         [CoinCause.MiniGamePrize] = (c, _) => c.Amount == CollisionDetector.WinCoins ? null : $"the mini-game pays {CollisionDetector.WinCoins}",
         [CoinCause.FirstRun] = (c, _) => c.After == 0 ? null : "the first run sets the balance to 0",
+        [CoinCause.DailyReward] = (c, _) => c.Amount is 20 or 40 or 60 ? null : "a daily challenge pays 20 coins a star, once a day",
     };
 
     public void Begin(SoakSession session)
