@@ -35,7 +35,7 @@ run=("$out/DrawBench/DrawBench" compare --rounds "$rounds" --plain "$out/PlainRe
      --game "$out/Desktop/GrillRush" --work "$out/work")
 if [ -z "${DISPLAY:-}" ]; then
     command -v xvfb-run >/dev/null 2>&1 || { echo "compare: needs xvfb-run (apt-get install xvfb) or a display" >&2; exit 1; }
-    xvfb-run -a -s "-screen 0 1280x720x24" "${run[@]}"
+    xvfb-run -a -s "-screen 0 2560x1440x24" "${run[@]}"
 else
     "${run[@]}"
 fi

@@ -5,11 +5,30 @@ namespace GrillRush.Bench;
 
 /// <summary>
 /// Alternates, round after round, the game's busiest frame with the two plain loops (a texture per picture, one atlas) and
-/// runs every other game measurement, each in a fresh process with the sound device; ends with the summary lines (medians
-/// over the rounds), the audio the processes had and the machine's load. Exits 3 when a process had no sound device.
+/// runs every other game measurement (play's allocations and memory, start, quit, the headless level, idle screens, growth),
+/// each in a fresh process with the sound device; ends with the summary lines (medians over the rounds), the audio the
+/// processes had and the machine's load. Exits 3 when a process had no sound device.
 /// </summary>
 internal static class Compare
 {
+    // The summary, in this order: the goals of the drawing work, medians over the rounds.
+    private static readonly string[] Summary =
+    [
+        "frame-ratio-separate", "frame-ratio-atlas", "texture-changes", "play-alloc-bytes", "gc-after-warmup", "first-frame-s",
+        "peak-rss-mib", "quit-s", "idle-cpu-ratio", "headless-level-s",
+    ];
+
+    private static readonly string[] Details =
+    [
+        "game-frame-ms", "plain-frame-ms", "atlas-frame-ms", "plain-texture-changes", "atlas-texture-changes", "game-cached-commands",
+        "game-step-ms", "play-alloc-bytes-process", "plain-peak-rss-mib", "atlas-peak-rss-mib",
+        "cpu-kitchen", "cpu-pause", "cpu-menu", "cpu-map", "idle-ratio-pause", "idle-ratio-menu", "idle-ratio-map",
+        "growth-1-frame-ms", "growth-2-frame-ms", "growth-4-frame-ms", "growth-1-step-ms", "growth-2-step-ms", "growth-4-step-ms",
+        "growth-1-us-per-command", "growth-2-us-per-command", "growth-4-us-per-command",
+    ];
+
+    private static readonly string[] IdleScreens = ["pause", "menu", "map"];
+
     public static int Run(int rounds, string plainExe, string gameExe, string work)
     {
         Directory.CreateDirectory(work);
@@ -19,38 +38,55 @@ internal static class Compare
         Self("frame", "--dump", list, "--frames", "60");
         for (var round = 1; round <= rounds; round++)
         {
+            var r = new Dictionary<string, double> { ["load-average"] = LoadAverage() };
             // Alternating which comes first, so neither side always runs on a machine warmed by the other.
             string game = "", plain = "", atlas = "";
             var order = new List<Action> { () => game = Self("frame"), () => plain = Run(plainExe, list), () => atlas = Run(plainExe, list, "--atlas") };
             if (round % 2 == 0) order.Reverse();
             foreach (var run in order) run();
-            var stress = Self("frame", "--stress");
             var alloc = Self("alloc");
-            var first = FirstFrame(gameExe, work);
-            var level = Timed(() => Self("level"));
-            foreach (var output in new[] { game, plain, atlas, stress, alloc }) CountAudio(output);
-            var r = new Dictionary<string, double>
+            var outputs = new List<string> { game, plain, atlas, alloc };
+            r["frame-ratio-separate"] = Value(game, "game-frame-ms") / Value(plain, "plain-frame-ms");
+            r["frame-ratio-atlas"] = Value(game, "game-frame-ms") / Value(atlas, "atlas-frame-ms");
+            r["game-frame-ms"] = Value(game, "game-frame-ms");
+            r["plain-frame-ms"] = Value(plain, "plain-frame-ms");
+            r["atlas-frame-ms"] = Value(atlas, "atlas-frame-ms");
+            r["texture-changes"] = Value(game, "game-texture-changes");
+            r["plain-texture-changes"] = Value(plain, "plain-texture-changes");
+            r["atlas-texture-changes"] = Value(atlas, "atlas-texture-changes");
+            r["game-cached-commands"] = Value(game, "game-cached-commands");
+            r["game-step-ms"] = Value(game, "game-step-ms");
+            r["plain-peak-rss-mib"] = Value(plain, "plain-peak-rss-mib");
+            r["atlas-peak-rss-mib"] = Value(atlas, "atlas-peak-rss-mib");
+            r["play-alloc-bytes"] = Value(alloc, "play-alloc-bytes");
+            r["play-alloc-bytes-process"] = Value(alloc, "play-alloc-bytes-process");
+            r["gc-after-warmup"] = Value(alloc, "gc-after-warmup");
+            r["peak-rss-mib"] = Value(alloc, "peak-rss-mib");
+            r["first-frame-s"] = FirstFrame(gameExe, work);
+            r["quit-s"] = QuitTime(gameExe, work);
+            r["headless-level-s"] = Timed(() => Self("level"));
+            var kitchen = Self("idle", "--screen", "kitchen");
+            outputs.Add(kitchen);
+            r["cpu-kitchen"] = Value(kitchen, "cpu-per-second-kitchen");
+            var worst = 0.0;
+            foreach (var screen in IdleScreens)
             {
-                ["frame-ratio-separate"] = Value(game, "game-frame-ms") / Value(plain, "plain-frame-ms"),
-                ["frame-ratio-atlas"] = Value(game, "game-frame-ms") / Value(atlas, "atlas-frame-ms"),
-                ["game-frame-ms"] = Value(game, "game-frame-ms"),
-                ["plain-frame-ms"] = Value(plain, "plain-frame-ms"),
-                ["atlas-frame-ms"] = Value(atlas, "atlas-frame-ms"),
-                ["texture-changes"] = Value(game, "game-texture-changes"),
-                ["plain-texture-changes"] = Value(plain, "plain-texture-changes"),
-                ["atlas-texture-changes"] = Value(atlas, "atlas-texture-changes"),
-                ["game-step-ms"] = Value(game, "game-step-ms"),
-                ["stress-frame-ms"] = Value(stress, "stress-frame-ms"),
-                ["stress-step-ms"] = Value(stress, "stress-step-ms"),
-                ["stress-frame-ratio"] = Value(stress, "stress-frame-ms") / Value(game, "game-frame-ms"),
-                ["play-alloc-bytes"] = Value(alloc, "play-alloc-bytes"),
-                ["play-alloc-bytes-process"] = Value(alloc, "play-alloc-bytes-process"),
-                ["gc-after-warmup"] = Value(alloc, "gc-after-warmup"),
-                ["peak-rss-mib"] = Value(alloc, "peak-rss-mib"),
-                ["first-frame-s"] = first,
-                ["headless-level-s"] = level,
-                ["load-average"] = LoadAverage(),
-            };
+                var idle = Self("idle", "--screen", screen);
+                outputs.Add(idle);
+                r["cpu-" + screen] = Value(idle, "cpu-per-second-" + screen);
+                r["idle-ratio-" + screen] = r["cpu-" + screen] / r["cpu-kitchen"];
+                worst = Math.Max(worst, r["idle-ratio-" + screen]);
+            }
+            r["idle-cpu-ratio"] = worst;
+            foreach (var k in new[] { 1, 2, 4 })
+            {
+                var growth = Self("growth", "--kitchens", k.ToString(CultureInfo.InvariantCulture));
+                outputs.Add(growth);
+                r[$"growth-{k}-frame-ms"] = Value(growth, $"growth-{k}-frame-ms");
+                r[$"growth-{k}-step-ms"] = Value(growth, $"growth-{k}-step-ms");
+                r[$"growth-{k}-us-per-command"] = Value(growth, $"growth-{k}-frame-us-per-command");
+            }
+            foreach (var output in outputs) CountAudio(output);
             Console.WriteLine($"round {round}: " + string.Join(", ", r.Select(kv => $"{kv.Key} {Format(kv.Value)}")));
             foreach (var (k, v) in r)
             {
@@ -60,12 +96,15 @@ internal static class Compare
         }
         Console.WriteLine($"audio: the sound device opened in {_audioOpen} of {_audioOpen + _audioNone} processes" +
             (Environment.GetEnvironmentVariable("BENCH_AUDIO") is { Length: > 0 } what ? $" ({what})" : ""));
-        Console.WriteLine($"load average (1 min) over the rounds: {Format(values["load-average"].Min())} to {Format(values["load-average"].Max())}");
-        foreach (var k in new[] { "game-frame-ms", "plain-frame-ms", "atlas-frame-ms", "plain-texture-changes", "atlas-texture-changes", "game-step-ms",
-                     "stress-frame-ms", "stress-step-ms", "stress-frame-ratio", "play-alloc-bytes-process" })
-            Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
-        foreach (var k in new[] { "frame-ratio-separate", "frame-ratio-atlas", "texture-changes", "play-alloc-bytes", "gc-after-warmup", "first-frame-s", "peak-rss-mib", "headless-level-s" })
-            Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
+        Console.WriteLine($"load average (1 min) at the start of the rounds: {Format(values["load-average"].Min())} to {Format(values["load-average"].Max())}");
+        foreach (var k in Details) Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
+        foreach (var k in Summary) Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
+        double G(string k) => Median.Of(values[k]);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"growth 1x/2x/4x kitchens: frame {G("growth-1-frame-ms"):F2}/{G("growth-2-frame-ms"):F2}/{G("growth-4-frame-ms"):F2} ms, " +
+            $"step {G("growth-1-step-ms"):F3}/{G("growth-2-step-ms"):F3}/{G("growth-4-step-ms"):F3} ms, " +
+            $"per drawn command {G("growth-1-us-per-command"):F1}/{G("growth-2-us-per-command"):F1}/{G("growth-4-us-per-command"):F1} us " +
+            $"(4x/1x {G("growth-4-us-per-command") / G("growth-1-us-per-command"):F2})"));
         return _audioNone == 0 ? 0 : 3;
     }
 
@@ -96,6 +135,29 @@ internal static class Compare
         var at = double.Parse(line[(line.IndexOf(marker, StringComparison.Ordinal) + marker.Length)..].Split(' ')[0], CultureInfo.InvariantCulture);
         return at - start;
     }
+
+    // Play started (the main menu, its music playing), then asked to stop as a desktop asks (SIGTERM): until the process is gone.
+    private static double QuitTime(string gameExe, string work)
+    {
+        var data = Path.Combine(work, "quit-data-" + Guid.NewGuid().ToString("N"));
+        var psi = new ProcessStartInfo(gameExe) { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true };
+        foreach (var a in new[] { "--data-dir", data }) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        p.StandardInput.Close();
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        Thread.Sleep(3000);
+        if (p.HasExited) throw new InvalidOperationException($"the game ended before it was asked to quit:\n{stdout.Result}\n{stderr.Result}");
+        var watch = Stopwatch.StartNew();
+        if (kill(p.Id, 15) != 0) throw new InvalidOperationException("cannot signal the game");
+        if (!p.WaitForExit(10_000)) { p.Kill(true); throw new InvalidOperationException("the game did not quit within 10 s"); }
+        var seconds = watch.Elapsed.TotalSeconds;
+        if (Directory.Exists(data)) Directory.Delete(data, true);
+        return seconds;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 
     private static double Timed(Func<string> run)
     {

@@ -5,6 +5,8 @@ using GrillRush.Bench;
 //                                               the busiest kitchen (or four times it), median frame
 // alloc [--frames N]                            the real windowed loop playing a level with sound: bytes allocated, peak memory
 // level                                         one 3-minute level headless (time the whole process)
+// idle --screen menu|map|pause|kitchen [--seconds S]   the paced windowed loop on one screen: CPU time per second
+// growth --kitchens 1|2|4                      kitchens at full size in a window twice the canvas: frame per command
 // play-probe [--steps N]                        the bot's level replayed headless with the sound device: steps that allocate
 // compare [--rounds N] --plain EXE --game EXE   alternates everything above with the plain replay; prints the summary
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -16,6 +18,8 @@ return mode switch
         opts.Get("window-shot"), !opts.Has("no-cache")),
     "alloc" => AllocRun.Run(opts.Int("frames", AllocRun.Frames)),
     "level" => LevelRun.Run(),
+    "growth" => GrowthRun.Run(opts.Int("kitchens", 1)),
+    "idle" => IdleRun.Run(opts.Get("screen") ?? "menu", opts.Double("seconds", IdleRun.Seconds)),
     "play-probe" => PlayProbe.Run(opts.Int("steps", 3600)),
     "compare" => Compare.Run(opts.Int("rounds", 4), opts.Get("plain")!, opts.Get("game")!, opts.Get("work") ?? Path.GetTempPath()),
     _ => Usage(),

@@ -18,7 +18,10 @@ internal static class StressKitchen
     public const int Copies = 3;
     private const float Scale = 0.5f;
 
-    public static void Quadruple(BusyKitchen k)
+    public static void Quadruple(BusyKitchen k) => Multiply(k, Copies);
+
+    /// <summary>The kitchen at half size in the top-left quarter and <paramref name="copies"/> (0 to 3) copies beside and below it.</summary>
+    public static void Multiply(BusyKitchen k, int copies)
     {
         var hub = k.Hub;
         var scene = k.Game.Scenes.Active!;
@@ -44,7 +47,7 @@ internal static class StressKitchen
         var canvas = new Vector2(1280f, 720f);
         kitchen.Transform.LocalScale *= Scale;
         kitchen.Transform.LocalPosition += new Vector2(-canvas.X, canvas.Y) * (Scale / 2f);
-        for (var copy = 1; copy <= Copies; copy++)
+        for (var copy = 1; copy <= copies; copy++)
         {
             var offset = new Vector2(copy % 2, -(copy / 2)) * canvas;
             foreach (var root in roots)

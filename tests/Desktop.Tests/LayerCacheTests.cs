@@ -131,6 +131,22 @@ public class LayerCacheTests
     }
 
     [Fact]
+    public void A_list_is_the_one_drawn_last_only_when_every_command_is_the_same()
+    {
+        var commands = Row();
+        var cache = new LayerCache();
+        Frame(cache, List(commands));
+        Assert.True(cache.SameAsDrawn(List(commands)));
+        Assert.False(cache.SameAsDrawn(List(commands[..9])));
+        var moved = (DrawCommand[])commands.Clone();
+        moved[9] = At(1080, 601);
+        Assert.False(cache.SameAsDrawn(List(moved)));
+        var recoloured = (DrawCommand[])commands.Clone();
+        recoloured[0] = At(0, 600, alpha: 0.99f);
+        Assert.False(cache.SameAsDrawn(List(recoloured)));
+    }
+
+    [Fact]
     public void A_turned_picture_reaches_as_far_as_its_corners_do()
     {
         var flat = LayerCache.BoxOf(new RectF(0, 0, 100, 10), 0f);

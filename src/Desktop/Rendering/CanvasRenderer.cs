@@ -21,7 +21,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     private readonly OcclusionPlan _plan = new();
     private readonly LayerCache _layers = new();
     private RenderTexture2D _layerPicture;
-    private bool _capturing, _whole;
+    private bool _capturing, _whole, _drawnOnce;
     private readonly HashSet<string> _sceneBig = new(StringComparer.Ordinal);
     private readonly Engine.Game _game;
     private RenderTexture2D _capture;
@@ -88,7 +88,18 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     }
 
     /// <summary>Builds this frame's commands from the scenes.</summary>
-    public void Render(Engine.Game game) => SceneRenderer.Build(game, _list);
+    public void Render(Engine.Game game)
+    {
+        var clear = _list.ClearColor;
+        SceneRenderer.Build(game, _list);
+        Unchanged = _drawnOnce && _list.ClearColor == clear && _layers.SameAsDrawn(_list);
+    }
+
+    /// <summary>
+    /// The list just built is the one drawn last, command for command: drawn again at the same size it would give the same
+    /// picture.
+    /// </summary>
+    public bool Unchanged { get; private set; }
 
     /// <summary>
     /// Draws the current list in canvas pixels into whatever is being drawn (clearing first, inside any scissor, unless
@@ -101,6 +112,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     {
         _pixelExact = pixelExact;
         _pixelsPerCanvasPixel = pixelsPerCanvasPixel;
+        _drawnOnce = true;
         PlanOcclusion();
         // Only where a canvas pixel is a target pixel (the window at the canvas's size), never inside a capture.
         var use = _layers.Decide(_list, CacheLayers && pixelExact && !_capturing && IsCanvasSized());

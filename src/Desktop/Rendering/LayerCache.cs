@@ -211,6 +211,15 @@ internal sealed class LayerCache
         _prevCount = n;
     }
 
+    /// <summary>True when the list is, command for command, the one drawn last.</summary>
+    public bool SameAsDrawn(RenderList list)
+    {
+        if (list.Count != _prevCount) return false;
+        for (var i = 0; i < _prevCount; i++)
+            if (!Same(ref list[i], ref _prev[i])) return false;
+        return true;
+    }
+
     /// <summary>Forgets the cache (its picture is gone: the target changed size, or the textures were freed).</summary>
     public void Drop()
     {

@@ -128,10 +128,49 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Lets frames run as fast as they can (captures), or paces them at 60 per second again.</summary>
-    public void SetUnpaced(bool unpaced) => SetTargetFPS(unpaced ? 0 : 60);
+    public void SetUnpaced(bool unpaced)
+    {
+        SetTargetFPS(unpaced ? 0 : 60);
+        _unpaced = unpaced;
+    }
 
     /// <summary>Seconds the last frame took.</summary>
-    public static float FrameSeconds => GetFrameTime();
+    public static float FrameSeconds => _skippedLast ? _skippedSeconds : GetFrameTime();
+
+    /// <summary>
+    /// A frame whose list is the one drawn last, at the same size, is not drawn again: the input is still read and the
+    /// frame's time still kept, but what is on the screen stays (play turns this on; captures and benchmarks draw every frame).
+    /// </summary>
+    public bool SkipUnchanged { get; set; }
+
+    /// <summary>Frames not drawn because nothing had changed.</summary>
+    public long FramesSkipped { get; private set; }
+
+    // Even an unchanged screen is drawn twice a second, so whatever the system did to the window's picture is mended soon.
+    private const int MostSkippedInARow = 30;
+    private const double FrameTarget = 1.0 / 60;
+    private static bool _skippedLast;
+    private static float _skippedSeconds;
+    private double _frameEnd;
+    private int _skippedInARow;
+    private Letterbox _drawnBox;
+    private bool _unpaced;
+
+    // What EndDrawing does for a frame without its drawing: read the input, then wait out the rest of the frame.
+    private void KeepPace()
+    {
+        PollInputEvents();
+        if (!_unpaced)
+        {
+            var left = FrameTarget - (GetTime() - _frameEnd);
+            if (left > 0.0005) Thread.Sleep(TimeSpan.FromSeconds(left));
+        }
+        var now = GetTime();
+        _skippedSeconds = (float)(now - _frameEnd);
+        _frameEnd = now;
+        _skippedLast = true;
+        FramesSkipped++;
+    }
 
     /// <summary>Mouse position on the canvas.</summary>
     public Vector2 MouseOnCanvas() => Letterbox.WindowToCanvas(GetMousePosition());
@@ -193,6 +232,14 @@ internal sealed class GameWindow : IDisposable
     public void Present(CanvasRenderer renderer)
     {
         var box = Letterbox;
+        if (SkipUnchanged && renderer.Unchanged && box == _drawnBox && _skippedInARow < MostSkippedInARow)
+        {
+            _skippedInARow++;
+            KeepPace();
+            return;
+        }
+        _skippedInARow = 0;
+        _drawnBox = box;
         BeginDrawing();
         if (box.IsIdentity)
         {
@@ -209,6 +256,8 @@ internal sealed class GameWindow : IDisposable
             EndScissorMode();
         }
         EndDrawing();
+        _frameEnd = GetTime();
+        _skippedLast = false;
     }
 
     /// <summary>Closes the window.</summary>

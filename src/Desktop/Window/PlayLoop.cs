@@ -19,6 +19,8 @@ internal static class PlayLoop
         var back = new PressFeed();
         var pause = new PressFeed();
         using var stop = new StopSignal();
+        // An unchanged screen (a dialog, a menu with nothing moving) is not drawn again: idle costs little.
+        window.SkipUnchanged = true;
         while (!window.CloseRequested && !game.QuitRequested && !stop.Requested)
         {
             var steps = clock.Advance(GameWindow.FrameSeconds);
