@@ -63,7 +63,7 @@ public static class CarryKit
     {
         var image = item.GetComponent<Image>();
         if (image != null) image.RaycastTarget = false;
-        for (var i = 0; i < item.ChildCount; i++) Leaving(item.GetChild(i));
+        for (var i = 0; i < item.ChildCount; i++) Leaving(item.Children[i]);
     }
 
     /// <summary>Flies the object to its home marker (in the marker's parent space when <paramref name="local"/>).</summary>

@@ -25,7 +25,7 @@ public static class GrillDecor
         }
         for (var i = food.ChildCount - 1; i >= 0; i--)
         {
-            var child = food.GetChild(i);
+            var child = food.Children[i];
             if (child.Name is Smoke or Label) scene.Destroy(child);
         }
     }

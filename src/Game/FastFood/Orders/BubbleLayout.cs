@@ -57,7 +57,7 @@ public sealed class BubbleLayout : Component
         var widest = 0f;
         for (var i = 0; i < part.ChildCount; i++)
         {
-            var child = part.GetChild(i);
+            var child = part.Children[i];
             if (!child.ActiveSelf) continue;
             if (height > 0f) height -= overlap;
             height += child.Transform.Size.Y;
@@ -66,7 +66,7 @@ public sealed class BubbleLayout : Component
         var y = -height / 2f;
         for (var i = 0; i < part.ChildCount; i++)
         {
-            var child = part.GetChild(i);
+            var child = part.Children[i];
             if (!child.ActiveSelf) continue;
             var h = child.Transform.Size.Y;
             child.Transform.LocalPosition = new Vector2(0f, y + h / 2f);
@@ -79,7 +79,7 @@ public sealed class BubbleLayout : Component
     {
         var widest = 0f;
         for (var i = 0; i < part.ChildCount; i++)
-            if (part.GetChild(i).ActiveSelf) widest = MathF.Max(widest, part.GetChild(i).Transform.Size.X);
+            if (part.Children[i].ActiveSelf) widest = MathF.Max(widest, part.Children[i].Transform.Size.X);
         return widest;
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class Plate
         meat.GetComponent<ItemSpecifications>()!.CanDoChangesOnGrill = true;
         DestroyOn<ItemDrag>(meat);
         // The grill's cook overlay and smoke ride on the meat as its first two children.
-        for (var i = 0; i < 2 && i < meat.ChildCount; i++) Destroy(meat.GetChild(i));
+        for (var i = 0; i < 2 && i < meat.ChildCount; i++) Destroy(meat.Children[i]);
         Hub.DoChangesOnStove(meat);
         PlacedItems[ItemCounter + 1] = meat;
         ItemCounter += 1;

@@ -47,19 +47,19 @@ public static class FryerBuilder
 
         var basket = SceneKit.Image(s, go, "Basket", "fryer-basket", BasketAt.X, BasketAt.Y, BasketSize.X, BasketSize.Y);
         basket.PreserveAspect = true;
-        SceneKit.ExpectIndex(basket.GameObject, Fries.BasketChild);
         var overlay = SceneKit.Image(s, basket.GameObject, "Frying Overlay", "Fries Raw", OverlayAt.X, OverlayAt.Y, OverlaySize.X,
             OverlaySize.Y);
-        SceneKit.ExpectIndex(overlay.GameObject, Fries.OverlayChild);
         overlay.Color = FryingGold;
         overlay.RaycastTarget = false;
         // Both lamps start dark; the fryer lights the idle one when it wakes.
-        SceneKit.ExpectIndex(Lamp(s, go, "Idle Look", IdleLamp), Fries.IdleChild);
-        SceneKit.ExpectIndex(Lamp(s, go, "Frying Look", FryingLamp), Fries.FryingChild);
-        SceneKit.ExpectIndex(FryingEffect(s, go), Fries.EffectChild);
-        SceneKit.ExpectIndex(Marker(s, go, size), Fries.MarkerChild);
+        var idle = Lamp(s, go, "Idle Look", IdleLamp);
+        var frying = Lamp(s, go, "Frying Look", FryingLamp);
+        var effect = FryingEffect(s, go);
+        var marker = Marker(s, go, size);
 
         var fryer = go.AddComponent<Fries>();
+        (fryer.Basket, fryer.Overlay, fryer.IdleLook, fryer.FryingLook) = (basket, overlay, idle.GetComponent<Image>(), frying.GetComponent<Image>());
+        (fryer.Effect, fryer.Marker) = (effect, marker);
         fryer.GameManager = ctx.Hub;
         fryer.BasketSprites = new[] { ctx.Sprite("fryer-basket"), ctx.Sprite("Fries Raw") };
         fryer.ItemPlaceSource = go.AddComponent<AudioSource>();

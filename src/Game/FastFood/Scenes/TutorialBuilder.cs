@@ -49,7 +49,6 @@ public static class TutorialBuilder
             KitchenPlan.PattyBox, KitchenPlan.Fryer + new Vector2(0, KitchenPlan.FryerSize.Y / 2 - 20),
         };
         var hand = Hand(s, panel, "Guide Hand", stops[0] + Above);
-        SceneKit.ExpectIndex(hand.GameObject, GuideController.HandChild);
         for (var k = 0; k + 1 < stops.Length; k++) Move(hand.GameObject, stops[k], stops[k + 1]);
         // when the burger buns came before a second plate, the guide asks for one and then points from it to the hot dogs
         Move(hand.GameObject, stops[0], stops[2]);

@@ -87,8 +87,7 @@ public sealed class CakeController : Component, IBeginDragHandler, IDragHandler,
     {
         var own = GetComponent<Image>();
         if (own != null) own.Color = color;
-        var cake = GameObject.ChildCount > CakeChild ? GameObject.GetChild(CakeChild).GetComponent<Image>() : null;
-        if (cake != null) cake.Color = color;
+        if (CakeImage != null) CakeImage.Color = color;
     }
 
     private static bool IsCakeSlot(GameObject slot)

@@ -7,12 +7,12 @@ namespace GrillRush.Game.FastFood;
 /// <summary>
 /// The fryer. A click while it is idle and the rack has an empty place fries one batch for 10 s (the basket's overlay warms
 /// up step by step), then every empty place of the rack gets a portion at once. Its first start also ends the guided tutorial.
-/// Children by index: 0 basket (its first child the frying overlay), 1 idle look, 2 frying look, 3 frying effect,
-/// 4 first-time marker.
 /// </summary>
 public sealed class Fries : Component, IPointerClickHandler
 {
-    public const int BasketChild = 0, IdleChild = 1, FryingChild = 2, EffectChild = 3, MarkerChild = 4, OverlayChild = 0;
+    /// <summary>The basket and the frying overlay on it, the idle and frying lamps, the frying effect and the first-time marker.</summary>
+    public Image? Basket, Overlay, IdleLook, FryingLook;
+    public GameObject? Effect, Marker;
 
     /// <summary>Seconds from a start until the guide closes for good.</summary>
     public const float GuideSeconds = 1.5f;
@@ -42,8 +42,8 @@ public sealed class Fries : Component, IPointerClickHandler
         // each fries-machine level bought in the shop fries 1.5 s faster
         FryingSeconds = UpgradeTable.FryingSeconds(Game.Prefs.GetInt(PrefKeys.FriesMachineUpgrade, 0));
         _removeGuide = RemoveGuide;
-        SetImage(IdleChild, true);
-        if (Game.Prefs.GetInt(Constants.TappedOnFryer, 0) == 1) Child(MarkerChild)?.SetActive(false);
+        SetImage(IdleLook, true);
+        if (Game.Prefs.GetInt(Constants.TappedOnFryer, 0) == 1) Marker?.SetActive(false);
     }
 
     /// <summary>Press and release on the fryer: a batch starts unless one runs or the rack is full.</summary>
@@ -53,9 +53,9 @@ public sealed class Fries : Component, IPointerClickHandler
         Play(ItemPlaceSound);
         IsCooking = true;
         OpacityOfImageChange = 0f;
-        SetImage(IdleChild, false);
-        SetImage(FryingChild, true);
-        Child(EffectChild)?.SetActive(true);
+        SetImage(IdleLook, false);
+        SetImage(FryingLook, true);
+        Effect?.SetActive(true);
         TappedOnItems();
         PulsingScale.SwitchOff(GameObject);
         StartRoutine(StartFriesCooking(FryingSeconds));
@@ -69,7 +69,7 @@ public sealed class Fries : Component, IPointerClickHandler
         var prefs = Game.Prefs;
         if (prefs.GetInt(Constants.TappedOnFryer, 0) != 0) return;
         prefs.SetInt(Constants.TappedOnFryer, 1);
-        Child(MarkerChild)?.SetActive(false);
+        Marker?.SetActive(false);
     }
 
     /// <summary>The frying countdown: one overlay step now and after every second, the batch done when no time is left.</summary>
@@ -109,9 +109,9 @@ public sealed class Fries : Component, IPointerClickHandler
     /// <summary>Back to idle once the rack took the batch; the cooked basket is never seen, the filled rack shows it.</summary>
     public void FriesPlaced()
     {
-        SetImage(IdleChild, true);
-        SetImage(FryingChild, false);
-        Child(EffectChild)?.SetActive(false);
+        SetImage(IdleLook, true);
+        SetImage(FryingLook, false);
+        Effect?.SetActive(false);
         SetBasket(0);
         IsCooking = false;
         var pulse = GetComponent<PulsingScale>();
@@ -128,29 +128,16 @@ public sealed class Fries : Component, IPointerClickHandler
         prefs.SetInt(PrefKeys.TComplete, 1);
     }
 
-    private Image? Overlay
-    {
-        get
-        {
-            var basket = Child(BasketChild);
-            return basket is { ChildCount: > OverlayChild } ? basket.GetChild(OverlayChild).GetComponent<Image>() : null;
-        }
-    }
-
     private void SetBasket(int look)
     {
-        var image = Child(BasketChild)?.GetComponent<Image>();
+        var image = Basket;
         if (image != null && look < BasketSprites.Length) image.Sprite = BasketSprites[look];
     }
 
-    private void SetImage(int child, bool on)
+    private static void SetImage(Image? image, bool on)
     {
-        var image = Child(child)?.GetComponent<Image>();
         if (image != null) image.Enabled = on;
     }
-
-    // Null for a child the scene did not give this fryer.
-    private GameObject? Child(int index) => index < GameObject.ChildCount ? GameObject.GetChild(index) : null;
 
     private void Play(string? clip)
     {

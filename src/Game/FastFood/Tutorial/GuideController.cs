@@ -10,8 +10,6 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed class GuideController : Component
 {
-    /// <summary>Child of the guide that carries the pointer moves.</summary>
-    public const int HandChild = 0;
 
     /// <summary>Clip of <see cref="Pop"/> played when the line changes.</summary>
     public const string PopClip = "Guide Pop";
@@ -97,7 +95,7 @@ public sealed class GuideController : Component
     private List<UiTransition> Moves()
     {
         _moves.Clear();
-        GameObject.GetChild(HandChild).GetComponents(_moves);
+        Hand.GetComponents(_moves);
         return _moves;
     }
 

@@ -73,8 +73,7 @@ public sealed class Tutorial : Component
     private GameObject? FryerMarker()
     {
         var fries = GameManager.Fries;
-        if (!fries.Alive() || fries.GameObject.ChildCount <= Fries.MarkerChild) return null;
-        return fries.GameObject.GetChild(Fries.MarkerChild);
+        return fries.Alive() ? fries.Marker : null;
     }
 
     private static void ShowMarker(GameObject? holder, bool on)
