@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using GrillRush.Engine;
 using GrillRush.Game.Sound;
@@ -120,19 +119,7 @@ internal sealed unsafe class ClipPreloader : IDisposable
         var samples = pcm.Samples;
         length = WavWriter.HeaderBytes + 2 * samples.Length;
         var image = (byte*)NativeMemory.AllocZeroed((nuint)length + 2);
-        var header = new Span<byte>(image, WavWriter.HeaderBytes);
-        "RIFF"u8.CopyTo(header);
-        BinaryPrimitives.WriteInt32LittleEndian(header[4..], length - 8);
-        "WAVEfmt "u8.CopyTo(header[8..]);
-        BinaryPrimitives.WriteInt32LittleEndian(header[16..], 16);
-        BinaryPrimitives.WriteInt16LittleEndian(header[20..], 1);                  // PCM
-        BinaryPrimitives.WriteInt16LittleEndian(header[22..], 1);                  // mono
-        BinaryPrimitives.WriteInt32LittleEndian(header[24..], pcm.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(header[28..], pcm.SampleRate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(header[32..], 2);
-        BinaryPrimitives.WriteInt16LittleEndian(header[34..], 16);
-        "data"u8.CopyTo(header[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(header[40..], 2 * samples.Length);
+        WavWriter.WriteHeader(new Span<byte>(image, WavWriter.HeaderBytes), pcm.SampleRate, samples.Length);
         var data = (short*)(image + WavWriter.HeaderBytes);
         for (var i = 0; i < samples.Length; i++) data[i] = WavWriter.ToInt16(samples[i]);
         return image;

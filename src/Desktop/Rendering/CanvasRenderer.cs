@@ -121,10 +121,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         LastCachedCommands = cached ? _layers.CachedCount : 0;
         LastClearSkipped = cached || _plan.CanvasCovered;
         if (!LastClearSkipped) ClearBackground(_list.ClearColor.ToOpaqueRaylib());
-        // Colour blends as usual but alpha accumulates towards 1: a capture with holes in its alpha would come out half
-        // transparent.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        BeginBlendMode(BlendMode.CustomSeparate);
+        BeginCanvasBlend();
         _lastTexture = 0;
         LastTextureChanges = 0;
         LastFilterSwitches = 0;
@@ -161,6 +158,14 @@ internal sealed unsafe class CanvasRenderer : IDisposable
 
     private static bool IsCanvasSized() => GetRenderWidth() == Screen.Width && GetRenderHeight() == Screen.Height;
 
+    // Colour blends as usual but alpha accumulates towards 1: a capture with holes in its alpha would come out half
+    // transparent, and the cached layers' picture stays opaque.
+    private static void BeginCanvasBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
     // A render target without the depth buffer LoadRenderTexture adds: 2D drawing never reads it, and it would hold 3.5 MiB.
     private static RenderTexture2D ColourOnlyCanvas(int width, int height)
     {
@@ -193,8 +198,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         LayerBuilds++;
         BeginTextureMode(_layerPicture);
         ClearBackground(_list.ClearColor.ToOpaqueRaylib());
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        BeginBlendMode(BlendMode.CustomSeparate);
+        BeginCanvasBlend();
         _lastTexture = 0;
         _whole = true;
         for (var i = 0; i < _list.Count; i++)

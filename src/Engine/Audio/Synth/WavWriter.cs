@@ -15,6 +15,16 @@ public static class WavWriter
         int dataBytes = clip.Samples.Length * 2;
         var bytes = new byte[HeaderBytes + dataBytes];
         Span<byte> b = bytes;
+        WriteHeader(b, clip.SampleRate, clip.Samples.Length);
+        for (int i = 0; i < clip.Samples.Length; i++)
+            BinaryPrimitives.WriteInt16LittleEndian(b[(HeaderBytes + 2 * i)..], ToInt16(clip.Samples[i]));
+        return bytes;
+    }
+
+    /// <summary>Writes the <see cref="HeaderBytes"/> of the header of a 16-bit mono file of that many samples.</summary>
+    public static void WriteHeader(Span<byte> b, int sampleRate, int samples)
+    {
+        int dataBytes = samples * 2;
         WriteTag(b, 0, "RIFF");
         BinaryPrimitives.WriteInt32LittleEndian(b[4..], 36 + dataBytes);
         WriteTag(b, 8, "WAVE");
@@ -22,15 +32,12 @@ public static class WavWriter
         BinaryPrimitives.WriteInt32LittleEndian(b[16..], 16);          // fmt chunk size
         BinaryPrimitives.WriteInt16LittleEndian(b[20..], 1);           // PCM
         BinaryPrimitives.WriteInt16LittleEndian(b[22..], 1);           // mono
-        BinaryPrimitives.WriteInt32LittleEndian(b[24..], clip.SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(b[28..], clip.SampleRate * 2); // byte rate
+        BinaryPrimitives.WriteInt32LittleEndian(b[24..], sampleRate);
+        BinaryPrimitives.WriteInt32LittleEndian(b[28..], sampleRate * 2); // byte rate
         BinaryPrimitives.WriteInt16LittleEndian(b[32..], 2);           // block align
         BinaryPrimitives.WriteInt16LittleEndian(b[34..], 16);          // bits per sample
         WriteTag(b, 36, "data");
         BinaryPrimitives.WriteInt32LittleEndian(b[40..], dataBytes);
-        for (int i = 0; i < clip.Samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(b[(HeaderBytes + 2 * i)..], ToInt16(clip.Samples[i]));
-        return bytes;
     }
 
     /// <summary>Writes the file to a stream.</summary>
