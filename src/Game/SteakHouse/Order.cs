@@ -17,7 +17,9 @@ public sealed class Order : Component
     public const float WalkSeconds = 1f;
     /// <summary>Customers say a wait line whenever the seconds left are a multiple of this.</summary>
     public const int WaitLineEvery = 10;
-    public const int BubbleChild = 0, PatienceChild = 0, PlatePart = 1, SkewerPart = 2;
+    /// <summary>The bubble with its patience bar, the plate and skewer parts, and each part's picture places in order.</summary>
+    public GameObject Bubble = null!, Patience = null!, PlatePart = null!, SkewerPart = null!;
+    public OrderSpecifications?[] PlatePictures = Array.Empty<OrderSpecifications?>(), SkewerPictures = Array.Empty<OrderSpecifications?>();
 
     public OrderManager OrderManager = null!;
     public int CustomerNumber;
@@ -96,17 +98,17 @@ public sealed class Order : Component
     public void ShowOrder()
     {
         if (!HasCustomer || _leaving) return;
-        var bubble = GameObject.GetChild(BubbleChild);
-        bubble.SetActive(true);
-        bubble.GetChild(PatienceChild).SetActive(true);
-        var part = GameObject.GetChild(IsPlateOrder ? PlatePart : SkewerPart);
+        Bubble.SetActive(true);
+        Patience.SetActive(true);
+        var part = IsPlateOrder ? PlatePart : SkewerPart;
+        var pictures = IsPlateOrder ? PlatePictures : SkewerPictures;
         part.SetActive(true);
         foreach (var code in IsPlateOrder ? PlateDataInfo : EspetadaDataInfo)
         {
             var place = IsPlateOrder ? SteakItemCodes.PlatePlace(code) : SteakItemCodes.SkewerPlace(code);
-            if (place < 0 || place >= part.ChildCount) continue;
+            if (place < 0 || place >= pictures.Length) continue;
             if (!IsPlateOrder && !IsDrink(code)) SkewerBoard.Enabled = true;
-            var picture = part.GetChild(place).GetComponent<OrderSpecifications>()!;
+            var picture = pictures[place]!;
             picture.OrderItemName = code;
             picture.GameObject.SetActive(true);
             if (picture.OrderImage == null) continue;
@@ -186,10 +188,8 @@ public sealed class Order : Component
     /// <summary>An item reached the plate: the first place of the order's part that shows its code is cleared.</summary>
     public void RemoveItemFromList(string itemName)
     {
-        var part = GameObject.GetChild(IsPlateOrder ? PlatePart : SkewerPart);
-        for (var i = 0; i < part.ChildCount; i++)
+        foreach (var picture in IsPlateOrder ? PlatePictures : SkewerPictures)
         {
-            var picture = part.GetChild(i).GetComponent<OrderSpecifications>();
             if (picture == null || picture.OrderItemName != itemName) continue;
             Clear(picture);
             break;
@@ -202,17 +202,14 @@ public sealed class Order : Component
 
     private void ClearBubble()
     {
-        for (var p = 0; p <= SkewerPart; p++) GameObject.GetChild(p).SetActive(false);
+        Bubble.SetActive(false);
+        PlatePart.SetActive(false);
+        SkewerPart.SetActive(false);
         SkewerBoard.Enabled = false;
-        for (var p = PlatePart; p <= SkewerPart; p++)
-        {
-            var part = GameObject.GetChild(p);
-            for (var i = 0; i < part.ChildCount; i++)
-            {
-                var picture = part.GetChild(i).GetComponent<OrderSpecifications>();
-                if (picture != null) Clear(picture);
-            }
-        }
+        foreach (var picture in PlatePictures)
+            if (picture != null) Clear(picture);
+        foreach (var picture in SkewerPictures)
+            if (picture != null) Clear(picture);
         PlateDataInfo = Array.Empty<string>();
         EspetadaDataInfo = Array.Empty<string>();
     }
@@ -228,7 +225,7 @@ public sealed class Order : Component
         picture.GameObject.SetActive(false);
     }
 
-    private Image SkewerBoard => GameObject.GetChild(SkewerPart).GetComponent<Image>()!;
+    private Image SkewerBoard => SkewerPart.GetComponent<Image>()!;
 
     private static bool IsDrink(string code) => code is "5-0" or "5-1";
 

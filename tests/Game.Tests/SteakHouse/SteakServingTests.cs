@@ -56,7 +56,7 @@ public class SteakServingTests
         k.Driver.Drag("Steak Grid 1", "Serving Place 1");
         Assert.True(plate.PlateFilledPlaces[0]);
         Assert.Equal("", plate.PlateItemNames[0]);
-        Assert.False(k.Slot(0).GameObject.GetChild(Order.PlatePart).GetChild(0).ActiveSelf); // struck from the bubble
+        Assert.False(k.Slot(0).PlatePictures[0]!.GameObject.ActiveSelf); // struck from the bubble
         Assert.False(k.Grill("Steak Grid 1").IsFilled);
         Assert.Equal(1, k.Prefs.GetInt("SteakCookTotorial"));
 

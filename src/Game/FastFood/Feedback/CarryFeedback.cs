@@ -83,7 +83,7 @@ public sealed class CarryFeedback : Component
         return null;
     }
 
-    private static GameObject Bubble(GameObject slot) => slot.GetChild(Order.BubbleChild);
+    private static GameObject Bubble(GameObject slot) => slot.GetComponent<Order>()!.Bubble;
 
     private void HideAll()
     {

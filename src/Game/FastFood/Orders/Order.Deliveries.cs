@@ -12,7 +12,7 @@ public sealed partial class Order
     {
         Count(PrefKeys.JuiceUpgrade);
         ColdDrink = "";
-        GameObject.GetChild(DrinkChild).SetActive(false);
+        DrinkPart.SetActive(false);
         CheckIfOrderCompleted();
     }
 
@@ -21,7 +21,7 @@ public sealed partial class Order
     {
         Count(PrefKeys.FriesUpgrade);
         Fries = "";
-        GameObject.GetChild(FriesChild).SetActive(false);
+        FriesPart.SetActive(false);
         CheckIfOrderCompleted();
     }
 
@@ -30,7 +30,7 @@ public sealed partial class Order
     {
         Count(PrefKeys.HotDogUpgrade);
         HotDogDataInfo.Clear();
-        GameObject.GetChild(HotDogChild).SetActive(false);
+        HotDogPart.SetActive(false);
         CheckIfOrderCompleted();
     }
 
@@ -39,7 +39,7 @@ public sealed partial class Order
     {
         Count(PrefKeys.BurgerUpgrade);
         BurgerDataInfo.Clear();
-        GameObject.GetChild(BurgerChild).SetActive(false);
+        BurgerPart.SetActive(false);
         CheckIfOrderCompleted();
     }
 

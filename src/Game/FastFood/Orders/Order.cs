@@ -13,8 +13,12 @@ namespace GrillRush.Game.FastFood;
 public sealed partial class Order : Component
 {
     /// <summary>Display parts among the slot's first children, and the bubble's own children; builders place them through these.</summary>
-    public const int BubbleChild = 0, BurgerChild = 1, HotDogChild = 2, FriesChild = 3, DrinkChild = 4, PatienceChild = 0,
-        CakeChild = 1, PictureChild = 0;
+    /// <summary>
+    /// The bubble with its patience bar and cake, and the order's display parts: burger and hot-dog layer places, the fries
+    /// and drink pictures. <see cref="DisplayParts"/> holds the bubble and the four parts, in child order.
+    /// </summary>
+    public GameObject Bubble = null!, Patience = null!, Cake = null!, BurgerPart = null!, HotDogPart = null!, FriesPart = null!, DrinkPart = null!;
+    public GameObject[] DisplayParts = Array.Empty<GameObject>();
 
     private static Order? instance;
 
@@ -120,25 +124,24 @@ public sealed partial class Order : Component
         var run = OrderManager.GameManager.Run;
         IsCakeActive = run?.CakeOf != null ? run.CakeOf(_customer)
             : (CakeCounter == 3 || CakeCounter == 7) && !FirstLevelOrders.Applies(OrderManager.GameManager);
-        var bubble = GameObject.GetChild(BubbleChild);
-        if (IsCakeActive) ShowPicture(bubble.GetChild(CakeChild));
-        bubble.SetActive(true);
-        ShowPicture(bubble.GetChild(PatienceChild));
+        if (IsCakeActive) ShowPicture(Cake);
+        Bubble.SetActive(true);
+        ShowPicture(Patience);
         var items = DataForLoad["Order Array"];
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
             switch (item["Type"].AsString())
             {
-                case "burger": ShowLayers(item, BurgerDataInfo, GameObject.GetChild(BurgerChild)); break;
-                case "hotDog": ShowLayers(item, HotDogDataInfo, GameObject.GetChild(HotDogChild)); break;
+                case "burger": ShowLayers(item, BurgerDataInfo, BurgerPart); break;
+                case "hotDog": ShowLayers(item, HotDogDataInfo, HotDogPart); break;
                 case "fries":
                     Fries = item["Image name"].AsString();
-                    ShowSingle(GameObject.GetChild(FriesChild), Fries);
+                    ShowSingle(FriesPart, Fries);
                     break;
                 case "coldDrink":
                     ColdDrink = item["Image name"].AsString();
-                    ShowSingle(GameObject.GetChild(DrinkChild), ColdDrink);
+                    ShowSingle(DrinkPart, ColdDrink);
                     break;
             }
         }
@@ -152,14 +155,14 @@ public sealed partial class Order : Component
         {
             var layer = item[p].AsString();
             wanted.Add(layer);
-            ShowPicture(part.GetChild(p - 1), layer);
+            ShowPicture(part.Children[p - 1], layer); // the part's layer places, bottom first
         }
     }
 
     private void ShowSingle(GameObject part, string sprite)
     {
         part.SetActive(true);
-        ShowPicture(part.GetChild(PictureChild), sprite);
+        ShowPicture(part.Children[0], sprite); // a single part holds one picture
     }
 
     private void ShowPicture(GameObject place, string? sprite = null)
@@ -203,7 +206,7 @@ public sealed partial class Order : Component
             SetPatience(_patienceLeft / _patienceFull);
             if (_patienceLeft <= 0f && !RelaxedMode.IsOn(Game.Prefs))
             {
-                if (IsCakeActive) GameObject.GetChild(BubbleChild).GetChild(CakeChild).SetActive(false);
+                if (IsCakeActive) Cake.SetActive(false);
                 IsTimeOut = true;
                 TerminateOrder();
                 return false;
@@ -251,14 +254,13 @@ public sealed partial class Order : Component
     /// <summary>Hides the bubble with all its pictures and forgets the wanted items.</summary>
     public void DoOffAllThings()
     {
-        for (var i = 0; i < DisplayParts && i < GameObject.ChildCount; i++)
+        foreach (var part in DisplayParts)
         {
-            var part = GameObject.GetChild(i);
             if (part.ChildCount == 0) continue;
             part.SetActive(false);
             for (var j = 0; j < part.ChildCount; j++)
             {
-                var picture = part.GetChild(j);
+                var picture = part.Children[j];
                 picture.SetActive(false);
                 var img = picture.GetComponent<Image>();
                 if (img != null) img.Enabled = false;
@@ -284,6 +286,4 @@ public sealed partial class Order : Component
         else OrderManager.GameManager.OrderFinished(slot, Record);
     }
 
-    /// <summary>Number of display parts at the start of the slot's children (bubble, burger, hot dog, fries, drink).</summary>
-    private const int DisplayParts = 5;
 }

@@ -63,11 +63,12 @@ public static class CounterBuilder
         var layout = slot.AddComponent<BubbleLayout>();
         layout.Parts = new[]
         {
-            SceneKit.ExpectIndex(Stack(ctx, slot, "Burger", 6), Order.BurgerChild),
-            SceneKit.ExpectIndex(Stack(ctx, slot, "Hot Dog", 4), Order.HotDogChild),
-            SceneKit.ExpectIndex(Single(ctx, slot, "Fries"), Order.FriesChild),
-            SceneKit.ExpectIndex(Single(ctx, slot, "Drink"), Order.DrinkChild),
+            order.BurgerPart = Stack(ctx, slot, "Burger", 6),
+            order.HotDogPart = Stack(ctx, slot, "Hot Dog", 4),
+            order.FriesPart = Single(ctx, slot, "Fries"),
+            order.DrinkPart = Single(ctx, slot, "Drink"),
         };
+        order.DisplayParts = new[] { order.Bubble, order.BurgerPart, order.HotDogPart, order.FriesPart, order.DrinkPart };
         layout.LayerOverlap = new[] { 12f, 12f, -1f, -1f };
         layout.BaseScale = new[] { 0.48f, 0.44f, 0.46f, 0.46f };
         (layout.RowCenter, layout.RowWidth, layout.Gap) = (RowCenter, 152f, 6f);
@@ -78,19 +79,18 @@ public static class CounterBuilder
         return slot;
     }
 
-    /// <summary>Child 0: the bubble frame; its child 0 the patience bar (frame with the fill inside), child 1 the cake.</summary>
+    /// <summary>The bubble frame (the slot's first child) with the patience bar (frame with the fill inside) and the cake.</summary>
     private static void BuildBubble(KitchenContext<GameManager> ctx, GameObject slot, Order order)
     {
         var s = ctx.Scene;
-        var bubble = SceneKit.ExpectIndex(Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject, Order.BubbleChild);
-        var frame = SceneKit.ExpectIndex(Picture(s, bubble, "Patience", "patience-frame", PatienceAt, new Vector2(120, 20)).GameObject,
-            Order.PatienceChild);
+        var bubble = order.Bubble = Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject;
+        var frame = order.Patience = Picture(s, bubble, "Patience", "patience-frame", PatienceAt, new Vector2(120, 20)).GameObject;
         order.PatienceBar = Picture(s, frame, "Fill", "bar-fill", Vector2.Zero, new Vector2(112, 14));
         order.PatienceBar.FillMethod = FillMethod.Horizontal;
         order.PatienceSprites = new[] { ctx.Sprite("bar-fill"), ctx.Sprite("bar-fill-yellow"), ctx.Sprite("bar-fill-red") };
         order.PatienceSteps = new[] { 0.5f, 0.25f };
         var cake = Picture(s, bubble, "Cake", "Cake", CakeAt, new Vector2(32, 32));
-        SceneKit.ExpectIndex(cake.GameObject, Order.CakeChild);
+        order.Cake = cake.GameObject;
         Hidden(cake);
         Hidden(frame.GetComponent<Image>()!);
         bubble.SetActive(false);
@@ -109,7 +109,6 @@ public static class CounterBuilder
     {
         var part = SceneKit.Rect(ctx.Scene, slot, name, RowCenter.X, RowCenter.Y, 96, 96);
         var picture = Picture(ctx.Scene, part, "Picture", null, Vector2.Zero, new Vector2(96, 96));
-        SceneKit.ExpectIndex(picture.GameObject, Order.PictureChild);
         Hidden(picture);
         part.SetActive(false);
         return part;

@@ -69,7 +69,7 @@ public sealed class CakeController : Component, IBeginDragHandler, IDragHandler,
         var order = slot.GetComponent<Order>();
         if (order == null || !order.IsCakeActive) return;
         GoHome();
-        slot.GetChild(Order.BubbleChild).GetChild(Order.CakeChild).SetActive(false);
+        order.Cake.SetActive(false);
         order.IsCakeActive = false;
         order.CheckIfOrderCompleted();
     }

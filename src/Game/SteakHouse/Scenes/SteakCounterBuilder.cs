@@ -57,13 +57,15 @@ public static class SteakCounterBuilder
         (order.MaleVoiceOversHappy, order.MaleVoiceOversAngry, order.MaleVoiceOversWait) = (MaleHappy, MaleAngry, MaleWait);
         (order.FemaleVoiceOversHappy, order.FemaleVoiceOversAngry, order.FemaleVoiceOversWait) = (FemaleHappy, FemaleAngry, FemaleWait);
 
-        var bubble = SceneKit.ExpectIndex(Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject, Order.BubbleChild);
-        var frame = Picture(s, bubble, "Patience", "patience-frame", new Vector2(-6, 54), new Vector2(120, 20)).GameObject;
+        var bubble = order.Bubble = Picture(s, slot, "Bubble", "bubble", BubbleAt, BubbleSize).GameObject;
+        var frame = order.Patience = Picture(s, bubble, "Patience", "patience-frame", new Vector2(-6, 54), new Vector2(120, 20)).GameObject;
         order.PatienceBar = Picture(s, frame, "Fill", "bar-fill", Vector2.Zero, new Vector2(112, 14));
         order.PatienceBar.FillMethod = FillMethod.Horizontal;
         bubble.SetActive(false);
-        SceneKit.ExpectIndex(Part(s, slot, "Plate Order", null, PlatePlaces), Order.PlatePart);
-        var skewer = SceneKit.ExpectIndex(Part(s, slot, "Skewer Order", SteakPlates.SkewerPlate, SkewerPlaces), Order.SkewerPart);
+        var plate = order.PlatePart = Part(s, slot, "Plate Order", null, PlatePlaces);
+        var skewer = order.SkewerPart = Part(s, slot, "Skewer Order", SteakPlates.SkewerPlate, SkewerPlaces);
+        order.PlatePictures = plate.Children.Select(c => c.GetComponent<OrderSpecifications>()).ToArray();
+        order.SkewerPictures = skewer.Children.Select(c => c.GetComponent<OrderSpecifications>()).ToArray();
         skewer.GetComponent<Image>()!.Enabled = false;
 
         var customer = SceneKit.Rect(s, slot, "Customer", CustomerX - WalkDistance, 0, CustomerSize.X, CustomerSize.Y); // 3
