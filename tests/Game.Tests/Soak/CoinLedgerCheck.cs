@@ -7,8 +7,11 @@ using GrillRush.Game.MiniGame;
 namespace GrillRush.Game.Tests.Soak;
 
 /// <summary>
-/// The balances change only through <see cref="CoinBalance"/>, each change follows the one before without a gap, and each
-/// cause moves the balance by the amount that cause pays or costs. A new cause needs its rule in <see cref="Rules"/>.
+/// The coin ledger: the balances change only through <see cref="CoinBalance"/>, each change follows the one before without
+/// a gap, each cause moves the balance by the amount that cause pays or costs (<see cref="Rules"/>) and is matched to what
+/// caused it in the game (<see cref="CoinWitnesses"/>), and at every save (the end of a frame that changed the store, as the
+/// desktop saves) each balance is its session's opening balance plus the sum of its changes by cause. A new cause needs its
+/// rule here and its witness there.
 /// </summary>
 internal sealed class CoinLedgerCheck : ISoakCheck
 {
@@ -43,12 +46,22 @@ internal sealed class CoinLedgerCheck : ISoakCheck
     }
 
     private readonly Dictionary<string, int> expected = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> opening = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, long> sessionSum = new(StringComparer.Ordinal);
     private readonly List<CoinChange> thisFrame = new();
+    private readonly CoinWitnesses witnesses = new();
     private IDisposable? watch;
     private SoakSession? session;
+    private int savedVersion;
 
     /// <summary>Changes seen over the whole soak, by cause (the report shows which causes the soak reached).</summary>
     public Dictionary<CoinCause, int> Seen { get; } = new();
+
+    /// <summary>Over the whole soak, per balance and cause: how many changes and their sum in coins.</summary>
+    public SortedDictionary<(string Balance, CoinCause Cause), (int Changes, long Coins)> ByCause { get; } = new();
+
+    /// <summary>Saves at which the ledger was summed against the balances.</summary>
+    public long SavesChecked { get; private set; }
 
     /// <summary>What each cause may do to a balance; null when the change is right, else what is wrong.</summary>
     public static readonly Dictionary<CoinCause, Func<CoinChange, SoakSession, string?>> Rules = new()
@@ -74,10 +87,15 @@ internal sealed class CoinLedgerCheck : ISoakCheck
 
     public void Begin(SoakSession session)
     {
-        expected[CoinBalance.FastFood] = CoinBalance.Of(session.Prefs, CoinBalance.FastFood);
-        expected[CoinBalance.SteakHouse] = CoinBalance.Of(session.Prefs, CoinBalance.SteakHouse);
+        foreach (var key in new[] { CoinBalance.FastFood, CoinBalance.SteakHouse })
+        {
+            expected[key] = opening[key] = CoinBalance.Of(session.Prefs, key);
+            sessionSum[key] = 0;
+        }
         watch?.Dispose();
         this.session = session;
+        savedVersion = session.Prefs.Version;
+        witnesses.Begin(session);
         watch = CoinBalance.Watch(session.Prefs, Changed);
     }
 
@@ -91,7 +109,12 @@ internal sealed class CoinLedgerCheck : ISoakCheck
             throw new SoakFailure($"no rule for {change.Cause}: say in CoinLedgerCheck.Rules what it may do");
         if (rule(change, session!) is { } wrong)
             throw new SoakFailure($"{change.Cause} changed \"{change.Key}\" by {change.Amount} ({change.Before} -> {change.After}): {wrong}");
+        if (witnesses.Witness(change) is { } unmatched)
+            throw new SoakFailure($"{change.Cause} changed \"{change.Key}\" by {change.Amount} ({change.Before} -> {change.After}): {unmatched}");
         expected[change.Key] = change.After;
+        sessionSum[change.Key] += change.Amount;
+        var (changes, coins) = ByCause.GetValueOrDefault((change.Key, change.Cause));
+        ByCause[(change.Key, change.Cause)] = (changes + 1, coins + change.Amount);
         thisFrame.Add(change);
     }
 
@@ -105,5 +128,13 @@ internal sealed class CoinLedgerCheck : ISoakCheck
         foreach (var (key, value) in expected)
             if (CoinBalance.Of(session.Prefs, key) != value)
                 throw new SoakFailure($"\"{key}\" is {CoinBalance.Of(session.Prefs, key)}, but its last change through CoinBalance left {value}");
+        if (witnesses.AfterFrame() is { } unmatched) throw new SoakFailure(unmatched);
+        if (session.Prefs.Version == savedVersion) return;
+        // the desktop saves at the end of this frame: what it writes must be the opening balance plus the changes by cause
+        savedVersion = session.Prefs.Version;
+        SavesChecked++;
+        foreach (var (key, start) in opening)
+            if (start + sessionSum[key] != CoinBalance.Of(session.Prefs, key))
+                throw new SoakFailure($"\"{key}\" is saved as {CoinBalance.Of(session.Prefs, key)}, but it opened at {start} and its changes by cause sum to {sessionSum[key]}");
     }
 }

@@ -8,9 +8,8 @@ using GrillRush.LevelBot;
 namespace GrillRush.Game.Tests.Soak;
 
 /// <summary>
-/// The moves that take the random player into a level and play it for a while as the level bot would, so that cooking,
-/// plating, serving, the bin, the minute power-up and the results happen on every level a session starts at, not only
-/// when random hands happen to finish a dish.
+/// The moves between levels: into the next level the way a player goes (the bot then plays it), what coins buy, and the
+/// mini-game.
 /// </summary>
 internal static partial class SoakMoves
 {
@@ -18,11 +17,11 @@ internal static partial class SoakMoves
 
     private static bool ResultShows(SoakSession s) => Shows(s, "Level Complete") || Shows(s, "Level Fail");
 
-    private static bool FastFoodInPlay(SoakSession s) =>
+    public static bool FastFoodInPlay(SoakSession s) =>
         s.Scene?.Name == SceneIndex.GameName && s.Hub is { CustomerCounter: > 0 } && !ResultShows(s);
 
-    private static bool SteakHouseInPlay(SoakSession s) =>
-        s.Scene?.Name == SceneIndex.SteakHouseName && s.Scene.FindObjectOfType<GrillRush.Game.SteakHouse.GameManager>(includeInactive: true) is { MainGamePlay.ActiveSelf: true } && !ResultShows(s);
+    public static bool SteakHouseInPlay(SoakSession s) =>
+        s.Scene?.Name == SceneIndex.SteakHouseName && s.SteakHub is { MainGamePlay.ActiveSelf: true } && !ResultShows(s);
 
     // From wherever the session is, the way a player goes: the menu's button, the zone, an open level, its play button.
     private static string? EnterLevel(SoakSession s)
@@ -104,32 +103,6 @@ internal static partial class SoakMoves
         return true;
     }
 
-    // The bot's own player, for 10 to 60 s of the level in play: the expert mostly, the new player now and then.
-    private static string? PlayLikeTheBot(SoakSession s)
-    {
-        var profile = s.Moves.Range(0, 3) == 0 ? Profile.NewPlayer : Profile.Expert;
-        var seconds = s.Moves.Range(10, 61);
-        var kitchen = FastFoodInPlay(s) ? "fast food" : SteakHouseInPlay(s) ? "steak house" : null;
-        if (kitchen == null) return null;
-        IPlayer player;
-        LevelDisplay end;
-        try
-        {
-            player = kitchen == "fast food" ? new FastFoodPlayer(s.Driver, profile) : new SteakHousePlayer(s.Driver, profile);
-            end = player.Play(GameDriver.FramesFor(seconds));
-        }
-        catch (DriverException e)
-        {
-            // random hands left something the bot's eyes do not expect (a dialog up, a thing carried): its turn ends
-            return $"play the {kitchen} as the bot's {profile.Key} for {seconds} s (stopped: {e.Message})";
-        }
-        s.Count($"{kitchen}: bot turns");
-        var where = kitchen == "fast food" && s.Hub is { } hub ? $" in zone {MapScreen.ZoneOf(hub.CurrentLevel) + 1}" : "";
-        if (end.Complete) s.Count($"{kitchen}: levels completed under the bot{where}");
-        if (end.Failed) s.Count($"{kitchen}: levels failed under the bot{where}");
-        return $"play the {kitchen} as the bot's {profile.Key} for {seconds} s ({player.Actions} actions" + (end.Ended ? ", level over)" : ")");
-    }
-
     // What coins buy, the way a player buys it: the shop (from the main menu, or a locked burner or plate place in the
     // kitchen), an unlock on offer in the kitchen (its hand shows), a grill for sale in the steak house; then the dialog's
     // yes, which a short balance refuses.
@@ -171,15 +144,22 @@ internal static partial class SoakMoves
         return "buy: " + string.Join(", ", did);
     }
 
-    // The mini-game as a player plays it: the finger held down, following the lowest vegetable still falling, so that
-    // some runs are won and their prize paid.
-    private static string? CatchLikeAPlayer(SoakSession s)
+    // The mini-game as a player plays it: in from the main menu's button, then the finger held down, following the lowest
+    // vegetable still falling, until the run is won or lost (or a minute and a half went by), then back to the menu.
+    private static string? PlayTheMiniGame(SoakSession s)
     {
+        if (s.Scene?.Name != SceneIndex.MiniGameName)
+        {
+            if (Reachable(s, "Mini Game Button") is not { } button) return null;
+            TapAt(s, button);
+            s.Driver.Wait(MainMenu.CurtainSeconds + 0.5);
+        }
         if (s.Scene?.Name != SceneIndex.MiniGameName || s.Driver.TryFind("Vegetables") is not { } falling) return null;
-        var frames = GameDriver.FramesFor(s.Moves.Range(5, 31));
         var at = new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
+        var most = GameDriver.FramesFor(90);
+        var f = 0;
         s.Driver.PressAt(at);
-        for (var f = 0; f < frames; f++)
+        for (; f < most && !Shows(s, "Win Panel") && !Shows(s, "Lose Panel"); f++)
         {
             var lowest = falling.Children.Select(v => s.TouchPoint(v)).Where(p => p != null).MaxBy(p => p!.Value.Y);
             // only a moving finger moves the basket
@@ -187,6 +167,26 @@ internal static partial class SoakMoves
             s.Driver.MoveTo(at = new System.Numerics.Vector2(x, at.Y));
         }
         s.Driver.Release();
-        return $"catch vegetables for {frames} frames";
+        var end = Shows(s, "Win Panel") ? "won" : Shows(s, "Lose Panel") ? "lost" : "not over";
+        s.Count($"mini-game runs {end}");
+        s.Driver.Wait(1);
+        TapIfShown(s, "Main Menu Button");
+        return $"play the mini-game for {f} frames ({end})";
+    }
+
+    // A rewarded video from the shop of the main menu, watched to the end (a few seconds), then the shop closed.
+    private static string? WatchAVideo(SoakSession s)
+    {
+        if (Reachable(s, "Shop Video") == null)
+        {
+            if (!TapIfShown(s, "Store Button")) return null;
+            s.Driver.Step(30);
+        }
+        if (!TapIfShown(s, "Shop Video")) return null;
+        s.Driver.Wait(GrillRush.Game.Services.AdSettings.RewardedVideoSeconds + 1);
+        s.Count("rewarded videos watched");
+        TapIfShown(s, "Close Ad");
+        TapIfShown(s, "Shop Close");
+        return "watch the shop's video";
     }
 }

@@ -5,28 +5,40 @@ using GrillRush.Game.Data;
 namespace GrillRush.Game.Tests.Soak;
 
 /// <summary>
-/// What the random player does. Taps and drags pick among the objects that react to the pointer and show on the canvas, so
+/// What the soak's own hand does. Taps and drags pick among the objects that react to the pointer and show on the canvas, so
 /// every scene, dialog and station (the ones still to come included) is played without a list of names.
 /// </summary>
 internal static partial class SoakMoves
 {
-    public static List<ISoakMove> All() => new()
+    /// <summary>Thrown into the bot's play: what a stray finger or a distracted moment of a player does in a level.</summary>
+    public static List<ISoakMove> Interruptions() => new()
     {
-        new Move(25, TapSomething),
-        new Move(15, DragSomething),
-        new Move(25, TapLikeACook),
-        new Move(30, ServeLikeACook),
-        new Move(6, CookABurger),
-        new Move(6, EnterLevel),
-        new Move(12, PlayLikeTheBot),
-        new Move(3, BuySomething),
-        new Move(6, CatchLikeAPlayer),
+        new Move(20, TapSomething),
+        new Move(8, TapAnywhere),
+        new Move(12, DragSomething),
         new Move(8, Hover),
-        new Move(4, TapAnywhere),
-        new Move(14, WaitAWhile),
+        new Move(10, CarryAndRightClick),
+        new Move(8, Back),
+        new Move(8, PauseKey),
+        new Move(5, ShopTap),
+        new Move(8, BuySomething),
+        new Move(8, PowerUpTap),
+        new Move(4, WaitAWhile),
+    };
+
+    /// <summary>Between levels: mostly the way into the next one; now and then the menus, the shop and the mini-game.</summary>
+    public static List<ISoakMove> BetweenLevels() => new()
+    {
+        new Move(60, EnterLevel),
+        new Move(8, TapSomething),
+        new Move(4, DragSomething),
+        new Move(10, BuySomething),
+        new Move(4, WatchAVideo),
+        new Move(4, PlayTheMiniGame),
+        new Move(3, Back),
+        new Move(2, SwitchScene),
+        new Move(4, WaitAWhile),
         new Move(1, WaitLong),
-        new Move(2, Back),
-        new Move(1, SwitchScene),
     };
 
     private static bool Reacts(GameObject o, bool drag)
@@ -62,7 +74,8 @@ internal static partial class SoakMoves
         if (all.Count == 0) return null;
         var (o, at) = s.Pick(all);
         TapAt(s, at);
-        return $"tap \"{o.Path}\"";    }
+        return $"tap \"{o.Path}\"";
+    }
 
     private static string? DragSomething(SoakSession s)
     {
@@ -74,67 +87,23 @@ internal static partial class SoakMoves
         var end = targets.Count > 0 && s.Moves.Range(0, 5) > 0 ? s.Pick(targets).Item2!.Value : RandomPoint(s);
         var frames = s.Moves.Range(2, 25);
         CarryBetween(s, start, end, frames);
-        return $"drag \"{o.Path}\" to {end} in {frames} frames";    }
+        return $"drag \"{o.Path}\" to {end} in {frames} frames";
+    }
 
-    // A player who knows the game taps the way into a level and the supplies far more often than the links.
-    private static readonly string[] CookTaps =
-    {
-        "Play Button", "Zone 1", "Zone 2", "Zone 3", "Target Play", "Next Level", "Play Again", "Plate Stack", "Burger Bun",
-        "Hot Dog Bun", "Patty Box", "Sausage Box", "Fryer", "Auto Trash", "Time Stop", "Time Increase", "Resume Button",
-        "Close", "Oops OK", "Close Ad", "Steak House Button",
-        // what coins buy: the shop, the unlocks on offer (fast food) and the grills for sale (steak house)
-        "Store Button", "Buy Grill", "Buy Juice Machine", "Buy Plate", "Buy Fries Machine", "Buy Burger", "Buy HotDog", "Buy Juice",
-        "Buy Fries", "Shop Close", "Not Enough OK", "Drink Station 2", "Drink Station 3", "Grill 3", "Plate Place 3", "Purchase Yes",
-        "Purchase Not Now", "Vege Grid 3", "Steak Grid 3", "Steak Grid 4", "Steak Grid 5", "Steak Grid 6", "Espetada Grill 2",
-        "Espetada Grill 3", "Purchase OK", "Not Now",
-    };
-
-    private static readonly string[] CookTargets = { "Order 1", "Order 2", "Order 3", "Order 4", "Trash" };
-
-    private static bool IsCookTap(GameObject o) => CookTaps.Contains(o.Name) || o.Name.StartsWith("Level ", StringComparison.Ordinal);
-
-    private static string? TapLikeACook(SoakSession s)
-    {
-        var all = Touchable(s, drag: false).Where(t => IsCookTap(t.Obj)).ToList();
-        if (all.Count == 0) return null;
-        var (o, at) = s.Pick(all);
-        TapAt(s, at);
-        return $"tap \"{o.Path}\"";    }
-
-    // Carries what can be carried onto a customer, a plate place or the bin.
-    private static string? ServeLikeACook(SoakSession s)
+    // Picks something up, carries it part of the way and calls the drag off with the right button: it flies home.
+    private static string? CarryAndRightClick(SoakSession s)
     {
         var from = Touchable(s, drag: true);
         if (from.Count == 0) return null;
-        var targets = s.Objects().Where(t => t.ActiveInHierarchy && (CookTargets.Contains(t.Name) || t.Name.StartsWith("Plate Place", StringComparison.Ordinal)))
-            .Select(t => (t, s.TouchPoint(t))).Where(t => t.Item2 != null).ToList();
-        if (targets.Count == 0) return null;
         var (o, start) = s.Pick(from);
-        var (target, end) = s.Pick(targets);
-        CarryBetween(s, start, end!.Value, 10);
-        return $"carry \"{o.Path}\" onto \"{target.Path}\"";    }
-
-    // The one dish random hands rarely finish: plate, bun, patty, ten seconds on the grill, meat onto the plate, plate onto
-    // a customer (who may want something else). Without it the soak would seldom see an order paid or a level won.
-    private static string? CookABurger(SoakSession s)
-    {
-        if (Reachable(s, "Plate Stack") == null || Reachable(s, "Patty Box") == null) return null;
-        TapIfThere(s, "Plate Stack");
-        TapIfThere(s, "Burger Bun");
-        TapIfThere(s, "Patty Box");
-        s.Driver.Wait(Constants.CookingTimeOfSteak + 0.2);
-        // what is carried lies over its place, so these are touched where they show, not tested for being on top
-        var customers = s.Objects().Where(o => o.Name.StartsWith("Order ", StringComparison.Ordinal) && s.TouchPoint(o) != null).ToList();
-        if (Shown(s, "Grill 1") is not { } grill || Shown(s, "Plates/Plate Place 1") is not { } plate || customers.Count == 0)
-            return "cook a burger (nobody to take it)";
-        CarryBetween(s, grill, plate, 10);
-        if (Shown(s, "Plates/Plate Place 1") is { } built && s.TouchPoint(s.Pick(customers)) is { } customer) CarryBetween(s, built, customer, 10);
-        return "cook a burger and carry it to a customer";
-    }
-
-    private static void TapIfThere(SoakSession s, string name)
-    {
-        if (Reachable(s, name) is { } at) TapAt(s, at);
+        var towards = RandomPoint(s);
+        var frames = s.Moves.Range(3, 20);
+        s.Driver.PressAt(start);
+        for (var i = 1; i <= frames; i++) s.Driver.MoveTo(Vector2.Lerp(start, towards, i / (float)frames / 2));
+        var at = s.Driver.PointerPosition;
+        s.Driver.Input(at, down: true, back: false, secondary: true);
+        s.Driver.Input(at, down: false, back: false);
+        return $"carry \"{o.Path}\" {frames} frames, then right-click";
     }
 
     private static void CarryBetween(SoakSession s, Vector2 from, Vector2 to, int frames)
@@ -144,11 +113,15 @@ internal static partial class SoakMoves
         s.Driver.Release();
     }
 
-    private static Vector2? Shown(SoakSession s, string name) => s.Driver.TryFind(name) is { } o ? s.TouchPoint(o) : null;
-
     private static Vector2? Reachable(SoakSession s, string name) =>
         s.Driver.TryFind(name) is { } o && s.TouchPoint(o) is { } at && Reaches(s, o, at) ? at : null;
 
+    private static void TapIfThere(SoakSession s, string name)
+    {
+        if (Reachable(s, name) is { } at) TapAt(s, at);
+    }
+
+    // Holds what it picked up over some point (the bin, a customer) for a while, then lets go somewhere else.
     private static string? Hover(SoakSession s)
     {
         var from = Touchable(s, drag: true);
@@ -169,25 +142,66 @@ internal static partial class SoakMoves
     {
         var at = RandomPoint(s);
         TapAt(s, at);
-        return $"tap at {at}";    }
+        return $"tap at {at}";
+    }
 
     private static string? WaitAWhile(SoakSession s)
     {
         var frames = s.Moves.Range(1, 180);
         s.Driver.Step(frames);
-        return $"wait {frames} frames";    }
+        return $"wait {frames} frames";
+    }
 
     // Long enough for meat to burn, customers to run out of patience and clocks to run down.
     private static string? WaitLong(SoakSession s)
     {
         var frames = s.Moves.Range(300, 1800);
         s.Driver.Step(frames);
-        return $"wait {frames} frames";    }
+        return $"wait {frames} frames";
+    }
 
     private static string? Back(SoakSession s)
     {
         s.Driver.Back();
-        return "back";    }
+        return "back";
+    }
+
+    // Space or P, pressed and let go as a key tap does.
+    private static string? PauseKey(SoakSession s)
+    {
+        var at = s.Driver.PointerPosition;
+        s.Driver.Input(at, down: false, back: false, pause: true);
+        s.Driver.Input(at, down: false, back: false);
+        return "pause key";
+    }
+
+    // What opens the shop or a purchase in a level: a lock cover, a thing on offer, a grill for sale.
+    private static string? ShopTap(SoakSession s)
+    {
+        var names = new List<string>();
+        if (FastFoodInPlay(s))
+        {
+            names.AddRange(UnlockTable.Things.Select(t => t.Name));
+            names.AddRange(UpgradeTable.GrillLocks.Concat(UpgradeTable.PlateLocks).Select(n => n + "/Lock Cover"));
+        }
+        else if (SteakHouseInPlay(s)) names.AddRange(GrillRush.Game.SteakHouse.SteakUnlocksBuilder.GrillsForSale);
+        var reachable = names.Where(n => Reachable(s, n) != null).ToList();
+        if (reachable.Count == 0) return null;
+        var name = s.Pick(reachable);
+        TapIfThere(s, name);
+        return $"tap \"{name}\"";
+    }
+
+    private static readonly string[] PowerUpButtons = { "Auto Trash", "Time Stop", "Time Increase" };
+
+    private static string? PowerUpTap(SoakSession s)
+    {
+        var reachable = PowerUpButtons.Where(n => Reachable(s, n) != null).ToList();
+        if (reachable.Count == 0) return null;
+        var name = s.Pick(reachable);
+        TapIfThere(s, name);
+        return $"tap \"{name}\"";
+    }
 
     private static string? SwitchScene(SoakSession s)
     {
@@ -195,7 +209,8 @@ internal static partial class SoakMoves
         var d = s.Pick(scenes);
         s.Driver.LoadScene(d.Name);
         s.Driver.Step();
-        return $"load-scene \"{d.Name}\"";    }
+        return $"load-scene \"{d.Name}\"";
+    }
 
     private static void TapAt(SoakSession s, Vector2 at)
     {

@@ -30,6 +30,9 @@ internal sealed class SoakSession : IDisposable
         var prefs = file.Load();
         // whatever the game wrote must read back as it was written
         if (Log.Entries.Count > 0) throw new SoakFailure("the saved progress did not read back clean: " + Log.Entries[0].Text);
+        foreach (var key in saved.Keys)
+            if (saved.GetInt(key, -1) != prefs.GetInt(key, -1) || saved.GetString(key, "?") != prefs.GetString(key, "?"))
+                throw new SoakFailure($"\"{key}\" was saved as {saved.GetInt(key)}{saved.GetString(key)} but read back as {prefs.GetInt(key)}{prefs.GetString(key)}");
         foreach (var key in prefs.Keys.Order(StringComparer.Ordinal))
             recording.WriteLine(prefs.TryGetInt(key, out var n)
                 ? $"set-pref {ScriptText.Escape(key)} {n}"
@@ -61,7 +64,37 @@ internal sealed class SoakSession : IDisposable
     }
 
     /// <summary>The hub of the fast-food kitchen when the game scene is loaded.</summary>
-    public GameManager? Hub => Scene?.FindObjectOfType<GameManager>(includeInactive: true);
+    public GameManager? Hub
+    {
+        get
+        {
+            Look();
+            return hub;
+        }
+    }
+
+    /// <summary>The hub of the steak house when its scene is loaded.</summary>
+    public GrillRush.Game.SteakHouse.GameManager? SteakHub
+    {
+        get
+        {
+            Look();
+            return steakHub;
+        }
+    }
+
+    // The hubs live as long as their scene: looked up once per scene.
+    private Scene? looked;
+    private GameManager? hub;
+    private GrillRush.Game.SteakHouse.GameManager? steakHub;
+
+    private void Look()
+    {
+        if (Scene == looked && (hub == null || hub.Alive()) && (steakHub == null || steakHub.Alive())) return;
+        looked = Scene;
+        hub = Scene?.FindObjectOfType<GameManager>(includeInactive: true);
+        steakHub = Scene?.FindObjectOfType<GrillRush.Game.SteakHouse.GameManager>(includeInactive: true);
+    }
 
     /// <summary>Objects of the active and the persistent scene, in drawing order.</summary>
     public IEnumerable<GameObject> Objects()
