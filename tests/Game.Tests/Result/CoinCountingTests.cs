@@ -62,6 +62,27 @@ public class CoinCountingTests
         Assert.Equal(new[] { 2, 3, 4 }, tips.Distinct().Order());
     }
 
+    [Theory]
+    [InlineData("Next Level")]
+    [InlineData("Home Button")]
+    [InlineData("back")]
+    [InlineData("close the game")]
+    public void Leaving_or_closing_the_game_before_the_counting_has_paid_still_pays_once(string how)
+    {
+        var k = new DialogKitchen(p => { p.SetInt("isItStartOfGame", 1); p.SetInt("TotalCoinsFF", 30); });
+        k.Hub.Target = 120;
+        k.Complete();
+        k.Driver.Wait(0.6); // the buttons are up; the counting starts at 1.1 s and pays at its end
+        Assert.Equal(30, k.Prefs.GetInt("TotalCoinsFF"));
+
+        if (how == "back") k.Driver.Back();
+        else if (how == "close the game") k.Game.NotifyQuitting(); // no frame runs after it: the last save follows at once
+        else k.Driver.Tap(how);
+        if (how != "close the game") k.Driver.Wait(3);
+
+        Assert.InRange(k.Prefs.GetInt("TotalCoinsFF") - 30 - 120, 2, 4);
+    }
+
     [Fact]
     public void The_counting_ticks_fifteen_times_a_tenth_apart_at_half_volume()
     {

@@ -17,6 +17,9 @@ public sealed partial class GameOver
         Game.Prefs.SetInt(PrefKeys.CameFromLevelComplete, 1);
     }
 
+    /// <summary>Closing the game while the counting runs keeps the level's earning, as leaving by a button does.</summary>
+    public void OnApplicationQuit() => PayBeforeLeaving();
+
     /// <summary>Back to the main menu, unfreezing first.</summary>
     public void ClickOnHomeButton()
     {

@@ -10,7 +10,7 @@ namespace GrillRush.Game.FastFood;
 /// events light the stars, show the customers, count coins and score, pay the reward and advance the rating cycle.
 /// Its children are addressed through the constants below.
 /// </summary>
-public sealed partial class GameOver : Component, IRewardedVideoListener
+public sealed partial class GameOver : Component, IRewardedVideoListener, IApplicationQuitHandler
 {
     /// <summary>The dialog's star images and its coin, customer and score labels.</summary>
     public Image[] StarSlots = Array.Empty<Image>();
