@@ -118,6 +118,11 @@ internal sealed class CoinLedgerCheck : ISoakCheck
         thisFrame.Add(change);
     }
 
+    public void End(SoakSession session)
+    {
+        if (witnesses.End() is { } unpaid) throw new SoakFailure(unpaid);
+    }
+
     public void AfterFrame(SoakSession session)
     {
         // the fast-food display keeps the latest pay for the result dialog's video bonus

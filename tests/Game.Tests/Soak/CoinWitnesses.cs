@@ -14,7 +14,8 @@ namespace GrillRush.Game.Tests.Soak;
 /// names: an order pay to a customer leaving the counter, a bin charge to a drop the bin took, a power-up to the button
 /// whose effect started, a purchase to the thing that became the player's (at its price), a result payout to the level's
 /// complete dialog (once), a rewarded video to its completion in the log, the mini-game's prize to its win panel and the
-/// first run to the first-start flag.
+/// first run to the first-start flag. And the other way round: a completed fast-food level pays its minimum earning and
+/// tip before its scene goes or the game closes.
 /// </summary>
 internal sealed class CoinWitnesses
 {
@@ -23,6 +24,8 @@ internal sealed class CoinWitnesses
     private SoakSession session = null!;
     private readonly Dictionary<Component, int> paysByHub = new();
     private readonly HashSet<Component> resultsPaid = new();
+    private FastFoodHub? completedHub;
+    private GameObject? completeDialog;
     private readonly HashSet<(Component Button, int Flag)> powerUpsPaid = new();
     private readonly Dictionary<string, int> videosUnpaid = new(StringComparer.Ordinal);
     private readonly List<CoinChange> purchases = new();
@@ -36,6 +39,8 @@ internal sealed class CoinWitnesses
         session = s;
         paysByHub.Clear();
         resultsPaid.Clear();
+        completedHub = null;
+        completeDialog = null;
         powerUpsPaid.Clear();
         videosUnpaid.Clear();
         purchases.Clear();
@@ -105,9 +110,31 @@ internal sealed class CoinWitnesses
         videosUnpaid.Clear();
         if (winPaid && s.Scene?.FindObjectOfType<Detector>(includeInactive: true) is not { Winpanel.ActiveInHierarchy: true })
             winPaid = false;
-        var problem = Purchases(s);
+        var problem = Purchases(s) ?? Completed(s);
         purchases.Clear();
         return problem;
+    }
+
+    /// <summary>Null when every completed level shown has paid its result; called once the game was told it closes.</summary>
+    public string? End() => completedHub != null && !resultsPaid.Contains(completedHub)
+        ? "a fast-food level was completed, but the game closed without paying its minimum earning and tip"
+        : null;
+
+    // A level shown completed pays before its scene goes (every way out of the dialog loads a scene).
+    private string? Completed(SoakSession s)
+    {
+        var hub = s.Hub;
+        if (completedHub != null && completedHub != hub)
+        {
+            var unpaid = !resultsPaid.Contains(completedHub);
+            completedHub = null;
+            if (unpaid) return "a fast-food level was completed, but its scene went without paying its minimum earning and tip";
+        }
+        if (hub == null) return null;
+        if (completeDialog == null || !completeDialog.Alive() || completeDialog.Scene != hub.Scene)
+            completeDialog = s.Driver.TryFind("Level Complete", includeInactive: true);
+        if (completeDialog is { ActiveInHierarchy: true }) completedHub = hub;
+        return null;
     }
 
     // What was bought this frame (a thing now the player's, a shop level up) at its price, against the purchases charged.

@@ -28,6 +28,7 @@ public sealed class SoakChecksTests : IDisposable
         { "reward with no video", "a reward paid with no rewarded video watched to the end" },
         { "power-up with no button", "no power-up button started its effect for this price" },
         { "result paid with no result", "a result paid with no complete dialog up" },
+        { "completed level left unpaid", "a fast-food level was completed, but its scene went without paying its minimum earning and tip" },
     };
 
     [Theory]
@@ -59,6 +60,13 @@ public sealed class SoakChecksTests : IDisposable
                 case "reward with no video": Add(50, CoinCause.Reward); break;
                 case "power-up with no button": Add(-GrillRush.Game.FastFood.PowerUps.TimeIncreasePrice, CoinCause.PowerUp); break;
                 case "result paid with no result": Add(session.Hub!.Target + 3, CoinCause.ResultPayout); break;
+                case "completed level left unpaid":
+                    // the dialog shown, then its scene replaced by a script before the counting paid
+                    session.Scene!.Find("Level Complete", includeInactive: true)!.GetComponent<GrillRush.Game.FastFood.GameOver>()!
+                        .LevelComplete(new[] { 4, 4, 1, 20, 3 });
+                    session.Driver.Step();
+                    session.Driver.LoadScene(SceneIndex.MainMenu);
+                    break;
             }
             session.Driver.Step();
         });

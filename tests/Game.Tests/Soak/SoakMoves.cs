@@ -203,8 +203,11 @@ internal static partial class SoakMoves
         return $"tap \"{name}\"";
     }
 
+    // A script's load-scene, from wherever the session is; not over a result, which a player leaves only by its buttons
+    // or by closing the game (both pay the level's earning).
     private static string? SwitchScene(SoakSession s)
     {
+        if (ResultShows(s)) return null;
         var scenes = s.Game.Scenes.Definitions;
         var d = s.Pick(scenes);
         s.Driver.LoadScene(d.Name);

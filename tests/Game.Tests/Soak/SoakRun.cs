@@ -116,6 +116,7 @@ internal sealed class SoakRun
                         MovesPlayed++;
                         Note(session, recent, did);
                     }
+                    session.Quit();
                 }
                 catch (Exception e)
                 {

@@ -119,6 +119,13 @@ internal sealed class SoakSession : IDisposable
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Moves.Range(0, items.Count)];
 
+    /// <summary>The player closes the game: the game is told, as the desktop tells it before its last save, then the checks.</summary>
+    public void Quit()
+    {
+        Game.NotifyQuitting();
+        foreach (var check in checks) check.End(this);
+    }
+
     public void Dispose()
     {
         Game.FrameEnded -= AfterFrame;
