@@ -80,7 +80,7 @@ internal sealed class CoinWitnesses
                 return null;
             case CoinCause.MiniGamePrize:
                 var detector = s.Scene?.FindObjectOfType<Detector>(includeInactive: true);
-                if (detector == null || !detector.Winpanel.ActiveInHierarchy) return "the mini-game paid with no win shown";
+                if (detector == null || !detector.WinPanel.ActiveInHierarchy) return "the mini-game paid with no win shown";
                 if (winPaid) return "the mini-game paid one win twice";
                 winPaid = true;
                 return null;
@@ -108,7 +108,7 @@ internal sealed class CoinWitnesses
         videosUnpaid.Clear();
         ReadVideos();
         videosUnpaid.Clear();
-        if (winPaid && s.Scene?.FindObjectOfType<Detector>(includeInactive: true) is not { Winpanel.ActiveInHierarchy: true })
+        if (winPaid && s.Scene?.FindObjectOfType<Detector>(includeInactive: true) is not { WinPanel.ActiveInHierarchy: true })
             winPaid = false;
         var problem = Purchases(s) ?? Completed(s);
         purchases.Clear();
@@ -195,13 +195,13 @@ internal sealed class CoinWitnesses
         IEnumerable<(Component Button, int Flag, bool Used, int Price)> flags = c.Key == CoinBalance.FastFood
             ? scene.FindObjectsOfType<FastFoodPowerUps>(includeInactive: true).SelectMany(p => new[]
             {
-                ((Component)p, 0, p.IsAutoTrashUsed, FastFoodPowerUps.AutoTrashPrice), (p, 1, p.IsPauseTimeUsed, FastFoodPowerUps.TimeStopPrice),
-                (p, 2, p.IsIncreaseTimeUsed, FastFoodPowerUps.TimeIncreasePrice),
+                ((Component)p, 0, p.IsAutoTrashUsed, PowerUpPurchase.AutoTrashPrice), (p, 1, p.IsPauseTimeUsed, PowerUpPurchase.TimeStopPrice),
+                (p, 2, p.IsIncreaseTimeUsed, PowerUpPurchase.TimeIncreasePrice),
             })
             : scene.FindObjectsOfType<SteakPowerUps>(includeInactive: true).SelectMany(p => new[]
             {
-                ((Component)p, 0, p.IsAutoTrashUsed, FastFoodPowerUps.AutoTrashPrice), (p, 1, p.IsPauseTimeUsed, FastFoodPowerUps.TimeStopPrice),
-                (p, 2, p.IsIncreaseTimeUsed, FastFoodPowerUps.TimeIncreasePrice),
+                ((Component)p, 0, p.IsAutoTrashUsed, PowerUpPurchase.AutoTrashPrice), (p, 1, p.IsPauseTimeUsed, PowerUpPurchase.TimeStopPrice),
+                (p, 2, p.IsIncreaseTimeUsed, PowerUpPurchase.TimeIncreasePrice),
             });
         foreach (var (button, flag, used, price) in flags)
             if (used && price == -c.Amount && powerUpsPaid.Add((button, flag))) return true;

@@ -58,12 +58,12 @@ public sealed class SoakChecksTests : IDisposable
                 case "purchase of nothing": Add(-50, CoinCause.Purchase); break;
                 case "thing had for free": prefs.SetInt(PrefKeys.PurchasedUnlocked("Drink Station 2"), 1); break;
                 case "reward with no video": Add(50, CoinCause.Reward); break;
-                case "power-up with no button": Add(-GrillRush.Game.FastFood.PowerUps.TimeIncreasePrice, CoinCause.PowerUp); break;
+                case "power-up with no button": Add(-GrillRush.Game.Kitchens.PowerUpPurchase.TimeIncreasePrice, CoinCause.PowerUp); break;
                 case "result paid with no result": Add(session.Hub!.Target + 3, CoinCause.ResultPayout); break;
                 case "completed level left unpaid":
                     // the dialog shown, then its scene replaced by a script before the counting paid
                     session.Scene!.Find("Level Complete", includeInactive: true)!.GetComponent<GrillRush.Game.FastFood.GameOver>()!
-                        .LevelComplete(new[] { 4, 4, 1, 20, 3 });
+                        .LevelComplete(new GrillRush.Game.Kitchens.ResultRecord(4, 4, 1, 20, 3));
                     session.Driver.Step();
                     session.Driver.LoadScene(SceneIndex.MainMenu);
                     break;
