@@ -11,7 +11,8 @@ namespace GrillRush.Bench.Tests;
 /// are packed with other padding and Raylib lays out its own text (a faint seam at a glyph quad's edge, up to a third of full scale): at most <see cref="MaxOffPixels"/> pixels (0.05 %) differ
 /// by more than <see cref="Fuzz"/> of full scale, and none by more than <see cref="HardFuzz"/>. The window's frame, drawn with
 /// its still layers from their cached picture, is the canvas's to within two steps of 255 (blending rounds apart in the
-/// window and in an off-screen canvas, and a cached picture is drawn whole where the frame draws its visible rows).
+/// window and in an off-screen canvas, and a cached picture is drawn whole where the frame draws its visible rows); in a
+/// window of another size, where the canvas is scaled, the frame with and without the cache agree to within two steps.
 /// </summary>
 public class SamePictureTests(ITestOutputHelper output)
 {
@@ -33,6 +34,8 @@ public class SamePictureTests(ITestOutputHelper output)
             // Warmed up without stepping, everything is still; the stepped frames then keep what stays still in the cache.
             var script = string.Join(" && ",
                 $"{Q(dotnet)} {Q(Path.Combine(bin, "DrawBench.dll"))} frame --frames 150 --warm 0.5 --dump {In("list.tsv")} --shot {In("game.png")} --window-shot {In("window.png")}",
+                $"{Q(dotnet)} {Q(Path.Combine(bin, "DrawBench.dll"))} frame --frames 150 --warm 0.5 --size 1000x700 --window-shot {In("scaled.png")}",
+                $"{Q(dotnet)} {Q(Path.Combine(bin, "DrawBench.dll"))} frame --frames 150 --warm 0.5 --size 1000x700 --no-cache --window-shot {In("scaled-through.png")}",
                 $"{Q(dotnet)} {Q(Path.Combine(bin, "PlainReplay.dll"))} {In("list.tsv")} --frames 1 --warm 0 --shot {In("plain.png")}",
                 $"{Q(dotnet)} {Q(Path.Combine(bin, "PlainReplay.dll"))} {In("list.tsv")} --atlas --frames 1 --warm 0 --shot {In("atlas.png")}");
             var (code, text) = Run("xvfb-run", "-a", "-s", "-screen 0 1280x720x24", "bash", "-c", script);
@@ -45,6 +48,9 @@ public class SamePictureTests(ITestOutputHelper output)
             Assert.True(int.Parse(cached, CultureInfo.InvariantCulture) > 50, $"only {cached} commands came from the cache");
             var window = Differing(game, Path.Combine(dir, "window.png"), WindowFuzz);
             Assert.True(window == 0, $"the window's frame with cached layers differs from the canvas in {window} pixels by more than two steps");
+            // Scaled into a window of another size, the cached layers are the window's own pixels.
+            var scaled = Differing(Path.Combine(dir, "scaled-through.png"), Path.Combine(dir, "scaled.png"), WindowFuzz);
+            Assert.True(scaled == 0, $"in a 1000x700 window the frame with cached layers differs from the frame drawn through in {scaled} pixels by more than two steps");
             foreach (var plain in new[] { "plain", "atlas" })
             {
                 var other = Path.Combine(dir, plain + ".png");

@@ -18,10 +18,15 @@ internal static class FrameRun
     public const int Frames = 300;
 
     public static int Run(bool stress, int frames, string? dump, string? shot = null, double warmSeconds = WarmSeconds,
-        string? windowShot = null, bool cache = true)
+        string? windowShot = null, bool cache = true, string? size = null)
     {
         using var window = GameWindow.Open(false, out var problem);
         if (window == null) { Console.Error.WriteLine(problem); return 4; }
+        if (size != null)
+        {
+            var wh = size.Split('x');
+            Raylib_cs.Raylib.SetWindowSize(int.Parse(wh[0]), int.Parse(wh[1]));
+        }
         using var audio = BenchAudio.Start();
         var kitchen = BusyKitchen.AtBusiestMoment(audio: audio.Backend);
         audio.SceneLoaded();
@@ -52,15 +57,27 @@ internal static class FrameRun
         Console.WriteLine($"{prefix}-managed-heap-mib {live / 1048576.0:F1} committed {info.TotalCommittedBytes / 1048576.0:F1}");
         if (dump != null) PlainDrawList.Write(dump, game);
         if (shot != null) renderer.SaveCanvas(shot);
-        if (windowShot != null) WindowShot(renderer, windowShot);
+        if (windowShot != null) WindowShot(window, renderer, windowShot);
         return 0;
     }
 
-    // The list drawn once more onto the window as the play loop draws it (cached layers and all), read back before it is shown.
-    private static unsafe void WindowShot(CanvasRenderer renderer, string path)
+    // The list drawn once more onto the window as the play loop draws it (cached layers and all, scaled as the window's
+    // letterbox scales it), read back before it is shown.
+    private static unsafe void WindowShot(GameWindow window, CanvasRenderer renderer, string path)
     {
         Raylib_cs.Raylib.BeginDrawing();
-        renderer.Draw();
+        var box = window.Letterbox;
+        if (box.IsIdentity) renderer.Draw();
+        else
+        {
+            Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+            var (x, y, w, h) = box.ScissorRect();
+            Raylib_cs.Raylib.BeginScissorMode(x, y, w, h);
+            Raylib_cs.Raylib.BeginMode2D(box.Camera());
+            renderer.DrawScaled(box, box.Scale);
+            Raylib_cs.Raylib.EndMode2D();
+            Raylib_cs.Raylib.EndScissorMode();
+        }
         var image = Raylib_cs.Raylib.LoadImageFromScreen();
         Raylib_cs.Raylib.EndDrawing();
         Raylib_cs.Raylib.ExportImage(image, path);

@@ -1,7 +1,7 @@
 using System.Globalization;
 using GrillRush.Bench;
 
-// frame [--stress] [--frames N] [--warm S] [--dump FILE] [--shot PNG] [--window-shot PNG] [--no-cache]
+// frame [--stress] [--frames N] [--warm S] [--dump FILE] [--shot PNG] [--window-shot PNG] [--no-cache] [--size WxH]
 //                                               the busiest kitchen (or four times it), median frame
 // alloc [--frames N]                            the real windowed loop playing a level with sound: bytes allocated, peak memory
 // level                                         one 3-minute level headless (time the whole process)
@@ -15,7 +15,7 @@ var opts = Options.Parse(args.Skip(1).ToArray());
 return mode switch
 {
     "frame" => FrameRun.Run(opts.Has("stress"), opts.Int("frames", FrameRun.Frames), opts.Get("dump"), opts.Get("shot"), opts.Double("warm", FrameRun.WarmSeconds),
-        opts.Get("window-shot"), !opts.Has("no-cache")),
+        opts.Get("window-shot"), !opts.Has("no-cache"), opts.Get("size")),
     "alloc" => AllocRun.Run(opts.Int("frames", AllocRun.Frames)),
     "level" => LevelRun.Run(),
     "growth" => GrowthRun.Run(opts.Int("kitchens", 1)),

@@ -108,15 +108,34 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     /// <paramref name="pixelsPerCanvasPixel"/>: how large a canvas pixel comes out on the screen (a scaled window, a high-DPI
     /// screen), so labels take glyphs rasterized at the size they are seen at.
     /// </summary>
-    public void Draw(bool pixelExact = true, float pixelsPerCanvasPixel = 1f)
+    public void Draw(bool pixelExact = true, float pixelsPerCanvasPixel = 1f) => Draw(pixelExact, pixelsPerCanvasPixel, null);
+
+    /// <summary>
+    /// Draws the current list into a window the letterbox scales it into, called inside the window's scissor and the
+    /// letterbox's camera (which it leaves as it found them): the still layers come from a picture of the window's own
+    /// pixels, so what is drawn is what drawing the list through would give.
+    /// </summary>
+    public void DrawScaled(Letterbox box, float pixelsPerCanvasPixel) => Draw(false, pixelsPerCanvasPixel, box);
+
+    private void Draw(bool pixelExact, float pixelsPerCanvasPixel, Letterbox? scaled)
     {
         _pixelExact = pixelExact;
         _pixelsPerCanvasPixel = pixelsPerCanvasPixel;
         _drawnOnce = true;
         PlanOcclusion();
-        // Only where a canvas pixel is a target pixel (the window at the canvas's size), never inside a capture.
-        var use = _layers.Decide(_list, CacheLayers && pixelExact && !_capturing && IsCanvasSized());
-        if (use == LayerCache.Use.Build) BuildLayers();
+        // Where the cached picture lands on whole target pixels: the window at the canvas's size, or scaled by a letterbox;
+        // never inside a capture.
+        var target = scaled is { } b ? b.ScissorRect() : (0, 0, Screen.Width, Screen.Height);
+        var allowed = CacheLayers && !_capturing && (scaled != null || (pixelExact && IsCanvasSized()));
+        if (allowed && (target != _layerTarget || scaled != _layerBox))
+        {
+            // Another size or place: the picture is drawn anew.
+            _layers.Drop();
+            _layerTarget = target;
+            _layerBox = scaled;
+        }
+        var use = _layers.Decide(_list, allowed);
+        if (use == LayerCache.Use.Build) BuildLayers(scaled);
         var cached = use != LayerCache.Use.None;
         LastCachedCommands = cached ? _layers.CachedCount : 0;
         LastClearSkipped = cached || _plan.CanvasCovered;
@@ -127,9 +146,12 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         LastFilterSwitches = 0;
         if (cached)
         {
-            // The still layers, opaque, texel for texel.
+            // The still layers, opaque, texel for texel, in target pixels.
+            if (scaled != null) EndMode2D();
             Use(_layerPicture.Texture, true);
-            DrawTextureRec(_layerPicture.Texture, new Rectangle(0, 0, _layerPicture.Texture.Width, -_layerPicture.Texture.Height), Vector2.Zero, Color.White);
+            DrawTextureRec(_layerPicture.Texture, new Rectangle(0, 0, _layerPicture.Texture.Width, -_layerPicture.Texture.Height),
+                new Vector2(target.Item1, target.Item2), Color.White);
+            if (scaled is { } box) BeginMode2D(box.Camera());
         }
         for (var i = 0; i < _list.Count; i++)
         {
@@ -138,6 +160,9 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         }
         EndBlendMode();
     }
+
+    private (int X, int Y, int Width, int Height) _layerTarget;
+    private Letterbox? _layerBox;
 
     private void DrawCommandAt(int i, int parts)
     {
@@ -192,12 +217,25 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     }
 
     // Draws the cached commands, in order and whole, over the clear colour into the layers' picture.
-    private void BuildLayers()
+    private void BuildLayers(Letterbox? scaled)
     {
-        if (_layerPicture.Id == 0) _layerPicture = ColourOnlyCanvas(Screen.Width, Screen.Height);
+        var (x, y, w, h) = _layerTarget;
+        if (_layerPicture.Id != 0 && (_layerPicture.Texture.Width != w || _layerPicture.Texture.Height != h))
+        {
+            UnloadRenderTexture(_layerPicture);
+            _layerPicture = default;
+        }
+        if (_layerPicture.Id == 0) _layerPicture = ColourOnlyCanvas(w, h);
         LayerBuilds++;
+        // Out of the window's scissor and camera: the picture has its own pixels, the canvas placed as on the window.
+        if (scaled != null)
+        {
+            EndMode2D();
+            EndScissorMode();
+        }
         BeginTextureMode(_layerPicture);
         ClearBackground(_list.ClearColor.ToOpaqueRaylib());
+        if (scaled is { } fit) BeginMode2D(new Camera2D(new Vector2(fit.OffsetX - x, fit.OffsetY - y), Vector2.Zero, 0f, fit.Scale));
         BeginCanvasBlend();
         _lastTexture = 0;
         _whole = true;
@@ -205,7 +243,13 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             if (_layers.IsCached(i)) DrawCommandAt(i, 1);
         _whole = false;
         EndBlendMode();
+        if (scaled != null) EndMode2D();
         EndTextureMode();
+        if (scaled is { } box)
+        {
+            BeginScissorMode(x, y, w, h);
+            BeginMode2D(box.Camera());
+        }
     }
 
     private void PlanOcclusion()

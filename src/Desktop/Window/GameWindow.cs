@@ -251,7 +251,7 @@ internal sealed class GameWindow : IDisposable
             var (x, y, w, h) = box.ScissorRect();
             BeginScissorMode(x, y, w, h);
             BeginMode2D(box.Camera());
-            renderer.Draw(pixelExact: false, pixelsPerCanvasPixel: box.Scale * DrawScale);
+            renderer.DrawScaled(box, box.Scale * DrawScale);
             EndMode2D();
             EndScissorMode();
         }
