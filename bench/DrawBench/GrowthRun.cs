@@ -7,8 +7,8 @@ namespace GrillRush.Bench;
 /// <summary>
 /// Drawing that grows with what is in view: a window of twice the canvas's width and height shows kitchens at full size,
 /// one, two or four of them (the stress kitchen's layout at half the canvas's scale, which the window doubles), the rest of
-/// the window cleared. Every size takes the same drawing path (scaled, so no cached layers), so the frame per drawn
-/// command says how drawing grows with content. Warmed up and timed as the busiest frame is.
+/// the window cleared. Every command is drawn every frame (the still layers are not cached here), so the frame per drawn
+/// command says how drawing itself grows with content. Warmed up and timed as the busiest frame is.
 /// </summary>
 internal static class GrowthRun
 {
@@ -25,7 +25,7 @@ internal static class GrowthRun
         audio.SceneLoaded();
         StressKitchen.Multiply(kitchen, kitchens - 1);
         var game = kitchen.Game;
-        using var renderer = new CanvasRenderer(game);
+        using var renderer = new CanvasRenderer(game) { CacheLayers = false };
         window.SetUnpaced(true);
         // The window takes its new size over the next frames.
         var watch = Stopwatch.StartNew();
