@@ -192,21 +192,21 @@ internal sealed class CoinWitnesses
     {
         var scene = session.Scene;
         if (scene == null) return false;
-        IEnumerable<(Component Button, int Flag, bool Used, int Price)> flags = c.Key == CoinBalance.FastFood
-            ? scene.FindObjectsOfType<FastFoodPowerUps>(includeInactive: true).SelectMany(p => new[]
-            {
-                ((Component)p, 0, p.IsAutoTrashUsed, PowerUpPurchase.AutoTrashPrice), (p, 1, p.IsPauseTimeUsed, PowerUpPurchase.TimeStopPrice),
-                (p, 2, p.IsIncreaseTimeUsed, PowerUpPurchase.TimeIncreasePrice),
-            })
-            : scene.FindObjectsOfType<SteakPowerUps>(includeInactive: true).SelectMany(p => new[]
-            {
-                ((Component)p, 0, p.IsAutoTrashUsed, PowerUpPurchase.AutoTrashPrice), (p, 1, p.IsPauseTimeUsed, PowerUpPurchase.TimeStopPrice),
-                (p, 2, p.IsIncreaseTimeUsed, PowerUpPurchase.TimeIncreasePrice),
-            });
+        var flags = c.Key == CoinBalance.FastFood
+            ? scene.FindObjectsOfType<FastFoodPowerUps>(includeInactive: true).SelectMany(p => Flags(p, p.IsAutoTrashUsed, p.IsPauseTimeUsed, p.IsIncreaseTimeUsed))
+            : scene.FindObjectsOfType<SteakPowerUps>(includeInactive: true).SelectMany(p => Flags(p, p.IsAutoTrashUsed, p.IsPauseTimeUsed, p.IsIncreaseTimeUsed));
         foreach (var (button, flag, used, price) in flags)
             if (used && price == -c.Amount && powerUpsPaid.Add((button, flag))) return true;
         return false;
     }
+
+    // A button's three power-ups, each with whether it was bought and its price.
+    private static (Component Button, int Flag, bool Used, int Price)[] Flags(Component button, bool autoTrash, bool timeStop, bool timeIncrease) =>
+        new[]
+        {
+            (button, 0, autoTrash, PowerUpPurchase.AutoTrashPrice), (button, 1, timeStop, PowerUpPurchase.TimeStopPrice),
+            (button, 2, timeIncrease, PowerUpPurchase.TimeIncreasePrice),
+        };
 
     // Each video watched to the end may pay each balance once (the main menu's pays both kitchens).
     private void ReadVideos()
