@@ -57,7 +57,7 @@ public class AreaArrowTests
     }
 
     [Fact]
-    public void NoAreaUsesOneAboveOrBesideIt()
+    public void No_area_uses_one_above_or_beside_it()
     {
         var uses = AssemblyUses.Read(typeof(GrillRushSetup).Assembly.Location);
         var found = ForbiddenUses(uses);
@@ -65,7 +65,7 @@ public class AreaArrowTests
     }
 
     [Fact]
-    public void EveryTypeLivesInAKnownArea()
+    public void Every_type_lives_in_a_known_area()
     {
         var uses = AssemblyUses.Read(typeof(GrillRushSetup).Assembly.Location);
         var strays = uses.Uses.Keys.Where(t => AreaOf(t) != "" && !Below.ContainsKey(AreaOf(t))).ToList();
@@ -73,7 +73,7 @@ public class AreaArrowTests
     }
 
     [Fact]
-    public void TheReaderSeesUsesInsideMethodBodies()
+    public void The_reader_sees_uses_inside_method_bodies()
     {
         // Uses that only a method body shows are found: the start-up code names the catalogues and the scene list
         // nowhere in its signatures, only in the calls of its body.

@@ -71,11 +71,11 @@ public class CatalogueCheckTests
 
     [Theory]
     [MemberData(nameof(BrokenFastFood))]
-    public void BrokenFastFoodEntriesAreNamed(string json, string[] expected) =>
+    public void Broken_fast_food_entries_are_named(string json, string[] expected) =>
         Assert.Equal(expected, CatalogueCheck.CheckFastFood("AllDataFF", json, AnyStage));
 
     [Fact]
-    public void EveryBrokenEntryIsReportedNotJustTheFirst()
+    public void Every_broken_entry_is_reported_not_just_the_first()
     {
         string json = $$"""{"Orders List": [{{Entry(Burger, timer: "-1")}}, {{Entry(Fries)}}, {{Entry(Fries + ", " + Fries)}}, {{Entry("")}}]}""";
 
@@ -88,7 +88,7 @@ public class CatalogueCheckTests
     }
 
     [Fact]
-    public void AFullOrderOfEveryTypePasses()
+    public void A_full_order_of_every_type_passes()
     {
         string full = Entry($$"""{"Type": "burger", "0": "Burger Bun", "1": "Patty", "2": "Lettuce", "3": "Tomato", "4": "Onion", "5": "B-U"}, {"Type": "hotDog", "0": "Hot Dog Bun", "1": "Sausage", "2": "Ketchup", "3": "B-F"}, {{Fries}}, {"Type": "coldDrink", "Image name": "Lemonade"}""");
         Assert.Empty(CatalogueCheck.CheckFastFood("AllDataFF", FastFood(full), AnyStage));
@@ -127,7 +127,7 @@ public class CatalogueCheckTests
 
     [Theory]
     [MemberData(nameof(BrokenSteakHouse))]
-    public void BrokenSteakHouseEntriesAreNamed(string json, string[] expected) =>
+    public void Broken_steak_house_entries_are_named(string json, string[] expected) =>
         Assert.Equal(expected, CatalogueCheck.CheckSteakHouse("AllData", json, AnyLevel));
 
     // One level that draws only the first entry, with everything open: the entry rules alone.
@@ -146,15 +146,15 @@ public class CatalogueCheckTests
 
     [Theory]
     [MemberData(nameof(BrokenLevels))]
-    public void SteakHouseLevelsMustFitTheCatalogueAndServeWhatTheyDraw(SteakLevelTable.Row[] levels, string[] expected) =>
+    public void Steak_house_levels_must_fit_the_catalogue_and_serve_what_they_draw(SteakLevelTable.Row[] levels, string[] expected) =>
         Assert.Equal(expected, CatalogueCheck.CheckSteakHouse("AllData", Steak(SteakEntry("3-0", "0-0", "1-1")), levels));
 
     [Fact]
-    public void TheShippedSteakHouseLevelsOpenEverythingTheirOrdersUse() =>
+    public void The_shipped_steak_house_levels_open_everything_their_orders_use() =>
         Assert.Empty(CatalogueCheck.CheckSteakHouse("AllData", ShippedCatalogue.Text("AllData")));
 
     [Fact]
-    public void FullPlateAndSkewerOrdersPass()
+    public void Full_plate_and_skewer_orders_pass()
     {
         string json = $$"""{"Orders List": [{{SteakEntry("3-0", "0-1", "1-2", "1-0", "5-1")}}, {{SteakEntry("3-1", "2-0", "1-1", "1-3", "4-0", "5-0")}}]}""";
         Assert.Empty(CatalogueCheck.CheckSteakHouse("AllData", json, AnyLevel));

@@ -17,7 +17,7 @@ public class OrderCataloguesTests
         };
 
     [Fact]
-    public void ShippedCataloguesAreStoredAsTextAndDocument()
+    public void Shipped_catalogues_are_stored_as_text_and_document()
     {
         string steak = ShippedCatalogue.Text(OrderCatalogues.SteakHouse);
         string fastFood = ShippedCatalogue.Text(OrderCatalogues.FastFood);
@@ -33,7 +33,7 @@ public class OrderCataloguesTests
     }
 
     [Fact]
-    public void BrokenOrMissingCataloguesStopLoadingWithEveryProblemLogged()
+    public void Broken_or_missing_catalogues_stop_loading_with_every_problem_logged()
     {
         string fastFood = ShippedCatalogue.Text(OrderCatalogues.FastFood);
         OrderCatalogues.Load(Texts(ShippedCatalogue.Text(OrderCatalogues.SteakHouse), fastFood), new Log());
@@ -70,7 +70,7 @@ public class OrderCataloguesTests
     }
 
     [Fact]
-    public void LoaderComponentReadsTheGameResourcesWhenCreated()
+    public void Loader_component_reads_the_game_resources_when_created()
     {
         var sink = new MemoryLogSink();
         var game = new EngineGame(new GameOptions { Log = new Log(sink) });

@@ -13,7 +13,7 @@ public class PrefKeysTests
             .Select(f => ($"{f.DeclaringType!.Name}.{f.Name}", (string)f.GetValue(null)!));
 
     [Fact]
-    public void EveryKeyNameIsDistinct()
+    public void Every_key_name_is_distinct()
     {
         // The two hints in particular: one shared key would let either hide the other.
         var keys = FixedKeys()
@@ -54,10 +54,10 @@ public class PrefKeysTests
 
     [Theory]
     [MemberData(nameof(BuiltKeys))]
-    public void BuiltKeysFollowTheirPattern(string built, string expected) => Assert.Equal(expected, built);
+    public void Built_keys_follow_their_pattern(string built, string expected) => Assert.Equal(expected, built);
 
     [Fact]
-    public void NegativeLevelIndexIsRefused()
+    public void Negative_level_index_is_refused()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => PrefKeys.FastFoodLevelStars(-1));
         Assert.Throws<ArgumentOutOfRangeException>(() => PrefKeys.SteakHouseLevelStars(-1));

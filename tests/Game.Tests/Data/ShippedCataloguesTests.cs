@@ -31,7 +31,7 @@ public class ShippedCataloguesTests
     }
 
     [Fact]
-    public void ShippedCataloguesPassTheCheck()
+    public void Shipped_catalogues_pass_the_check()
     {
         Assert.Empty(CatalogueCheck.CheckFastFood(OrderCatalogues.FastFood, ShippedCatalogue.Text(OrderCatalogues.FastFood)));
         Assert.Empty(CatalogueCheck.CheckSteakHouse(OrderCatalogues.SteakHouse, ShippedCatalogue.Text(OrderCatalogues.SteakHouse)));
@@ -41,7 +41,7 @@ public class ShippedCataloguesTests
     [InlineData(0, 5, new string[0])]
     [InlineData(5, 9, new[] { ItemNames.OrangeJuice })]
     [InlineData(9, 13, new[] { ItemNames.OrangeJuice, ItemNames.Lemonade })]
-    public void EachStageOrdersOnlyWhatTheKitchenHasThen(int first, int range, string[] added)
+    public void Each_stage_orders_only_what_the_kitchen_has_then(int first, int range, string[] added)
     {
         var orders = FastFoodOrders();
         Assert.True(orders.Count >= range, $"only {orders.Count} entries, the range reaches {range}");
@@ -60,7 +60,7 @@ public class ShippedCataloguesTests
     }
 
     [Fact]
-    public void FirstCustomerOfTheGameGetsAPlainBurger()
+    public void First_customer_of_the_game_gets_a_plain_burger()
     {
         var items = FastFoodOrders()[2]["Order Array"];
 
@@ -72,7 +72,7 @@ public class ShippedCataloguesTests
     }
 
     [Fact]
-    public void TheGuidedFirstCustomerOrdersWhatTheGuideTeachesAndNoRangeDrawsIt()
+    public void The_guided_first_customer_orders_what_the_guide_teaches_and_no_range_draws_it()
     {
         var orders = FastFoodOrders();
         var items = orders[FastFood.FirstLevelOrders.GuidedEntry]["Order Array"];
@@ -85,7 +85,7 @@ public class ShippedCataloguesTests
     }
 
     [Fact]
-    public void PatienceGrowsWithTheOrderAndRewardIsTenPerItem()
+    public void Patience_grows_with_the_order_and_reward_is_ten_per_item()
     {
         var orders = FastFoodOrders();
         for (int i = 0; i < orders.Count; i++)
@@ -103,7 +103,7 @@ public class ShippedCataloguesTests
     }
 
     [Fact]
-    public void BurgerLayersReadBackInFileOrderWhateverTheirKeys()
+    public void Burger_layers_read_back_in_file_order_whatever_their_keys()
     {
         // The keys are deliberately unordered: only the positions of the values count.
         const string json = """

@@ -37,7 +37,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void ClipNamesAreExactlyTheNamesTheGameUses()
+    public void Clip_names_are_exactly_the_names_the_game_uses()
     {
         Assert.Equal(Effects.Concat(Music).Order(), SoundBank.ClipNames.Order());
         Assert.Equal(SoundBank.ClipNames.Count, SoundBank.ClipNames.Distinct().Count());
@@ -48,7 +48,7 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(EveryClip))]
-    public void EveryClipPlaysAtItsBusLevel(string name)
+    public void Every_clip_plays_at_its_bus_level(string name)
     {
         var clip = Render(name);
         var s = clip.Samples;
@@ -72,12 +72,12 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void TheServeChimeIsAsLoudAsAnEffectMayBe()
+    public void The_serve_chime_is_as_loud_as_an_effect_may_be()
         => Assert.Equal(SoundLevels.EffectLoudnessDb, Loudness.MaxShortTermDb(Render("serve").Samples), 1);
 
     [Theory]
     [MemberData(nameof(AllNames))]
-    public void OneShotsStartAndEndInSilenceAndLoopsJoinSmoothly(string name)
+    public void One_shots_start_and_end_in_silence_and_loops_join_smoothly(string name)
     {
         var s = Render(name).Samples;
         if (!Render(name).Loop)
@@ -94,7 +94,7 @@ public class SoundBankTests
 
     [Theory]
     [MemberData(nameof(MusicNames))]
-    public void MusicLoopsLastLongEnoughAndMeetAtSilence(string name)
+    public void Music_loops_last_long_enough_and_meet_at_silence(string name)
     {
         var clip = Render(name);
         Assert.True(clip.Loop);
@@ -106,7 +106,7 @@ public class SoundBankTests
     public static TheoryData<string> MusicNames => new(Music);
 
     [Fact]
-    public void OnlyMusicAndTheStationsBedsLoop()
+    public void Only_music_and_the_stations_beds_loop()
         => Assert.Equal(Music.Concat(Beds).Order(), SoundBank.ClipNames.Where(n => Render(n).Loop).Order());
 
     [Theory]
@@ -121,7 +121,7 @@ public class SoundBankTests
     }
 
     [Fact]
-    public void ClipsAreRenderedOnceAndUnknownNamesRefused()
+    public void Clips_are_rendered_once_and_unknown_names_refused()
     {
         Assert.Same(Render("click"), Render("click"));
         Assert.False(Bank.TryRender("Click", out var missing));

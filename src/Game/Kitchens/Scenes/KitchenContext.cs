@@ -1,11 +1,10 @@
 using GrillRush.Engine;
-using GrillRush.Game.FastFood;
 
 namespace GrillRush.Game.Kitchens;
 
 /// <summary>
 /// What every builder of a kitchen's scene shares: the scene, the kitchen's hub, and the roots things are built under. Each
-/// kitchen's builders take the context of their own hub (<see cref="GameManager"/> for the fast-food kitchen); pieces that
+/// kitchen's builders take the context of their own hub (the fast food's or the steak house's GameManager); pieces that
 /// serve both kitchens are generic in the hub.
 /// </summary>
 public sealed class KitchenContext<THub> where THub : Component
