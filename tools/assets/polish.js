@@ -61,6 +61,8 @@ function plateTop(size) {
 function polish() {
   const star = s => emoji('2b50', 0, 0, s);
   const greyStar = s => emoji('2b50', 0, 0, s, { replace: { '#FFAC33': '#C4CAD1' } });
+  // A failed level's stars: the outline only, inset so the line stays inside the picture; nothing is lit.
+  const outlineStar = s => emoji('2b50', s * 0.05, s * 0.05, s * 0.9, { outline: { colour: '#8A939D', width: 2.2 } });
   return [
     coin(60), ...COIN_SIZES.map(coin),
     sprite('coin-box', 230, 56, coinBox(230, 56)),
@@ -77,6 +79,7 @@ function polish() {
     sprite('badge-green', 130, 40, box(2, 2, 126, 36, 18, '#24692A', { hl: 0.12, sh: 0.1, sw: 3 })),
     sprite('star-128', 128, 128, star(128), '2b50'),
     sprite('star-empty-128', 128, 128, greyStar(128), '2b50 (grey)'),
+    sprite('star-outline-128', 128, 128, outlineStar(128), '2b50 (outline)'),
   ];
 }
 

@@ -20,6 +20,8 @@ function panels() {
     body(ribbon, '#E2574C', [40, 14, 520, 64], { hl: 0.3 });
   return [
     sprite('panel', 720, 480, panelMarkup(4, 4, 712, 472, 44)),
+    // a failed level's result: 60 px taller, for the line that says why
+    sprite('panel-fail', 720, 540, panelMarkup(4, 4, 712, 532, 44)),
     sprite('panel-small', 480, 300, panelMarkup(4, 4, 472, 292, 36, 14)),
     sprite('target-panel', 600, 420, target),
     sprite('panel-dark', 1280, 720, '<rect width="1280" height="720" fill="#140C08" opacity="0.55"/>'),

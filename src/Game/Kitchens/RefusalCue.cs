@@ -37,15 +37,15 @@ public sealed class RefusalCue : Component
         return cue;
     }
 
-    /// <summary>Shakes the target and pops the cross over its centre.</summary>
-    public void Play(GameObject target)
+    /// <summary>Shakes the target and pops the cross over its centre, or at <paramref name="at"/> (a world point).</summary>
+    public void Play(GameObject target, System.Numerics.Vector2? at = null)
     {
         Settle();
         StopAllRoutines();
         _shaking = target.Transform;
         _restRotation = _shaking.Rotation;
         var x = Cross.GameObject;
-        x.Transform.Position = target.Transform.WorldCenter;
+        x.Transform.Position = at ?? target.Transform.WorldCenter;
         x.SetActive(true);
         x.Transform.LocalScale = new System.Numerics.Vector2(0.4f, 0.4f);
         Tween.StopAll(x.Transform);

@@ -76,6 +76,7 @@ public sealed partial class GameManager
     /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
     public void LevelEndDueToTimeUp()
     {
+        if (Failure == FailReason.None) Failure = FailReason.TimeRanOut;
         IsTimeOut = true;
         OrderManager.TerminateOrdersTimeOut();
     }
@@ -107,7 +108,12 @@ public sealed partial class GameManager
         }
         SetCullingMaskOutOfParticles();
         if (completed) LevelManager.LevelComplete(result);
-        else LevelManager.LevelFail(result);
+        else
+        {
+            // with the clock still running the level failed because nobody was served: they all left angry
+            if (Failure == FailReason.None) Failure = FailReason.CustomerLeftAngry;
+            LevelManager.LevelFail(result);
+        }
         KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.SteakHouse, CurrentLevel, stars, completed));
     }
 

@@ -29,6 +29,8 @@ public sealed partial class GameManager : Component
     public Camera Camera = null!;
     public GameObject? MainGamePlay;
     public bool IsTimeOut;
+    /// <summary>What failed the level (the clock, or nobody served); none while it goes well.</summary>
+    public FailReason Failure;
     public int SetTriggerFlag;
     public int TotalCustomers;
     public int CustomerCounter;
@@ -79,6 +81,7 @@ public sealed partial class GameManager : Component
     /// <summary>Play pressed on the target screen: the kitchen opens, the clock runs and the first customer steps up.</summary>
     public void PlayGame()
     {
+        Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
         MainGamePlay?.SetActive(true);
         Tutorial.PlatePlaceTutorial();

@@ -38,14 +38,28 @@ public sealed class GameOver : Component
     public bool IsSoundOn = true;
     /// <summary>Shown when the level was played in relaxed mode.</summary>
     public GameObject? RelaxedBadge;
+    /// <summary>The failed dialog's line that says why (none on the complete dialog).</summary>
+    public Text? FailReasonLabel;
+
+    // A failed level's stars stay unlit on the dialog, whatever it saved.
+    private bool _failed;
 
     protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
 
     /// <summary>Opens the complete dialog with a result record.</summary>
-    public void LevelComplete(ResultRecord result) => Open(result, LevelCompleteSound, "Level Complete pop up");
+    public void LevelComplete(ResultRecord result)
+    {
+        _failed = false;
+        Open(result, LevelCompleteSound, "Level Complete pop up");
+    }
 
-    /// <summary>Opens the failed dialog with a result record.</summary>
-    public void LevelFail(ResultRecord result) => Open(result, LevelFailSound, "Level Fail pop up");
+    /// <summary>Opens the failed dialog with a result record and says why the level failed.</summary>
+    public void LevelFail(ResultRecord result)
+    {
+        _failed = true;
+        if (FailReasonLabel != null) FailReasonLabel.Content = ResultDialogKit.FailLine(GameManager.Failure);
+        Open(result, LevelFailSound, "Level Fail pop up");
+    }
 
     private void Open(ResultRecord result, string fanfare, string clip)
     {
@@ -62,8 +76,8 @@ public sealed class GameOver : Component
         LevelAnimation?.Play(AnimText);
     }
 
-    /// <summary>Lights the earned stars (none for 0).</summary>
-    public void SetStars() => ResultKit.Stars(StarSlots, Stars, AchievedStars);
+    /// <summary>Lights the earned stars (none for 0, none on the failed dialog).</summary>
+    public void SetStars() => ResultKit.Stars(StarSlots, Stars, _failed ? 0 : AchievedStars);
 
     /// <summary>Served and total customers.</summary>
     public void ShowCustomers() => ResultKit.Customers(ServedLabel, TotalLabel, ServeCustomers, TotalCustomers);

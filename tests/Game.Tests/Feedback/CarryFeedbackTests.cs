@@ -56,7 +56,9 @@ public sealed class CarryFeedbackTests
         d.Drag("Plates/Plate Place 4", "Order 1");
         Assert.True(cue.Showing);
         Assert.Same(bubble, cue.Target);
-        Assert.Equal(bubble.Transform.WorldCenter, cue.Cross.Transform.Position);
+        // on the bubble's top right corner, clear of the order in it
+        var box = bubble.Transform.WorldRect;
+        Assert.Equal(new Vector2(box.XMax, box.YMax), cue.Cross.Transform.Position);
         d.Step(4);
         Assert.NotEqual(0f, bubble.Transform.Rotation); // shaking
 
@@ -83,5 +85,34 @@ public sealed class CarryFeedbackTests
         d.Drag("Grill 1", "Plates/Plate Place 1");
         d.Drag("Plates/Plate Place 1", "Order 1");
         Assert.False(cue.Showing);
+    }
+
+    [Fact]
+    public void A_burger_refused_for_its_missing_patty_makes_the_bubbles_patty_pulse_for_a_second()
+    {
+        var k = Ready(); // plate 1 holds a bun only; the customer wants bun, patty and top
+        var d = k.Driver;
+        var pulse = k.Hub.CarryFeedback!.Pulse!;
+        var patty = d.Find("Order 1/Burger").GetChild(1);
+        Assert.Equal("Patty", patty.GetComponent<Image>()!.Sprite!.Name);
+        var rest = patty.Transform.LocalScale;
+
+        d.Drag("Plates/Plate Place 1", "Order 1");
+        Assert.Equal(new[] { patty }, pulse.Pulsing.ToArray());
+        d.Wait(PartPulse.Seconds / 6);
+        Assert.True(patty.Transform.LocalScale.X > rest.X * 1.1f);
+        d.Wait(PartPulse.Seconds);
+        Assert.Equal(rest, patty.Transform.LocalScale);
+        Assert.Empty(pulse.Pulsing.ToArray());
+    }
+
+    [Fact]
+    public void A_hot_dog_for_a_customer_who_wants_only_a_burger_makes_the_whole_burger_pulse()
+    {
+        var k = Ready();
+        var d = k.Driver;
+        d.Drag("Grill 4", "Plates/Plate Place 4");
+        d.Drag("Plates/Plate Place 4", "Order 1");
+        Assert.Equal(new[] { d.Find("Order 1/Burger") }, k.Hub.CarryFeedback!.Pulse!.Pulsing.ToArray());
     }
 }

@@ -12,8 +12,9 @@ public class ResultOpeningTests
     {
         { "Level Complete", 3, new[] { "star-128", "star-128", "star-128" } },
         { "Level Complete", 2, new[] { "star-128", "star-128", "star-empty-128" } },
-        { "Level Fail", 1, new[] { "star-128", "star-empty-128", "star-empty-128" } },
-        { "Level Fail", 0, new[] { "star-empty-128", "star-empty-128", "star-empty-128" } },
+        // a failed level's stars are outlines whatever it earned, and none chimes
+        { "Level Fail", 1, new[] { "star-outline-128", "star-outline-128", "star-outline-128" } },
+        { "Level Fail", 0, new[] { "star-outline-128", "star-outline-128", "star-outline-128" } },
     };
 
     [Theory]
@@ -29,7 +30,7 @@ public class ResultOpeningTests
 
         k.Driver.Wait(3f);
         Assert.Equal(sprites, new[] { 1, 2, 3 }.Select(i => Sprite(k, dialog + "/Star " + i)));
-        Assert.Equal(stars, k.Driver.Sounds.Count(e => e.Clip == "star"));
+        Assert.Equal(dialog == "Level Complete" ? stars : 0, k.Driver.Sounds.Count(e => e.Clip == "star"));
         Assert.Equal("4", k.Text(dialog + "/Stats Panel/Customers/Served"));
         Assert.Equal("/5", k.Text(dialog + "/Stats Panel/Customers/Total"));
         Assert.Equal("90", k.Text(dialog + "/Stats Panel/Score/Score Label"));

@@ -29,7 +29,8 @@ function inner(code) {
 /**
  * One emoji drawn into the square (x, y, size).
  * o.replace: {"#FFDC5D": "#F08A5D"} recolours fills; o.filter: filter id;
- * o.rotate: degrees about the centre.
+ * o.rotate: degrees about the centre; o.outline: {colour, width} draws every shape as its outline only (width in the
+ * emoji's 36-unit square).
  */
 function emoji(code, x, y, size, o = {}) {
   let body = inner(code);
@@ -37,6 +38,10 @@ function emoji(code, x, y, size, o = {}) {
     const re = new RegExp(`fill="${from}"`, 'gi');
     if (!re.test(body)) throw new Error(`${code}: colour ${from} not found`);
     body = body.replace(re, `fill="${to}"`);
+  }
+  if (o.outline) {
+    const stroke = `fill="none" stroke="${o.outline.colour}" stroke-width="${o.outline.width}" stroke-linejoin="round"`;
+    body = body.replace(/fill="#[0-9a-f]{3,6}"/gi, stroke);
   }
   const s = size / 36;
   const rot = o.rotate ? ` rotate(${o.rotate} 18 18)` : '';

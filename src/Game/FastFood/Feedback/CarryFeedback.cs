@@ -17,6 +17,10 @@ public sealed class CarryFeedback : Component
     public DropGlow[] CustomerGlows = Array.Empty<DropGlow>();
     public DropGlow? BinGlow;
     public RefusalCue? Cue;
+    /// <summary>Pulses what a refused delivery still lacks on the customer's bubble.</summary>
+    public PartPulse? Pulse;
+
+    private readonly GameObject[] _missing = new GameObject[8];
 
     /// <summary>A drag began with the item: light every place that would take it.</summary>
     public void Carrying(GameObject item)
@@ -48,7 +52,17 @@ public sealed class CarryFeedback : Component
         HideAll();
         if (taken || Cue == null) return;
         var refused = RefusingTarget(item);
-        if (refused != null) Cue.Play(refused);
+        if (refused == null) return;
+        var slot = refused.Parent;
+        if (slot?.GetComponent<Order>() is { } order && refused == Bubble(slot))
+        {
+            // on a bubble the cross sits on its corner, clear of the order, so what is missing can be seen pulsing
+            var box = refused.Transform.WorldRect;
+            Cue.Play(refused, new System.Numerics.Vector2(box.XMax, box.YMax));
+            Pulse?.Play(_missing, order.MissingParts(item, _missing));
+            return;
+        }
+        Cue.Play(refused);
     }
 
     /// <summary>The drag was called off: nothing was refused.</summary>

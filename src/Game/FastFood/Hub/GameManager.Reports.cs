@@ -75,6 +75,7 @@ public sealed partial class GameManager
     /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
     public void LevelEndDueToTimeUp()
     {
+        if (Failure == FailReason.None) Failure = FailReason.TimeRanOut;
         IsTimeOut = true;
         OrderManager.TerminateOrdersTimeOut();
     }

@@ -33,6 +33,8 @@ public sealed partial class GameManager : Component
     public int OldCullingMask;
     public int CustomerCounter;
     public bool IsTimeOut;
+    /// <summary>What failed the level first (the clock, or a customer who ran out of patience); none while it goes well.</summary>
+    public FailReason Failure;
     public int CurrentLevelForSetInfo;
     public int TotalCustomers;
     public int TimeOfLevel;
@@ -100,6 +102,7 @@ public sealed partial class GameManager : Component
     /// <summary>Play pressed on the target screen: start the clock and schedule the customers.</summary>
     public void PlayGame()
     {
+        Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
         UiManager.StartTimeOfLevel(TimeOfLevel);
         UiManager.SetTotalCustomers(TotalCustomers);

@@ -47,6 +47,8 @@ public sealed partial class GameOver : Component, IRewardedVideoListener, IAppli
     public LevelManager LevelManager = null!;
     /// <summary>"Relaxed" on the dialog of a level played in relaxed mode.</summary>
     public GameObject? RelaxedBadge;
+    /// <summary>The failed dialog's line that says why (none on the complete dialog).</summary>
+    public Text? FailReasonLabel;
 
     // Set when the complete dialog opens, cleared when its counting pays: a way out taken before then pays first.
     private bool _rewardDue;
@@ -65,10 +67,11 @@ public sealed partial class GameOver : Component, IRewardedVideoListener, IAppli
         if (reached >= RatingEvery && reached <= RatingLast && reached % RatingEvery == 0) Invoke(ShowRateUs, RatingDelay);
     }
 
-    /// <summary>Opens the failed dialog with a result record.</summary>
+    /// <summary>Opens the failed dialog with a result record and says why the level failed.</summary>
     public void LevelFail(ResultRecord result)
     {
         _failed = true;
+        if (FailReasonLabel != null) FailReasonLabel.Content = ResultDialogKit.FailLine(GameManager.Failure);
         Open(result, LevelFailSound, "Level Fail pop up");
     }
 
@@ -87,10 +90,13 @@ public sealed partial class GameOver : Component, IRewardedVideoListener, IAppli
         LevelAnimation?.Play(AnimText);
     }
 
-    /// <summary>Lights the earned stars and asks for the result's interstitial.</summary>
+    /// <summary>The stars the dialog lights: the earned ones, none on the failed dialog.</summary>
+    public int LitStars => _failed ? 0 : AchievedStars;
+
+    /// <summary>Lights the earned stars (none on the failed dialog, whatever was saved) and asks for the result's interstitial.</summary>
     public void SetStars()
     {
-        ResultKit.Stars(StarSlots, Stars, AchievedStars);
+        ResultKit.Stars(StarSlots, Stars, LitStars);
         AdsUtility.ShowAd(Game, 2);
     }
 

@@ -1,3 +1,4 @@
+using GrillRush.Engine;
 using GrillRush.Game.Data;
 
 namespace GrillRush.Game.FastFood;
@@ -41,6 +42,46 @@ public sealed partial class Order
         BurgerDataInfo.Clear();
         BurgerPart.SetActive(false);
         CheckIfOrderCompleted();
+    }
+
+    /// <summary>
+    /// What of the bubble the refused item leaves missing, written into <paramref name="parts"/> (returns how many): for a
+    /// burger or hot dog the customer wants, the pictures of the layers the plate lacks (the whole picture when it has them
+    /// all and more); for a wrong drink or fries, that picture; for something the customer does not want at all, every part
+    /// still shown.
+    /// </summary>
+    public int MissingParts(GameObject item, GameObject[] parts)
+    {
+        var count = 0;
+        var desc = item.GetComponent<ItemSpecifications>();
+        var plate = desc is { IsPlate: true } ? item.GetComponent<Plate>() : null;
+        if (plate != null && plate.IsBurgerPlate && BurgerDataInfo.Count > 0)
+            return Lacking(BurgerPart, BurgerDataInfo, plate.BurgerInformation, plate.PlacedItems, parts);
+        if (plate != null && plate.IsHotDogPlate && HotDogDataInfo.Count > 0)
+            return Lacking(HotDogPart, HotDogDataInfo, plate.HotDogInformation, plate.PlacedItems, parts);
+        if (desc is { IsColdDrink: true } && ColdDrink.Length > 0) return Add(parts, 0, DrinkPart);
+        if (desc is { IsFries: true } && Fries.Length > 0) return Add(parts, 0, FriesPart);
+        if (BurgerPart.ActiveSelf) count = Add(parts, count, BurgerPart);
+        if (HotDogPart.ActiveSelf) count = Add(parts, count, HotDogPart);
+        if (FriesPart.ActiveSelf) count = Add(parts, count, FriesPart);
+        if (DrinkPart.ActiveSelf) count = Add(parts, count, DrinkPart);
+        return count;
+    }
+
+    // The bubble's pictures of the wanted layers the plate's record does not name (the layers are shown in wanted order).
+    private static int Lacking(GameObject picture, List<string> wanted, string[] names, GameObject?[] placed, GameObject[] parts)
+    {
+        var count = 0;
+        var n = Math.Min(names.Length, placed.Length);
+        for (var i = 0; i < wanted.Count && i < picture.ChildCount; i++)
+            if (Array.IndexOf(names, wanted[i], 0, n) < 0) count = Add(parts, count, picture.GetChild(i));
+        return count > 0 ? count : Add(parts, 0, picture);
+    }
+
+    private static int Add(GameObject[] parts, int count, GameObject part)
+    {
+        if (count < parts.Length) parts[count++] = part;
+        return count;
     }
 
     /// <summary>

@@ -25,6 +25,7 @@ public static class CarryFeedbackBuilder
         feedback.BinGlow = DropGlow.Build(s, stationGlows, "Bin Glow", "drop-glow");
         var top = s.Create("Feedback", ctx.Kitchen); // last child of the kitchen: over the carried item
         feedback.Cue = RefusalCue.Build(s, top);
+        feedback.Pulse = top.AddComponent<PartPulse>();
         ctx.Hub.CarryFeedback = feedback;
         return feedback;
     }

@@ -41,31 +41,35 @@ public static class ResultBuilder
         GameObject rateUs, bool completed)
     {
         var s = ctx.Scene;
+        // a failed dialog makes room for its reason line: its top rises, its body sinks
+        var lift = completed ? 0f : ResultDialogKit.FailLift;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, name + " Backdrop");
-        var dialog = SceneKit.Image(s, backdrop, name, "panel", 0, PanelY, 720, 480).GameObject;
+        var dialog = SceneKit.Image(s, backdrop, name, completed ? "panel" : "panel-fail", 0, PanelY - lift, 720, 480 + 2 * lift).GameObject;
         var result = dialog.AddComponent<GameOver>();
         result.GameManager = ctx.Hub;
         result.LevelManager = ctx.Hub.LevelManager;
         result.SourceToPlaySound = dialog.AddComponent<AudioSource>();
-        result.Stars = new[] { ctx.Sprite("star-empty-128"), ctx.Sprite("star-128") };
+        // a failed level's stars are outlines, none lit, whatever it saved
+        result.Stars = new[] { ctx.Sprite(completed ? "star-empty-128" : "star-outline-128"), ctx.Sprite("star-128") };
         result.RateUsDialogue = rateUs;
         // In-place replays use the first level's values (the scene's own, the same for every level).
         var replay = LevelTable.Info(0);
         (result.ReplayCustomers, result.TimeOfLevel, result.MinimumEarning) = (replay.Customers, replay.Minutes, replay.MinimumEarning);
 
-        result.StarSlots = ResultDialogKit.Stars(s, dialog);
-        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66, 320, 72);
+        result.StarSlots = ResultDialogKit.Stars(s, dialog, lift);
+        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 66 - lift, 320, 72);
         coins.Color = Pill;
         SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin", -110, 0, 60, 60);
         result.CoinsLabel = ResultDialogKit.Ink(s, coins.GameObject, "Coins", 30, 0, 200, 52, TextAlign.Center);
-        Earnings(s, dialog, result);
-        Statistics(s, dialog, result);
-        SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
-        Buttons(ctx, dialog, result, completed);
+        Earnings(s, dialog, result, lift);
+        Statistics(s, dialog, result, lift);
+        SceneKit.Label(s, dialog, "Title", title, 0, 132 + lift, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
+        Buttons(ctx, dialog, result, completed, lift);
         // Escape on a result goes back to the level list, as the next-level button does: the level is over and paid.
         BackKeyAction.Run(backdrop, result.RestartGame);
         dialog.AddComponent<ResultStarPop>().Dialog = result;
-        result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog);
+        result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog, lift);
+        if (!completed) result.FailReasonLabel = ResultDialogKit.FailReasonLabel(s, dialog);
 
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
@@ -75,9 +79,9 @@ public static class ResultBuilder
     }
 
     /// <summary>The tip and the level's whole earning, both filled when the coin counting ends.</summary>
-    private static void Earnings(Scene s, GameObject dialog, GameOver result)
+    private static void Earnings(Scene s, GameObject dialog, GameOver result, float lift)
     {
-        var panel = SceneKit.Rect(s, dialog, "Earning Panel", 0, -86, 620, 56);
+        var panel = SceneKit.Rect(s, dialog, "Earning Panel", 0, -86 - lift, 620, 56);
         var tipPill = SceneKit.Image(s, panel, "Tip Pill", "white", -150, 0, 250, 54);
         tipPill.Color = Pill;
         ResultDialogKit.Ink(s, tipPill.GameObject, "Tip Caption", -60, 0, 110, 30, TextAlign.Right).Content = "Tip";
@@ -90,9 +94,9 @@ public static class ResultBuilder
     }
 
     /// <summary>The customer picture, served and "/total", the score with its trophy.</summary>
-    private static GameObject Statistics(Scene s, GameObject dialog, GameOver result)
+    private static GameObject Statistics(Scene s, GameObject dialog, GameOver result, float lift)
     {
-        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -6, 620, 72);
+        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -6 - lift, 620, 72);
         SceneKit.Image(s, stats, "Customer Icon", "c0", -215, 0, 64, 64);
         var customers = SceneKit.Rect(s, stats, "Customers", -110, 0, 150, 60);
         result.ServedLabel = ResultDialogKit.Ink(s, customers, "Served", -40, 0, 80, 46, TextAlign.Right);
@@ -103,10 +107,10 @@ public static class ResultBuilder
         return stats;
     }
 
-    private static void Buttons(KitchenContext<GameManager> ctx, GameObject dialog, GameOver result, bool completed)
+    private static void Buttons(KitchenContext<GameManager> ctx, GameObject dialog, GameOver result, bool completed, float lift)
     {
         var s = ctx.Scene;
-        var row = SceneKit.Rect(s, dialog, "Buttons", 0, ButtonY, 700, 90);
+        var row = SceneKit.Rect(s, dialog, "Buttons", 0, ButtonY - lift, 700, 90);
         // Even gaps between the buttons of either row.
         MenuKit.IconButton(s, row, "Home Button", "home", completed ? -285 : -220, 0, 84, result.ClickOnHomeButton);
         var video = SceneKit.Button(s, row, "Watch Video", "button-blue", completed ? 35 : -53, 0, "Video", result.WatchVideoToEarnFiftyCoins, 170, 66, 28);

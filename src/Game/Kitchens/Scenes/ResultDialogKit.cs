@@ -10,19 +10,37 @@ public static class ResultDialogKit
     private const float FirstStarPop = 0.45f, StarPopGap = 0.18f;
 
     /// <summary>"Relaxed Badge", top left beside the stars: a level played in relaxed mode says so.</summary>
-    public static GameObject RelaxedBadge(Scene s, GameObject dialog)
+    public static GameObject RelaxedBadge(Scene s, GameObject dialog, float lift = 0f)
     {
         // inside the cream sheet, left of the stars
-        var badge = SceneKit.Image(s, dialog, "Relaxed Badge", "badge-green", -255, 186, 130, 40);
+        var badge = SceneKit.Image(s, dialog, "Relaxed Badge", "badge-green", -255, 186 + lift, 130, 40);
         badge.RaycastTarget = false;
         SceneKit.Label(s, badge.GameObject, "Label", "Relaxed", 0, 1, 130, 40, 24, Color.White, bold: true);
         badge.GameObject.SetActive(false);
         return badge.GameObject;
     }
 
-    /// <summary>"Star 1" to "Star 3" of a result dialog, empty, the middle one larger.</summary>
-    public static Image[] Stars(Scene s, GameObject dialog) =>
-        new[] { Star(s, dialog, 1, -135, 222, 100), Star(s, dialog, 2, 0, 246, 128), Star(s, dialog, 3, 135, 222, 100) };
+    /// <summary>"Star 1" to "Star 3" of a result dialog, empty, the middle one larger; <paramref name="lift"/> raises them.</summary>
+    public static Image[] Stars(Scene s, GameObject dialog, float lift = 0f) =>
+        new[] { Star(s, dialog, 1, -135, 222 + lift, 100), Star(s, dialog, 2, 0, 246 + lift, 128), Star(s, dialog, 3, 135, 222 + lift, 100) };
+
+    /// <summary>
+    /// How much a failed dialog's top (stars, badge, title) sits higher and its body lower than a complete dialog's: the room
+    /// for its reason line. The failed panel is that much taller at both ends, its top edge where the complete one's is.
+    /// </summary>
+    public const float FailLift = 30f;
+
+    /// <summary>"Fail Reason": the one line under a failed dialog's title that says why, filled when the dialog opens.</summary>
+    public static Text FailReasonLabel(Scene s, GameObject dialog) =>
+        SceneKit.Label(s, dialog, "Fail Reason", "", 0, 111, 600, 38, 26, Palette.Ink, bold: true);
+
+    /// <summary>The line a failed dialog shows for its reason (empty for none).</summary>
+    public static string FailLine(FailReason reason) => reason switch
+    {
+        FailReason.TimeRanOut => "Time ran out.",
+        FailReason.CustomerLeftAngry => "A customer left angry.",
+        _ => "",
+    };
 
     private static Image Star(Scene s, GameObject dialog, int number, float x, float y, float size)
     {

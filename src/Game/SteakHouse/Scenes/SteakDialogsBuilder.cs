@@ -68,19 +68,22 @@ public static class SteakDialogsBuilder
         bool completed)
     {
         var s = ctx.Scene;
+        // a failed dialog makes room for its reason line: its top rises, its body sinks
+        var lift = completed ? 0f : ResultDialogKit.FailLift;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, name + " Backdrop");
-        var dialog = SceneKit.Image(s, backdrop, name, "panel", 0, -15, 720, 480).GameObject;
+        var dialog = SceneKit.Image(s, backdrop, name, completed ? "panel" : "panel-fail", 0, -15 - lift, 720, 480 + 2 * lift).GameObject;
         var result = dialog.AddComponent<GameOver>();
         result.GameManager = ctx.Hub;
         result.SourceToPlaySound = dialog.AddComponent<AudioSource>();
-        result.Stars = new[] { ctx.Sprite("star-empty-128"), ctx.Sprite("star-128") };
+        // a failed level's stars are outlines, none lit, whatever it saved
+        result.Stars = new[] { ctx.Sprite(completed ? "star-empty-128" : "star-outline-128"), ctx.Sprite("star-128") };
 
-        result.StarSlots = ResultDialogKit.Stars(s, dialog);
-        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 60, 320, 72);
+        result.StarSlots = ResultDialogKit.Stars(s, dialog, lift);
+        var coins = SceneKit.Image(s, dialog, "Coins Panel", "white", 0, 60 - lift, 320, 72);
         coins.Color = new Color(0.55f, 0.33f, 0.12f, 0.16f);
         SceneKit.Image(s, coins.GameObject, "Coin", "coin", -110, 0, 60, 60);
         result.CoinsLabel = ResultDialogKit.Ink(s, coins.GameObject, "Coins Label", 30, 0, 200, 48, TextAlign.Left);
-        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -40, 640, 72);
+        var stats = SceneKit.Rect(s, dialog, "Stats Panel", 0, -40 - lift, 640, 72);
         var time = SceneKit.Rect(s, stats, "Time", -230, 0, 160, 60);
         result.MinutesLabel = ResultDialogKit.Ink(s, time, "Minutes", -10, 0, 40, 44, TextAlign.Right);
         result.SecondsLabel = ResultDialogKit.Ink(s, time, "Seconds", 40, 0, 60, 44, TextAlign.Left);
@@ -92,15 +95,16 @@ public static class SteakDialogsBuilder
         var score = SceneKit.Rect(s, stats, "Score", 200, 0, 240, 60);
         result.ScoreLabel = ResultDialogKit.Ink(s, score, "Score Label", 54, 0, 160, 44, TextAlign.Left);
         SceneKit.Image(s, score, "Trophy", "trophy", -60, 0, 52, 52);
-        SceneKit.Label(s, dialog, "Title", title, 0, 132, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
-        var row = SceneKit.Rect(s, dialog, "Buttons", 0, -168, 700, 90);
+        SceneKit.Label(s, dialog, "Title", title, 0, 132 + lift, 600, 64, 50, titleColor, bold: true).Outline = Palette.TextOutline;
+        var row = SceneKit.Rect(s, dialog, "Buttons", 0, -168 - lift, 700, 90);
         MenuKit.IconButton(s, row, "Home Button", "home", -160, 0, 84, result.ClickOnHomeButton);
         if (completed) SceneKit.Button(s, row, "Next Level", "button-green", 90, 0, "Next", result.RestartGame, 230, 76, 34);
         else SceneKit.Button(s, row, "Play Again", "button-green", 90, 0, "Replay", result.RestartGame, 230, 76, 34);
 
         // Escape on a result goes back to the level list, as its buttons do.
         BackKeyAction.Run(backdrop, result.RestartGame);
-        result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog);
+        result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog, lift);
+        if (!completed) result.FailReasonLabel = ResultDialogKit.FailReasonLabel(s, dialog);
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(ResultClip(clipName));
