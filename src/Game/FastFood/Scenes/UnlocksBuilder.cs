@@ -45,25 +45,26 @@ public static class UnlocksBuilder
         thing.AvailableAtLevel = row.AvailableAtLevel;
         thing.PopUpSource = um.PopDownSource;
         thing.Hands = new[] { ctx.Sprite("hand"), ctx.Sprite("hand-2") };
+        var (lockAt, handAt, announcementAt) = (UnlockThings.StationLockChild, UnlockThings.StationHandChild, UnlockThings.StationAnnouncementChild);
         switch (row.Kind)
         {
             case UnlockTable.Kind.Burner:
                 thing.Price100 = true;
-                (thing.LockChild, thing.HandChild, thing.AnnouncementChild) =
-                    (Grill.LockChild, Grill.UnlockHandChild, Grill.UnlockAnnouncementChild);
+                (lockAt, handAt, announcementAt) = (Grill.LockChild, Grill.UnlockHandChild, Grill.UnlockAnnouncementChild);
                 break;
             case UnlockTable.Kind.PlatePlace:
                 thing.Price60 = true;
-                (thing.LockChild, thing.HandChild, thing.AnnouncementChild) =
-                    (PlatePlacement.LockChild, PlatePlacement.UnlockHandChild, PlatePlacement.UnlockAnnouncementChild);
+                (lockAt, handAt, announcementAt) = (PlatePlacement.LockChild, PlatePlacement.UnlockHandChild, PlatePlacement.UnlockAnnouncementChild);
                 break;
             default:
                 thing.Price50 = true;
                 AddPop(go.GetChild(UnlockThings.ItemChild));
                 break;
         }
-        DressHand(ctx, go.GetChild(thing.HandChild), go);
-        DressGlow(ctx, go.GetChild(thing.AnnouncementChild), go);
+        GameObject? At(int index) => index < go.ChildCount ? go.GetChild(index) : null;
+        (thing.Item, thing.Lock, thing.Hand, thing.Announcement) = (At(UnlockThings.ItemChild), At(lockAt), At(handAt), At(announcementAt));
+        DressHand(ctx, thing.Hand!, go);
+        DressGlow(ctx, thing.Announcement!, go);
         return thing;
     }
 

@@ -20,8 +20,8 @@ public sealed partial class UnlockThings
     public IEnumerator<Wait> StartTutorialOfThingUnlock(float wait)
     {
         yield return Wait.Seconds(wait);
-        var hand = Child(HandChild);
-        var glow = Child(AnnouncementChild);
+        var hand = Hand;
+        var glow = Announcement;
         hand?.SetActive(true);
         glow?.SetActive(true);
         glow?.GetComponent<Engine.Animation>()?.Play();
@@ -37,7 +37,7 @@ public sealed partial class UnlockThings
     private void StopAnnouncing()
     {
         TutorialOff = true;
-        Child(HandChild)?.SetActive(false);
-        Child(AnnouncementChild)?.SetActive(false);
+        Hand?.SetActive(false);
+        Announcement?.SetActive(false);
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
     public bool IsSoundOn;
     public bool TutorialOff;
     /// <summary>Positions of the lock, the hand and the announcement among the thing's children (its kind's constants).</summary>
-    public int LockChild = StationLockChild, HandChild = StationHandChild, AnnouncementChild = StationAnnouncementChild;
+    /// <summary>A station's item, and the thing's lock cover, sale hand and sale announcement (null where it has none).</summary>
+    public GameObject? Item, Lock, Hand, Announcement;
 
     protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
 
@@ -70,7 +71,7 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
             UnlockThingsManager.OpenPurchaseDialogue(coins >= price
                 ? "You Can Unlock This Item By " + price + " Coins. Are You Sure Want To Purchase?"
                 : "You Can Unlock This Item By " + price + " Coins.You Don't Have Enough Coins");
-            Child(HandChild)?.SetActive(false);
+            Hand?.SetActive(false);
             TutorialOff = true;
         }
         else UnlockThingsManager.OpenPurchaseDialogue(null);
@@ -100,7 +101,7 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
         {
             // counted as bought before the range is worked out, so the range widens at once
             IsPurchased = true;
-            var item = Child(ItemChild);
+            var item = Item;
             var image = item?.GetComponent<Image>();
             if (image != null) image.Color = Color.White;
             item?.SetActive(false);
@@ -110,7 +111,7 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
         else if (Price50)
         {
             IsPurchased = true;
-            var item = Child(ItemChild);
+            var item = Item;
             var image = item?.GetComponent<Image>();
             if (image != null) image.Color = Color.White;
             var drag = item?.GetComponent<ItemDrag>();
@@ -132,17 +133,15 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
     {
         var key = PrefKeys.PurchasedUnlockedAnimationPlayed(Name);
         if (Game.Prefs.GetInt(key, 0) != 0) return;
-        Child(ItemChild)?.GetComponent<Engine.Animation>()?.Play("Coin Bar");
+        Item?.GetComponent<Engine.Animation>()?.Play("Coin Bar");
         if (IsSoundOn && ItemAppear != null) PopUpSource?.PlayOneShot(ItemAppear);
         Game.Prefs.SetInt(key, 1);
     }
 
-    private GameObject? Child(int index) => index >= 0 && index < GameObject.ChildCount ? GameObject.GetChild(index) : null;
-
     // The lock goes for good: hidden, and its picture removed.
     private void HideLock()
     {
-        var cover = Child(LockChild);
+        var cover = Lock;
         if (cover == null) return;
         cover.SetActive(false);
         var image = cover.GetComponent<Image>();
