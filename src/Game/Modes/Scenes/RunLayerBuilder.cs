@@ -42,7 +42,7 @@ public static class RunLayerBuilder
         layer.StreakRow = layer.Streak.GameObject.Parent!;
         (layer.Reward, _) = Row(s, panel, "Reward", "Run Reward", "Run Reward Note", -106);
         layer.RewardRow = layer.Reward.GameObject.Parent!;
-        SceneKit.Image(s, layer.RewardRow, "Coin", "coin-34", 130, 0, 34, 34).RaycastTarget = false;
+        SceneKit.Image(s, layer.RewardRow, "Coin", "coin-34", 165, 0, 34, 34).RaycastTarget = false;
         var practice = SceneKit.Label(s, panel, "Run Practice", "Practice: today's play already counted", 0, -108, 620, 36, 24,
             Palette.WarningInk, bold: true);
         layer.Practice = practice.GameObject;
