@@ -77,6 +77,35 @@ public sealed class Game
     public void Quit() => QuitRequested = true;
 
     /// <summary>
+    /// The window's close button (or the system) asks the application to close. At the next frame every live
+    /// <see cref="ICloseRequestHandler"/> of the persistent and the active scene is asked; when none wants to ask the player
+    /// first, the game quits.
+    /// </summary>
+    public void RequestClose()
+    {
+        _closeRequested = true;
+        CloseRequested?.Invoke();
+    }
+
+    /// <summary>Raised when <see cref="RequestClose"/> is called (a recording notes it).</summary>
+    public event Action? CloseRequested;
+
+    private bool _closeRequested;
+
+    private void AnswerCloseRequest()
+    {
+        _closeRequested = false;
+        var asked = false;
+        foreach (var scene in new[] { PersistentScene, Scenes.Active })
+        {
+            if (scene == null) continue;
+            foreach (var h in scene.FindObjectsOfType<ICloseRequestHandler>())
+                if (h is Component { IsActiveAndEnabled: true } && h.OnCloseRequested()) asked = true;
+        }
+        if (!asked) Quit();
+    }
+
+    /// <summary>
     /// Tells every <see cref="IApplicationQuitHandler"/> of the persistent and the active scene, shown or not, that the
     /// application is closing; the host calls it once on its way out (later calls do nothing).
     /// </summary>
@@ -94,13 +123,16 @@ public sealed class Game
     /// <summary>Runs one frame of <see cref="GameTime.StepSeconds"/>.</summary>
     public void Step()
     {
-        Time.Advance(GameTime.StepSeconds);
         Input.BeginFrame();
+        // away, the clocks stand still, unless the screen on top paused itself then: its pause has to settle
+        Time.Suspended = !Input.HasFocus && !Keys.AwayAnswered;
+        Time.Advance(GameTime.StepSeconds);
         var active = Scenes.Active;
         PersistentScene.BeginFrame();
         active?.BeginFrame();
         Pointer.Dispatch(Input);
         Keys.Dispatch(Input);
+        if (_closeRequested) AnswerCloseRequest();
         PersistentScene.UpdateComponents();
         active?.UpdateComponents();
         PersistentScene.TickRoutinesAndSystems();

@@ -5,12 +5,13 @@ namespace GrillRush.Engine;
 /// <summary>
 /// Pointer and key state for the frame. The backend (or the test driver) sets the raw state before each step; the loop turns
 /// it into pressed/released edges. Besides the pointer (the finger) there are the device back key (Escape on the desktop),
-/// the pause key (Space or P) and the secondary button (the right mouse button), which cancels a drag.
+/// the pause key (Space or P) and the secondary button (the right mouse button), which cancels a drag; and whether the
+/// application has the player's attention (its window focused and not minimised).
 /// </summary>
 public sealed class Input
 {
     private Vector2 _rawPosition;
-    private bool _rawDown, _rawBack, _rawPause, _rawSecondary;
+    private bool _rawDown, _rawBack, _rawPause, _rawSecondary, _rawAway;
 
     /// <summary>Pointer position on the canvas (pixels, y down).</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -45,6 +46,18 @@ public sealed class Input
     /// <summary>True on the frame the secondary button went down.</summary>
     public bool SecondaryPressed { get; private set; }
 
+    /// <summary>
+    /// False while the application is away: its window lost the focus or was minimised. Scaled time stands still then (see
+    /// <see cref="GameTime.Suspended"/>).
+    /// </summary>
+    public bool HasFocus { get; private set; } = true;
+
+    /// <summary>True on the frame the application went away.</summary>
+    public bool FocusLost { get; private set; }
+
+    /// <summary>Sets whether the application is away (not focused, or minimised) for the next step.</summary>
+    public void SetAway(bool away) => _rawAway = away;
+
     /// <summary>Sets the raw pointer state for the next step.</summary>
     public void SetPointer(Vector2 canvasPosition, bool down)
     {
@@ -74,5 +87,7 @@ public sealed class Input
         PauseHeld = _rawPause;
         SecondaryPressed = _rawSecondary && !SecondaryHeld;
         SecondaryHeld = _rawSecondary;
+        FocusLost = _rawAway && HasFocus;
+        HasFocus = !_rawAway;
     }
 }

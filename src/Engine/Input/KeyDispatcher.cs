@@ -12,10 +12,19 @@ public sealed class KeyDispatcher
 
     internal KeyDispatcher(Game game) => _game = game;
 
+    /// <summary>True while away when the screen on top paused itself as the application went away.</summary>
+    internal bool AwayAnswered { get; private set; }
+
     internal void Dispatch(Input input)
     {
-        if (!input.BackPressed && !input.PausePressed) return;
+        if (input.HasFocus) AwayAnswered = false;
+        if (!input.BackPressed && !input.PausePressed && !input.FocusLost) return;
         var top = Topmost();
+        if (top == null) return;
+        // going away comes first: a key pressed on the way out reaches the screen as the player left it
+        if (input.FocusLost) AwayAnswered = AnswerAway(top);
+        if (!input.BackPressed && !input.PausePressed) return;
+        top = Topmost();
         if (top == null) return;
         if (input.BackPressed) Send<IBackKeyHandler>(top, static h => h.OnBackKey());
         // the back key may have closed the handler's screen; the pause key goes to what is on top now
@@ -42,7 +51,7 @@ public sealed class KeyDispatcher
     {
         var comps = o.ComponentList;
         for (var i = 0; i < comps.Count; i++)
-            if (comps[i] is IBackKeyHandler or IPauseKeyHandler && comps[i].IsActiveAndEnabled) return true;
+            if (comps[i] is IBackKeyHandler or IPauseKeyHandler or IFocusLossHandler && comps[i].IsActiveAndEnabled) return true;
         return false;
     }
 
@@ -51,6 +60,15 @@ public sealed class KeyDispatcher
         for (var c = 0; c < cams.Count; c++)
             if (cams[c].IsActiveAndEnabled && cams[c].Sees(o)) return true;
         return false;
+    }
+
+    private static bool AnswerAway(GameObject target)
+    {
+        var answered = false;
+        var comps = target.ComponentList;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is IFocusLossHandler h && comps[i].IsActiveAndEnabled && h.OnFocusLost()) answered = true;
+        return answered;
     }
 
     private static void Send<T>(GameObject target, Action<T> call) where T : class

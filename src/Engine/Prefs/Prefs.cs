@@ -78,6 +78,15 @@ public sealed class Prefs
         return values.ContainsKey(key);
     }
 
+    /// <summary>Removes <paramref name="key"/>, so its readers see their default again; false when it held nothing.</summary>
+    public bool DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (!values.Remove(key)) return false;
+        Touch();
+        return true;
+    }
+
     /// <summary>Clears <see cref="IsDirty"/>, typically after the store was saved; <see cref="Version"/> keeps counting.</summary>
     public void MarkClean() => IsDirty = false;
 

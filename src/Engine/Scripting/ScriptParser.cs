@@ -21,12 +21,12 @@ public static class ScriptParser
     public const double DefaultFillTolerance = 0.01;
 
     /// <summary>What an <c>input</c> line may hold after the pointer, in the order a recording writes them.</summary>
-    private static readonly string[] HeldKeys = { "back", "pause", "right" };
+    private static readonly string[] HeldKeys = { "back", "pause", "right", "away" };
 
     private static readonly Dictionary<string, (int Least, int Most)> Arity = new(StringComparer.Ordinal)
     {
         ["seed"] = (1, 1), ["load-scene"] = (1, 1), ["wait"] = (1, 1), ["tap"] = (1, 1), ["drag"] = (2, 2), ["back"] = (0, 0),
-        ["press"] = (1, 1), ["move-to"] = (1, 2), ["release"] = (0, 0), ["try tap"] = (1, 1), ["try drag"] = (2, 2),
+        ["press"] = (1, 1), ["move-to"] = (1, 2), ["release"] = (0, 0), ["close-window"] = (0, 0), ["try tap"] = (1, 1), ["try drag"] = (2, 2),
         ["wait-until"] = (2, 3), ["input"] = (3, 3 + HeldKeys.Length),
         ["set-pref"] = (2, 2), ["expect-pref"] = (2, 2), ["expect-active"] = (2, 2), ["expect-text"] = (2, 2), ["expect-sprite"] = (2, 2),
         ["expect-sound"] = (1, 1), ["expect-log"] = (1, 1), ["expect-fill"] = (2, 3), ["dump"] = (1, 1), ["screenshot"] = (1, 1),

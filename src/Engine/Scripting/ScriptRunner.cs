@@ -150,7 +150,10 @@ public sealed class ScriptRunner
                 ScriptParser.TryParseNumber(c.Arg(0), out var x);
                 ScriptParser.TryParseNumber(c.Arg(1), out var y);
                 driver.Input(new System.Numerics.Vector2((float)x, (float)y), c.Arg(2) == "down",
-                    ScriptParser.Holds(c, "back"), ScriptParser.Holds(c, "pause"), ScriptParser.Holds(c, "right"));
+                    ScriptParser.Holds(c, "back"), ScriptParser.Holds(c, "pause"), ScriptParser.Holds(c, "right"), ScriptParser.Holds(c, "away"));
+                break;
+            case "close-window":
+                driver.CloseWindow();
                 break;
             case "back":
                 driver.Back();

@@ -5,16 +5,17 @@ namespace GrillRush.Engine;
 
 /// <summary>
 /// Writes a session's input as a script that replays it exactly: a seed and a fresh start scene first, then for every frame
-/// whose pointer or keys changed one <c>input X Y up|down [back] [pause] [right]</c> line (the back and pause keys and the
-/// right button held; a point far off the canvas at the edge of what a script may hold), the frames in between as waits,
-/// and the commands that changed the game without input (seeds, scene loads, prefs) where they happened.
+/// whose pointer or keys changed one <c>input X Y up|down [back] [pause] [right] [away]</c> line (the back and pause keys
+/// and the right button held, the window away; a point far off the canvas at the edge of what a script may hold), the
+/// frames in between as waits, and the commands that changed the game without input (seeds, scene loads, prefs, the
+/// window's close button) where they happened.
 /// </summary>
 public sealed class SessionRecorder : IDisposable
 {
     private readonly Game game;
     private readonly TextWriter writer;
     private Vector2 pointer;
-    private bool down, back, pause, secondary;
+    private bool down, back, pause, secondary, away;
     private int idleFrames;
     private bool closed;
 
@@ -45,9 +46,10 @@ public sealed class SessionRecorder : IDisposable
             game.Scenes.LoadNow(scene);
         }
         var input = game.Input;
-        (recorder.pointer, recorder.down, recorder.back, recorder.pause, recorder.secondary) =
-            (input.PointerPosition, input.PointerHeld, input.BackHeld, input.PauseHeld, input.SecondaryHeld);
+        (recorder.pointer, recorder.down, recorder.back, recorder.pause, recorder.secondary, recorder.away) =
+            (input.PointerPosition, input.PointerHeld, input.BackHeld, input.PauseHeld, input.SecondaryHeld, !input.HasFocus);
         game.FrameEnded += recorder.OnFrameEnded;
+        game.CloseRequested += recorder.OnCloseRequested;
         return recorder;
     }
 
@@ -66,29 +68,33 @@ public sealed class SessionRecorder : IDisposable
         FlushIdle();
         closed = true;
         game.FrameEnded -= OnFrameEnded;
+        game.CloseRequested -= OnCloseRequested;
         writer.Flush();
     }
+
+    // Between two frames, as the next frame answers it.
+    private void OnCloseRequested() => Note("close-window");
 
     // At the end of a frame the input still holds what the frame was stepped with.
     private void OnFrameEnded()
     {
         var input = game.Input;
         if (input.PointerPosition == pointer && input.PointerHeld == down && input.BackHeld == back
-            && input.PauseHeld == pause && input.SecondaryHeld == secondary)
+            && input.PauseHeld == pause && input.SecondaryHeld == secondary && input.HasFocus != away)
         {
             idleFrames++;
             return;
         }
         FlushIdle();
-        (pointer, down, back, pause, secondary) =
-            (input.PointerPosition, input.PointerHeld, input.BackHeld, input.PauseHeld, input.SecondaryHeld);
+        (pointer, down, back, pause, secondary, away) =
+            (input.PointerPosition, input.PointerHeld, input.BackHeld, input.PauseHeld, input.SecondaryHeld, !input.HasFocus);
         // A pointer far off the canvas (dragged out of a tall window) touches nothing there: it is written at the edge of
         // what a script may hold, so the recording always reads back.
         var reach = ScriptParser.InputReach;
         var x = float.IsNaN(pointer.X) ? reach.Left : Math.Clamp(pointer.X, reach.Left, reach.Right);
         var y = float.IsNaN(pointer.Y) ? reach.Top : Math.Clamp(pointer.Y, reach.Top, reach.Bottom);
         writer.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"input {x:R} {y:R} {(down ? "down" : "up")}{(back ? " back" : "")}{(pause ? " pause" : "")}{(secondary ? " right" : "")}"));
+            $"input {x:R} {y:R} {(down ? "down" : "up")}{(back ? " back" : "")}{(pause ? " pause" : "")}{(secondary ? " right" : "")}{(away ? " away" : "")}"));
     }
 
     private void FlushIdle()

@@ -125,7 +125,7 @@ public sealed class GameDriver
     /// Sets the pointer, the back and pause keys and the secondary (right) button exactly as given and runs one frame (how
     /// recorded sessions play back).
     /// </summary>
-    public void Input(Vector2 canvasPoint, bool down, bool back, bool pause = false, bool secondary = false)
+    public void Input(Vector2 canvasPoint, bool down, bool back, bool pause = false, bool secondary = false, bool away = false)
     {
         _pointer = canvasPoint;
         _down = down;
@@ -133,8 +133,12 @@ public sealed class GameDriver
         Game.Input.SetBackKey(back);
         Game.Input.SetPauseKey(pause);
         Game.Input.SetSecondaryButton(secondary);
+        Game.Input.SetAway(away);
         Game.Step();
     }
+
+    /// <summary>The window's close button: the next frame asks the player first or quits.</summary>
+    public void CloseWindow() => Game.RequestClose();
 
     /// <summary>The object when it is there to be touched: found active and seen by a camera; else null.</summary>
     public GameObject? TryFindTouchable(string nameOrPath)

@@ -1,8 +1,8 @@
 namespace GrillRush.Engine;
 
 /// <summary>
-/// The game clock, advanced by the loop one fixed step at a time. Scaled time stops while <see cref="TimeScale"/> is 0;
-/// unscaled time and input keep going.
+/// The game clock, advanced by the loop one fixed step at a time. Scaled time stops while <see cref="TimeScale"/> is 0 and
+/// while the application is <see cref="Suspended"/>; unscaled time and input keep going.
 /// </summary>
 public sealed class GameTime
 {
@@ -33,16 +33,24 @@ public sealed class GameTime
         set => _timeScale = value < 0f ? 0f : value;
     }
 
+    /// <summary>
+    /// True while the application is away (its window unfocused or minimised) and the screen on top did not pause itself:
+    /// scaled time stands still whatever the time scale says, so no clock runs down while the player is elsewhere, and goes
+    /// on when they come back.
+    /// </summary>
+    public bool Suspended { get; internal set; }
+
     /// <summary>Seconds of scaled time waiting to be consumed by fixed steps.</summary>
     internal double FixedAccumulator { get; set; }
 
     internal void Advance(float realSeconds)
     {
         FrameCount++;
+        var scale = Suspended ? 0f : _timeScale;
         UnscaledDeltaTime = realSeconds;
-        DeltaTime = realSeconds * _timeScale;
+        DeltaTime = realSeconds * scale;
         UnscaledTime += realSeconds;
-        Time += (double)realSeconds * _timeScale;
-        FixedAccumulator += (double)realSeconds * _timeScale;
+        Time += (double)realSeconds * scale;
+        FixedAccumulator += (double)realSeconds * scale;
     }
 }

@@ -77,4 +77,30 @@ public class RecordingTests
         Assert.Contains(line, text.ToString().Split(Environment.NewLine));
         Assert.Equal(0, new ScriptRunner().Run(text.ToString(), new HeadlessScriptHost(new PlayWorld().Driver), new StringWriter()));
     }
+
+    [Fact]
+    public void Time_away_and_a_close_request_are_recorded_where_they_happened_and_replay_to_the_same_frame()
+    {
+        var w = new PlayWorld();
+        var text = new StringWriter();
+        using (SessionRecorder.Start(w.Game, text, 1, 0))
+        {
+            w.Driver.Step(5);
+            w.Driver.Input(new System.Numerics.Vector2(10, 10), down: false, back: false, away: true);
+            w.Driver.Step(30);
+            w.Driver.Input(new System.Numerics.Vector2(10, 10), down: false, back: false);
+            w.Driver.Step(2);
+            w.Game.RequestClose();
+            w.Driver.Step(3);
+        }
+        var lines = text.ToString().Split(Environment.NewLine);
+        Assert.Contains("input 10 10 up away", lines);
+        Assert.Contains("close-window", lines);
+
+        var replay = new PlayWorld();
+        Assert.Equal(0, new ScriptRunner().Run(text.ToString(), new HeadlessScriptHost(replay.Driver), new StringWriter()));
+        Assert.Equal(w.Game.Time.FrameCount, replay.Game.Time.FrameCount);
+        Assert.Equal(w.Game.Time.Time, replay.Game.Time.Time);
+        Assert.Equal(w.Game.QuitRequested, replay.Game.QuitRequested);
+    }
 }

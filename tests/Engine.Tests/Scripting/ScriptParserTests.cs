@@ -62,7 +62,7 @@ public class ScriptParserTests
     [InlineData("input ten 20 up", "line 1: input takes a canvas point X Y, got \"ten\"")]
     [InlineData("input 10 20 up jump", "line 1: input ends with the keys held, each once: back, pause, right (the right button); or nothing, got \"jump\"")]
     [InlineData("input 10 20 up pause back pause", "line 1: input ends with the keys held, each once: back, pause, right (the right button); or nothing, got \"pause\"")]
-    [InlineData("input 10 20 up back pause right back", "line 1: input takes 3 to 6 arguments")]
+    [InlineData("input 10 20 up back pause right away back", "line 1: input takes 3 to 7 arguments")]
     [InlineData("try fly Chip", "line 1: unknown command \"try fly\" (try goes with tap or drag)")]
     [InlineData("try", "line 1: try goes with tap or drag")]
     [InlineData("try drag Chip", "line 1: try drag takes 2 arguments")]
@@ -148,7 +148,7 @@ public class ScriptParserTests
         var all = "seed 1\nload-scene 0\nwait 0.5\ntap A\ndrag A B\nback\nset-pref K 1\nexpect-pref K \"t\"\n" +
                   "expect-active A true\nexpect-text A \"x\"\nexpect-sprite A s\nexpect-sound c\ndump f.json\nscreenshot f.png\n" +
                   "press A\nmove-to B 4\nrelease\ntry tap A\ntry drag A B\nwait-until A inactive 2\nexpect-log \"x\"\n" +
-                  "expect-fill A 0.5 0.1\ninput 1.5 -2 down back\nset-date 2026-03-14";
+                  "expect-fill A 0.5 0.1\ninput 1.5 -2 down back away\nclose-window\nset-date 2026-03-14";
 
         Assert.Equal(ScriptParser.CommandNames.Order(), ScriptParser.Parse(all).Select(c => c.Name).Order());
     }
