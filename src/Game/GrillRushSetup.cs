@@ -22,10 +22,14 @@ public static class GrillRushSetup
     /// <summary>Folder that holds "sprites" and "fonts" (next to the binary).</summary>
     public static string AssetRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>Creates a game with every resource and scene registered; no scene is loaded yet.</summary>
-    public static Engine.Game CreateGame(GameOptions options)
+    /// <summary>
+    /// Creates a game with every resource and scene registered; no scene is loaded yet. <paramref name="host"/> lends it a
+    /// way to open addresses and the log's folder; without one it opens nothing.
+    /// </summary>
+    public static Engine.Game CreateGame(GameOptions options, GameHost? host = null)
     {
         var game = new Engine.Game(options);
+        if (host != null) game.Services.Set(host);
         if (game.Audio is RecordingAudio recorder) recorder.BusOf = Sounds.BusOf;
         // the volume sliders' settings, also after a script or a test changed them between scenes
         SoundSettings.Apply(game);

@@ -7,12 +7,39 @@ public class LogProgramTests(ITestOutputHelper output)
 {
     private static string[] SessionLog(string data) => File.ReadAllLines(LogFile.FileOf(LogFile.FolderIn(data), 0));
 
-    [Fact]
-    public void PlayingLevelOneWritesTheStartLineAndNothingAtErrorLevel()
+    // The settings opened from the pause dialog, and the main menu of a player who answered the age question, once wrote
+    // error-level lines although nothing went wrong.
+    private const string PauseAndSettings = """
+        set-pref "ConsentValue" 2
+        set-pref "GDRPEnable" 1
+        set-pref "UserAge" 30
+        set-pref "AdsOverlayOff" 1
+        load-scene 0
+        wait 1
+        load-scene 1
+        tap "Level 1"
+        wait 2.5
+        tap "Target Play"
+        wait 3
+        tap "Pause Button"
+        wait 0.5
+        tap "Settings Button"
+        wait 0.3
+        tap "Settings Close"
+        tap "Resume Button"
+        wait 5
+        """;
+
+    [Theory]
+    [InlineData("level1")]
+    [InlineData("pause and settings")]
+    public void PlayingWritesTheStartLineAndNothingAtErrorLevel(string play)
     {
         using var dir = new TempFolder();
         var data = dir.File("data");
-        var r = ProgramProcess.Run(new[] { "--headless", "--script", RepoFolder.File("scripts", "level1.script"), "--data-dir", data });
+        var script = RepoFolder.File("scripts", "level1.script");
+        if (play != "level1") File.WriteAllText(script = dir.File("play.script"), PauseAndSettings);
+        var r = ProgramProcess.Run(new[] { "--headless", "--script", script, "--data-dir", data });
         Assert.True(r.ExitCode == 0, r.Stdout + r.Stderr);
         Assert.Equal("", r.Stderr);
         var lines = SessionLog(data);

@@ -1,6 +1,7 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game;
+using GrillRush.Game.Services;
 
 namespace GrillRush.Desktop;
 
@@ -29,14 +30,16 @@ internal sealed class GameSession
 
     /// <summary>
     /// Loads the preferences, creates the game with the given sound backend and, unless told not to, opens its first scene
-    /// (scripts open their own; a recorded session opens it through the recorder).
+    /// (scripts open their own; a recorded session opens it through the recorder). Only windowed play may start programs
+    /// (a browser for a link, the file manager for <paramref name="logFolder"/>); every other run logs what it would open.
     /// </summary>
-    public static GameSession Start(LaunchOptions options, Log log, IAudioBackend audio, int seed, bool openStartScene = true)
+    public static GameSession Start(LaunchOptions options, Log log, IAudioBackend audio, int seed, bool openStartScene = true, string? logFolder = null)
     {
         var file = new PrefsFile(options.DataFolder, log, TimeProvider.System, SavedKeys.Table);
         var prefs = file.Load();
         var saver = new PrefsAutoSaver(prefs, file);
-        var game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = log, Audio = audio });
+        var host = new GameHost { Links = options.Mode == LaunchMode.Play ? new SystemLinkOpener(log) : null, LogFolder = logFolder };
+        var game = GrillRushSetup.CreateGame(new GameOptions { Seed = seed, Prefs = prefs, Log = log, Audio = audio }, host);
         var notice = SaveNotice.Create(game);
         notice.Show(file.LastFailure);
         file.StatusChanged += notice.Show;

@@ -18,7 +18,7 @@ internal static class HeadlessRun
         GameSession session;
         try
         {
-            session = GameSession.Start(options, log, new RecordingAudio(), seed, openStartScene: false);
+            session = GameSession.Start(options, log, new RecordingAudio(), seed, openStartScene: false, sessionLog.Folder);
         }
         catch (Exception e)
         {

@@ -24,6 +24,9 @@ internal sealed class SessionLog : IDisposable
     /// <summary>The file this session writes, or null when there is none.</summary>
     public string? FilePath => _file?.Path;
 
+    /// <summary>The folder of the log files, or null when there is no file.</summary>
+    public string? Folder => _file == null ? null : Path.GetDirectoryName(_file.Path);
+
     /// <summary>Opens the console log and the log file of <paramref name="dataFolder"/>.</summary>
     public static SessionLog Open(string dataFolder, bool debug)
     {

@@ -10,9 +10,10 @@ internal static class WindowedRun
     private sealed record Started(IAudioBackend? Device, RecordingAudio? Recorder, GameSession? Session, int Seed, Exception? Error);
 
     // The sound device and the game, started off the window's thread; nothing here touches the window.
-    private static Started StartGame(LaunchOptions options, Log log, bool debug, bool script, Recording? recording, RenderAssets? assets)
+    private static Started StartGame(LaunchOptions options, SessionLog sessionLog, bool debug, bool script, Recording? recording, RenderAssets? assets)
     {
         IAudioBackend? device = null;
+        var log = sessionLog.Log;
         try
         {
             device = RaylibAudio.Open(GrillRushSetup.Sounds, log, debug);
@@ -21,7 +22,8 @@ internal static class WindowedRun
             // Play gets a fresh game every launch; captures and scripts repeat exactly.
             var seed = options.Seed ?? (options.Mode == LaunchMode.Play ? Environment.TickCount : LaunchOptions.DefaultSeed);
             // scripts open their own scenes; a recorded play opens the menu through the recorder
-            var session = GameSession.Start(options, log, audio, seed, openStartScene: options.Mode == LaunchMode.Screenshot || (!script && recording == null));
+            var session = GameSession.Start(options, log, audio, seed, openStartScene: options.Mode == LaunchMode.Screenshot || (!script && recording == null),
+                sessionLog.Folder);
             assets?.PrefetchFirstScene(session.Game);
             // Clips are prepared while the first scene plays; every later scene load finishes them behind its curtain.
             if (device is RaylibAudio prepared) session.Game.Scenes.Loaded += _ => prepared.FinishPreparing();
@@ -54,7 +56,7 @@ internal static class WindowedRun
         var log = sessionLog.Log;
         RaylibTrace.Install(log, debug);
         SetTraceLogLevel(debug ? Raylib_cs.TraceLogLevel.Info : Raylib_cs.TraceLogLevel.Warning);
-        var starting = canOpen ? Task.Run(() => StartGame(options, log, debug, script, recording, assets)) : null;
+        var starting = canOpen ? Task.Run(() => StartGame(options, sessionLog, debug, script, recording, assets)) : null;
         // Play opens the window hidden and shows it once it has the size and place the player left it at.
         var play = options.Mode == LaunchMode.Play;
         using var window = GameWindow.Open(debug, out var problem, hidden: play, log);

@@ -85,7 +85,7 @@ public sealed partial class MainMenu
     /// <summary>A rewarded video watched in the menu: every kitchen's reward (50 fast-food and 10 steak-house coins).</summary>
     public void RewardUser()
     {
-        Game.Log.Error("RewardUser");
+        Game.Log.Message("RewardUser");
         var prefs = Game.Prefs;
         foreach (var kind in KitchenKind.All) CoinBalance.Add(prefs, kind.CoinKey, kind.MenuVideoReward, CoinCause.Reward);
         ShowCoins();

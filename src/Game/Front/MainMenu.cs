@@ -45,7 +45,7 @@ public sealed partial class MainMenu : Component, IFixedUpdatable, IMenuReward
         if (prefs.GetInt(PrefKeys.GdprEnable, 0) != 0)
         {
             GdprPopup?.SetActive(false);
-            Game.Log.Error(prefs.GetInt(PrefKeys.UserAge, 0) < 14 ? "Vantrel false" : "Vantrel true");
+            Game.Log.Message(prefs.GetInt(PrefKeys.UserAge, 0) < 14 ? "Vantrel false" : "Vantrel true");
         }
         ShowCoins();
         IsSoundOn = prefs.GetInt(Constants.SoundSource, 1) == 1;

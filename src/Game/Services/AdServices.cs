@@ -8,10 +8,10 @@ public static class AdServices
     /// <summary>Name of the persistent object holding the mediation.</summary>
     public const string ManagerName = "Ads Managers";
 
-    /// <summary>Installs the service for this game's run; links go to the system opener.</summary>
+    /// <summary>Installs the service for this game's run; links go to the host's opener, or only to the log.</summary>
     public static SimulatedAdService Install(Engine.Game game)
     {
-        var service = new SimulatedAdService(game, new SystemLinkOpener(game.Log));
+        var service = new SimulatedAdService(game, GameHost.Of(game).Links ?? new LoggedLinkOpener(game.Log));
         AdsUtility.Install(game, service); // a new run: fresh counters, and the consent text loads again
         service.ProviderB.LoadInterstitial();
         var holder = game.PersistentScene.Create(ManagerName);

@@ -56,7 +56,7 @@ public sealed class ConsentPopup : Component
     {
         Game.Prefs.SetInt(PrefKeys.GdprEnable, 1);
         Pac?.ReverseAnimationForPopup();
-        Game.Log.Error(GetUserAge() < 14 ? "Vantrel false" : "Vantrel true");
+        Game.Log.Message(GetUserAge() < 14 ? "Vantrel false" : "Vantrel true");
         GameObject.SetActive(false);
     }
 

@@ -18,6 +18,26 @@ public static class SafeUrlOpener
         return uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeMailto;
     }
 
+    /// <summary>True for a folder given by its full path that exists, without control characters.</summary>
+    public static bool IsFolderAllowed(string? folder)
+    {
+        if (string.IsNullOrWhiteSpace(folder) || folder.Any(char.IsControl)) return false;
+        return Path.IsPathFullyQualified(folder) && Directory.Exists(folder);
+    }
+
+    /// <summary>Shows a folder of the game's own (the log's) through the game's opener, or logs why not.</summary>
+    public static void OpenFolder(Engine.Game game, string? folder)
+    {
+        if (!IsFolderAllowed(folder))
+        {
+            game.Log.Message("Not opening the folder \"" + folder + "\": it is not a full path to a folder that exists.");
+            return;
+        }
+        var service = AdsUtility.Service(game);
+        if (service == null || service.Game != game) game.Log.Message("No program to open the folder \"" + folder + "\".");
+        else service.Links.OpenFolder(folder!);
+    }
+
     /// <summary>Opens the address through the game's opener, or logs why not.</summary>
     public static void Open(Engine.Game game, string address)
     {

@@ -5,8 +5,9 @@ using GrillRush.Engine;
 namespace GrillRush.Game.Services;
 
 /// <summary>
-/// Opens addresses with the desktop's default opener: xdg-open on Linux, open on macOS (the address as their single
-/// argument, no shell), the shell's own start on Windows. Where there is none, one log line and nothing else.
+/// Opens addresses and folders with the desktop's default opener: xdg-open on Linux, open on macOS (the address as their
+/// single argument, no shell), the shell's own start on Windows. Where there is none, one log line and nothing else. Only
+/// windowed play uses it; every other run gets a <see cref="LoggedLinkOpener"/>.
 /// </summary>
 public sealed class SystemLinkOpener : ILinkOpener
 {
@@ -14,6 +15,9 @@ public sealed class SystemLinkOpener : ILinkOpener
 
     /// <summary>An opener that reports to the game's log.</summary>
     public SystemLinkOpener(Log log) => _log = log;
+
+    /// <inheritdoc />
+    public void OpenFolder(string folder) => Open(folder);
 
     /// <inheritdoc />
     public void Open(string address)

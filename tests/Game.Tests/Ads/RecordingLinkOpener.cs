@@ -8,4 +8,6 @@ internal sealed class RecordingLinkOpener : ILinkOpener
     public List<string> Opened { get; } = new();
 
     public void Open(string address) => Opened.Add(address);
+
+    public void OpenFolder(string folder) => Opened.Add("folder " + folder);
 }

@@ -17,7 +17,7 @@ public sealed class MenuStartTests
             if (gdprEnable is { } g) p.SetInt(PrefKeys.GdprEnable, g);
             p.SetInt(PrefKeys.UserAge, age);
         }, answered: false);
-        var reported = f.Log.Entries.Where(e => e.Level == LogLevel.Error && e.Text.StartsWith("Vantrel")).Select(e => e.Text);
+        var reported = f.Log.Entries.Where(e => e.Level == LogLevel.Message && e.Text.StartsWith("Vantrel")).Select(e => e.Text);
         Assert.Equal(line == null ? Array.Empty<string>() : new[] { line }, reported);
         // the age popup creates the key unanswered; the menu itself only reads it
         if (gdprEnable == null) Assert.Equal(0, f.Prefs.GetInt(PrefKeys.GdprEnable, -1));

@@ -104,7 +104,7 @@ public class PauseTests
         k.Driver.Wait(0.5f);
         k.Driver.Tap("Settings Button");
         Assert.True(k.Shown("Settings Popup"));
-        Assert.Contains(k.Log.Errors, e => e.Text == "Setting");
+        Assert.Contains(k.Log.Messages, e => e.Text == "Setting"); // a trace, not an error
         k.Driver.Tap("Sound Toggle");
         Assert.Equal(0, k.Prefs.GetInt("SoundSource"));
 

@@ -32,6 +32,8 @@ public sealed class PauseScript : Component
     public int MinimumEarning;
     public int TotalCustomers;
     public LevelManager LevelManager = null!;
+    /// <summary>The pause the keys and a focus loss run (the pause button's press, an item in hand sent home first).</summary>
+    public Action PauseByKey = () => { };
 
     // The component sits on the dialog, so it wakes when the dialog is first shown: before its sound and clip play.
     protected override void Awake()
@@ -79,7 +81,7 @@ public sealed class PauseScript : Component
     /// <summary>The settings on top of the open dialog; their close button brings the grill items back.</summary>
     public void SettingOn()
     {
-        Game.Log.Error("Setting");
+        Game.Log.Message("Setting"); // a trace of the press: the error level is for failures
         SettingPopUp.SetActive(true);
         Grill?.TurnOffSmokeOnPanel();
         VideoAd();
