@@ -1,7 +1,10 @@
 #!/usr/bin/env bash
 # Real-window check of what a desktop expects of the game's window: its icon at every size (_NET_WM_ICON), F11 and
-# Alt+Enter turning fullscreen on (the window covers the screen) and off (back to its size and place), and the size and
-# place it was left at coming back at the next start. Run it under an X display (CI: xvfb-run):
+# Alt+Enter turning fullscreen on (the window covers the screen) and off (back to its size and place), the size and
+# place it was left at coming back at the next start; in level 1, another window taking the focus pauses the level and
+# focusing the game again leaves it paused; closing the window mid-level asks "Quit? Your progress in this level will be
+# lost." (No goes back to the paused level, Yes quits) while closing it on the map quits at once; and the session's log has
+# no error. Run it under an X display (CI: xvfb-run):
 #   tools/e2e/window-desktop.sh GAME_DLL
 # E2E_KEEP=DIR keeps a screenshot of each step there. (The kit reads $size: a loop here must not use that name.)
 set -euo pipefail
@@ -12,6 +15,7 @@ source "$here/window-kit.sh"
 kit_start "e2e desktop" "$1"
 
 command -v xprop >/dev/null 2>&1 || fail "xprop is missing (Debian x11-utils)"
+command -v xmessage >/dev/null 2>&1 || fail "xmessage is missing (Debian x11-utils)"
 shot() { if [[ -n "${E2E_KEEP:-}" ]]; then mkdir -p "$E2E_KEEP"; import -window root "$E2E_KEEP/desktop-$1.png"; fi; }
 geometry() { eval "$(xdotool getwindowgeometry --shell "$wid")"; echo "${WIDTH}x${HEIGHT}+${X}+${Y}"; }
 read -r screen_w screen_h <<<"$(xdotool getdisplaygeometry)"
@@ -29,8 +33,8 @@ done
 xdotool windowsize --sync "$wid" 1000 600
 xdotool windowmove --sync "$wid" 90 70
 sleep 0.5
-before="$(geometry)"
-[[ "$before" == "1000x600+90+70" ]] || fail "the window did not take 1000x600 at 90,70 (it is $before)"
+before_window="$(geometry)"
+[[ "$before_window" == "1000x600+90+70" ]] || fail "the window did not take 1000x600 at 90,70 (it is $before_window)"
 shot windowed
 for keys in F11 alt+Return; do
     xdotool key "$keys"
@@ -39,7 +43,7 @@ for keys in F11 alt+Return; do
     shot "fullscreen-$keys"
     xdotool key "$keys"
     sleep 1
-    [[ "$(geometry)" == "$before" ]] || fail "$keys again did not bring the window back to $before (it is $(geometry))"
+    [[ "$(geometry)" == "$before_window" ]] || fail "$keys again did not bring the window back to $before_window (it is $(geometry))"
 done
 
 # left fullscreen: the next start opens fullscreen, and F11 returns it to the size and place it had before
@@ -53,7 +57,69 @@ open_window --data-dir "$work/data"
 shot restarted-fullscreen
 xdotool key F11
 sleep 1
-[[ "$(geometry)" == "$before" ]] || fail "after a restart F11 did not bring back $before (the window is $(geometry))"
+[[ "$(geometry)" == "$before_window" ]] || fail "after a restart F11 did not bring back $before_window (the window is $(geometry))"
 start="$(head -1 "$work/data/logs/grill-rush.log")"
 [[ "$start" == *"; window fullscreen ${screen_w}x$screen_h; audio "* ]] || fail "the log's start line does not say fullscreen: $start"
-echo "e2e desktop: icon at 16-256 px; F11 and Alt+Enter cover the ${screen_w}x$screen_h screen and come back to $before; a restart keeps fullscreen and the size and place"
+kill -TERM "$pid"
+wait "$pid" || fail "the game did not exit cleanly on SIGTERM"
+pid=""
+
+# Level 1 in the window it was left at; the clicks go where the same road played headless put things.
+cp "$here/desktop-plan.script" "$work/plan.script"
+dotnet "$game" --headless --script "$work/plan.script" --data-dir "$work/plan-data" >"$work/plan.txt" 2>&1 </dev/null \
+    || { cat "$work/plan.txt"; fail "the headless plan failed"; }
+GRILLRUSH_DEBUG=1 open_window --seed 95 --data-dir "$work/data"
+click "Play Button" menu 2.5
+click "Zone 1" map 1.5
+click "Level 1" zone 3.5
+click "Target Play" target 2
+toggles() { grep -c -E '^(pause|resume)$' "$work/game.txt" || true; }
+last_toggle() { grep -E '^(pause|resume)$' "$work/game.txt" | tail -1; }
+
+# another window takes the focus: the level pauses; the game focused again stays paused until Resume
+xmessage -geometry +10+10 -title "e2e other window" "somewhere else" 2>/dev/null &
+other=$!
+xm=""
+for _ in $(seq 1 50); do xm="$(xdotool search --onlyvisible --name '^e2e other window$' 2>/dev/null | head -1 || true)"; [[ -n "$xm" ]] && break; sleep 0.1; done
+[[ -n "$xm" ]] || fail "the other window did not show"
+before="$(toggles)"
+xdotool windowfocus --sync "$xm"
+sleep 1
+[[ "$(toggles)" == "$((before + 1))" && "$(last_toggle)" == "pause" ]] || fail "focusing another window did not pause the level"
+shot focus-lost
+xdotool windowfocus --sync "$wid"
+sleep 1.5
+[[ "$(last_toggle)" == "pause" && "$(toggles)" == "$((before + 1))" ]] || fail "focusing the game again resumed the level by itself"
+shot focus-back
+kill "$other" 2>/dev/null || true
+click "Resume Button" paused 1
+[[ "$(last_toggle)" == "resume" ]] || fail "Resume did not resume the level after the focus came back"
+
+# the close button mid-level asks; No keeps the paused level, Yes quits
+python3 "$here/close-window.py" "$wid"
+sleep 1
+kill -0 "$pid" 2>/dev/null || fail "closing the window mid-level quit without asking"
+[[ "$(last_toggle)" == "pause" ]] || fail "closing the window mid-level did not pause the level under the question"
+shot close-question
+click "Quit No" quit 1
+kill -0 "$pid" 2>/dev/null || fail "No quit the game"
+shot close-no
+python3 "$here/close-window.py" "$wid"
+sleep 1
+click "Quit Yes" quit 0.2
+for _ in $(seq 1 50); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
+kill -0 "$pid" 2>/dev/null && fail "Yes did not quit the game"
+wait "$pid" || fail "the game quit with an error after Yes"
+pid=""
+if grep -q ' error: ' "$work/data/logs/grill-rush.log"; then
+    fail "the session's log has errors: $(grep ' error: ' "$work/data/logs/grill-rush.log" | head -3)"
+fi
+
+# on the map nothing is lost: the close button quits at once
+open_window --data-dir "$work/data"
+click "Play Button" menu 2.5
+python3 "$here/close-window.py" "$wid"
+for _ in $(seq 1 50); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
+kill -0 "$pid" 2>/dev/null && fail "closing the window on the map did not quit at once"
+pid=""
+echo "e2e desktop: icon at 16-256 px; F11 and Alt+Enter cover the ${screen_w}x$screen_h screen and come back to $before_window; a restart keeps fullscreen and the size and place; another window's focus pauses level 1 and the game's own does not resume it; the close button asks mid-level (No stays paused, Yes quits) and quits at once on the map; no error in the log"

@@ -7,7 +7,8 @@ namespace GrillRush.Desktop;
 internal static class PlayLoop
 {
     /// <summary>
-    /// Runs until the window is closed, the game quits or the process is asked to stop (or <paramref name="frameDone"/>,
+    /// Runs until the game quits (the window's close button asks the game, which may ask the player first) or the process is
+    /// asked to stop (or <paramref name="frameDone"/>,
     /// called after every shown frame, says so: benchmarks watch the real loop with it). <paramref name="beforeStep"/> runs
     /// after the window's input is handed to the game and before each step (a benchmark replays recorded input with it).
     /// </summary>
@@ -21,11 +22,14 @@ internal static class PlayLoop
         using var stop = new StopSignal();
         // An unchanged screen (a dialog, a menu with nothing moving) is not drawn again: idle costs little.
         window.SkipUnchanged = true;
-        while (!window.CloseRequested && !game.QuitRequested && !stop.Requested)
+        while (!game.QuitRequested && !stop.Requested)
         {
             var steps = clock.Advance(GameWindow.FrameSeconds);
             window.ReadMouse(pointer, secondary);
             if (GameWindow.ReadKeys(back, pause)) window.ToggleFullscreen();
+            if (window.CloseRequested) game.RequestClose();
+            // away (another window has the focus, or this one is minimised): the game's clocks stand still, a level pauses
+            var away = !GameWindow.HasFocus;
             for (var i = 0; i < steps && !game.QuitRequested; i++)
             {
                 var down = pointer.NextStep();
@@ -33,6 +37,7 @@ internal static class PlayLoop
                 game.Input.SetBackKey(back.NextStep());
                 game.Input.SetPauseKey(pause.NextStep());
                 game.Input.SetSecondaryButton(secondary.NextStep());
+                game.Input.SetAway(away);
                 beforeStep?.Invoke();
                 game.Step();
             }

@@ -31,6 +31,8 @@ public sealed partial class Settings : Component
     public Sprite?[] SwitchImages = new Sprite?[2];
     /// <summary>What the kitchen behind the pause dialog does when relaxed mode is switched on and when the panel closes.</summary>
     public Action? RelaxedSwitchedOn, Closed;
+    /// <summary>The credits page (from the about page) and the reset's confirmation card.</summary>
+    public GameObject CreditsPage = null!, ResetConfirm = null!;
 
     protected override void Awake()
     {
@@ -107,6 +109,52 @@ public sealed partial class Settings : Component
     {
         Play(PopDown);
         AboutPage.SetActive(false);
+    }
+
+    /// <summary>The credits, over the about page.</summary>
+    public void ClickOnCredits()
+    {
+        Play(PopDown);
+        CreditsPage.SetActive(true);
+    }
+
+    public void ClickOnCrossOfCredits()
+    {
+        Play(PopDown);
+        CreditsPage.SetActive(false);
+    }
+
+    /// <summary>The folder of the log a bug report asks for, in the file manager (only when playing in a window).</summary>
+    public void OpenLogFolder()
+    {
+        Play(ButtonSound);
+        SafeUrlOpener.OpenFolder(Game, GameHost.Of(Game).LogFolder);
+    }
+
+    /// <summary>Asks before resetting: the card says what is lost.</summary>
+    public void ClickOnReset()
+    {
+        Play(PopUp);
+        ResetConfirm.SetActive(true);
+    }
+
+    /// <summary>
+    /// Clears both kitchens' progress and balances, keeps the settings, and starts again from the main menu (a level
+    /// open under the pause dialog goes with its progress).
+    /// </summary>
+    public void ResetYes()
+    {
+        Play(ButtonSound);
+        var removed = ProgressReset.Clear(Game.Prefs);
+        Game.Log.Message($"progress reset: {removed} keys removed");
+        Game.Time.TimeScale = 1f;
+        Navigation.ToMainMenu(Game);
+    }
+
+    public void ResetNo()
+    {
+        Play(PopDown);
+        ResetConfirm.SetActive(false);
     }
 
     /// <summary>Closes the panel; over the pause dialog the kitchen shows what it hid behind it again.</summary>

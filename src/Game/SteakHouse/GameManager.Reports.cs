@@ -87,6 +87,7 @@ public sealed partial class GameManager
     /// </summary>
     public void LevelCompleted()
     {
+        LevelInProgress = false;
         if (Run != null)
         {
             FinishRun(Run);

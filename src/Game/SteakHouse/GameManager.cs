@@ -49,6 +49,8 @@ public sealed partial class GameManager : Component
     public bool PlayedRelaxed;
     /// <summary>A daily challenge or an endless rush played instead of a level of the list (null: a level).</summary>
     public KitchenRun? Run;
+    /// <summary>True from play until the result is saved: closing the window then asks first.</summary>
+    public bool LevelInProgress;
 
     protected override void Awake()
     {
@@ -83,6 +85,7 @@ public sealed partial class GameManager : Component
     {
         Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
+        LevelInProgress = true;
         MainGamePlay?.SetActive(true);
         Tutorial.PlatePlaceTutorial();
         if (CurrentLevel > 0) Tutorial.TapOnEspetadaGrill();

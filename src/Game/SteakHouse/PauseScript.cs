@@ -22,6 +22,8 @@ public sealed class PauseScript : Component
     public bool IsSoundOn;
     public Animation? PauseAnimation;
     public string AnimType = "";
+    /// <summary>The pause the keys and a focus loss run (the pause button's press, an item in hand sent home first).</summary>
+    public Action PauseByKey = () => { };
 
     protected override void Awake()
     {

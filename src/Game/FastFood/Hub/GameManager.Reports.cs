@@ -83,6 +83,7 @@ public sealed partial class GameManager
     /// <summary>Two seconds after the display was asked to end the level: save stars and progress, open the result.</summary>
     public void LevelCompleted()
     {
+        LevelInProgress = false;
         if (Run != null)
         {
             FinishRun(Run);

@@ -51,6 +51,8 @@ public sealed partial class GameManager : Component
     public bool PlayedRelaxed;
     /// <summary>A daily challenge or an endless rush played instead of a level of the list (null: a level).</summary>
     public KitchenRun? Run;
+    /// <summary>True from play until the result is saved: closing the window then asks first.</summary>
+    public bool LevelInProgress;
 
     /// <summary>Customers of the level and the delay before each scheduled one (slots 1 to 3).</summary>
     private static readonly (int slot, float wait, int minCustomers, int minLevel)[] LaterCustomers =
@@ -104,6 +106,7 @@ public sealed partial class GameManager : Component
     {
         Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
+        LevelInProgress = true;
         UiManager.StartTimeOfLevel(TimeOfLevel);
         UiManager.SetTotalCustomers(TotalCustomers);
         UiManager.SetTotalCustomersCoins(TotalCustomers);

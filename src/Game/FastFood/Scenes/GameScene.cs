@@ -34,8 +34,9 @@ public static class GameScene
         var guide = TutorialBuilder.Build(ctx); // over the kitchen and the display, under every screen and dialog after it
         LevelListBuilder.Build(ctx);
         hub.LevelManager.Guide = guide;
-        PauseBuilder.Build(ctx);
+        var pause = PauseBuilder.Build(ctx);
         UnlocksBuilder.Build(ctx);
         hub.LevelManager.LevelDialogues = ResultBuilder.Build(ctx);
+        QuitQuestionKit.Build(ctx, () => hub.LevelInProgress, () => pause.PauseDialogue.Parent!.ActiveSelf, () => pause.PauseByKey());
     }
 }

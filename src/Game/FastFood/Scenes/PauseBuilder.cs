@@ -68,15 +68,6 @@ public static class PauseBuilder
         var button = MenuKit.IconButton(ctx.Scene, ctx.Ui, "Pause Button", "pause", at.X, at.Y, 60, pause.PauseButtonClicked);
         // over the display, under the level list and the screens after it
         button.GameObject.SetSiblingIndex(ctx.Hub.LevelManager.GameObject.SiblingIndex);
-        // During play Escape pauses instead of leaving: one stray key must not throw a level away. An item in hand goes
-        // home first, so nothing is dropped behind the dialog.
-        var game = ctx.Scene.Game;
-        void PauseByKey()
-        {
-            game.Pointer.CancelDrag();
-            button.Click();
-        }
-        var keys = BackKeyAction.Run(button.GameObject, PauseByKey);
-        keys.OnPause = PauseByKey;
+        pause.PauseByKey = PauseKeys.Wire(button);
     }
 }

@@ -1,14 +1,16 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game.UI;
 
 namespace GrillRush.Game.Front;
 
 /// <summary>
 /// The settings pop-up, usable by any screen: "Settings Popup" (hidden; child 0 the panel with "Sound Toggle" and
-/// "Music Toggle" at children 2 and 3, child 1 the about page) and the always-awake "Settings Manager" that runs it.
-/// The panel (720 × 480, the panel art's own size) reads in rows: title; sound and music on the left, the "House Ads Toggle"
-/// and "Relaxed Toggle" switches on the right; "Volume Area", a free band for volume controls; about, more games and the
-/// social links at the bottom.
+/// "Music Toggle" at children 2 and 3, child 1 the about page, then the "Credits Page" and the "Reset Confirm" card) and the
+/// always-awake "Settings Manager" that runs it. The panel (720 × 480, the panel art's own size) reads in rows: title;
+/// sound and music on the left, the "House Ads Toggle" and "Relaxed Toggle" switches on the right; "Volume Area", a free
+/// band for volume controls; about, more games, "Reset Progress Button" and the social links at the bottom. The about page
+/// shows the version and opens the credits and the log's folder.
 /// </summary>
 public static class SettingsPanelBuilder
 {
@@ -47,11 +49,12 @@ public static class SettingsPanelBuilder
         (settings.MusicSlider, settings.MusicPercent) = VolumeSlider(s, volume, "Music Volume", "Music volume", 24);
         (settings.EffectsSlider, settings.EffectsPercent) = VolumeSlider(s, volume, "Effects Volume", "Effects volume", -24);
 
-        SceneKit.Button(s, panel, "About Button", "button-blue", -235, -178, "About", settings.ClickOnAboutUs, 180, 62, 28);
-        SceneKit.Button(s, panel, "More Apps Button", "button-orange", -35, -178, "More games", settings.ClickOnMoreApp, 196, 62, 26);
-        MenuKit.IconButton(s, panel, "Facebook Button", "thumbs-up", 140, -178, 62, settings.ClickOnFbButton);
-        MenuKit.IconButton(s, panel, "Twitter Button", "speech", 218, -178, 62, settings.ClickOnTwitterButton);
-        MenuKit.IconButton(s, panel, "YouTube Button", "video", 296, -178, 62, settings.ClickOnYoutubeButton);
+        SceneKit.Button(s, panel, "About Button", "button-blue", -262, -178, "About", settings.ClickOnAboutUs, 136, 62, 26);
+        SceneKit.Button(s, panel, "More Apps Button", "button-orange", -112, -178, "More games", settings.ClickOnMoreApp, 152, 62, 22);
+        SceneKit.Button(s, panel, "Reset Progress Button", "button-red", 50, -178, "Reset progress", settings.ClickOnReset, 164, 62, 20);
+        MenuKit.IconButton(s, panel, "Facebook Button", "thumbs-up", 176, -178, 54, settings.ClickOnFbButton);
+        MenuKit.IconButton(s, panel, "Twitter Button", "speech", 238, -178, 54, settings.ClickOnTwitterButton);
+        MenuKit.IconButton(s, panel, "YouTube Button", "video", 300, -178, 54, settings.ClickOnYoutubeButton);
         BackKeyAction.Press(popup, close);
 
         // As large as the settings panel it covers, so no part of it (its close button above all) peeks out from behind.
@@ -59,13 +62,42 @@ public static class SettingsPanelBuilder
         MenuKit.Heading(s, about, "About Title", "About Grill Rush", 188, 48);
         MenuKit.Body(s, about, "About Text",
             "Run a busy fast-food counter:\ngrill, fry, pour and serve\nbefore your customers lose patience.\n\nFifty levels in three zones,\na steak house with twenty more\nand a vegetable catch mini-game.",
-            0, 0, 600, 300, 28);
+            0, 36, 600, 240, 26);
         var aboutClose = MenuKit.CloseButton(s, about, "About Close", 325, 205, settings.ClickOnCrossOfAboutUsPage);
         BackKeyAction.Press(about, aboutClose);
-        SceneKit.Label(s, about, "About Version", "Version 1.0", 0, -196, 300, 30, 22, Palette.Ink);
+        SceneKit.Button(s, about, "Credits Button", "button-blue", -125, -132, "Credits", settings.ClickOnCredits, 200, 62, 26);
+        SceneKit.Button(s, about, "Open Log Folder", "button-orange", 125, -132, "Open log folder", settings.OpenLogFolder, 230, 62, 22);
+        SceneKit.Label(s, about, "About Version", GameVersion.Shown, 0, -196, 400, 30, 22, Palette.Ink);
         about.SetActive(false);
+
+        settings.CreditsPage = CreditsPage(s, popup, settings);
+        settings.ResetConfirm = ResetConfirm(s, popup, settings);
         popup.SetActive(false);
         return settings;
+    }
+
+    // Over the about page, as large: where the art, the fonts and the sounds come from, and their licences.
+    private static GameObject CreditsPage(Scene s, GameObject popup, Settings settings)
+    {
+        var page = SceneKit.Image(s, popup, "Credits Page", "panel", 0, 0, 720, 480).GameObject;
+        MenuKit.Heading(s, page, "Credits Title", "Credits", 188, 48);
+        MenuKit.Body(s, page, "Credits Text", Credits.PageText(), 0, -10, 640, 340, 22);
+        BackKeyAction.Press(page, MenuKit.CloseButton(s, page, "Credits Close", 325, 205, settings.ClickOnCrossOfCredits));
+        page.SetActive(false);
+        return page;
+    }
+
+    // Over the settings panel: what a reset loses, and the two answers (Escape keeps everything).
+    private static GameObject ResetConfirm(Scene s, GameObject popup, Settings settings)
+    {
+        var backdrop = MenuKit.Dimmer(s, popup, "Reset Confirm");
+        var card = SceneKit.Image(s, backdrop, "Reset Card", "panel-age", 0, 0, 560, 380).GameObject;
+        MenuKit.Heading(s, card, "Reset Title", "Reset progress?", 130, 44);
+        MenuKit.Body(s, card, "Reset Text", ProgressReset.Lost, 0, 22, 500, 130, 24);
+        SceneKit.Button(s, card, "Reset Yes", "button-red", -125, -118, "Reset", settings.ResetYes, 210, 72, 32);
+        BackKeyAction.Press(backdrop, SceneKit.Button(s, card, "Reset No", "button-green", 125, -118, "Keep", settings.ResetNo, 210, 72, 32));
+        backdrop.SetActive(false);
+        return backdrop;
     }
 
     /// <summary>

@@ -15,18 +15,19 @@ public static class SteakDialogsBuilder
     // The result clip's rhythm, in seconds from the dialog's opening; it freezes the game at its end.
     private const float StarsAt = 0.4f, CustomersAt = 1.0f, TimeAt = 1.05f, CoinsAt = 1.1f, ScoreAt = 1.3f, ClipSeconds = 4.3f;
 
-    /// <summary>Builds the pause button and dialog and both result dialogs.</summary>
-    public static void Build(KitchenContext<GameManager> ctx)
+    /// <summary>Builds the pause button and dialog and both result dialogs; returns the pause dialog.</summary>
+    public static PauseScript Build(KitchenContext<GameManager> ctx)
     {
-        Pause(ctx);
+        var pause = Pause(ctx);
         ctx.Hub.LevelManager.LevelDialogues = new[]
         {
             Result(ctx, "Level Complete", "Level Complete!", Palette.Title, "Level Complete pop up", completed: true),
             Result(ctx, "Level Fail", "Level Failed", Palette.WarningTitle, "Level Fail pop up", completed: false),
         };
+        return pause;
     }
 
-    private static void Pause(KitchenContext<GameManager> ctx)
+    private static PauseScript Pause(KitchenContext<GameManager> ctx)
     {
         var s = ctx.Scene;
         var backdrop = MenuKit.Dimmer(s, ctx.Ui, "Pause Backdrop");
@@ -54,14 +55,8 @@ public static class SteakDialogsBuilder
         var at = SteakHousePlan.PauseButton;
         var hud = ctx.Hub.MainGamePlay!;
         var button = MenuKit.IconButton(s, hud, "Pause Button", "pause", at.X, at.Y, 60, pause.PauseButtonClicked);
-        // During play Escape pauses instead of leaving; an item in hand goes home first.
-        var game = s.Game;
-        void PauseByKey()
-        {
-            game.Pointer.CancelDrag();
-            button.Click();
-        }
-        BackKeyAction.Run(button.GameObject, PauseByKey).OnPause = PauseByKey;
+        pause.PauseByKey = PauseKeys.Wire(button);
+        return pause;
     }
 
     private static GameObject Result(KitchenContext<GameManager> ctx, string name, string title, Color titleColor, string clipName,

@@ -29,7 +29,8 @@ public static class SteakHouseScene
         SteakHudBuilder.Build(ctx);
         SteakTutorialBuilder.Build(ctx);
         SteakLevelListBuilder.Build(ctx);
-        SteakDialogsBuilder.Build(ctx);
+        var pause = SteakDialogsBuilder.Build(ctx);
         SteakUnlocksBuilder.Build(ctx);
+        QuitQuestionKit.Build(ctx, () => ctx.Hub.LevelInProgress, () => pause.PauseDialogue.Parent!.ActiveSelf, () => pause.PauseByKey());
     }
 }
