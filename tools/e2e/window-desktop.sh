@@ -122,4 +122,27 @@ python3 "$here/close-window.py" "$wid"
 for _ in $(seq 1 50); do kill -0 "$pid" 2>/dev/null || break; sleep 0.1; done
 kill -0 "$pid" 2>/dev/null && fail "closing the window on the map did not quit at once"
 pid=""
-echo "e2e desktop: icon at 16-256 px; F11 and Alt+Enter cover the ${screen_w}x$screen_h screen and come back to $before_window; a restart keeps fullscreen and the size and place; another window's focus pauses level 1 and the game's own does not resume it; the close button asks mid-level (No stays paused, Yes quits) and quits at once on the map; no error in the log"
+# a scaled desktop (Xft.dpi 120: 125 %): a first start opens as many times larger in pixels, the canvas letterboxed in it
+xmessage -geometry +10+10 -title "e2e dpi keeper" "keeps the display's settings" 2>/dev/null &
+keeper=$!
+sleep 0.5
+xprop -root -f RESOURCE_MANAGER 8s -set RESOURCE_MANAGER "Xft.dpi:	120
+"
+mkdir -p "$work/dpi"
+cp "$work/data/prefs.json" "$work/dpi/prefs.json"
+python3 - "$work/dpi/prefs.json" <<'PY'
+import json, sys
+p = json.load(open(sys.argv[1]))
+for k in ("WindowWidth", "WindowHeight", "WindowX", "WindowY", "Fullscreen"):
+    p["ints"].pop(k, None)
+json.dump(p, open(sys.argv[1], "w"))
+PY
+open_window --data-dir "$work/dpi"
+scaled="$(geometry)"
+shot scaled
+close_window
+xprop -root -remove RESOURCE_MANAGER
+kill "$keeper" 2>/dev/null || true
+[[ "$scaled" == 1600x900+* ]] || fail "at 125 % the first window is $scaled, not 1600x900"
+grep -q '; window 1600x900 at scale 1.25; ' "$work/dpi/logs/grill-rush.log" || fail "the log's start line does not give the scale: $(head -1 "$work/dpi/logs/grill-rush.log")"
+echo "e2e desktop: icon at 16-256 px; F11 and Alt+Enter cover the ${screen_w}x$screen_h screen and come back to $before_window; a restart keeps fullscreen and the size and place; another window's focus pauses level 1 and the game's own does not resume it; the close button asks mid-level (No stays paused, Yes quits) and quits at once on the map; no error in the log; at 125 % the window opens at 1600x900"
