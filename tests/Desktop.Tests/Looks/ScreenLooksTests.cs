@@ -32,6 +32,31 @@ public class ScreenLooksTests
     }
 
     [Fact]
+    public void A_paused_kitchen_still_draws_the_meat_cooking_under_the_dialog()
+    {
+        var frame = ScreenTour.Frames.Single(f => f.Name == "paused-cooking: paused-cooking");
+        var sprites = frame.Commands.Select((c, i) => (c.Sprite?.Name, i)).ToList();
+        var dialog = Array.FindIndex(frame.Commands, c => c.Text == "Paused");
+        Assert.True(dialog >= 0, "the pause dialog is not drawn");
+        foreach (var meat in new[] { "Patty Raw", "Sausage Raw" })
+        {
+            var at = sprites.FindIndex(s => s.Name == meat);
+            Assert.True(at >= 0 && at < dialog, $"\"{meat}\" is not drawn on its burner under the pause dialog");
+        }
+        Assert.Contains(frame.Commands, c => c.Sprite?.Name == "ring-fill");
+    }
+
+    [Fact]
+    public void A_guided_level_ends_with_no_guide_line_around_its_result()
+    {
+        var frame = ScreenTour.Frames.Single(f => f.Name == "guided-level-end: guided-level-end");
+        Assert.Contains(frame.Commands, c => c.Text == "Level Failed");
+        string[] lines = { "Click on plates.", "Click on burger.", "Click on hot dog.", "Click on Sauages.", "Click on patty.", "Start Cooking Fries." };
+        Assert.DoesNotContain(frame.Commands, c => c.Text != null && lines.Contains(c.Text));
+        Assert.DoesNotContain(frame.Commands, c => c.Sprite?.Name is "guide-strip" or "guide-badge");
+    }
+
+    [Fact]
     public void No_picture_is_drawn_larger_than_its_own_pixels()
     {
         var slips = new SortedSet<string>();

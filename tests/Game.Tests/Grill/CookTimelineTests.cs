@@ -117,15 +117,17 @@ public class CookTimelineTests
     }
 
     [Fact]
-    public void A_dialog_over_the_kitchen_hides_the_meat_on_the_grill_until_it_is_gone()
+    public void The_pause_dialog_and_its_settings_leave_the_meat_on_the_grill_in_sight()
     {
         var k = GrillProbe.Kitchen();
         k.Driver.Tap("Patty Box");
         k.Driver.Tap("Sausage Box");
         var meat = new[] { k.Burner(0).ItemOnGrillForCook!, k.Burner(3).ItemOnGrillForCook! };
-        GrillManager.Instance!.TurnOffSmokeOnPanel();
-        Assert.All(meat, m => Assert.False(m.ActiveInHierarchy));
-        GrillManager.Instance.TurnOnSmokeOnPanel();
+        k.Driver.Tap("Pause Button");
+        k.Driver.Wait(1);
+        Assert.Equal(0f, k.Game.Time.TimeScale);
+        Assert.All(meat, m => Assert.True(m.ActiveInHierarchy));
+        k.Driver.Tap("Settings Button");
         Assert.All(meat, m => Assert.True(m.ActiveInHierarchy));
     }
 }

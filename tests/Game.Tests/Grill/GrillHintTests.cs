@@ -38,4 +38,27 @@ public class GrillHintTests
         Assert.False(k.Hub.SausageHand!.ActiveSelf);
         Assert.Equal(2, k.Prefs.GetInt(PrefKeys.SP));
     }
+
+    [Fact]
+    public void The_hint_of_a_cooked_sausage_covers_neither_meat_nor_ring_and_is_drawn_over_the_burners_it_reaches()
+    {
+        var k = GrillProbe.Kitchen();
+        var sausage = k.TapAt("Sausage Box");
+        k.TapAt("Patty Box");
+        k.StepTo(sausage + GrillProbe.Frames(10));
+        var hint = k.Burner(3).GameObject.GetChild(Grill.HintChild);
+        Assert.True(hint.ActiveInHierarchy);
+        var area = hint.Transform.WorldRect;
+        foreach (var covered in new[] { k.Burner(0).ItemOnGrillForCook!, k.Burner(3).ItemOnGrillForCook!, k.Burner(3).Ring!.GameObject })
+            Assert.False(area.Overlaps(covered.Transform.WorldRect), $"the hint covers {covered.Path}");
+
+        var order = k.Scene.DrawOrder;
+        var drawnAt = order.ToList().IndexOf(hint);
+        for (var b = 0; b < 6; b++)
+        {
+            var burner = k.Burner(b).GameObject;
+            if (b == 3 || !area.Overlaps(burner.Transform.WorldRect)) continue;
+            Assert.True(order.ToList().IndexOf(burner) < drawnAt, $"{burner.Name} is drawn over the hint");
+        }
+    }
 }

@@ -25,13 +25,13 @@ public class PauseTests
         k.Scene.Find("Grill 1")!.GetComponent<Grill>()!.ItemOnGrillForCook!.ActiveInHierarchy;
 
     [Fact]
-    public void Pause_opens_the_dialog_hides_the_grill_items_and_freezes_the_game_a_quarter_second_later()
+    public void Pause_opens_the_dialog_over_the_kitchen_and_freezes_the_game_a_quarter_second_later()
     {
         var k = Busy();
         k.Driver.MarkSounds();
         k.Driver.Tap("Pause Button");
         Assert.True(k.Shown("Pause Dialogue"));
-        Assert.False(MeatShown(k));
+        Assert.True(MeatShown(k)); // the meat stays on its burners, under the dim, beside its ring
         Assert.True(k.Driver.TakeSoundSince("pop"));
         Assert.Contains(k.Log.Entries, e => e.Text == "pause");
         k.Driver.Step(FreezeFrames - 1);

@@ -48,7 +48,6 @@ public sealed class PauseScript : Component
         Game.Log.Message("pause");
         PauseDialogue.Parent!.SetActive(true);
         Play(PausePopUpSound);
-        Grill?.TurnOffSmokeOnPanel();
         AnimType = "Pause Dialogue pop up";
         PauseAnimation?.Play(AnimType);
         AdsUtility.ShowAd(Game, 3);
@@ -68,7 +67,6 @@ public sealed class PauseScript : Component
         PauseDialogue.Parent!.SetActive(false);
         Play(ButtonClick);
         Play(PausePopDownSound);
-        Grill?.TurnOnSmokeOnPanel();
     }
 
     /// <summary>Back to the main menu.</summary>
@@ -78,27 +76,16 @@ public sealed class PauseScript : Component
     public void RestartButtonClicked() =>
         PauseExits.Restart(Game, SceneIndex.Game, IsSoundOn ? PauseSource : null, ButtonClick, UiManager.SetOldCullingMask);
 
-    /// <summary>The settings on top of the open dialog; their close button brings the grill items back.</summary>
+    /// <summary>The settings on top of the open dialog.</summary>
     public void SettingOn()
     {
         Game.Log.Message("Setting"); // a trace of the press: the error level is for failures
         SettingPopUp.SetActive(true);
-        Grill?.TurnOffSmokeOnPanel();
         VideoAd();
     }
 
     /// <summary>The level last started again, in a fresh game scene (in place it would keep the finished level's counters).</summary>
     public void PlayAgain() => LevelReplay.Start(Game);
-
-    // The grill manager of this scene (the class-wide one may still be a previous scene's).
-    private GrillManager? Grill
-    {
-        get
-        {
-            var grill = GrillManager.Instance;
-            return grill.Alive() && grill!.Scene == Scene ? grill : null;
-        }
-    }
 
     private void VideoAd()
     {

@@ -12,6 +12,8 @@ public sealed class LevelManager : Component
 {
     /// <summary>The target screen's customers and earning.</summary>
     public Text TargetCustomersLabel = null!, TargetEarningLabel = null!;
+    /// <summary>The target screen's ribbon: "Level N" (a mode's run writes its own title there).</summary>
+    public Text? TargetTitleLabel;
 
     public GameManager GameManager = null!;
     public GameObject[] Levels = Array.Empty<GameObject>();
@@ -54,6 +56,7 @@ public sealed class LevelManager : Component
     /// <summary>Shows the target screen: the customers to serve and the coins to earn. The level index is not shown.</summary>
     public void OnTargetScreen(int totalCustomers, int currentLevel, int miniEarning)
     {
+        if (TargetTitleLabel != null) TargetTitleLabel.Content = "Level " + (currentLevel + 1);
         TargetEarningLabel.Content = miniEarning + " Coins ";
         TargetCustomersLabel.Content = totalCustomers.ToString();
         TargetScreen.Parent!.SetActive(true);
@@ -87,9 +90,22 @@ public sealed class LevelManager : Component
         Game.Scenes.Load(SceneIndex.MainMenu);
     }
 
-    public void LevelComplete(ResultRecord result) => LevelDialogues[0].GetComponent<GameOver>()!.LevelComplete(result);
+    /// <summary>
+    /// Opens the complete dialog. The level is over: the guide's line and hands go (its lesson, if unfinished, comes back
+    /// with the next level's play), so nothing of it shows around or over the result.
+    /// </summary>
+    public void LevelComplete(ResultRecord result)
+    {
+        Guide?.SetActive(false);
+        LevelDialogues[0].GetComponent<GameOver>()!.LevelComplete(result);
+    }
 
-    public void LevelFail(ResultRecord result) => LevelDialogues[1].GetComponent<GameOver>()!.LevelFail(result);
+    /// <summary>Opens the failed dialog; the guide goes as for a completed level.</summary>
+    public void LevelFail(ResultRecord result)
+    {
+        Guide?.SetActive(false);
+        LevelDialogues[1].GetComponent<GameOver>()!.LevelFail(result);
+    }
 
     /// <summary>Leaves the level-list music for the kitchen's.</summary>
     public void StopLevelMusic()

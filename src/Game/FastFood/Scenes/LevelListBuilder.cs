@@ -86,7 +86,11 @@ public static class LevelListBuilder
         var earningText = TargetScreenKit.Label(s, earning, "Earning", "0 Coins ", 50, 0, 260, 44, Palette.Ink);
         earningText.Alignment = TextAlign.Left;
         lm.TargetEarningLabel = earningText;
-        TargetScreenKit.Label(s, earning, "Target Title", "Your target", 0, 187, 420, 40, Color.White).Outline = Palette.TextOutline;
+        // the ribbon names the level, the line under it says what the numbers are
+        var title = TargetScreenKit.Label(s, earning, "Target Title", "Level 1", 0, 187, 420, 40, Color.White);
+        title.Outline = Palette.TextOutline;
+        lm.TargetTitleLabel = title;
+        TargetScreenKit.Label(s, earning, "Target Caption", "Your target", 0, 140, 420, 24, Palette.Ink);
         TargetScreenKit.Play(s, target, lm.ClickOnPlayButton);         // 3
 
         TargetScreenKit.Finish(target);

@@ -46,15 +46,10 @@ public static class PauseBuilder
         anim.AddClip(new AnimationClip("Pause Dialogue pop up", PopUpSeconds)
             .Curve("", ClipProperty.Scale, new Keyframe(0, 0.6f), new Keyframe(0.13f, 1.05f), new Keyframe(PopUpSeconds, 1f)));
 
-        // The menu's settings pop-up, drawn over the dialog; its close button shows the grill items again, and relaxed
-        // mode switched on there marks the level as played relaxed.
+        // The menu's settings pop-up, drawn over the dialog; relaxed mode switched on there marks the level as played relaxed.
         var settings = SettingsPanelBuilder.Build(s, backdrop);
         var hub = ctx.Hub;
         settings.RelaxedSwitchedOn = () => hub.PlayedRelaxed = true;
-        settings.Closed = () =>
-        {
-            if (hub.GrillManager.Alive()) hub.GrillManager.TurnOnSmokeOnPanel();
-        };
         pause.SettingPopUp = settings.SettingsDialogue.Parent!;
         backdrop.SetActive(false);
 

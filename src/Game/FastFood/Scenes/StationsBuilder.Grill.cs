@@ -87,10 +87,11 @@ public static partial class StationsBuilder
     }
 
 
-    // The first cooked piece of meat ever says what to do with it.
+    // The first cooked piece of meat ever says what to do with it, beside it: right of the burner's ring, its tail at the
+    // meat, so neither the meat (hopping as it is done) nor its countdown is covered.
     private static GameObject CookedHint(Scene s, GameObject burner)
     {
-        var bubble = SceneKit.Image(s, burner, "Cooked Hint", "bubble", 48, 62, 150, 70);
+        var bubble = SceneKit.Image(s, burner, "Cooked Hint", "bubble", 136, 30, 150, 70);
         bubble.RaycastTarget = false;
         SceneKit.Label(s, bubble.GameObject, "Text", "Cooked!\nDrag it to a plate", 0, 6, 136, 54, 17, Palette.Ink,
             bold: true);

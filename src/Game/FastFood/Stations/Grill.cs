@@ -122,6 +122,8 @@ public sealed partial class Grill : Component
         {
             prefs.SetInt(Constants.PattyCookedDropOnPlate, 1);
             CookedHint.SetActive(true);
+            // the hint reaches over the burners beside this one: drawn after them
+            GameObject.SetAsLastSibling();
             StartRoutine(DoOffDialogue(HintSeconds));
         }
         PickCoroutine = StartRoutine(WaitForPick(Constants.PickTimeOfSteak));
@@ -162,18 +164,6 @@ public sealed partial class Grill : Component
     {
         yield return Wait.Seconds(time);
         CookedHint.SetActive(false);
-    }
-
-    /// <summary>A dialog covers the kitchen: the meat this burner last received disappears with its smoke.</summary>
-    public void TurnOffSmokeOnPanel()
-    {
-        if (ItemOnGrillForCook.Alive()) ItemOnGrillForCook!.SetActive(false);
-    }
-
-    /// <summary>The dialog is gone: the meat is shown again.</summary>
-    public void TurnOnSmokeOnPanel()
-    {
-        if (ItemOnGrillForCook.Alive()) ItemOnGrillForCook!.SetActive(true);
     }
 
     /// <summary>What the burner sounds like now: quiet when empty, then sizzling, done, burning.</summary>

@@ -76,16 +76,4 @@ public sealed class GrillManager : Component
             if (burner != null && meat.Alive() && meat!.GetComponent<ItemSpecifications>()?.IsBurned == true) burner.DoAutoTrashIfOn();
         }
     }
-
-    /// <summary>A dialog covers the kitchen: the meat (and its smoke) disappears.</summary>
-    public void TurnOffSmokeOnPanel()
-    {
-        foreach (var go in Grills) go.GetComponent<Grill>()?.TurnOffSmokeOnPanel();
-    }
-
-    /// <summary>The dialog is gone: the meat is back.</summary>
-    public void TurnOnSmokeOnPanel()
-    {
-        foreach (var go in Grills) go.GetComponent<Grill>()?.TurnOnSmokeOnPanel();
-    }
 }
