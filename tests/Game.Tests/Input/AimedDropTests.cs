@@ -12,6 +12,9 @@ namespace GrillRush.Game.Tests.Input;
 [Collection(CatalogueStorageCollection.Name)]
 public sealed class AimedDropTests
 {
+    // Each edge of a target's drawn rectangle, two pixels inside.
+    public static TheoryData<string> Edges => new() { "top", "bottom", "left", "right" };
+
     // Level 1, seed 95: a burger bun on plate 1, a hot-dog bun on plate 4, a cooked patty on burner 1 and a sausage on 4;
     // the first customer wants a plain burger. The balance is 100.
     private static KitchenFixture Ready() => BunsAndMeat.Ready();
@@ -69,10 +72,7 @@ public sealed class AimedDropTests
     }
 
     [Theory]
-    [InlineData("top")]
-    [InlineData("bottom")]
-    [InlineData("left")]
-    [InlineData("right")]
+    [MemberData(nameof(Edges))]
     public void Meat_let_go_just_inside_an_edge_of_the_bin_is_thrown_away(string edge)
     {
         var k = Ready();

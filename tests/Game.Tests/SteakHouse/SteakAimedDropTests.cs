@@ -11,6 +11,9 @@ namespace GrillRush.Game.Tests.SteakHouse;
 [Collection(CatalogueStorageCollection.Name)]
 public sealed class SteakAimedDropTests
 {
+    // Each edge of a target's drawn rectangle, two pixels inside.
+    public static TheoryData<string> Edges => new() { "top", "bottom", "left", "right" };
+
     private static readonly JsonItem SteakPotato = SteakFixture.Entry("3-0", 90, 30, "0-0", "1-1");
 
     // A kitchen with a steak-and-potato customer at slot 0 and no other; the balance is 100.
@@ -68,10 +71,7 @@ public sealed class SteakAimedDropTests
     }
 
     [Theory]
-    [InlineData("top")]
-    [InlineData("bottom")]
-    [InlineData("left")]
-    [InlineData("right")]
+    [MemberData(nameof(Edges))]
     public void A_plate_let_go_just_inside_an_edge_of_the_serving_place_stands_there(string edge)
     {
         var k = Kitchen();
@@ -82,10 +82,7 @@ public sealed class SteakAimedDropTests
     }
 
     [Theory]
-    [InlineData("top")]
-    [InlineData("bottom")]
-    [InlineData("left")]
-    [InlineData("right")]
+    [MemberData(nameof(Edges))]
     public void A_cooked_potato_let_go_just_inside_an_edge_of_the_standing_plate_is_laid_on_it(string edge)
     {
         var k = PlateAndPotato();
@@ -97,10 +94,7 @@ public sealed class SteakAimedDropTests
     }
 
     [Theory]
-    [InlineData("top")]
-    [InlineData("bottom")]
-    [InlineData("left")]
-    [InlineData("right")]
+    [MemberData(nameof(Edges))]
     public void A_raw_steak_let_go_just_inside_an_edge_of_a_grill_lies_on_it(string edge)
     {
         var k = Kitchen();
@@ -110,10 +104,7 @@ public sealed class SteakAimedDropTests
     }
 
     [Theory]
-    [InlineData("top")]
-    [InlineData("bottom")]
-    [InlineData("left")]
-    [InlineData("right")]
+    [MemberData(nameof(Edges))]
     public void A_cooked_potato_let_go_just_inside_an_edge_of_the_barrel_is_thrown_away(string edge)
     {
         var k = PlateAndPotato();
