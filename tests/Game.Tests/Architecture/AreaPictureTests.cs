@@ -38,7 +38,7 @@ public class AreaPictureTests
     [Fact]
     public void The_picture_in_the_architecture_page_shows_the_arrows_the_code_has()
     {
-        var page = Path.Combine(RepoRoot(), "docs", "architecture.md");
+        var page = Path.Combine(RepoFolder.Root(), "docs", "architecture.md");
         var text = File.ReadAllText(page);
         var start = text.IndexOf(Begin, StringComparison.Ordinal);
         var end = text.IndexOf(End, StringComparison.Ordinal);
@@ -52,12 +52,5 @@ public class AreaPictureTests
         }
         Assert.True(shown == drawn, "docs/architecture.md shows other arrows than the code has; redraw it with " +
             "GRILLRUSH_WRITE_DOCS=1 dotnet test --filter AreaPictureTests. The code has:\n" + drawn);
-    }
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "GrillRush.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException("no GrillRush.sln above " + AppContext.BaseDirectory);
     }
 }

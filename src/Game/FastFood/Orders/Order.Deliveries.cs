@@ -74,7 +74,7 @@ public sealed partial class Order
         var count = 0;
         var n = Math.Min(names.Length, placed.Length);
         for (var i = 0; i < wanted.Count && i < picture.ChildCount; i++)
-            if (Array.IndexOf(names, wanted[i], 0, n) < 0) count = Add(parts, count, picture.GetChild(i));
+            if (Array.IndexOf(names, wanted[i], 0, n) < 0) count = Add(parts, count, picture.Children[i]);
         return count > 0 ? count : Add(parts, 0, picture);
     }
 
