@@ -52,4 +52,11 @@ public static class SteakLevelTable
 
     /// <summary>The free things open while level <paramref name="index"/> is played (those of it and every level before).</summary>
     public static IEnumerable<string> OpenAt(int index) => Rows.Take(index + 1).SelectMany(r => r.Opens);
+
+    /// <summary>The free things orders below <paramref name="orderRange"/> need: those open at the first level asking that range.</summary>
+    public static IEnumerable<string> NeededFor(int orderRange)
+    {
+        var first = Array.FindIndex(Rows, r => r.OrderRange >= orderRange);
+        return OpenAt(first < 0 ? Count - 1 : first);
+    }
 }

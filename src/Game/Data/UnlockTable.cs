@@ -43,6 +43,20 @@ public static class UnlockTable
         new("Plate Place 3", Kind.PlatePlace, 10, 13),
     };
 
+    /// <summary>
+    /// The things orders below <paramref name="orderRange"/> need: the list's first ones, up to the one that widens the range
+    /// that far (none for the range a kitchen starts with).
+    /// </summary>
+    public static IEnumerable<Thing> NeededFor(int orderRange)
+    {
+        if (orderRange <= FirstOrderRange) yield break;
+        foreach (var thing in Things)
+        {
+            yield return thing;
+            if (thing.OrderRange >= orderRange) yield break;
+        }
+    }
+
     /// <summary>A stage of the kitchen: orders are drawn below <paramref name="OrderRange"/>, and may use only <paramref name="Items"/>.</summary>
     public sealed record OrderStage(int OrderRange, IReadOnlySet<string> Items);
 

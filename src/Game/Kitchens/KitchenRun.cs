@@ -22,6 +22,11 @@ public sealed class KitchenRun
     public int AngryLimit = 1;
     /// <summary>The later customers' first arrivals come this much sooner (1: as in a level, 0.5: twice as soon).</summary>
     public float ArrivalScale = 1f;
+    /// <summary>
+    /// The kitchen lends, for this run only, the stations orders below <see cref="OrderRange"/> need that the player has not
+    /// opened (marked as lent; nothing of it is saved); what the player bought applies as always.
+    /// </summary>
+    public bool LendsMenu;
     /// <summary>Catalogue entry ordered by customer n (null: drawn by the kitchen as in a level).</summary>
     public Func<int, int>? OrderOf;
     /// <summary>Whether customer n also wants a cake (null: drawn as in a level).</summary>

@@ -6,24 +6,21 @@ using GrillRush.Game.Kitchens;
 namespace GrillRush.Game.Modes;
 
 /// <summary>
-/// The daily challenge: today's level (the local calendar day) in today's kitchen, played with everything the player bought.
-/// It opens once that kitchen serves its whole menu: in the fast food every unlock bought, in the steak house level 9
-/// reached (every free thing open).
+/// The daily challenge: today's level (the local calendar day) in today's kitchen. It opens for everyone once the first
+/// fast-food level is completed, whatever either kitchen has opened by then: the kitchen lends the stations the day's orders
+/// need that the player has not opened (for that run only, marked as lent, nothing saved), and what the player bought
+/// applies. The level and its orders stay the same on every machine.
 /// </summary>
 public static class DailyChallenge
 {
-    /// <summary>Whether the player's kitchen can serve every order a daily of that kitchen may ask.</summary>
-    public static bool IsOpen(Prefs prefs, ModeKitchen kitchen) => kitchen == ModeKitchen.FastFood
-        ? UnlockTable.Things.All(t => prefs.GetInt(PrefKeys.PurchasedUnlocked(t.Name), 0) == 1)
-        : prefs.GetInt(Constants.SteakHouseCurrentLevel, 0) >= SteakMenuLevel;
+    /// <summary>Fast-food levels to complete before the daily opens.</summary>
+    public const int OpensAfterLevels = 1;
 
-    /// <summary>Steak-house progress at which every free thing is open.</summary>
-    public const int SteakMenuLevel = 8;
+    /// <summary>Whether the daily is open to the player.</summary>
+    public static bool IsOpen(Prefs prefs) => prefs.GetInt(Constants.FastFoodCurrentLevel, 0) >= OpensAfterLevels;
 
-    /// <summary>What the menu says while the day's kitchen cannot yet serve the day's menu.</summary>
-    public static string LockedReason(ModeKitchen kitchen) => kitchen == ModeKitchen.FastFood
-        ? "Today is a fast-food day: buy every kitchen unlock to play it."
-        : $"Today is a steak-house day: reach steak-house level {SteakMenuLevel + 1} to play it.";
+    /// <summary>What the menu says while the daily is not open yet.</summary>
+    public const string LockedReason = "Complete the first fast-food level to open the daily challenge.";
 
     /// <summary>The run of a day's level.</summary>
     public static KitchenRun Run(DailyLevel level)
@@ -36,6 +33,7 @@ public static class DailyChallenge
             Minutes = level.Minutes,
             MinimumEarning = level.MinimumEarning,
             OrderRange = level.OrderRange,
+            LendsMenu = true,
             // a steak-house customer who walks out costs stars, never the level
             AngryLimit = level.Kitchen == ModeKitchen.FastFood ? 1 : int.MaxValue,
             ArrivalScale = level.ArrivalScale,

@@ -38,7 +38,7 @@ public static class DailyPlan
         {
             var perCustomer = random.Range(levels.Min(l => l[2] / (float)l[0]), levels.Max(l => l[2] / (float)l[0]));
             earning = (int)MathF.Round(customers * perCustomer / 5f) * 5;
-            range = UnlockTable.Things[^1].OrderRange; // the whole menu: every unlock bought
+            range = UnlockTable.Things[^1].OrderRange; // the whole menu (what the player has not bought is lent)
         }
         else
         {

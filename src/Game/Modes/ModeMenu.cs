@@ -4,7 +4,7 @@ using GrillRush.Game.Front;
 namespace GrillRush.Game.Modes;
 
 /// <summary>
-/// The main menu's way into the modes: "Daily Button" (today's kitchen, or why it is not open yet), "Endless Button" (the
+/// The main menu's way into the modes: "Daily Button" (today's level, or why it is not open yet), "Endless Button" (the
 /// rush of a kitchen whose levels are all done: the choice "Endless Fast Food", "Endless Steak House") and the achievements.
 /// </summary>
 public sealed class ModeMenu : Component
@@ -16,12 +16,11 @@ public sealed class ModeMenu : Component
     public GameObject EndlessFastFood = null!, EndlessSteakHouse = null!;
     public AchievementPage Page = null!;
 
-    /// <summary>Today's daily challenge, or a notice while today's kitchen cannot serve the day's menu.</summary>
+    /// <summary>Today's daily challenge, or a notice while it is not open yet.</summary>
     public void ClickOnDaily()
     {
         Menu.ClickOnSteakHouse(); // the menu's click
-        var kitchen = DailyPlan.KitchenOf(Game.Clock.Today);
-        if (!DailyChallenge.IsOpen(Game.Prefs, kitchen)) ShowNotice(DailyChallenge.LockedReason(kitchen));
+        if (!DailyChallenge.IsOpen(Game.Prefs)) ShowNotice(DailyChallenge.LockedReason);
         else ModeRuns.StartDaily(Game);
     }
 

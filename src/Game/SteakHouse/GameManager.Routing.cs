@@ -75,8 +75,7 @@ public sealed partial class GameManager
     /// <summary>After an unlock: every open glass is filled.</summary>
     public void CheckGlassIsFilled()
     {
-        var prefs = Game.Prefs;
-        if (prefs.GetInt(PrefKeys.Unlocked("Glass 1"), 0) == 1) ColdDrinkManager.PlaceOtherGlassForFilled(0);
-        if (prefs.GetInt(PrefKeys.Unlocked("Glass 2"), 0) == 1) ColdDrinkManager.PlaceOtherGlassForFilled(1);
+        if (UnlockThingManager.IsOpen("Glass 1")) ColdDrinkManager.PlaceOtherGlassForFilled(0);
+        if (UnlockThingManager.IsOpen("Glass 2")) ColdDrinkManager.PlaceOtherGlassForFilled(1);
     }
 }

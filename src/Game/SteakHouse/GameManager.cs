@@ -64,6 +64,7 @@ public sealed partial class GameManager : Component
         Run = KitchenRuns.Take(Game, ModeKeys.SteakHouse);
         if (Run != null)
         {
+            if (Run.LendsMenu) UnlockThingManager.LendFor(Run.OrderRange);
             LevelSelected(SteakLevelTable.Count - 1, new LevelInfo(Run.Customers, Run.Minutes, OrderRange: Run.OrderRange));
             Run.Shown?.Invoke(Scene);
         }
@@ -90,8 +91,9 @@ public sealed partial class GameManager : Component
         Tutorial.PlatePlaceTutorial();
         if (CurrentLevel > 0) Tutorial.TapOnEspetadaGrill();
         LevelManager.DoDeactiveLevelSelectionDialogue();
-        // a run opens only what the player's own progress has opened
-        LevelManager.UnlockItems(Run == null ? CurrentLevel : Math.Min(CurrentLevelForSetInfo, SteakLevelTable.Count - 1));
+        // a run opens only what the player's own progress has opened; one that lends its menu has lent the rest already
+        if (Run is not { LendsMenu: true })
+            LevelManager.UnlockItems(Run == null ? CurrentLevel : Math.Min(CurrentLevelForSetInfo, SteakLevelTable.Count - 1));
         UiManager.StartTimeOfLevel(TimeOfLevel);
         UiManager.SetTotalCustomers(TotalCustomers);
         UiManager.SetTotalCustomersCoins(TotalCustomers);

@@ -35,14 +35,6 @@ public sealed class UnlockThings : Component, IPointerDownHandler
     /// <summary>Opens a free thing: announced once, stored, drawn in its own look and ready to be dragged.</summary>
     public void UnlockItem()
     {
-        var desc = GetComponent<ItemSpecifications>();
-        var hub = UnlockThingsManager.GameManager;
-        if (desc?.IsBowl == true)
-        {
-            hub.StartTutorialOfBowl();
-            var bowl = GetComponent<Bowl>();
-            if (bowl != null) bowl.Enabled = true;
-        }
         var prefs = Game.Prefs;
         if (prefs.GetInt(PrefKeys.SteakHouseAnimationPlayed(Name), 0) == 0)
         {
@@ -51,6 +43,40 @@ public sealed class UnlockThings : Component, IPointerDownHandler
             Invoke(Announce, AnnounceSeconds);
         }
         prefs.SetInt(PrefKeys.Unlocked(Name), 1);
+        Open();
+    }
+
+    /// <summary>
+    /// Opens a free thing for this run only, as the daily challenge asks when its orders need it: it works as if opened and
+    /// wears its "Lent" tag, with no announcement, and nothing of it is saved (the next scene has it closed again).
+    /// </summary>
+    public void Lend()
+    {
+        if (IsOpen) return;
+        IsLent = true;
+        Open();
+        LentTag?.SetActive(true);
+    }
+
+    /// <summary>Open for this run only (<see cref="Lend"/>).</summary>
+    public bool IsLent { get; private set; }
+
+    /// <summary>Opened by the player's levels or purchase, or lent for this run.</summary>
+    public bool IsOpen => IsLent || Game.Prefs.GetInt(PrefKeys.Unlocked(Name), 0) == 1;
+
+    /// <summary>The tag a lent thing wears (on its holder).</summary>
+    public GameObject? LentTag;
+
+    private void Open()
+    {
+        var desc = GetComponent<ItemSpecifications>();
+        var hub = UnlockThingsManager.GameManager;
+        if (desc?.IsBowl == true)
+        {
+            hub.StartTutorialOfBowl();
+            var bowl = GetComponent<Bowl>();
+            if (bowl != null) bowl.Enabled = true;
+        }
         if (Name is "Glass 1" or "Glass 2") hub.CheckGlassIsFilled();
         var image = GetComponent<Image>();
         if (image != null)

@@ -40,6 +40,16 @@ public sealed class UnlockThingsManager : Component
         }
     }
 
+    /// <summary>Lends, for this run only, every free thing not yet open that orders below <paramref name="orderRange"/> need.</summary>
+    public void LendFor(int orderRange)
+    {
+        foreach (var name in SteakLevelTable.NeededFor(orderRange))
+            Array.Find(UnlockThings, t => t.Name == name)?.Lend();
+    }
+
+    /// <summary>Whether the thing of that name is open (opened, bought or lent).</summary>
+    public bool IsOpen(string name) => Array.Find(UnlockThings, t => t.Name == name)?.IsOpen == true;
+
     /// <summary>Opens the purchase dialog for a grill that is still for sale.</summary>
     public void Offer(UnlockThings grill)
     {

@@ -11,14 +11,14 @@ namespace GrillRush.Game.Tests.Menu;
 /// </summary>
 internal sealed class MenuFixture
 {
-    public MenuFixture(Action<Prefs>? seedPrefs = null, bool answered = true)
+    public MenuFixture(Action<Prefs>? seedPrefs = null, bool answered = true, WallClock? clock = null)
     {
         Log = new MemoryLogSink();
         var prefs = new Prefs();
         if (answered) Answered(prefs);
         seedPrefs?.Invoke(prefs);
         Audio = new RecordingAudio();
-        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = 3, Prefs = prefs, Log = new Log(Log), Audio = Audio });
+        Game = GrillRushSetup.CreateGame(new GameOptions { Seed = 3, Prefs = prefs, Log = new Log(Log), Audio = Audio, Clock = clock });
         AdsUtility.Service(Game)!.Links = Links;
         Driver = new GameDriver(Game);
         Driver.LoadScene(SceneIndex.MainMenu);

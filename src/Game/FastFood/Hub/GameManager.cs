@@ -84,6 +84,7 @@ public sealed partial class GameManager : Component
     // A run skips the map: its target screen comes up at once, with every customer slot of the last level open.
     private void ShowRun(KitchenRun run)
     {
+        if (run.LendsMenu) UnlockThingsManager.LendFor(run.OrderRange);
         Target = run.MinimumEarning;
         LevelSelected(LevelTable.Count - 1, new LevelInfo(run.Customers, run.Minutes, MinimumEarning: run.MinimumEarning));
         LevelManager.StopLevelMusic();

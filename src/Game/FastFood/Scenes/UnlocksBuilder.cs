@@ -15,7 +15,7 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public static class UnlocksBuilder
 {
-    private const float GlowSize = 150f, HandSize = 64f, DialogPopSeconds = 0.25f;
+    private const float GlowSize = 150f, HandSize = 64f, DialogPopSeconds = 0.25f, LentTagGap = 4f;
 
     /// <summary>Builds it all and wires it to the hub.</summary>
     public static void Build(KitchenContext<GameManager> ctx)
@@ -65,6 +65,8 @@ public static class UnlocksBuilder
         (thing.Item, thing.Lock, thing.Hand, thing.Announcement) = (At(UnlockThings.ItemChild), At(lockAt), At(handAt), At(announcementAt));
         DressHand(ctx, thing.Hand!, go);
         DressGlow(ctx, thing.Announcement!, go);
+        // under the thing: above a glass it would cover the dispenser's stream
+        thing.LentTag = LentTag.Build(ctx.Scene, go, -(go.Transform.Size.Y / 2 * go.Transform.WorldScale.Y + LentTagGap));
         return thing;
     }
 

@@ -28,7 +28,6 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
     public AudioSource? PopUpSource;
     public bool IsSoundOn;
     public bool TutorialOff;
-    /// <summary>Positions of the lock, the hand and the announcement among the thing's children (its kind's constants).</summary>
     /// <summary>A station's item, and the thing's lock cover, sale hand and sale announcement (null where it has none).</summary>
     public GameObject? Item, Lock, Hand, Announcement;
 
@@ -39,7 +38,7 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
         : Price40 ? Constants.Price40 : 0;
 
     /// <summary>True while it is offered and not yet bought.</summary>
-    public bool IsForSale => Game.Prefs.GetInt(PrefKeys.Available(Name), 0) == 1 &&
+    public bool IsForSale => !IsLent && Game.Prefs.GetInt(PrefKeys.Available(Name), 0) == 1 &&
         Game.Prefs.GetInt(PrefKeys.PurchasedUnlocked(Name), 0) == 0;
 
     /// <summary>Offers a station or a burner: announced once per install, available from now on.</summary>
@@ -82,6 +81,29 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
     public void UnlockItemsAfterPurchase()
     {
         if (Game.Prefs.GetInt(PrefKeys.PurchasedUnlocked(Name), 0) != 1) return;
+        Open();
+    }
+
+    /// <summary>
+    /// Open for this run only, as the daily challenge asks when its orders need the thing: it works as if bought and wears
+    /// its "Lent" tag, is neither offered nor sold, and nothing of it is saved (the next scene has it locked again).
+    /// </summary>
+    public void Lend()
+    {
+        if (IsPurchased) return;
+        IsLent = true;
+        Open();
+        LentTag?.SetActive(true);
+    }
+
+    /// <summary>Open for this run only (<see cref="Lend"/>).</summary>
+    public bool IsLent { get; private set; }
+
+    /// <summary>The tag a lent thing wears.</summary>
+    public GameObject? LentTag;
+
+    private void Open()
+    {
         if (Price100)
         {
             var burner = GetComponent<Grill>();
@@ -121,7 +143,7 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
                 UnlockThingsManager.GameManager.PlaceGlassForRefill(glass);
             UnlockThingsManager.AssignRandomNumberToGameManager();
             HideLock();
-            RunAnimation();
+            if (!IsLent) RunAnimation();
         }
         else return;
         StopAnnouncing();

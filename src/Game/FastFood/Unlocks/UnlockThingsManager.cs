@@ -13,7 +13,6 @@ public sealed class UnlockThingsManager : Component
     /// <summary>Clips of the purchase dialog.</summary>
     public const string PopUpClip = "Purchase Pop up shop", PopDownClip = "Purchase Pop down shop";
 
-    /// <summary>The dialog's child that carries the message.</summary>
     /// <summary>The dialog's exact message (not drawn).</summary>
     public Text PurchaseMessage = null!;
 
@@ -39,13 +38,20 @@ public sealed class UnlockThingsManager : Component
         foreach (var t in UnlockThings) t.UnlockItemsAfterPurchase();
     }
 
+    /// <summary>Lends, for this run only, every thing not bought that orders below <paramref name="orderRange"/> need.</summary>
+    public void LendFor(int orderRange)
+    {
+        foreach (var needed in UnlockTable.NeededFor(orderRange))
+            Array.Find(UnlockThings, t => t.Name == needed.Name)?.Lend();
+    }
+
     /// <summary>Offers every thing whose level the player has reached (the first level not yet completed counts).</summary>
     public void OfferThingsReached()
     {
         var reached = Game.Prefs.GetInt(Constants.FastFoodCurrentLevel, 0) + 1;
         foreach (var t in UnlockThings)
         {
-            if (t.AvailableAtLevel > reached) continue;
+            if (t.AvailableAtLevel > reached || t.IsLent) continue;
             if (t.GetComponent<PlatePlacement>() != null) t.UnlockPlates();
             else t.UnlockItem();
         }
