@@ -34,7 +34,9 @@ fredoka="$npm_dir/node_modules/@expo-google-fonts/fredoka"
 # Start from empty folders so a renamed sprite leaves no stale file behind.
 rm -rf "$repo/assets/sprites" "$scratch"
 node "$here/make.js" "$twemoji" "$repo/assets/sprites" "$scratch"
-cp "$scratch/manifest.tsv" "$repo/assets/sprites.tsv"
+# the modes' badges, decorations and shop cards are drawn around pictures make.js has just written
+node "$here/modes.js" "$repo/assets/sprites" "$scratch"
+cat "$scratch/manifest.tsv" "$scratch/modes-manifest.tsv" > "$repo/assets/sprites.tsv"
 rm -rf "$repo/assets/icon"
 node "$here/icon.js" "$repo/assets/icon" "$scratch"
 

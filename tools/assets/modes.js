@@ -7,6 +7,7 @@ const fs = require('fs');
 const path = require('path');
 const { execFileSync } = require('child_process');
 const { svg, box, oval, path: pathD, mix, OUT, SW } = require('./lib/svg');
+const { row } = require('./progress');
 
 const [spritesDir, scratchArg] = process.argv.slice(2);
 if (!spritesDir) {
@@ -81,11 +82,10 @@ function badges() {
 // --- decorations -------------------------------------------------------------------------------------------------
 
 // A garland of triangular flags hanging from a cord that sags between pins.
-function bunting(name, w, h, colours) {
-  const n = Math.round(w / 46);
+function bunting(name, w, h, colours, n = Math.round(w / 46), margin = 12) {
   let m = `<path d="M4 6Q${w / 4} ${h * 0.45} ${w / 2} 8Q${(3 * w) / 4} ${h * 0.45} ${w - 4} 6" fill="none" stroke="${OUT}" stroke-width="2.5"/>`;
   for (let i = 0; i < n; i++) {
-    const x = 12 + (i * (w - 24)) / (n - 1);
+    const x = margin + (i * (w - 2 * margin)) / (n - 1);
     const t = (x % (w / 2)) / (w / 2);
     const y = 7 + 4 * t * (1 - t) * h * 0.38;
     const col = colours[i % colours.length];
@@ -106,6 +106,12 @@ function lamp(x, cord) {
 function lamps() {
   const w = 656, h = 66;
   return sprite('decor-lamps', w, h, lamp(28, 10) + lamp(w / 2, 10) + lamp(w - 28, 10));
+}
+
+// The shop's card of a piece too wide to read at card size: two lamps at their own size.
+function lampsThumb() {
+  const w = 150, h = 62;
+  return sprite('decor-lamps-thumb', w, h, lamp(42, 6) + lamp(w - 42, 6));
 }
 
 function wallClock() {
@@ -199,9 +205,8 @@ function sconce(x) {
     `<ellipse cx="${x}" cy="14" rx="5" ry="8" fill="#FFD23F" opacity="0.9"/>`;
 }
 
-function sconces() {
-  const w = 390, h = 64;
-  return sprite('decor-sconces', w, h, sconce(22) + sconce(w - 22));
+function sconces(name = 'decor-sconces', w = 390) {
+  return sprite(name, w, 64, sconce(22) + sconce(w - 22));
 }
 
 function horseshoe() {
@@ -254,7 +259,20 @@ function decorations() {
   ];
 }
 
-const all = [...badges(), ...decorations()];
+// The shop's own pictures: a card per piece and an achievement's tile, at the size they are drawn, and short pieces of
+// the long garlands and lamp rows, which shrunk whole to a card would be a thin line of dots.
+function shopPictures() {
+  return [
+    sprite('decor-card', 196, 150, row(196, 150)),
+    sprite('achievement-tile', 172, 122, row(172, 122)),
+    bunting('decor-bunting-thumb', 150, 44, ['#E8604C', '#FFD23F', '#5BC25B', '#5AA9E6'], 4, 18),
+    bunting('decor-pennants-thumb', 150, 40, ['#C0392B', '#F3E3C3', '#6B4A2E'], 4, 18),
+    lampsThumb(),
+    sconces('decor-sconces-thumb', 120),
+  ];
+}
+
+const all = [...badges(), ...decorations(), ...shopPictures()];
 fs.mkdirSync(scratch, { recursive: true });
 const manifest = [];
 for (const s of all) {

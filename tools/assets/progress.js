@@ -43,4 +43,4 @@ function progress() {
   ];
 }
 
-module.exports = { progress };
+module.exports = { progress, row };

@@ -12,12 +12,18 @@ public static class DecorTable
     {
         /// <summary>A counter colour rather than a picture on the wall.</summary>
         public bool IsCounterColour => Tint != null;
+
+        /// <summary>The shop card's picture when it is not the piece itself (a short stretch of a piece as wide as the room).</summary>
+        public string? Thumbnail { get; init; }
+
+        /// <summary>What the shop card shows.</summary>
+        public string CardPicture => Thumbnail ?? Sprite;
     }
 
     public static readonly Decor[] All =
     {
-        new("Bunting", ModeKeys.FastFood, 150, "decor-bunting", 0, 284, 1100, 44),
-        new("Pendant Lamps", ModeKeys.FastFood, 250, "decor-lamps", 85, 262, 656, 66),
+        new("Bunting", ModeKeys.FastFood, 150, "decor-bunting", 0, 284, 1100, 44) { Thumbnail = "decor-bunting-thumb" },
+        new("Pendant Lamps", ModeKeys.FastFood, 250, "decor-lamps", 85, 262, 656, 66) { Thumbnail = "decor-lamps-thumb" },
         new("Wall Clock", ModeKeys.FastFood, 200, "decor-clock", -606, 215, 56, 56),
         new("Potted Plant", ModeKeys.FastFood, 300, "decor-plant", -596, 112, 76, 104),
         new("Open Sign", ModeKeys.FastFood, 350, "decor-open-sign", -510, 244, 96, 52),
@@ -25,11 +31,11 @@ public static class DecorTable
         new("Cactus", ModeKeys.FastFood, 150, "decor-cactus", -55, 90, 44, 58),
         new("Mint Counter", ModeKeys.FastFood, 400, "decor-counter-mint", 0, 0, 0, 0, "#8fe3c4"),
 
-        new("Pennants", ModeKeys.SteakHouse, 150, "decor-pennants", 0, 270, 1160, 40),
+        new("Pennants", ModeKeys.SteakHouse, 150, "decor-pennants", 0, 270, 1160, 40) { Thumbnail = "decor-pennants-thumb" },
         new("Hanging Plant", ModeKeys.SteakHouse, 250, "decor-hanging-plant", -560, 250, 70, 96),
-        new("Wall Sconces", ModeKeys.SteakHouse, 250, "decor-sconces", 25, 112, 390, 64),
+        new("Wall Sconces", ModeKeys.SteakHouse, 250, "decor-sconces", 25, 112, 390, 64) { Thumbnail = "decor-sconces-thumb" },
         new("Horseshoe", ModeKeys.SteakHouse, 150, "decor-horseshoe", -178, 215, 48, 48),
-        new("Wagon Wheel", ModeKeys.SteakHouse, 300, "decor-wheel", 545, 262, 76, 76),
+        new("Wagon Wheel", ModeKeys.SteakHouse, 300, "decor-wheel", 105, 110, 76, 76),
         new("Cactus Pot", ModeKeys.SteakHouse, 200, "decor-cactus-pot", -590, 70, 64, 70),
         new("Cowbell", ModeKeys.SteakHouse, 150, "decor-cowbell", 330, 250, 48, 60),
         new("Red Counter", ModeKeys.SteakHouse, 400, "decor-counter-red", 0, 0, 0, 0, "#e07a6a"),

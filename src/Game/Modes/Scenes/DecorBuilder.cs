@@ -30,6 +30,7 @@ public static class DecorBuilder
     }
 
     private const float CardW = 196, CardH = 150;
+    private static readonly System.Numerics.Vector2 PictureBox = new(150, 62);
     private static readonly float[] Columns = { -330, -110, 110, 330 };
     private static readonly float[] Rows = { 30, -132 };
 
@@ -68,9 +69,11 @@ public static class DecorBuilder
 
     private static DecorShop.Card Card(Scene s, GameObject page, DecorShop shop, DecorTable.Decor d, float x, float y)
     {
-        var root = SceneKit.Image(s, page, d.Name + " Card", "shop-row", x, y, CardW, CardH).GameObject;
-        var picture = SceneKit.Image(s, root, "Picture", d.IsCounterColour ? d.Sprite : d.Sprite, 0, 34, 150, 62);
-        picture.PreserveAspect = true;
+        var root = SceneKit.Image(s, page, d.Name + " Card", "decor-card", x, y, CardW, CardH).GameObject;
+        var picture = SceneKit.Image(s, root, "Picture", d.CardPicture, 0, 34);
+        // at most its own pixels, shrunk to the card's picture box where larger
+        var size = picture.Transform.Size;
+        picture.Transform.Size = size * MathF.Min(1f, MathF.Min(PictureBox.X / size.X, PictureBox.Y / size.Y));
         picture.RaycastTarget = false;
         SceneKit.Label(s, root, "Name", d.Name, 0, -12, CardW - 12, 30, 22, Palette.Ink, bold: true);
         var price = SceneKit.Rect(s, root, "Price", -42, -50, 90, 40);

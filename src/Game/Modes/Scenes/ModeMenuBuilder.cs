@@ -88,7 +88,7 @@ public static class ModeMenuBuilder
         for (var i = 0; i < Achievements.All.Length; i++)
         {
             var a = Achievements.All[i];
-            var tile = SceneKit.Image(s, card, a.Id + " Tile", "shop-row", TileX[i % 5], TileY[i / 5], 172, 122).GameObject;
+            var tile = SceneKit.Image(s, card, a.Id + " Tile", "achievement-tile", TileX[i % 5], TileY[i / 5], 172, 122).GameObject;
             var picture = SceneKit.Image(s, tile, "Picture", a.Picture, -50, 18, 64, 64);
             picture.RaycastTarget = false;
             SceneKit.Label(s, tile, "Progress", "", 38, 18, 86, 34, 24, Palette.Ink, bold: true);
