@@ -20,14 +20,20 @@ internal sealed class LevelDisplay
         _stars = Enumerable.Range(1, 3).Select(i => F("Coins/Bar/Star " + i)).ToArray();
         TimeIncrease = F(timeIncrease);
         (_complete, _fail) = (F("Level Complete"), F("Level Fail"));
+        // a mode's run (the endless rush, the daily) ends on its own result
+        _run = d.TryFind("Run Result", includeInactive: true);
     }
+
+    private readonly GameObject? _run;
 
     public GameObject TimeIncrease { get; }
 
     public int ClockSeconds, Balance, Served, Total, Stars;
     public bool TimeIncreaseOffered, Complete, Failed;
 
-    public bool Ended => Complete || Failed;
+    public bool RunOver;
+
+    public bool Ended => Complete || Failed || RunOver;
 
     public void Look()
     {
@@ -39,6 +45,7 @@ internal sealed class LevelDisplay
         TimeIncreaseOffered = Offered(TimeIncrease);
         Complete = Shows(_complete);
         Failed = Shows(_fail);
+        RunOver = Shows(_run);
     }
 }
 

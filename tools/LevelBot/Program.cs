@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using GrillRush.LevelBot;
 
+if (args.Length > 0 && args[0] == "endless") return EndlessRush.Main(args[1..]);
 var options = BotOptions.Parse(args, out var error);
 if (error != null)
 {
@@ -59,8 +60,9 @@ if (options.Out != null)
     var chart = options.Out + ".png";
     LevelsChart.Save(chart, kitchens, options.Profiles, results, options.Seeds);
     var command = "dotnet run -c Release --project tools/LevelBot -- " + string.Join(' ', args);
-    File.WriteAllText(options.Out + ".md", LevelsReport.Write(kitchens, options.Profiles, results, checks, command, options.Seeds,
-        options.Rules, clock.Elapsed, Path.GetFileName(chart)));
+    var page = options.Out + ".md";
+    File.WriteAllText(page, EndlessRush.Keep(File.Exists(page) ? File.ReadAllText(page) : null, LevelsReport.Write(kitchens,
+        options.Profiles, results, checks, command, options.Seeds, options.Rules, clock.Elapsed, Path.GetFileName(chart))));
     Console.WriteLine($"wrote {options.Out}.md and the chart");
 }
 

@@ -31,8 +31,8 @@ public static class ModeRuns
     /// <summary>An endless rush in <paramref name="kitchen"/>.</summary>
     public static void StartEndless(Engine.Game game, ModeKitchen kitchen)
     {
-        var run = EndlessPlan.Run();
         var session = new RunSession(game, kitchen);
+        var run = EndlessPlan.Run(kitchen, () => session.Seconds);
         run.Shown = scene => RunLayer.Of(scene)?.ShowEndlessTarget(kitchen);
         run.Started = scene =>
         {
