@@ -49,7 +49,7 @@ public class CoinBalanceTests
         IDisposable? watch = null;
         var k = new KitchenFixture(p =>
         {
-            p.SetInt(CoinBalance.FastFood, 40); // a stale balance before the first run
+            p.SetInt(CoinBalance.FastFood, 40); // coins won before the first run (a video in the shop): kept
             watch = CoinBalance.Watch(p, seen.Add);
         }, seed: 95);
         using var _ = watch;
@@ -64,11 +64,11 @@ public class CoinBalanceTests
         k.Driver.Wait(10); // the level ends, the complete dialog counts and pays
         Assert.True(k.Showing("Level Complete"));
 
-        Assert.Equal(new[] { CoinCause.FirstRun, CoinCause.OrderPay, CoinCause.OrderPay, CoinCause.OrderPay, CoinCause.ResultPayout },
+        Assert.Equal(new[] { CoinCause.OrderPay, CoinCause.OrderPay, CoinCause.OrderPay, CoinCause.ResultPayout },
             seen.Select(c => c.Cause));
         Assert.Equal(40, seen[0].Before);
         Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.Equal(pair.First.After, pair.Second.Before));
-        Assert.All(seen.Skip(1).Take(3), c => Assert.Equal(10, c.Amount));
+        Assert.All(seen.Take(3), c => Assert.Equal(10, c.Amount));
         Assert.Equal(seen[^1].After, k.Prefs.GetInt(CoinBalance.FastFood));
     }
 }

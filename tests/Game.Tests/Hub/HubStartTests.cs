@@ -8,12 +8,18 @@ namespace GrillRush.Game.Tests;
 public class HubStartTests
 {
     [Fact]
-    public void The_first_opening_of_the_kitchen_sets_the_balance_to_zero_once()
+    public void The_first_opening_of_the_kitchen_starts_the_balance_at_zero_and_keeps_coins_won_before_it()
     {
-        var first = new KitchenFixture(p => p.SetInt("TotalCoinsFF", 50));
-        Assert.Equal(0, first.Prefs.GetInt("TotalCoinsFF", -1));
-        Assert.Equal(1, first.Prefs.GetInt("isItStartOfGame"));
-        Assert.Equal("0", first.Driver.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
+        var fresh = new KitchenFixture();
+        Assert.Equal(0, fresh.Prefs.GetInt("TotalCoinsFF", -1));
+        Assert.Equal(1, fresh.Prefs.GetInt("isItStartOfGame"));
+        Assert.Equal("0", fresh.Driver.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
+
+        // a video watched in the shop before the first level: its 50 coins stay
+        var watched = new KitchenFixture(p => p.SetInt("TotalCoinsFF", 50));
+        Assert.Equal(50, watched.Prefs.GetInt("TotalCoinsFF"));
+        Assert.Equal(1, watched.Prefs.GetInt("isItStartOfGame"));
+        Assert.Equal("50", watched.Driver.Find("Coins/Bar/Balance").GetComponent<Text>()!.Content);
 
         var later = new KitchenFixture(p => { p.SetInt("TotalCoinsFF", 50); p.SetInt("isItStartOfGame", 1); });
         Assert.Equal(50, later.Prefs.GetInt("TotalCoinsFF"));

@@ -65,9 +65,9 @@ public class ResultExitTests
     }
 
     [Fact]
-    public void Watch_video_asks_for_a_rewarded_video_that_pays_nothing_while_the_kitchen_is_loaded()
+    public void Watch_video_asks_for_a_rewarded_video_that_pays_twice_the_latest_orders_coins_when_watched_to_the_end()
     {
-        var k = new DialogKitchen(p => p.SetInt(AdSettings.OverlayOffKey, 0));
+        var k = new DialogKitchen(p => { p.SetInt(AdSettings.OverlayOffKey, 0); p.SetInt("LevelCoins", 20); });
         k.Complete();
         k.Driver.Wait(6f); // the stars' house ad has closed by itself
         var balance = k.Prefs.GetInt("TotalCoinsFF");
@@ -75,7 +75,15 @@ public class ResultExitTests
         Assert.Same(k.Dialog("Level Complete"), AdsUtility.State(k.Game)!.RewardedCallbackObject);
         k.Driver.Wait(6f);
         Assert.Contains(k.Log.Entries, e => e.Text == "Rewarded Video Complete User Shall be rewarded");
-        Assert.Equal(balance, k.Prefs.GetInt("TotalCoinsFF"));
-        Assert.Equal(0, k.Prefs.GetInt("TotalCoins"));
+        Assert.Equal(balance + 40, k.Prefs.GetInt("TotalCoinsFF"));
+        Assert.Equal((balance + 40).ToString(), k.Text("Coins/Bar/Balance"));
+        Assert.Equal(0, k.Prefs.GetInt("TotalCoins")); // the steak house's balance is the main menu's reward only
+
+        // closed early it pays nothing
+        k.Driver.Tap("Watch Video");
+        k.Driver.Wait(1f);
+        k.Driver.Tap("Close Ad");
+        k.Driver.Wait(6f);
+        Assert.Equal(balance + 40, k.Prefs.GetInt("TotalCoinsFF"));
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class GameManager : Component
         if (prefs.GetInt(PrefKeys.IsItStartOfGame, 0) == 0)
         {
             prefs.SetInt(PrefKeys.IsItStartOfGame, 1);
-            CoinBalance.Reset(prefs, CoinBalance.FastFood, CoinCause.FirstRun);
+            // A balance begins at 0; coins won before the first visit (a video in the shop, the mini-game) are kept.
+            if (!prefs.HasKey(CoinBalance.FastFood)) CoinBalance.Reset(prefs, CoinBalance.FastFood, CoinCause.FirstRun);
             UiManager.ShowCoins();
         }
         if (IsMusicOn) LevelSelectionMusic?.Play();

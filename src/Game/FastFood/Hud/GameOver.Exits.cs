@@ -38,13 +38,26 @@ public sealed partial class GameOver
     /// <summary>Asks the ad service for a rewarded video, with this dialog to be told when it was watched.</summary>
     public void WatchVideoToEarnFiftyCoins() => AdsUtility.ShowRewardedVideo(Game, this);
 
-    /// <summary>A video watched to the end pays the main menu's reward, which only exists while the menu is loaded.</summary>
-    public void RewardedVideoComplete() => Navigation.PayMenuReward(Game);
+    /// <summary>
+    /// A video watched to the end pays: the main menu's reward while the menu is loaded (it never is behind a result), else
+    /// twice the coins of the latest paid order, as the shop's video falls back to its own reward. The video promised
+    /// "Free coins!"; watched to the end it must not pay nothing.
+    /// </summary>
+    public void RewardedVideoComplete()
+    {
+        if (Game.Scenes.Active?.FindObjectOfType<IMenuReward>() != null)
+        {
+            Navigation.PayMenuReward(Game);
+            return;
+        }
+        RewardAfterVideo();
+    }
 
-    /// <summary>Credits twice the coins of the latest paid order.</summary>
+    /// <summary>Credits twice the coins of the latest paid order and shows the new balance on the kitchen's coin bar.</summary>
     public void RewardAfterVideo()
     {
         var prefs = Game.Prefs;
         CoinBalance.Add(prefs, CoinBalance.FastFood, 2 * prefs.GetInt(PrefKeys.LevelCoins, 0), CoinCause.Reward);
+        Coins.Instance(Scene)?.ShowCoins();
     }
 }
