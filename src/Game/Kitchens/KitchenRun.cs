@@ -48,6 +48,13 @@ public sealed class KitchenRun
     /// <summary>Patience in whole seconds of customer <paramref name="customer"/> whose catalogue entry asks <paramref name="timer"/>.</summary>
     public int Patience(int customer, int timer) => Math.Max(1, (int)MathF.Round(timer * PatienceOf(customer)));
 
+    /// <summary>The run is over (<paramref name="kitchen"/>'s key): watchers hear that it ended, then the mode how it went.</summary>
+    public void End(Engine.Game game, Scene scene, string kitchen, int served, int stars, bool completed)
+    {
+        KitchenEvents.Raise(game, new KitchenEvent(KitchenEventKind.LevelEnded, kitchen, -1, stars, completed));
+        Finished?.Invoke(scene, new RunOutcome(served, stars, completed, Angry));
+    }
+
     /// <summary>A customer left angry; true when that ends the run.</summary>
     public bool LeftAngry() => ++Angry >= AngryLimit;
 

@@ -10,30 +10,33 @@ public static class ModeRuns
     public static void StartDaily(Engine.Game game)
     {
         var level = DailyPlan.For(game.Clock.Today);
-        var run = DailyChallenge.Run(level);
-        var session = new RunSession(game, level.Kitchen);
-        run.Shown = scene => RunLayer.Of(scene)?.ShowDailyTarget(level);
-        run.Started = scene =>
+        Start(game, level.Kitchen, _ => DailyChallenge.Run(level), layer => layer.ShowDailyTarget(level), (session, outcome) =>
         {
-            session.Start();
-            RunLayer.Of(scene)?.Started(run, session);
-        };
-        run.Finished = (scene, outcome) =>
-        {
-            session.Stop();
             var result = DailyRecord.Finish(game.Prefs, level.Date, session.Score(outcome.Served), outcome.Stars, level.Kitchen.Balance);
-            Achievements.Check(game);
-            RunLayer.Of(scene)?.ShowDailyResult(level, outcome, result);
-        };
-        Load(game, level.Kitchen, run);
+            return layer => layer.ShowDailyResult(level, outcome, result);
+        });
     }
 
     /// <summary>An endless rush in <paramref name="kitchen"/>.</summary>
-    public static void StartEndless(Engine.Game game, ModeKitchen kitchen)
+    public static void StartEndless(Engine.Game game, ModeKitchen kitchen) =>
+        Start(game, kitchen, session => EndlessPlan.Run(kitchen, () => session.Seconds), layer => layer.ShowEndlessTarget(kitchen),
+            (session, outcome) =>
+            {
+                var result = EndlessRecord.Finish(game.Prefs, kitchen, session.Score(outcome.Served), outcome.Served, session.Seconds);
+                return layer => layer.ShowEndlessResult(kitchen, result);
+            });
+
+    // The run's session counts from play to the end; at the end the mode keeps its records (which may earn achievements)
+    // before the kitchen's layer shows the result.
+    private static void Start(Engine.Game game, ModeKitchen kitchen, Func<RunSession, KitchenRun> make, Action<RunLayer> shown,
+        Func<RunSession, RunOutcome, Action<RunLayer>> finished)
     {
         var session = new RunSession(game, kitchen);
-        var run = EndlessPlan.Run(kitchen, () => session.Seconds);
-        run.Shown = scene => RunLayer.Of(scene)?.ShowEndlessTarget(kitchen);
+        var run = make(session);
+        run.Shown = scene =>
+        {
+            if (RunLayer.Of(scene) is { } layer) shown(layer);
+        };
         run.Started = scene =>
         {
             session.Start();
@@ -42,15 +45,10 @@ public static class ModeRuns
         run.Finished = (scene, outcome) =>
         {
             session.Stop();
-            var result = EndlessRecord.Finish(game.Prefs, kitchen, session.Score(outcome.Served), outcome.Served, session.Seconds);
+            var show = finished(session, outcome);
             Achievements.Check(game);
-            RunLayer.Of(scene)?.ShowEndlessResult(kitchen, result);
+            if (RunLayer.Of(scene) is { } layer) show(layer);
         };
-        Load(game, kitchen, run);
-    }
-
-    private static void Load(Engine.Game game, ModeKitchen kitchen, KitchenRun run)
-    {
         game.Time.TimeScale = 1f;
         KitchenRuns.Ask(game, kitchen.Key, run);
         game.Scenes.Load(kitchen.Scene);

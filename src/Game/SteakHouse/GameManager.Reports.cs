@@ -61,17 +61,10 @@ public sealed partial class GameManager
         else BringCustomer(orderNumber);
     }
 
-    // One kept delegate per slot: a run's refills after a gap allocate nothing during play.
-    private Action[]? _refills;
+    private SlotRefills? _refills;
 
-    private Action Refill(int slot)
-    {
-        _refills ??= Enumerable.Range(0, OrderManager.Orders.Length).Select(i => (Action)(() =>
-        {
-            if (!IsTimeOut && CustomerCounter < TotalCustomers) BringCustomer(i);
-        })).ToArray();
-        return _refills[slot];
-    }
+    private Action Refill(int slot) =>
+        (_refills ??= new SlotRefills(OrderManager.Orders.Length, () => !IsTimeOut && CustomerCounter < TotalCustomers, BringCustomer))[slot];
 
     /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
     public void LevelEndDueToTimeUp()
@@ -125,8 +118,7 @@ public sealed partial class GameManager
         UiManager.GetTimeMinutes(); // stops the clock
         var completed = !IsTimeOut && ServedCustomers != 0 && stars > 0;
         SetCullingMaskOutOfParticles();
-        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.SteakHouse, -1, stars, completed));
-        run.Finished?.Invoke(Scene, new RunOutcome(UpdateCustomerCounter, stars, completed, run.Angry));
+        run.End(Game, Scene, ModeKeys.SteakHouse, UpdateCustomerCounter, stars, completed);
     }
 
     /// <summary>A dialog takes the screen: only the "UI" layer is drawn and touchable.</summary>

@@ -1,5 +1,6 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.SteakHouse;
 
@@ -52,20 +53,17 @@ public sealed class UnlockThings : Component, IPointerDownHandler
     /// </summary>
     public void Lend()
     {
-        if (IsOpen) return;
-        IsLent = true;
-        Open();
-        LentTag?.SetActive(true);
+        if (!IsOpen) Loan.Begin(Open);
     }
 
+    /// <summary>The loan of this run, with the tag the builder gives it (on the thing's holder).</summary>
+    public readonly Loan Loan = new();
+
     /// <summary>Open for this run only (<see cref="Lend"/>).</summary>
-    public bool IsLent { get; private set; }
+    public bool IsLent => Loan.IsLent;
 
     /// <summary>Opened by the player's levels or purchase, or lent for this run.</summary>
     public bool IsOpen => IsLent || Game.Prefs.GetInt(PrefKeys.Unlocked(Name), 0) == 1;
-
-    /// <summary>The tag a lent thing wears (on its holder).</summary>
-    public GameObject? LentTag;
 
     private void Open()
     {

@@ -60,17 +60,10 @@ public sealed partial class GameManager
         OrderManager.LoadOrder(OrderEntry(EntryFor(CustomerCounter - 1, entry)), slot);
     }
 
-    // One kept delegate per slot: a run's refills after a gap allocate nothing during play.
-    private Action[]? _refills;
+    private SlotRefills? _refills;
 
-    private Action Refill(int slot)
-    {
-        _refills ??= Enumerable.Range(0, OrderManager.Orders.Length).Select(i => (Action)(() =>
-        {
-            if (!IsTimeOut && CustomerCounter < TotalCustomers) BringNext(i);
-        })).ToArray();
-        return _refills[slot];
-    }
+    private Action Refill(int slot) =>
+        (_refills ??= new SlotRefills(OrderManager.Orders.Length, () => !IsTimeOut && CustomerCounter < TotalCustomers, BringNext))[slot];
 
     /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
     public void LevelEndDueToTimeUp()
@@ -114,8 +107,7 @@ public sealed partial class GameManager
         UiManager.GetTimeMinutes(); // stops the clock
         var completed = !IsTimeOut && ServedCustomers != 0;
         SetCullingMaskOutOfParticles();
-        KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.FastFood, -1, stars, completed));
-        run.Finished?.Invoke(Scene, new RunOutcome(UpdateCustomerCounter, stars, completed, run.Angry));
+        run.End(Game, Scene, ModeKeys.FastFood, UpdateCustomerCounter, stars, completed);
     }
 
     /// <summary>Switch from the level-list music to the kitchen music.</summary>

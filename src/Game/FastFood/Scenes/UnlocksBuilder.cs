@@ -66,7 +66,7 @@ public static class UnlocksBuilder
         DressHand(ctx, thing.Hand!, go);
         DressGlow(ctx, thing.Announcement!, go);
         // under the thing: above a glass it would cover the dispenser's stream
-        thing.LentTag = LentTag.Build(ctx.Scene, go, -(go.Transform.Size.Y / 2 * go.Transform.WorldScale.Y + LentTagGap));
+        thing.Loan.Tag = LentTag.Build(ctx.Scene, go, -(go.Transform.Size.Y / 2 * go.Transform.WorldScale.Y + LentTagGap));
         return thing;
     }
 

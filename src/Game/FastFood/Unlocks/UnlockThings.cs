@@ -1,5 +1,6 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 
 namespace GrillRush.Game.FastFood;
 
@@ -90,17 +91,14 @@ public sealed partial class UnlockThings : Component, IPointerDownHandler
     /// </summary>
     public void Lend()
     {
-        if (IsPurchased) return;
-        IsLent = true;
-        Open();
-        LentTag?.SetActive(true);
+        if (!IsPurchased) Loan.Begin(Open);
     }
 
-    /// <summary>Open for this run only (<see cref="Lend"/>).</summary>
-    public bool IsLent { get; private set; }
+    /// <summary>The loan of this run, with the tag the builder gives it.</summary>
+    public readonly Loan Loan = new();
 
-    /// <summary>The tag a lent thing wears.</summary>
-    public GameObject? LentTag;
+    /// <summary>Open for this run only (<see cref="Lend"/>).</summary>
+    public bool IsLent => Loan.IsLent;
 
     private void Open()
     {

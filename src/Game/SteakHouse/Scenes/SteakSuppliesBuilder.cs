@@ -149,7 +149,7 @@ public static partial class SteakSuppliesBuilder
         unlock.OriginalImage = ctx.Sprite(sprite);
         unlock.PopUpSource = thing.AddComponent<AudioSource>();
         // on the holder, where the "New" sign shows: a copy dragged off the thing carries no tag
-        unlock.LentTag = LentTag.Build(ctx.Scene, thing.Parent!, thing.Transform.Size.Y / 2 * thing.Transform.WorldScale.Y + 16);
+        unlock.Loan.Tag = LentTag.Build(ctx.Scene, thing.Parent!, thing.Transform.Size.Y / 2 * thing.Transform.WorldScale.Y + 16);
         var anim = thing.GetComponent<Animation>() ?? thing.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(new AnimationClip("Coin Bar", 0.8f)
