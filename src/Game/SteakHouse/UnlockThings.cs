@@ -7,16 +7,19 @@ namespace GrillRush.Game.SteakHouse;
 /// <summary>
 /// One steak-house thing that opens: a free thing (a glass, the rice bowl, a vegetable, steak or skewer tray) opens when a
 /// level that introduces it starts; a grill for sale opens when it is bought. Keys: name + " Unlocked", name + " Animation
-/// Played". The free thing's holder shows its child 1 to announce it; touching a grill for sale offers it.
+/// Played". The free thing's "New" sign announces it; touching a grill for sale offers it.
 /// </summary>
 public sealed class UnlockThings : Component, IPointerDownHandler
 {
     /// <summary>Seconds between opening a free thing and its announcement.</summary>
     public const float AnnounceSeconds = 1f;
-    /// <summary>The holder's child that announces the thing.</summary>
-    public const int AnnouncementChild = 1;
 
     public UnlockThingsManager UnlockThingsManager = null!;
+    /// <summary>
+    /// The sign beside the thing in its holder that announces it. A copy dragged off the thing keeps pointing at it (the sign
+    /// is not in the copied tree).
+    /// </summary>
+    public GameObject? Announcement;
     public Sprite? OriginalImage;
     public string PopUpSound = "pop";
     public string ItemUnlockSound = "unlock";
@@ -108,13 +111,11 @@ public sealed class UnlockThings : Component, IPointerDownHandler
         UnlockThingsManager.Offer(this);
     }
 
-    // The announcement: the holder's child 1 plays its clip and the thing pulses.
+    // The announcement: the sign plays its clip and the thing pulses.
     private void Announce()
     {
-        var holder = GameObject.Parent;
-        if (holder != null && holder.ChildCount > AnnouncementChild)
+        if (Announcement is { IsDestroyed: false } sign)
         {
-            var sign = holder.GetChild(AnnouncementChild);
             sign.SetActive(true);
             sign.GetComponent<Animation>()?.Play();
         }

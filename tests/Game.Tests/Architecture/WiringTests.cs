@@ -2,15 +2,10 @@ namespace GrillRush.Game.Tests.Architecture;
 
 /// <summary>
 /// Components get the objects they use from their builders; only builders (an area's Scenes/ folder) look children up by
-/// position. The few readers left go through their holder's children, which a copy of the reader does not share.
+/// position.
 /// </summary>
 public class WiringTests
 {
-    private static readonly string[] HolderReaders =
-    {
-        "FastFood/Input/TableManager.cs", "FastFood/Input/TappingOnItem.cs", "FastFood/Tutorial/Tutorial.cs", "SteakHouse/UnlockThings.cs",
-    };
-
     [Fact]
     public void No_component_reads_a_child_by_its_position()
     {
@@ -19,7 +14,6 @@ public class WiringTests
             .Select(f => Path.GetRelativePath(game, f).Replace('\\', '/'))
             .Where(f => !f.Contains("/Scenes/") && !f.StartsWith("obj/") && !f.StartsWith("bin/"))
             .Where(f => File.ReadAllText(Path.Combine(game, f)).Contains("GetChild(", StringComparison.Ordinal))
-            .Except(HolderReaders)
             .ToList();
         Assert.True(readers.Count == 0, "components reading children by position (wire the object in the builder instead):\n" + string.Join("\n", readers));
     }

@@ -11,10 +11,9 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed class TableManager : Component, ILateUpdatable
 {
-    /// <summary>The rack's drag hint: this child of the object holding the manager.</summary>
-    public const int HintChild = 0;
-
     public GameManager GameManager = null!;
+    /// <summary>The rack's drag hint.</summary>
+    public GameObject? DragHint;
 
     /// <summary>The fries rack's places in index order; a place is empty while its portion object is inactive.</summary>
     public GameObject[] Fries = Array.Empty<GameObject>();
@@ -121,12 +120,5 @@ public sealed class TableManager : Component, ILateUpdatable
         return false;
     }
 
-    // The rack's drag hint is a child of the object that holds this manager.
-    private void ShowDragHint(bool on)
-    {
-        var rack = GameObject.Parent;
-        if (rack == null || rack.ChildCount <= HintChild) return;
-        var hint = rack.GetChild(HintChild);
-        if (hint != GameObject) hint.SetActive(on);
-    }
+    private void ShowDragHint(bool on) => DragHint?.SetActive(on);
 }

@@ -12,10 +12,12 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public sealed class TappingOnItem : Component, IPointerDownHandler
 {
-    /// <summary>The first-time marker of a source: this child of the source's holder.</summary>
-    public const int MarkerChild = 0;
-
     public TableManager TableManager = null!;
+    /// <summary>
+    /// The source's first-time marker, beside it in its holder. A tapped copy keeps pointing at it (the marker is not in the
+    /// copied tree): the marker belongs to the source, not to wherever a copy lands.
+    /// </summary>
+    public GameObject? Marker;
     public GameObject? CloneOfItem;
     public int BurgerClicks;
     public int HotDogClicks;
@@ -120,12 +122,5 @@ public sealed class TappingOnItem : Component, IPointerDownHandler
 
     private static int Step(int clicks) => clicks == 0 ? 0 : clicks + 1;
 
-    // The marker is the first child of the source's holder.
-    private void HideMarker()
-    {
-        var holder = GameObject.Parent;
-        if (holder == null || holder.ChildCount <= MarkerChild) return;
-        var marker = holder.GetChild(MarkerChild);
-        if (marker != GameObject) marker.SetActive(false);
-    }
+    private void HideMarker() => Marker?.SetActive(false);
 }

@@ -121,7 +121,7 @@ public static class FryerBuilder
         var table = ctx.Hub.TableManager;
         // At the kitchen's origin, so a home marker's local position is also its place in the drag layer.
         var rack = s.Create("Fries Rack", ctx.Kitchen);
-        SceneKit.ExpectIndex(DragHint(s, rack), TableManager.HintChild);
+        table.DragHint = DragHint(s, rack);
 
         var count = KitchenPlan.FriesX.Length;
         var portions = new GameObject[count];

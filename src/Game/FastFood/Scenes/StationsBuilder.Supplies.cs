@@ -62,7 +62,7 @@ public static partial class StationsBuilder
         return carried;
     }
 
-    // A source sits in a holder whose first child is the source's first-time marker (the tutorial shows it).
+    // A source sits in a holder beside its first-time marker (the tutorial shows it), which comes first.
     private static void TapSource(KitchenContext<GameManager> ctx, TableManager table, Supply supply)
     {
         var s = ctx.Scene;
@@ -72,7 +72,6 @@ public static partial class StationsBuilder
         marker.Transform.Rotation = 180f;
         marker.RaycastTarget = false;
         marker.GameObject.SetActive(false);
-        SceneKit.ExpectIndex(marker.GameObject, TappingOnItem.MarkerChild);
 
         var image = SceneKit.Image(s, holder, supply.Name, supply.Sprite, 0, 0, KitchenPlan.SupplySize.X, KitchenPlan.SupplySize.Y);
         image.PreserveAspect = true;
@@ -83,7 +82,9 @@ public static partial class StationsBuilder
         desc.IsPatty = supply.Item == ItemNames.Patty;
         desc.IsSausage = supply.Item == ItemNames.Sausage;
         desc.BunMeatImage = desc.IsPatty || desc.IsSausage ? desc.CookImage : null;
-        image.GameObject.AddComponent<TappingOnItem>().TableManager = table;
+        var tap = image.GameObject.AddComponent<TappingOnItem>();
+        tap.TableManager = table;
+        tap.Marker = marker.GameObject;
         Pulse(image.GameObject);
         if (!desc.IsPatty && !desc.IsSausage) return;
         MeatTag(s, holder, desc.IsPatty);

@@ -33,11 +33,11 @@ public static class TutorialBuilder
     {
         var s = ctx.Scene;
         var tutorial = ctx.Hub.Tutorial;
-        tutorial.Plate = Holder(ctx, "Plate Stack");
-        tutorial.Burger = Holder(ctx, "Burger Bun");
-        tutorial.HotDog = Holder(ctx, "Hot Dog Bun");
-        tutorial.Patty = Holder(ctx, "Patty Box");
-        tutorial.Sausage = Holder(ctx, "Sausage Box");
+        tutorial.PlateMarker = Marker(ctx, "Plate Stack");
+        tutorial.BurgerMarker = Marker(ctx, "Burger Bun");
+        tutorial.HotDogMarker = Marker(ctx, "Hot Dog Bun");
+        tutorial.PattyMarker = Marker(ctx, "Patty Box");
+        tutorial.SausageMarker = Marker(ctx, "Sausage Box");
 
         // The panel spans the canvas, so its hands are placed in kitchen coordinates.
         var panel = SceneKit.Rect(s, ctx.Ui, "Guide Panel", 0, 0, 0, 0);
@@ -54,10 +54,9 @@ public static class TutorialBuilder
         Move(hand.GameObject, stops[0], stops[2]);
         guide.Hand = hand.GameObject;
         var fries = Hand(s, panel, "Guide Fries Hand", stops[^1] + Above);
-        SceneKit.ExpectIndex(Ripple(s, fries.GameObject), TappingOnItem.MarkerChild);
+        tutorial.FriesHandRipple = Ripple(s, fries.GameObject);
         fries.GameObject.SetActive(false);
         guide.FriesHand = fries.GameObject;
-        tutorial.Fryer = fries.GameObject;
 
         var card = SceneKit.Rect(s, panel, "Guide Card", 0, 0, 0, 0);
         var strip = SceneKit.Image(s, card, "Guide Bubble", "guide-strip", StripAt.X, StripAt.Y, StripSize.X, StripSize.Y);
@@ -125,5 +124,7 @@ public static class TutorialBuilder
         return ripple.GameObject;
     }
 
-    private static GameObject? Holder(KitchenContext<GameManager> ctx, string supply) => ctx.Kitchen.Find(supply + " Holder");
+    // The marker the supply's tap handler hides.
+    private static GameObject? Marker(KitchenContext<GameManager> ctx, string supply) =>
+        ctx.Kitchen.Find(supply + " Holder/" + supply)?.GetComponent<TappingOnItem>()?.Marker;
 }

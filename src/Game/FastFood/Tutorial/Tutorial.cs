@@ -5,23 +5,24 @@ namespace GrillRush.Game.FastFood;
 
 /// <summary>
 /// Sets up the first-time markers when the kitchen starts: the plate stack, patty box and sausage box show theirs until
-/// each was tapped once, and the fryer's two until it was first started. The markers are the first child of each holder,
-/// the same ones the tap handler hides. While the guide panel talks the stations' markers stand down (several hands at
-/// once, pointing elsewhere than the line says, lose a new player); when it goes they come back for what is still undone.
+/// each was tapped once, and the fryer's two until it was first started. The stations' markers are the ones their tap
+/// handlers hide (<see cref="TappingOnItem.Marker"/>). While the guide panel talks the stations' markers stand down
+/// (several hands at once, pointing elsewhere than the line says, lose a new player); when it goes they come back for what
+/// is still undone.
 /// </summary>
 public sealed class Tutorial : Component
 {
     public GameManager GameManager = null!;
-    public GameObject? Plate;
-    public GameObject? Burger;
-    public GameObject? HotDog;
-    public GameObject? Patty;
-    public GameObject? Sausage;
+    public GameObject? PlateMarker;
+    public GameObject? BurgerMarker;
+    public GameObject? HotDogMarker;
+    public GameObject? PattyMarker;
+    public GameObject? SausageMarker;
     /// <summary>
-    /// Holder of the tutorial's own fryer marker: the guide's fries hand, so the marker shows with the step that names the
+    /// The tutorial's own fryer marker: the tap ripple of the guide's fries hand, so it shows with the step that names the
     /// fryer (the fryer hides its own marker itself).
     /// </summary>
-    public GameObject? Fryer;
+    public GameObject? FriesHandRipple;
 
     /// <summary>True while the guide panel is up and the stations' markers wait.</summary>
     public bool MarkersHeld;
@@ -32,16 +33,16 @@ public sealed class Tutorial : Component
     protected override void Awake()
     {
         var prefs = Game.Prefs;
-        ShowMarker(Plate, prefs.GetInt(Constants.TappedOnPlate, 0) == 0);
-        ShowMarker(Patty, prefs.GetInt(Constants.TappedOnPatty, 0) == 0);
-        ShowMarker(Sausage, prefs.GetInt(Constants.TappedOnSausage, 0) == 0);
-        ShowMarker(Fryer, prefs.GetInt(Constants.TappedOnFryer, 0) == 0);
+        ShowMarker(PlateMarker, prefs.GetInt(Constants.TappedOnPlate, 0) == 0);
+        ShowMarker(PattyMarker, prefs.GetInt(Constants.TappedOnPatty, 0) == 0);
+        ShowMarker(SausageMarker, prefs.GetInt(Constants.TappedOnSausage, 0) == 0);
+        ShowMarker(FriesHandRipple, prefs.GetInt(Constants.TappedOnFryer, 0) == 0);
     }
 
     /// <summary>The first plate or bun tap: the burger buns are next.</summary>
     public void TappedOnPlateStartTutorialOfBurger()
     {
-        if (!MarkersHeld) ShowMarker(Burger, true);
+        if (!MarkersHeld) ShowMarker(BurgerMarker, true);
     }
 
     /// <summary>
@@ -56,17 +57,17 @@ public sealed class Tutorial : Component
         var fryerMarker = FryerMarker();
         if (held)
         {
-            ShowMarker(Plate, false);
-            ShowMarker(Burger, false);
-            ShowMarker(Patty, false);
-            ShowMarker(Sausage, false);
+            ShowMarker(PlateMarker, false);
+            ShowMarker(BurgerMarker, false);
+            ShowMarker(PattyMarker, false);
+            ShowMarker(SausageMarker, false);
             fryerMarker?.SetActive(false);
             return;
         }
-        ShowMarker(Plate, prefs.GetInt(Constants.TappedOnPlate, 0) == 0);
-        ShowMarker(Burger, prefs.GetInt(Constants.TappedOnPlate, 0) == 1 && prefs.GetInt(Constants.TappedOnBurger, 0) == 0);
-        ShowMarker(Patty, prefs.GetInt(Constants.TappedOnPatty, 0) == 0);
-        ShowMarker(Sausage, prefs.GetInt(Constants.TappedOnSausage, 0) == 0);
+        ShowMarker(PlateMarker, prefs.GetInt(Constants.TappedOnPlate, 0) == 0);
+        ShowMarker(BurgerMarker, prefs.GetInt(Constants.TappedOnPlate, 0) == 1 && prefs.GetInt(Constants.TappedOnBurger, 0) == 0);
+        ShowMarker(PattyMarker, prefs.GetInt(Constants.TappedOnPatty, 0) == 0);
+        ShowMarker(SausageMarker, prefs.GetInt(Constants.TappedOnSausage, 0) == 0);
         fryerMarker?.SetActive(prefs.GetInt(Constants.TappedOnFryer, 0) == 0);
     }
 
@@ -76,9 +77,8 @@ public sealed class Tutorial : Component
         return fries.Alive() ? fries.Marker : null;
     }
 
-    private static void ShowMarker(GameObject? holder, bool on)
+    private static void ShowMarker(GameObject? marker, bool on)
     {
-        if (holder is { IsDestroyed: false, ChildCount: > TappingOnItem.MarkerChild })
-            holder.GetChild(TappingOnItem.MarkerChild).SetActive(on);
+        if (marker is { IsDestroyed: false }) marker.SetActive(on);
     }
 }

@@ -106,7 +106,7 @@ public static partial class SteakSuppliesBuilder
             .Event(t, go => go.GetComponent<Plate>()!.OrderServed());
     }
 
-    // A free thing in its holder: 0 the thing, 1 its announcement, 2 its home marker (a copy's reference to the thing itself
+    // A free thing in its holder: the thing, its "New" sign, its home marker (a copy's reference to the thing itself
     // would point at the copy, so home stands apart).
     private static GameObject Holder(KitchenContext<GameManager> ctx, string thing, string sprite, Vector2 at, Vector2 size)
     {
@@ -116,7 +116,6 @@ public static partial class SteakSuppliesBuilder
         image.PreserveAspect = true;
         image.Color = SteakHouseLook.Locked;
         var sign = SceneKit.Image(s, holder, "New Sign", "new-sign", 0, size.Y / 2 + 16, 72, 32);
-        SceneKit.ExpectIndex(sign.GameObject, UnlockThings.AnnouncementChild);
         sign.RaycastTarget = false;
         var pop = sign.GameObject.AddComponent<Animation>();
         pop.Clip = new AnimationClip("New", 2.4f)
@@ -148,6 +147,7 @@ public static partial class SteakSuppliesBuilder
         var unlock = thing.AddComponent<UnlockThings>();
         unlock.OriginalImage = ctx.Sprite(sprite);
         unlock.PopUpSource = thing.AddComponent<AudioSource>();
+        unlock.Announcement = thing.Parent!.Find("New Sign");
         // on the holder, where the "New" sign shows: a copy dragged off the thing carries no tag
         unlock.Loan.Tag = LentTag.Build(ctx.Scene, thing.Parent!, thing.Transform.Size.Y / 2 * thing.Transform.WorldScale.Y + 16);
         var anim = thing.GetComponent<Animation>() ?? thing.AddComponent<Animation>();
