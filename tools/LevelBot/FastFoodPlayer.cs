@@ -38,6 +38,7 @@ internal sealed class FastFoodPlayer : IPlayer
         _mind = FastFoodSight.Mind(profile, _hands);
         _sight = new FastFoodSight(_screen, _mind);
         _hands.Watch = _sight.Look;
+        _hands.Halted = () => _sight.Display.Ended;
         _dialogs = new StrayDialogs(driver, StrayDialogs.FastFood);
         _inFlight = new InFlight(() => _hands.Frame);
         if (profile.FollowsGuide) _guide = new GuideFollower(driver, _hands, _screen);

@@ -33,6 +33,9 @@ internal sealed class Hands
     /// <summary>A look at the screen, run every tenth of a second while the hand moves or waits.</summary>
     public Action? Watch { get; set; }
 
+    /// <summary>True once the screen has changed so that no action makes sense any more (the result dialog is up).</summary>
+    public Func<bool>? Halted { get; set; }
+
     /// <summary>Writes each action with its time when set (for watching one level closely).</summary>
     public TextWriter? Trace { get; set; }
 
@@ -66,8 +69,9 @@ internal sealed class Hands
     {
         Trace?.WriteLine($"{Frame / 60.0,7:F2} tap {target.Path}");
         Think();
-        if (CanvasRect(target) is not { } rect) return;
+        if (Stopped() || CanvasRect(target) is not { } rect) return;
         var at = MoveOnto(rect, carrying: false);
+        if (Halted?.Invoke() == true) return;
         _driver.PressAt(at);
         _driver.Release();
         Actions++;
@@ -82,11 +86,12 @@ internal sealed class Hands
     {
         Trace?.WriteLine($"{Frame / 60.0,7:F2} drag {item.Path} -> {to.Path}");
         Think();
-        if (CanvasRect(item) is not { } from) return false;
+        if (Stopped() || CanvasRect(item) is not { } from) return false;
         var held = false;
         for (var i = 0; i < MostPressTries && !held; i++)
         {
             var at = MoveOnto(from, carrying: false);
+            if (Halted?.Invoke() == true) return false;
             _driver.PressAt(at);
             held = from.Contains(at);
             if (held) break;
@@ -116,6 +121,14 @@ internal sealed class Hands
     public void IdleSeconds(double seconds) => Idle(GameDriver.FramesFor(seconds));
 
     private void Think() => IdleSeconds(_profile.DecisionSeconds);
+
+    // A last look before the hand goes (and another before it presses): a result that came up meanwhile stops it, so no
+    // tap lands on the dialog.
+    private bool Stopped()
+    {
+        Watch?.Invoke();
+        return Halted?.Invoke() == true;
+    }
 
     // Moves from the pointer's place to a scattered point of the rect in Fitts' time; the pointer stays down or up as it is.
     private Vector2 MoveOnto(RectF target, bool carrying)

@@ -75,10 +75,12 @@ internal static class LevelRun
         var game = driver.Game;
         var start = game.Time.FrameCount;
         var startBalance = game.Prefs.GetInt(balanceKey, 0);
+        var scene = game.Scenes.Active;
         var end = player.Play(GameDriver.FramesFor(row.Minutes * 60 + SpareSeconds));
         var seconds = (game.Time.FrameCount - start) * GameTime.StepSeconds;
         if (end.Ended) driver.Wait(PayoutSeconds);
-        var trouble = end.Ended ? null : $"no result after {seconds:F0} s of play";
+        var trouble = game.Scenes.Active != scene ? $"the scene changed during play, {seconds:F0} s in"
+            : end.Ended ? null : $"no result after {seconds:F0} s of play";
         var hands = player.Hands;
         return new PlayResult(kitchen.Key, profile.Key, level, seed, 1, end.Complete, end.Stars, end.ClockSeconds, row.Minutes * 60,
             game.Prefs.GetInt(balanceKey, 0) - startBalance, end.Served, row.Customers, hands.Actions, hands.Aims, hands.Misses,

@@ -34,6 +34,7 @@ internal sealed class SteakHousePlayer : IPlayer
         _mind = SteakHouseSight.Mind(profile, _hands);
         _sight = new SteakHouseSight(_screen, _mind);
         _hands.Watch = _sight.Look;
+        _hands.Halted = () => _sight.Display.Ended;
         _dialogs = new StrayDialogs(driver, StrayDialogs.SteakHouse);
     }
 
