@@ -4,7 +4,7 @@ using GrillRush.Game;
 namespace GrillRush.Bench;
 
 /// <summary>
-/// One 3-minute level headless, as the level benchmark plays it: level 10's target screen with 40 customers queued, so the
+/// One 3-minute level headless, as the level benchmark plays it: level 31's target screen with 40 customers queued, so the
 /// clock ends it; the bot cooks and serves. Run in a fresh process and timed from start to exit.
 /// </summary>
 internal static class LevelRun

@@ -7,13 +7,13 @@ using GrillRush.Game;
 namespace GrillRush.Bench;
 
 /// <summary>
-/// Level 10 (index 9: eight customers, four at once, three minutes) played through the driver to its busiest moment: four
-/// customers waiting, every burner cooking and every plate half built. Everything a player can buy is bought (the prefs a
+/// Level 31 (index 30: the first whose customers come about every 10 s, four at once by 40 s) played through the driver to
+/// its busiest moment: four customers waiting, every burner cooking and every plate half built. Everything a player can buy is bought (the prefs a
 /// purchase leaves), so the kitchen opens its own burners, places and glasses; the rest is done with taps and drags.
 /// </summary>
 internal sealed class BusyKitchen
 {
-    public const int LevelNumber = 10;
+    public const int LevelNumber = 31;
     private const int Burners = 6, Places = 6;
 
     private BusyKitchen(int seed, IAudioBackend? audio = null)
@@ -45,10 +45,12 @@ internal sealed class BusyKitchen
     public GameDriver Driver { get; }
     public GameManager Hub { get; }
 
-    /// <summary>Level 10 just started from its button, with every burner, plate place and glass open.</summary>
+    /// <summary>Level 31 just started from its button (in zone 3's panel), with every burner, plate place and glass open.</summary>
     public static BusyKitchen AtLevelStart(int seed = 1, IAudioBackend? audio = null)
     {
         var k = new BusyKitchen(seed, audio);
+        if (k.Driver.TryFind("Zone Panel 1/Close") != null) k.Driver.Tap("Zone Panel 1/Close");
+        k.Driver.Tap("Zone 3");
         k.Driver.Tap("Level " + LevelNumber);
         k.Driver.Wait(Level.CurtainSeconds + 0.5);
         k.Driver.Tap("Target Play");
@@ -57,7 +59,7 @@ internal sealed class BusyKitchen
     }
 
     /// <summary>
-    /// Level 10's target screen for a level of the given customers and minutes, handed to the hub as the level button hands
+    /// Level 31's target screen for a level of the given customers and minutes, handed to the hub as the level button hands
     /// its own over (a queue longer than the clock allows makes the clock end the level), everything bought.
     /// </summary>
     public static BusyKitchen AtTargetScreen(int customers, int minutes, int seed = 1, IAudioBackend? audio = null)
@@ -69,7 +71,7 @@ internal sealed class BusyKitchen
     }
 
     /// <summary>
-    /// About 43 s into level 10: four customers at the counter, six plates with bun and meat, six pieces of meat freshly laid
+    /// About 43 s into level 31: four customers at the counter, six plates with bun and meat, six pieces of meat freshly laid
     /// on the burners (they cook for the next 10 s, so the following 540 frames are all of the same kind).
     /// </summary>
     public static BusyKitchen AtBusiestMoment(int seed = 1, IAudioBackend? audio = null)

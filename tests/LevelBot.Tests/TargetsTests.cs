@@ -70,11 +70,30 @@ public class TargetsTests
     [Fact]
     public void TwinLevelsAreNamed()
     {
-        // fast-food levels 2 and 3 meet the same customers and minutes, and here they also play the same
-        var broken = Broken(10, AllWon(3, 10, (p, l) => 60));
+        // a kitchen whose levels 2 and 3 meet the same customers and minutes, and here they also play the same
+        var results = AllWon(3, 10, (p, l) => l == 1 ? 70 : 60).ToList();
+        var broken = Targets.Broken(Targets.Check(results, 10, k => k == "fastfood" ? new TwinKitchen() : null));
 
         Assert.Contains(broken, b => b.StartsWith("fastfood level 3, all: differs from the level before in what it meets"));
         Assert.Contains(broken, b => b.StartsWith("fastfood level 3, all: plays differently from the level before"));
+        Assert.DoesNotContain(broken, b => b.StartsWith("fastfood level 2, all:"));
+    }
+
+    // The fast-food kitchen with its levels 2 and 3 made alike.
+    private sealed class TwinKitchen : IKitchen
+    {
+        public string Key => "fastfood";
+        public string Title => "Twins";
+        public int LevelCount => 50;
+        public IReadOnlyList<int> ZoneStarts => Kitchens.FastFood.ZoneStarts;
+        public LevelRow Row(int level) => Kitchens.FastFood.Row(level);
+        public string Meets(int level) => level is 2 or 3 ? "4 customers in 2 min" : Kitchens.FastFood.Meets(level);
+        public string InfoTitle => "";
+        public string BalanceKey => "";
+        public GrillRush.Engine.Prefs FreshSave() => throw new NotSupportedException();
+        public List<Purchase> Shop(GrillRush.Engine.Prefs save, bool upgrades) => throw new NotSupportedException();
+        public PlayResult Play(int level, int seed, Profile profile, GrillRush.Engine.Prefs save, TextWriter? trace = null) =>
+            throw new NotSupportedException();
     }
 
     [Fact]

@@ -33,7 +33,8 @@ internal sealed class FastFoodKitchen : IKitchen
     public LevelRow Row(int level)
     {
         var info = LevelTable.Info(level - 1);
-        return new LevelRow(level, MapScreen.ZoneOf(level - 1), info.Customers, info.Minutes, info.MinimumEarning);
+        return new LevelRow(level, MapScreen.ZoneOf(level - 1), info.Customers, info.Minutes, info.MinimumEarning, info.PatiencePercent,
+            info.PaceSeconds);
     }
 
     public string Meets(int level)

@@ -3,8 +3,11 @@ using GrillRush.Game.Data;
 
 namespace GrillRush.LevelBot;
 
-/// <summary>A level's numbers as its button hands them over: customers, whole minutes, and the minimum earning (fast food) or order range (steak house).</summary>
-public sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int Info);
+/// <summary>
+/// A level's numbers: customers, whole minutes, the minimum earning (fast food) or order range (steak house) as its button
+/// hands them over, and the patience (percent of the catalogue's) and arrival pace (seconds between arrivals) of its table.
+/// </summary>
+public sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int Info, int PatiencePercent = 100, float PaceSeconds = 0);
 
 /// <summary>A kitchen the bot can play: its level list, its zones, its shop and one level played from a save.</summary>
 internal interface IKitchen

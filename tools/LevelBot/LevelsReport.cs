@@ -44,12 +44,13 @@ internal static class LevelsReport
             md.AppendLine($"## {kitchen.Title}");
             md.AppendLine();
             Zones(md, kitchen, profiles, results, levels);
-            md.AppendLine($"| Level | Zone | Customers | Minutes | {kitchen.InfoTitle} |");
-            md.AppendLine("|---:|---:|---:|---:|---:|");
+            md.AppendLine($"| Level | Zone | Customers | Minutes | {kitchen.InfoTitle} | Patience | Arrivals at most every |");
+            md.AppendLine("|---:|---:|---:|---:|---:|---:|---:|");
             foreach (var level in levels)
             {
                 var row = kitchen.Row(level);
-                md.AppendLine($"| {level} | {row.Zone + 1} | {row.Customers} | {row.Minutes} | {row.Info} |");
+                md.AppendLine($"| {level} | {row.Zone + 1} | {row.Customers} | {row.Minutes} | {row.Info} | {row.PatiencePercent} % | " +
+                    (row.PaceSeconds > 0 ? $"{row.PaceSeconds.ToString("0.#", CultureInfo.InvariantCulture)} s |" : "– |"));
             }
             md.AppendLine();
             foreach (var p in profiles)

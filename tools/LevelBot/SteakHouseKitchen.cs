@@ -29,13 +29,14 @@ internal sealed class SteakHouseKitchen : IKitchen
     public LevelRow Row(int level)
     {
         var row = SteakLevelTable.Rows[level - 1];
-        return new LevelRow(level, this.ZoneOf(level), row.Customers, row.Minutes, row.OrderRange);
+        return new LevelRow(level, this.ZoneOf(level), row.Customers, row.Minutes, row.OrderRange, row.PatiencePercent, row.PaceSeconds);
     }
 
     public string Meets(int level)
     {
         var row = Row(level);
-        return $"{row.Customers} customers in {row.Minutes} min, orders below {row.Info}";
+        return $"{row.Customers} customers in {row.Minutes} min, orders below {row.Info}, patience {row.PatiencePercent} %, " +
+            $"one every {row.PaceSeconds:0.#} s at most";
     }
 
     public PlayResult Play(int level, int seed, Profile profile, Prefs save, TextWriter? trace = null) =>

@@ -10,7 +10,12 @@ public static class SteakLevelTable
     /// <summary>Number of levels.</summary>
     public const int Count = 20;
 
-    public readonly record struct Row(int Customers, int Minutes, int OrderRange, string[] Opens);
+    /// <summary>
+    /// One level: customers, whole minutes, the order range, the free things it opens, the customers' patience in percent of
+    /// the catalogue's "Timer", and seconds between arrivals at least (0: a freed place is taken at once).
+    /// </summary>
+    public readonly record struct Row(int Customers, int Minutes, int OrderRange, string[] Opens, int PatiencePercent = 100,
+        float PaceSeconds = 0f);
 
     private static readonly string[] None = Array.Empty<string>();
 
@@ -22,32 +27,33 @@ public static class SteakLevelTable
     public static readonly Row[] Rows =
     {
         new(3, 3, 2, new[] { "Steak 1", "Potato" }),
-        new(4, 3, 4, new[] { "Glass 1" }),
-        new(5, 3, 7, new[] { "Corn" }),
-        new(5, 3, 10, new[] { "BBQ" }),
-        new(7, 4, 12, new[] { "Rice Bowl" }),
-        new(9, 4, 14, new[] { "Brocoly" }),
-        new(11, 5, 16, new[] { "Steak 2" }),
-        new(11, 5, 18, new[] { "Capsicum" }),
-        new(13, 6, 22, new[] { "Glass 2" }),
-        new(14, 6, 22, None),
-        new(15, 6, 22, None),
-        new(17, 7, 22, None),
-        new(18, 7, 22, None),
-        new(19, 7, 22, None),
-        new(20, 8, 22, None),
-        new(21, 8, 22, None),
-        new(22, 8, 22, None),
-        new(23, 9, 22, None),
-        new(24, 9, 22, None),
-        new(25, 9, 22, None),
+        new(6, 3, 4, new[] { "Glass 1" }, 130, 10.9f),
+        new(11, 5, 7, new[] { "Corn" }, 125, 12.0f),
+        new(12, 5, 10, new[] { "BBQ" }, 125, 11.5f),
+        new(15, 6, 12, new[] { "Rice Bowl" }, 120, 12.0f),
+        new(16, 6, 14, new[] { "Brocoly" }, 120, 11.9f),
+        new(19, 7, 16, new[] { "Steak 2" }, 115, 12.6f),
+        new(17, 6, 18, new[] { "Capsicum" }, 115, 12.5f),
+        new(23, 8, 18, new[] { "Glass 2" }, 110, 13.3f),
+        new(18, 6, 18, None, 110, 13.1f),
+        new(28, 9, 18, None, 110, 13.3f),
+        new(22, 7, 20, None, 110, 13.4f),
+        new(19, 6, 22, None, 105, 13.3f),
+        new(23, 7, 22, None, 105, 13.1f),
+        new(24, 7, 22, None, 105, 12.8f),
+        new(25, 7, 22, None, 105, 12.6f),
+        new(30, 8, 22, None, 100, 12.4f),
+        new(26, 7, 22, None, 100, 12.6f),
+        new(34, 9, 22, None, 100, 12.7f),
+        new(35, 9, 22, None, 100, 12.3f),
     };
 
-    /// <summary>The level info of a level index: customers, whole minutes, order range.</summary>
+    /// <summary>The level info of a level index: customers, whole minutes, order range, patience and arrival pace.</summary>
     public static LevelInfo Info(int index)
     {
         var row = Rows[index];
-        return new LevelInfo(row.Customers, row.Minutes, OrderRange: row.OrderRange);
+        return new LevelInfo(row.Customers, row.Minutes, OrderRange: row.OrderRange, PatiencePercent: row.PatiencePercent,
+            PaceSeconds: row.PaceSeconds);
     }
 
     /// <summary>The free things open while level <paramref name="index"/> is played (those of it and every level before).</summary>

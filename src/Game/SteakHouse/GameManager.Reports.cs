@@ -72,6 +72,18 @@ public sealed partial class GameManager
         if (Failure == FailReason.None) Failure = FailReason.TimeRanOut;
         IsTimeOut = true;
         OrderManager.TerminateOrdersTimeOut();
+        EndIfNobodyAtTheCounter();
+    }
+
+    /// <summary>
+    /// A level that has timed out ends at the next departure; with nobody at the counter to depart (the
+    /// next customer still waiting for the pace to give it its turn, and no longer coming) it ends now.
+    /// </summary>
+    public void EndIfNobodyAtTheCounter()
+    {
+        if (levelEndAsked || !IsTimeOut || OrderManager.AnyCustomer) return;
+        levelEndAsked = true;
+        UiManager.UpdateThings();
     }
 
     /// <summary>

@@ -76,6 +76,8 @@ public sealed partial class GameManager : Component
         TotalCustomers = levelInfo.Customers;
         TimeOfLevel = levelInfo.Minutes;
         RandomNumberForSelectOrder = levelInfo.OrderRange;
+        PatiencePercent = levelInfo.PatiencePercent;
+        PaceSeconds = levelInfo.PaceSeconds;
         CurrentLevel = selectedLevel;
         LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel);
@@ -98,6 +100,7 @@ public sealed partial class GameManager : Component
         UiManager.SetTotalCustomers(TotalCustomers);
         UiManager.SetTotalCustomersCoins(TotalCustomers);
         UiManager.UpdateCustomer(ServedCustomers);
+        Arrivals.Start(Run == null ? PaceSeconds : 0f, OrderManager.Orders.Length, slot => () => BringAtTurn(slot));
         BringCustomer(0);
         // kept delegates, not iterators: the timed arrivals allocate nothing during play
         Invoke(_secondArrival ??= LoadSecondCustomer, SecondCustomerSeconds);
@@ -111,6 +114,11 @@ public sealed partial class GameManager : Component
 
     private Action? _secondArrival, _thirdArrival;
 
+    /// <summary>What the selected level asks (<see cref="LevelInfo"/>): customers' patience in percent, seconds between arrivals.</summary>
+    public int PatiencePercent = 100;
+    public float PaceSeconds;
+    public readonly PacedArrivals Arrivals = new();
+
     private void LoadSecondCustomer()
     {
         if (CustomerCounter < TotalCustomers) BringCustomer(1);
@@ -121,12 +129,28 @@ public sealed partial class GameManager : Component
         if (CustomerCounter < TotalCustomers) BringCustomer(2);
     }
 
-    // A fresh entry of the level's range: the serving place learns it before the customer steps up.
+    // A fresh entry of the level's range: the serving place learns it before the customer steps up. Under the level's pace
+    // the customer walks in at its turn.
     private void BringCustomer(int slot)
     {
+        if (Arrivals.Seconds > 0f)
+        {
+            CustomerCounter += 1;
+            Arrivals.Due(this, slot);
+            return;
+        }
         var drawn = Game.Random.Range(0, RandomNumberForSelectOrder);
         var entry = OrderEntry(Run?.OrderOf?.Invoke(CustomerCounter) ?? drawn);
         CustomerCounter += 1;
+        PlateManager.SendItemsName(entry, slot);
+        OrderManager.LoadOrder(entry, slot);
+    }
+
+    // A level that ended while this customer waited for its turn brings nobody.
+    private void BringAtTurn(int slot)
+    {
+        if (IsTimeOut || levelEndAsked) return;
+        var entry = OrderEntry(Game.Random.Range(0, RandomNumberForSelectOrder));
         PlateManager.SendItemsName(entry, slot);
         OrderManager.LoadOrder(entry, slot);
     }

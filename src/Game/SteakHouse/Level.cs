@@ -18,6 +18,9 @@ public sealed class Level : Component
     public int TimeOfLevel;
     /// <summary>Customers order catalogue entries from 0 up to, not including, this.</summary>
     public int RandomRangeOfOrderNumber;
+    /// <summary>Customers' patience in percent of the catalogue's, and seconds between arrivals at least (the level table's).</summary>
+    public int PatiencePercent = 100;
+    public float PaceSeconds;
     /// <summary>The free kitchen things this level opens.</summary>
     public GameObject[] ItemsForUnlock = Array.Empty<GameObject>();
     public LevelManager LevelManager = null!;
@@ -34,7 +37,8 @@ public sealed class Level : Component
     public void ClickOnSelectLevelButton()
     {
         if (IsSoundOn) LevelSelectSource?.PlayOneShot(LevelSelectSound, 1f);
-        var levelInfo = new LevelInfo(TotalCustomers, TimeOfLevel, OrderRange: RandomRangeOfOrderNumber);
+        var levelInfo = new LevelInfo(TotalCustomers, TimeOfLevel, OrderRange: RandomRangeOfOrderNumber,
+            PatiencePercent: PatiencePercent, PaceSeconds: PaceSeconds);
         var index = int.Parse(Tag, NumberStyles.None, CultureInfo.InvariantCulture);
         LevelManager.GameManager.LevelSelected(index, levelInfo);
     }

@@ -80,7 +80,8 @@ public sealed class Order : Component
         CharacterImage.SetNativeSize();
         var type = entry["Order Type"].AsString();
         var hub = OrderManager.GameManager;
-        TimeOfOrder = hub.Run?.Patience(hub.CustomerCounter - 1, entry["Timer"].AsInt()) ?? entry["Timer"].AsInt();
+        TimeOfOrder = hub.Run?.Patience(hub.CustomerCounter - 1, entry["Timer"].AsInt())
+            ?? LevelDemands.Patience(entry["Timer"].AsInt(), hub.PatiencePercent);
         Reward = entry["Reward"].AsInt();
         var items = entry["Order Array"];
         OrderLength = items.Count;

@@ -39,4 +39,15 @@ public sealed class OrderManager : Component
         var desc = item.GetComponent<ItemSpecifications>();
         if (desc != null) Orders[slot].GetComponent<Order>()!.RemoveItemFromList(desc.ItemName);
     }
+
+    /// <summary>A customer stands at one of the slots (walking in, waiting or walking out).</summary>
+    public bool AnyCustomer
+    {
+        get
+        {
+            foreach (var slot in Orders)
+                if (slot.ActiveInHierarchy && slot.GetComponent<Order>()!.HasCustomer) return true;
+            return false;
+        }
+    }
 }

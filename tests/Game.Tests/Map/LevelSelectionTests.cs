@@ -91,6 +91,8 @@ public class LevelSelectionTests
         for (var served = 0; served < LevelTable.Info(14).Customers; served++)
         {
             k.Driver.Wait(served == 0 ? 6f : 3f);
+            // the level's arrival pace may keep the next customer waiting for its turn
+            while (k.Occupied().Length == 0) k.Driver.Wait(1f);
             k.Serve(k.Occupied()[0]);
         }
         k.Driver.Wait(2.1f);

@@ -50,6 +50,11 @@ public sealed partial class GameManager
         if (CustomerCounter >= TotalCustomers) return;
         var gap = Run?.GapBefore(CustomerCounter) ?? 0f;
         if (gap > 0f) Invoke(Refill(orderNumber), gap);
+        else if (Arrivals.Seconds > 0f)
+        {
+            CustomerCounter += 1;
+            Arrivals.Due(this, orderNumber);
+        }
         else BringNext(orderNumber);
     }
 
@@ -71,6 +76,18 @@ public sealed partial class GameManager
         if (Failure == FailReason.None) Failure = FailReason.TimeRanOut;
         IsTimeOut = true;
         OrderManager.TerminateOrdersTimeOut();
+        EndIfNobodyAtTheCounter();
+    }
+
+    /// <summary>
+    /// A level that has timed out or been lost ends at the next departure; with nobody at the counter to depart (the next
+    /// customer still waiting for the pace to give it its turn, and no longer coming) it ends now.
+    /// </summary>
+    public void EndIfNobodyAtTheCounter()
+    {
+        if (levelEndAsked || !IsTimeOut || OrderManager.AnyCustomer) return;
+        levelEndAsked = true;
+        UiManager.UpdateThings();
     }
 
     /// <summary>Two seconds after the display was asked to end the level: save stars and progress, open the result.</summary>

@@ -53,6 +53,10 @@ public sealed partial class GameManager : Component
     public KitchenRun? Run;
     /// <summary>True from play until the result is saved: closing the window then asks first.</summary>
     public bool LevelInProgress;
+    /// <summary>What the selected level asks (<see cref="LevelInfo"/>): customers' patience in percent, seconds between arrivals.</summary>
+    public int PatiencePercent = 100;
+    public float PaceSeconds;
+    public readonly PacedArrivals Arrivals = new();
 
     /// <summary>Customers of the level and the delay before each scheduled one (slots 1 to 3).</summary>
     private static readonly (int slot, float wait, int minCustomers, int minLevel)[] LaterCustomers =
@@ -98,6 +102,8 @@ public sealed partial class GameManager : Component
         TotalCustomers = levelInfo.Customers;
         TimeOfLevel = levelInfo.Minutes;
         MiniEarn = levelInfo.MinimumEarning;
+        PatiencePercent = levelInfo.PatiencePercent;
+        PaceSeconds = levelInfo.PaceSeconds;
         CurrentLevel = selectedLevel;
         LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel, MiniEarn);
@@ -117,6 +123,7 @@ public sealed partial class GameManager : Component
         Temp = Game.Random.Range(0, RandomNumberForSelectOrder);
         CustomerCounter += 1;
         // the arrivals are kept delegates: bringing a customer in allocates nothing during play
+        Arrivals.Start(Run == null ? PaceSeconds : 0f, OrderManager.Orders.Length, slot => () => BringAtTurn(slot));
         _firstArrival ??= DelayForCustomerIn;
         _laterArrivals ??= LaterCustomers.Select(row => (Action)(() => LoadLaterCustomer(row.slot))).ToArray();
         Invoke(_firstArrival, 5f);
@@ -139,16 +146,33 @@ public sealed partial class GameManager : Component
     private Action? _firstArrival;
     private Action[]? _laterArrivals;
 
-    private void DelayForCustomerIn() =>
+    private void DelayForCustomerIn()
+    {
+        Arrivals.Arrived(Game.Time.Time);
         OrderManager.LoadOrder(OrderEntry(CurrentLevel <= 0 ? FirstLevelOrders.First(this) : EntryFor(0, Temp)), 0);
+    }
 
     /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>
     private void LoadLaterCustomer(int slot)
     {
         // A slot served early was refilled already; a level brings no more customers than its target screen promised.
         if (CustomerCounter >= TotalCustomers) return;
+        if (Arrivals.Seconds > 0f)
+        {
+            CustomerCounter += 1;
+            Arrivals.Due(this, slot);
+            return;
+        }
         var entry = Game.Random.Range(0, RandomNumberForSelectOrder);
         CustomerCounter += 1;
+        OrderManager.LoadOrder(OrderEntry(EntryFor(CustomerCounter - 1, entry)), slot);
+    }
+
+    // A customer whose turn under the level's pace has come; a level that ended while it waited brings nobody.
+    private void BringAtTurn(int slot)
+    {
+        if (IsTimeOut || levelEndAsked) return;
+        var entry = Game.Random.Range(0, RandomNumberForSelectOrder);
         OrderManager.LoadOrder(OrderEntry(EntryFor(CustomerCounter - 1, entry)), slot);
     }
 

@@ -19,6 +19,9 @@ public sealed class Level : Component
     public int TotalCustomers;
     public int TimeOfLevel;
     public int MinimumEarning;
+    /// <summary>Customers' patience in percent of the catalogue's, and seconds between arrivals at least (the level table's).</summary>
+    public int PatiencePercent = 100;
+    public float PaceSeconds;
     public int LevelNumber;
     public LevelManager LevelManager = null!;
     public GameObject LoadingScreen = null!;
@@ -60,7 +63,8 @@ public sealed class Level : Component
     /// <summary>Behind the closed curtain: hand the level to the hub, keep the replay keys and open on the target screen.</summary>
     public void StartGame()
     {
-        var levelInfo = new LevelInfo(TotalCustomers, TimeOfLevel, MinimumEarning: MinimumEarning);
+        var levelInfo = new LevelInfo(TotalCustomers, TimeOfLevel, MinimumEarning: MinimumEarning, PatiencePercent: PatiencePercent,
+            PaceSeconds: PaceSeconds);
         var index = int.Parse(Tag, NumberStyles.None, CultureInfo.InvariantCulture);
         LevelManager.GameManager.LevelSelected(index, levelInfo);
         var prefs = Game.Prefs;

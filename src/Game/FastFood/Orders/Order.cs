@@ -106,7 +106,7 @@ public sealed partial class Order : Component
         ShowLook(angry: false);
         var hub = OrderManager.GameManager;
         _customer = hub.CustomerCounter - 1;
-        TimeOfOrder = hub.Run?.Patience(_customer, entry["Timer"].AsInt()) ?? entry["Timer"].AsInt();
+        TimeOfOrder = hub.Run?.Patience(_customer, entry["Timer"].AsInt()) ?? LevelDemands.Patience(entry["Timer"].AsInt(), hub.PatiencePercent);
         Reward = entry["Reward"].AsInt();
         OrderLength = entry["Order Array"].Count;
         DataForLoad = entry;

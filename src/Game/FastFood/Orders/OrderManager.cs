@@ -39,5 +39,17 @@ public sealed partial class OrderManager : Component
         // a run may let a few customers go before it ends; then every one left is sent away at once
         if (GameManager.Run is not { AngryLimit: > 1 } run) GameManager.IsTimeOut = true;
         else if (run.LeftAngry()) GameManager.LevelEndDueToTimeUp();
+        GameManager.EndIfNobodyAtTheCounter();
+    }
+
+    /// <summary>A customer stands at one of the slots (walking in, waiting or walking out).</summary>
+    public bool AnyCustomer
+    {
+        get
+        {
+            foreach (var slot in Orders)
+                if (slot.ActiveInHierarchy && slot.GetComponent<Order>()!.HasCustomer) return true;
+            return false;
+        }
     }
 }

@@ -55,6 +55,7 @@ public static class LevelListBuilder
         level.TotalCustomers = info.Customers;
         level.TimeOfLevel = info.Minutes;
         level.MinimumEarning = info.MinimumEarning;
+        (level.PatiencePercent, level.PaceSeconds) = (info.PatiencePercent, info.PaceSeconds);
         level.LevelNumber = i + 1;
         level.LevelManager = lm;
         level.LoadingScreen = curtain;

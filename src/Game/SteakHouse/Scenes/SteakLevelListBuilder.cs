@@ -51,6 +51,7 @@ public static class SteakLevelListBuilder
         var row = SteakLevelTable.Rows[i];
         var level = go.AddComponent<Level>();
         (level.TotalCustomers, level.TimeOfLevel, level.RandomRangeOfOrderNumber) = (row.Customers, row.Minutes, row.OrderRange);
+        (level.PatiencePercent, level.PaceSeconds) = (row.PatiencePercent, row.PaceSeconds);
         level.ItemsForUnlock = row.Opens.Select(name => SceneSearch.Deep(ctx.Kitchen, name)!).ToArray();
         level.LevelManager = lm;
         (level.NumberLabel, level.StarObjects) = (number, stars);
