@@ -12,14 +12,19 @@ public sealed class UiManager : Component
     public GameObject Timer = null!;
     public GameObject CustomerCount = null!;
 
-    private GrillRush.Game.SteakHouse.Clock Clock => Timer.GetComponent<GrillRush.Game.SteakHouse.Clock>()!;
+    private Clock Clock => Timer.GetComponent<Clock>()!;
     private GrillRush.Game.SteakHouse.Coins Coins => CoinsObject.GetComponent<GrillRush.Game.SteakHouse.Coins>()!;
     private CustomersCount Customers => CustomerCount.GetComponent<CustomersCount>()!;
 
     public void AddCoins(OrderRecord record) => Coins.AddCoins(record);
     public void StartTimeOfLevel(int levelTime) => Clock.StartTimer(levelTime);
     public void AddScore(int scoreOfOrder) => Score.GetComponent<Score>()!.AddScore(scoreOfOrder);
-    public void LevelEndDueToTimeUp() => GameManager.LevelEndDueToTimeUp();
+    /// <summary>The clock ran out.</summary>
+    public void LevelEndDueToTimeUp()
+    {
+        Game.Log.Message("Level End");
+        GameManager.LevelEndDueToTimeUp();
+    }
     public void SetTotalCustomers(int totalCustomers) => Customers.SetTotalCustomers(totalCustomers);
     public void UpdateCustomer(int customerNumber) => Customers.UpdateCustomer(customerNumber);
     public void SetTotalCustomersCoins(int totalCustomers) => Coins.SetTotalCustomers(totalCustomers);
@@ -27,7 +32,8 @@ public sealed class UiManager : Component
     public int GetAchievedStars() => Coins.NumberOfStarsAchieved;
     public void UpdateThings() => Coins.UpdateThings();
     public void LevelCompleted() => GameManager.LevelCompleted();
-    public void StopTimeOfOrder() => Clock.StopTimeOfOrder();
+    /// <summary>The time stop: the running second still shows before the clock stands still.</summary>
+    public void StopTimeOfOrder() => Clock.StopAfterThisSecond();
     public void IncreaseTimeOfOrder() => Clock.IncreaseTimeOfOrder();
     public int GetTimeMinutes() => Clock.GetMinutes();
     public int GetTimeSeconds() => Clock.GetSeconds();

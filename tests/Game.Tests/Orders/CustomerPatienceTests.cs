@@ -60,7 +60,7 @@ public class CustomerPatienceTests
     {
         var c = new CounterKit();
         c.K.Play(levelIndex: 0, customers: 7);
-        var icon = c.K.Scene.FindObjectOfType<CustomersCount>()!.GameObject.GetChild(0).GetComponent<Image>()!;
+        var icon = c.K.Scene.FindObjectOfType<Kitchens.CustomersCount>()!.GameObject.GetChild(0).GetComponent<Image>()!;
         var seen = new List<string>();
         for (var i = 0; i < 7; i++)
         {

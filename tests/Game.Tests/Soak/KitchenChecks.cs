@@ -49,10 +49,8 @@ internal sealed class KitchenChecks : ISoakCheck
                 ? $"{hub.CustomerCounter} customers brought, {hub.UpdateCustomerCounter} paid and {hub.ServedCustomers} gone in a steak-house level of {hub.TotalCustomers}" : null);
         foreach (var coins in scene.FindObjectsOfType<GrillRush.Game.FastFood.Coins>(includeInactive: true))
             sceneChecks.Add(() => coins.Alive() && coins.NumberOfStarsAchieved is < 0 or > 3 ? $"the coin bar shows {coins.NumberOfStarsAchieved} stars" : null);
-        foreach (var clock in scene.FindObjectsOfType<GrillRush.Game.FastFood.Clock>(includeInactive: true))
-            sceneChecks.Add(() => clock.Alive() && (clock.OrderTime < 0 || clock.Seconds < 0) ? $"the level clock reads {clock.OrderTime} min {clock.Seconds} s" : null);
-        foreach (var clock in scene.FindObjectsOfType<GrillRush.Game.SteakHouse.Clock>(includeInactive: true))
-            sceneChecks.Add(() => clock.Alive() && (clock.OrderTime < 0 || clock.Seconds < 0) ? $"the steak-house clock reads {clock.OrderTime} min {clock.Seconds} s" : null);
+        foreach (var clock in scene.FindObjectsOfType<GrillRush.Game.Kitchens.Clock>(includeInactive: true))
+            sceneChecks.Add(() => clock.Alive() && (clock.OrderTime < 0 || clock.Seconds < 0) ? $"the level clock of \"{scene.Name}\" reads {clock.OrderTime} min {clock.Seconds} s" : null);
         foreach (var order in scene.FindObjectsOfType<GrillRush.Game.FastFood.Order>(includeInactive: true))
             sceneChecks.Add(() => order.Alive() && (order.TimeOfOrder < 0 || order.Record.PatienceLeft < 0)
                 ? $"\"{order.Name}\" has {order.Record.PatienceLeft} s of patience left of {order.TimeOfOrder}" : null);

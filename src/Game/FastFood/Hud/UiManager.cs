@@ -13,7 +13,7 @@ public sealed class UiManager : Component
     public GameObject CustomerCount = null!;
     public GameObject? UpgradeMenu;
 
-    private GrillRush.Game.FastFood.Clock Clock => Timer.GetComponent<GrillRush.Game.FastFood.Clock>()!;
+    private Clock Clock => Timer.GetComponent<Clock>()!;
     private GrillRush.Game.FastFood.Coins Coins => CoinsObject.GetComponent<GrillRush.Game.FastFood.Coins>()!;
 
     public void AddCoins(OrderRecord record) => Coins.AddCoins(record);
@@ -27,7 +27,8 @@ public sealed class UiManager : Component
     public int GetAchievedStars() => Coins.NumberOfStarsAchieved;
     public void UpdateThings() => Coins.UpdateThings();
     public void LevelCompleted() => GameManager.LevelCompleted();
-    public void StopTimeOfOrder() => Clock.StopTimeOfOrder();
+    /// <summary>The time stop: the clock stands still at once.</summary>
+    public void StopTimeOfOrder() => Clock.Stop();
     public void IncreaseTimeOfOrder() => Clock.IncreaseTimeOfOrder();
     public int GetTimeMinutes() => Clock.GetMinutes();
     public int GetTimeSeconds() => Clock.GetSeconds();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game.Kitchens;
 using GrillRush.Game.UI;
 
@@ -45,7 +46,7 @@ public static class HudBuilder
         var (minutes, seconds) = HudKit.ClockLabels(s, timer);
         var clock = timer.AddComponent<Clock>();
         (clock.MinutesLabel, clock.SecondsLabel) = (minutes, seconds);
-        clock.UiManager = ui;
+        clock.TimeUp = ui.LevelEndDueToTimeUp;
         clock.ClockSource = timer.AddComponent<AudioSource>();
         return timer;
     }
@@ -87,8 +88,8 @@ public static class HudBuilder
             .Event(0.6f, go => go.GetComponent<TextAnimationScript>()!.HideText()));
         scoreObj.AddComponent<TextAnimationScript>().TextForAnim = plus.GameObject;
 
-        var score = scoreObj.AddComponent<GrillRush.Game.FastFood.Score>();
-        score.UiManager = ui;
+        var score = scoreObj.AddComponent<Score>();
+        score.SavedKey = KitchenKind.FastFood.HighScoreKey;
         score.Label = label;
         score.ScoreAnims = anims;
         score.AddScoreSource = scoreObj.AddComponent<AudioSource>();
@@ -103,7 +104,8 @@ public static class HudBuilder
         HudKit.Back(s, countObj, 30, 116, Pill);
         var (served, total) = HudKit.CustomerLabels(s, countObj);
         var count = countObj.AddComponent<CustomersCount>();
-        (count.UiManager, count.Picture, count.Served, count.Total) = (ui, picture, served, total);
+        (count.Picture, count.Served, count.Total) = (picture, served, total);
+        count.Pictures = new NumberedNames("c", OrderManager.Appearances);
         return countObj;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game.Kitchens;
 using GrillRush.Game.UI;
 
@@ -44,7 +45,7 @@ public static class SteakHudBuilder
         var (minutes, seconds) = HudKit.ClockLabels(s, timer);
         var clock = timer.AddComponent<Clock>();
         (clock.MinutesLabel, clock.SecondsLabel) = (minutes, seconds);
-        clock.UiManager = ui;
+        clock.TimeUp = ui.LevelEndDueToTimeUp;
         clock.ClockSource = timer.AddComponent<AudioSource>();
         return timer;
     }
@@ -74,8 +75,8 @@ public static class SteakHudBuilder
         var anims = scoreObj.AddComponent<Animation>();
         anims.PlayAutomatically = false;
         anims.AddClip(HudKit.Pulse("Coin Bar", "Score Label", 1.25f));
-        var score = scoreObj.AddComponent<GrillRush.Game.SteakHouse.Score>();
-        score.UiManager = ui;
+        var score = scoreObj.AddComponent<Score>();
+        score.SavedKey = KitchenKind.SteakHouse.HighScoreKey;
         score.Label = label;
         score.ScoreAnims = anims;
         score.AddScoreSource = scoreObj.AddComponent<AudioSource>();
@@ -90,7 +91,8 @@ public static class SteakHudBuilder
         var picture = SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);
         var (served, total) = HudKit.CustomerLabels(s, countObj);
         var count = countObj.AddComponent<CustomersCount>();
-        (count.UiManager, count.Picture, count.Served, count.Total) = (ui, picture, served, total);
+        (count.Picture, count.Served, count.Total) = (picture, served, total);
+        count.Pictures = new NumberedNames("c", OrderManager.Appearances);
         return countObj;
     }
 

@@ -1,16 +1,17 @@
 using GrillRush.Engine;
-using GrillRush.Game.Kitchens;
 
-namespace GrillRush.Game.SteakHouse;
+namespace GrillRush.Game.Kitchens;
 
-/// <summary>Served (child 1) and total customers (child 2) beside the face of the latest customer (child 0, "c0" … "c6").</summary>
+/// <summary>Served and total customers of the level beside the face of the latest customer ("c0", "c1" …).</summary>
 public sealed class CustomersCount : Component
 {
     /// <summary>"Customer Picture", "Served" and "Total".</summary>
     public Image Picture = null!;
     public Text Served = null!, Total = null!;
 
-    public UiManager UiManager = null!;
+    /// <summary>The faces' sprite names, one per appearance of the kitchen's customers (made with the display, so a customer
+    /// arriving allocates nothing).</summary>
+    public NumberedNames Pictures = null!;
     public int TotalCustomers;
 
     public void SetTotalCustomers(int totalCustomers)
@@ -21,9 +22,5 @@ public sealed class CustomersCount : Component
 
     public void UpdateCustomer(int customerNumber) => Served.Content = customerNumber.ToString();
 
-    public void UpdateCustomerIcon(int picture) =>
-        Picture.SetSprite(_pictures[picture]);
-
-    // made with the display: a customer arriving allocates nothing
-    private readonly NumberedNames _pictures = new("c", OrderManager.Appearances);
+    public void UpdateCustomerIcon(int picture) => Picture.SetSprite(Pictures[picture]);
 }

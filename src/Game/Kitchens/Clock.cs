@@ -1,22 +1,23 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.Kitchens;
 
-namespace GrillRush.Game.FastFood;
+namespace GrillRush.Game.Kitchens;
 
 /// <summary>
-/// The level clock: the minutes still to come after the current one (child 2) and the seconds of the current minute (child 3),
-/// ticking as <see cref="LevelClock"/> does. Stopped, it stands still at once.
+/// A kitchen's level clock: the minutes still to come after the current one and the seconds of the current minute, ticking
+/// as <see cref="LevelClock"/> does; at time up it calls <see cref="TimeUp"/>, which the kitchen's builder sets.
 /// </summary>
 public sealed class Clock : Component
 {
     /// <summary>"Minutes" and "Seconds".</summary>
     public Text MinutesLabel = null!, SecondsLabel = null!;
 
-    public UiManager UiManager = null!;
+    /// <summary>What the kitchen does when the time is up.</summary>
+    public Action TimeUp = static () => { };
+
     private readonly LevelClock _clock;
 
-    public Clock() => _clock = new LevelClock(this, () => MinutesLabel, () => SecondsLabel, TimeUp);
+    public Clock() => _clock = new LevelClock(this, () => MinutesLabel, () => SecondsLabel, () => TimeUp());
 
     public int OrderTime { get => _clock.OrderTime; set => _clock.OrderTime = value; }
     public RoutineHandle TimerCoroutine { get => _clock.TimerCoroutine; set => _clock.TimerCoroutine = value; }
@@ -33,14 +34,15 @@ public sealed class Clock : Component
     /// <summary>A minute ran out: the level ends, or the next minute starts at 59.</summary>
     public void DecreaseTime() => _clock.MinuteOver();
 
-    private void TimeUp() => UiManager.LevelEndDueToTimeUp();
-
-    /// <summary>Freezes the clock for the rest of the level.</summary>
-    public void StopTimeOfOrder()
+    /// <summary>Freezes the clock for the rest of the level at once.</summary>
+    public void Stop()
     {
         StopTime = true;
         StopRoutine(TimerCoroutine);
     }
+
+    /// <summary>Freezes the clock for the rest of the level after the second under way has shown.</summary>
+    public void StopAfterThisSecond() => StopTime = true;
 
     /// <summary>One more minute; the running seconds go on.</summary>
     public void IncreaseTimeOfOrder() => _clock.AddMinute();

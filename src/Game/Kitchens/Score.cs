@@ -1,16 +1,16 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.Kitchens;
 
-namespace GrillRush.Game.FastFood;
+namespace GrillRush.Game.Kitchens;
 
-/// <summary>The player's cumulative score over all levels ("HighScoreFF"); child 1 is its label.</summary>
+/// <summary>A kitchen's running score over all its levels, stored under its key ("HighScoreFF", "HighScore").</summary>
 public sealed class Score : Component
 {
     /// <summary>"Score Label".</summary>
     public Text Label = null!;
 
-    public UiManager UiManager = null!;
+    /// <summary>The kitchen's score key (<see cref="KitchenKind.HighScoreKey"/>).</summary>
+    public string SavedKey = "";
     public Animation? ScoreAnims;
     public int Total;
     public string TextAnim = "";
@@ -22,13 +22,13 @@ public sealed class Score : Component
     {
         IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
         TextAnim = ScoreTally.Pulse(ScoreAnims);
-        Total = Game.Prefs.GetInt(Constants.FastFoodHighScore, 0);
+        Total = Game.Prefs.GetInt(SavedKey, 0);
         ShowScore();
     }
 
     public void AddScore(int scoreOfOrder)
     {
-        Total = ScoreTally.Add(Game.Prefs, Constants.FastFoodHighScore, Total, scoreOfOrder, IsSoundOn ? AddScoreSource : null, AddScoreSound, ScoreAnims, TextAnim);
+        Total = ScoreTally.Add(Game.Prefs, SavedKey, Total, scoreOfOrder, IsSoundOn ? AddScoreSource : null, AddScoreSound, ScoreAnims, TextAnim);
         ShowScore();
     }
 
