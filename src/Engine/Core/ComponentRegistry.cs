@@ -16,7 +16,7 @@ internal sealed class ComponentRegistry
     private readonly List<Component> _late = new();
     private bool _needsCompaction;
 
-    private int _known; // components ever added: what the wake lists may have to hold at once
+    private int _known; // components held now: what the wake lists may have to hold at once
 
     public void Add(Component c)
     {
@@ -97,7 +97,12 @@ internal sealed class ComponentRegistry
         }
     }
 
-    public void MarkRemoved() => _needsCompaction = true;
+    /// <summary>Components left the scene; they are compacted away at the end of the frame.</summary>
+    public void MarkRemoved(int components)
+    {
+        _needsCompaction = true;
+        _known = Math.Max(0, _known - components);
+    }
 
     public void Compact()
     {
@@ -114,6 +119,7 @@ internal sealed class ComponentRegistry
     /// <summary>Takes a component out of every list (it moves to another scene).</summary>
     public void Remove(Component c)
     {
+        _known = Math.Max(0, _known - 1);
         _pendingStart.Remove(c);
         _dormant.Remove(c);
         _woken.Remove(c);

@@ -2,6 +2,8 @@ namespace GrillRush.Engine;
 
 public sealed partial class Scene
 {
+    private readonly Stack<List<GameObject>> _removeBuffers = new();
+
     internal void BeginFrame() => _registry.StartPending();
 
     internal void UpdateComponents() => _registry.Update();
@@ -42,7 +44,7 @@ public sealed partial class Scene
                 _componentDestroyQueue.RemoveAt(_componentDestroyQueue.Count - 1);
                 if (c.Awoken) c.OnDestroy();
                 c.GameObject.ComponentList.Remove(c);
-                _registry.MarkRemoved();
+                _registry.MarkRemoved(1);
                 continue;
             }
             var obj = _destroyQueue[^1];
@@ -54,14 +56,22 @@ public sealed partial class Scene
 
     private void Remove(GameObject obj)
     {
-        foreach (var ch in obj.ChildList.ToArray()) Remove(ch);
+        if (obj.ChildList.Count > 0)
+        {
+            // a copy of the children, as their removal changes the list; the buffers are reused
+            var children = _removeBuffers.Count > 0 ? _removeBuffers.Pop() : new List<GameObject>();
+            children.AddRange(obj.ChildList);
+            foreach (var ch in children) Remove(ch);
+            children.Clear();
+            _removeBuffers.Push(children);
+        }
         foreach (var c in obj.ComponentList)
         {
             if (c.EnableCalled) { c.EnableCalled = false; c.OnDisable(); }
             c.IsDestroyed = true;
             if (c.Awoken) c.OnDestroy();
         }
-        _registry.MarkRemoved();
+        _registry.MarkRemoved(obj.ComponentList.Count);
         var parent = obj.Parent;
         if (parent != null) parent.ChildList.Remove(obj);
         else RootList.Remove(obj);

@@ -225,4 +225,113 @@ public class CloneTests
         Assert.Equal(1, m.Seen[copy.GetChild(0)]);
         Assert.Equal(2, m.Seen[f.Counter]);
     }
+
+    private abstract class Based : Component
+    {
+        private readonly int _fromBase;
+        protected Based(int fromBase) => _fromBase = fromBase;
+        public int FromBase => _fromBase;
+    }
+
+    private readonly struct Span2(GameObject? at, float length)
+    {
+        public GameObject? At { get; } = at;
+        public float Length { get; } = length;
+    }
+
+    private sealed class Kept : Based
+    {
+        public readonly List<Span2> Spans = new();
+        public readonly Vector2 Where;
+        public Span2 One;
+        public decimal Money;
+        public Kept() : base(0) { }
+        public Kept(int fromBase, Vector2 where) : base(fromBase) => Where = where;
+    }
+
+    [Fact]
+    public void Readonly_fields_base_class_fields_and_structs_are_copied_as_they_are()
+    {
+        var f = new Fixture();
+        var kept = new Kept(11, new Vector2(3, 4)) { One = new Span2(f.Slot, 2.5f), Money = 1.25m };
+        kept.Spans.Add(new Span2(f.Counter, 1f));
+        f.Tray.Attach(kept);
+
+        var copy = f.W.Scene.Instantiate(f.Tray).GetComponent<Kept>()!;
+        Assert.Equal(11, copy.FromBase);
+        Assert.Equal(new Vector2(3, 4), copy.Where);
+        Assert.Equal(1.25m, copy.Money);
+        Assert.Equal(2.5f, copy.One.Length);
+        // references inside a struct are not followed: the struct is copied as a value
+        Assert.Same(f.Slot, copy.One.At);
+        Assert.NotSame(kept.Spans, copy.Spans);
+        Assert.Equal(kept.Spans, copy.Spans);
+    }
+
+    private sealed class CopiesOnWake : Component
+    {
+        public GameObject? Template;
+        public GameObject? Made;
+
+        protected internal override void Awake()
+        {
+            if (Template != null && Made == null) Made = Instantiate(Template);
+        }
+    }
+
+    [Fact]
+    public void A_copy_made_while_a_copy_wakes_keeps_both_trees_apart()
+    {
+        var f = new Fixture();
+        var outer = f.W.Scene.Create("Outer");
+        var wake = outer.AddComponent<CopiesOnWake>();
+        wake.Template = f.Tray;
+
+        var copy = f.W.Scene.Instantiate(outer);
+        var made = copy.GetComponent<CopiesOnWake>()!.Made!;
+        Assert.Equal("Tray", made.Name);
+        Assert.Same(made, made.GetComponent<Refs>()!.Self);
+        Assert.NotSame(f.Tray, made);
+        // the copy of the outer object still points at the template, which lies outside its tree
+        Assert.Same(f.Tray, copy.GetComponent<CopiesOnWake>()!.Template);
+    }
+
+    private sealed class NoValues : Component;
+
+    private static Component? _kept; // keeps a measured allocation from being optimised away
+
+    private sealed class ManyValues : Component
+    {
+        public int A, B, C, D, E, F, G, H;
+        public float I, J, K, L, M, N, O, P;
+        public Vector2 Q, R, S, T;
+        public Color U, V, W, X;
+        public bool Y, Z;
+    }
+
+    [Fact]
+    public void Copying_plain_values_allocates_nothing_beyond_the_copy_itself()
+    {
+        // Two templates alike but for twenty-six value fields: past the components' own sizes their copies cost the same.
+        var w = new World(_ => { });
+        var bare = w.Scene.Create("Bare");
+        bare.AddComponent<NoValues>();
+        var full = w.Scene.Create("Full");
+        full.AddComponent<ManyValues>();
+        for (var i = 0; i < 3; i++) { w.Scene.Instantiate(bare); w.Scene.Instantiate(full); } // warm the copiers
+
+        static long Bytes(Action a)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            a();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        long Extra() => Bytes(() => w.Scene.Instantiate(full)) - Bytes(() => _kept = new ManyValues())
+            - (Bytes(() => w.Scene.Instantiate(bare)) - Bytes(() => _kept = new NoValues()));
+        Extra(); // the measuring itself runs once first
+        var extra = Extra();
+        // boxing each field on its way over cost some 650 bytes here
+        Assert.InRange(extra, 0, 16);
+    }
 }
