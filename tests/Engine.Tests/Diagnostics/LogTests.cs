@@ -5,7 +5,7 @@ namespace GrillRush.Engine.Tests;
 public class LogTests
 {
     [Fact]
-    public void EverySinkGetsEveryLineInOrderWithItsLevel()
+    public void Every_sink_gets_every_line_in_order_with_its_level()
     {
         var first = new MemoryLogSink();
         var second = new MemoryLogSink();
@@ -28,7 +28,7 @@ public class LogTests
     }
 
     [Fact]
-    public void SinksSeeOnlyLinesWrittenWhileAttached()
+    public void Sinks_see_only_lines_written_while_attached()
     {
         var log = new Log();
         log.Error("nobody listens");
@@ -45,7 +45,7 @@ public class LogTests
     }
 
     [Fact]
-    public void ConsoleSinkSendsMessagesToOutputAndPrefixedWarningsAndErrorsToErrorStream()
+    public void Console_sink_sends_messages_to_output_and_prefixed_warnings_and_errors_to_error_stream()
     {
         var output = new StringWriter();
         var error = new StringWriter();

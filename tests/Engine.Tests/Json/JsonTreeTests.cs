@@ -5,7 +5,7 @@ namespace GrillRush.Engine.Tests.Json;
 public class JsonTreeTests
 {
     [Fact]
-    public void ObjectMembersKeepFileOrderEvenWhenKeysSortDifferently()
+    public void Object_members_keep_file_order_even_when_keys_sort_differently()
     {
         var root = JsonTree.Parse("""{"b": 1, "a": 2, "10": 3, "2": 4, "Z": 5}""").Root;
 
@@ -28,7 +28,7 @@ public class JsonTreeTests
 
     [Theory]
     [MemberData(nameof(Duplicates))]
-    public void AMemberWrittenTwiceIsRefusedNamingWhereAndWhich(string text, long line, long position, string reason)
+    public void A_member_written_twice_is_refused_naming_where_and_which(string text, long line, long position, string reason)
     {
         var error = Assert.Throws<JsonTreeException>(() => JsonTree.Parse(text));
 
@@ -36,7 +36,7 @@ public class JsonTreeTests
     }
 
     [Fact]
-    public void EqualNamesInDifferentObjectsAreFine()
+    public void Equal_names_in_different_objects_are_fine()
     {
         var root = JsonTree.Parse("""{"Timer": 1, "list": [{"Timer": 2}, {"Timer": 3}], "inner": {"Timer": 4}}""").Root;
 
@@ -45,7 +45,7 @@ public class JsonTreeTests
     }
 
     [Fact]
-    public void NestedValuesAreReachedByKeyAndPosition()
+    public void Nested_values_are_reached_by_key_and_position()
     {
         var root = JsonTree.Parse("""
             {"Orders List": [
@@ -81,7 +81,7 @@ public class JsonTreeTests
     [InlineData("-12", JsonKind.Number)]
     [InlineData("false", JsonKind.Bool)]
     [InlineData("null", JsonKind.Null)]
-    public void ScalarsReportTheirKindAndHaveNoCount(string text, JsonKind kind)
+    public void Scalars_report_their_kind_and_have_no_count(string text, JsonKind kind)
     {
         var root = JsonTree.Parse(text).Root;
         Assert.Equal(kind, root.Kind);
@@ -90,7 +90,7 @@ public class JsonTreeTests
     }
 
     [Fact]
-    public void ReadsIntegersStringsAndRawText()
+    public void Reads_integers_strings_and_raw_text()
     {
         var root = JsonTree.Parse("""{"n": -7, "big": 2147483647, "s": "Caf\u00e9 \"1\"\n", "f": 1.5, "o": {"x": [1, 2]}}""").Root;
 
@@ -106,7 +106,7 @@ public class JsonTreeTests
     }
 
     [Fact]
-    public void MissingMembersAndPositionsFailClearly()
+    public void Missing_members_and_positions_fail_clearly()
     {
         var root = JsonTree.Parse("""{"Timer": 45, "list": [1]}""").Root;
 
@@ -122,7 +122,7 @@ public class JsonTreeTests
     }
 
     [Fact]
-    public void DefaultItemReadsAsNull()
+    public void Default_item_reads_as_null()
     {
         JsonItem item = default;
         Assert.Equal(JsonKind.Null, item.Kind);
@@ -135,7 +135,7 @@ public class JsonTreeTests
     [InlineData("{\n  \"a\": 1\n  \"b\": 2\n}", 3, 3)]
     [InlineData("[1, 2\n", 2, 1)]
     [InlineData("{\"a\": tru}", 1, 10)]
-    public void ParseErrorsNameLineAndByte(string text, long line, long position)
+    public void Parse_errors_name_line_and_byte(string text, long line, long position)
     {
         var error = Assert.Throws<JsonTreeException>(() => JsonTree.Parse(text));
         Assert.Equal(line, error.Line);

@@ -30,7 +30,7 @@ public class LimiterTests
     [InlineData(2)]
     [InlineData(8)]
     [InlineData(40)]
-    public void NoPileOfSoundsReachesTheCeiling(int clips)
+    public void No_pile_of_sounds_reaches_the_ceiling(int clips)
     {
         var mix = Pile(clips);
         var limiter = new Limiter(2, Rate);
@@ -40,7 +40,7 @@ public class LimiterTests
     }
 
     [Fact]
-    public void HowTheMixArrivesInBuffersDoesNotChangeIt()
+    public void How_the_mix_arrives_in_buffers_does_not_change_it()
     {
         var whole = Pile(8);
         var pieces = (float[])whole.Clone();
@@ -58,7 +58,7 @@ public class LimiterTests
     }
 
     [Fact]
-    public void QuietMixPassesUntouchedOnlyLate()
+    public void Quiet_mix_passes_untouched_only_late()
     {
         var mix = Pile(1); // one clip at -6 dBFS: under the ceiling
         var original = (float[])mix.Clone();
@@ -71,7 +71,7 @@ public class LimiterTests
     }
 
     [Fact]
-    public void ALoudToneIsTurnedDownNotSquaredOff()
+    public void A_loud_tone_is_turned_down_not_squared_off()
     {
         // A tone at twice full scale comes out as the same tone at the ceiling, not as a clipped square.
         const double hz = 220;
@@ -92,7 +92,7 @@ public class LimiterTests
     }
 
     [Fact]
-    public void AfterABurstTheGainComesBack()
+    public void After_a_burst_the_gain_comes_back()
     {
         int frames = 2 * Rate;
         var mix = new float[frames];
@@ -106,7 +106,7 @@ public class LimiterTests
     }
 
     [Fact]
-    public void BrokenSamplesComeOutAsSilenceAndDoNotStick()
+    public void Broken_samples_come_out_as_silence_and_do_not_stick()
     {
         var mix = new float[2000];
         mix[10] = float.NaN;

@@ -8,7 +8,7 @@ public class LoudnessTests
         => Enumerable.Range(0, (int)(seconds * Rate)).Select(i => (float)(amplitude * Math.Sin(2 * Math.PI * hz * i / Rate))).ToArray();
 
     [Fact]
-    public void ASteadyToneReadsAsItsRmsAndLoudnessScalesWithGain()
+    public void A_steady_tone_reads_as_its_RMS_and_loudness_scales_with_gain()
     {
         // a 500 Hz tone sits near the flat middle of the weighting: RMS of 0.5 amplitude is -9 dB
         Assert.Equal(-9.0, Loudness.MaxShortTermDb(Tone(500, 1)), 0);
@@ -23,14 +23,14 @@ public class LoudnessTests
         => Assert.InRange(Loudness.MaxShortTermDb(Tone(hz, 1)) - Loudness.MaxShortTermDb(Tone(500, 1)), lowDb, highDb);
 
     [Fact]
-    public void AShortBlipCountsAgainstAWholeWindow()
+    public void A_short_blip_counts_against_a_whole_window()
     {
         // 0.1 s of a tone in a 0.4 s window: a quarter of the energy, 6 dB down
         Assert.Equal(Loudness.MaxShortTermDb(Tone(500, 1)) - 6.02, Loudness.MaxShortTermDb(Tone(500, 0.1)), 0);
     }
 
     [Fact]
-    public void TheLoudestWindowDecidesNotTheAverage()
+    public void The_loudest_window_decides_not_the_average()
     {
         var clip = new float[2 * Rate];
         Tone(500, 0.5).CopyTo(clip, Rate);
@@ -39,7 +39,7 @@ public class LoudnessTests
     }
 
     [Fact]
-    public void HissLevelSeesNoiseAndNotTones()
+    public void Hiss_level_sees_noise_and_not_tones()
     {
         var noise = new NoiseSource(3);
         var hiss = Enumerable.Range(0, Rate).Select(_ => noise.NextSample() * 0.5f).ToArray();

@@ -12,7 +12,7 @@ public sealed class PrefsAutoSaverTests : IDisposable
     private string PrefsPath => dir.Combine("prefs.json");
 
     [Fact]
-    public void SavesOnlyAtTheFirstFrameEndAfterAChange()
+    public void Saves_only_at_the_first_frame_end_after_a_change()
     {
         var file = new PrefsFile(dir.Path, new Log(sink));
         var prefs = file.Load();
@@ -39,7 +39,7 @@ public sealed class PrefsAutoSaverTests : IDisposable
     }
 
     [Fact]
-    public void FlushWritesAChangeMadeAfterTheLastFrame()
+    public void Flush_writes_a_change_made_after_the_last_frame()
     {
         var file = new PrefsFile(dir.Path, new Log(sink));
         var prefs = new Prefs();
@@ -53,7 +53,7 @@ public sealed class PrefsAutoSaverTests : IDisposable
     }
 
     [Fact]
-    public void StoreLoadedWithContentsIsNotRewrittenUntilItChanges()
+    public void Store_loaded_with_contents_is_not_rewritten_until_it_changes()
     {
         File.WriteAllText(PrefsPath, """{"ints": {"a": 1}}""");
         var file = new PrefsFile(dir.Path, new Log(sink));
@@ -66,7 +66,7 @@ public sealed class PrefsAutoSaverTests : IDisposable
     }
 
     [Fact]
-    public void FailedSaveIsNotRetriedEveryFrameButFlushRetriesIt()
+    public void Failed_save_is_not_retried_every_frame_but_flush_retries_it()
     {
         var file = new PrefsFile(dir.Path, new Log(sink));
         var prefs = new Prefs();

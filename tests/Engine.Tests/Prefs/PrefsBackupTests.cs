@@ -37,7 +37,7 @@ public sealed class PrefsBackupTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Starts))]
-    public void AMainFileThatCannotBeReadIsRestoredFromTheBackupWithOneLine(string? main, string? backup, bool restored, string[] files)
+    public void A_main_file_that_cannot_be_read_is_restored_from_the_backup_with_one_line(string? main, string? backup, bool restored, string[] files)
     {
         Put("prefs.json", main);
         Put("prefs.json.bak", backup);
@@ -71,7 +71,7 @@ public sealed class PrefsBackupTests : IDisposable
     [InlineData("prefs.json.bak", "the backup")]
     [InlineData("prefs.json.tmp", "the temp file")]
     [InlineData("prefs.json.bak.tmp", "the backup's temp file")]
-    public void AFolderWhereASaveWritesIsMovedAsideBesideAGoodFileAndTheBackupIsKeptAgain(string name, string what)
+    public void A_folder_where_a_save_writes_is_moved_aside_beside_a_good_file_and_the_backup_is_kept_again(string name, string what)
     {
         File.WriteAllText(dir.Combine("prefs.json"), Good);
         Put(name, Folder);
@@ -92,7 +92,7 @@ public sealed class PrefsBackupTests : IDisposable
     }
 
     [Fact]
-    public void APrefsFileThatTurnsIntoAFolderDuringASessionIsToldAndTheNextStartMovesItAside()
+    public void A_prefs_file_that_turns_into_a_folder_during_a_session_is_told_and_the_next_start_moves_it_aside()
     {
         var file = NewFile();
         var prefs = file.Load();
@@ -130,7 +130,7 @@ public sealed class PrefsBackupTests : IDisposable
     }
 
     [Fact]
-    public void EveryGoodSaveIsAlsoTheBackupAndAFailedSaveLeavesBothAlone()
+    public void Every_good_save_is_also_the_backup_and_a_failed_save_leaves_both_alone()
     {
         var file = NewFile();
         var prefs = new Prefs();
@@ -152,7 +152,7 @@ public sealed class PrefsBackupTests : IDisposable
     }
 
     [Fact]
-    public void AFailingSaveIsReportedOnceWhileItKeepsFailingAndAgainWhenItRecovers()
+    public void A_failing_save_is_reported_once_while_it_keeps_failing_and_again_when_it_recovers()
     {
         var file = NewFile();
         var changes = new List<string?>();

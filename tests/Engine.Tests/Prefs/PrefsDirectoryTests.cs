@@ -22,7 +22,7 @@ public class PrefsDirectoryTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void DirectoryFollowsThePlatformConventions(string platform, string? xdgDataHome, string? appData, string expected)
+    public void Directory_follows_the_platform_conventions(string platform, string? xdgDataHome, string? appData, string expected)
     {
         var env = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdgDataHome, ["APPDATA"] = appData };
 
@@ -32,7 +32,7 @@ public class PrefsDirectoryTests
     }
 
     [Fact]
-    public void DefaultDirectoryOfThisMachineIsAnAbsoluteGameFolder()
+    public void Default_directory_of_this_machine_is_an_absolute_game_folder()
     {
         string actual = PrefsFile.DefaultDirectory();
 

@@ -36,7 +36,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void BadFileIsMovedAsideLoggedOnceAndGivesDefaults(string why, byte[] content)
+    public void Bad_file_is_moved_aside_logged_once_and_gives_defaults(string why, byte[] content)
     {
         File.WriteAllBytes(PrefsPath, content);
 
@@ -70,7 +70,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadValues))]
-    public void OneBadValueCostsOnlyItsOwnKeyWithOneLineAndTheFileIsWrittenBackClean(string why, string content, string key)
+    public void One_bad_value_costs_only_its_own_key_with_one_line_and_the_file_is_written_back_clean(string why, string content, string key)
     {
         File.WriteAllText(PrefsPath, content);
 
@@ -88,7 +88,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
     }
 
     [Fact]
-    public void AHugeBadValueOrKeyIsShownCutInItsLogLine()
+    public void A_huge_bad_value_or_key_is_shown_cut_in_its_log_line()
     {
         var name = new string('k', 5000);
         File.WriteAllText(PrefsPath, "{\"ints\": {\"" + name + "\": \"" + new string('v', 100_000) + "\"}}");
@@ -101,7 +101,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
     }
 
     [Fact]
-    public void SaveAfterACorruptLoadWritesAFreshFileAndLeavesTheCopyAlone()
+    public void Save_after_a_corrupt_load_writes_a_fresh_file_and_leaves_the_copy_alone()
     {
         byte[] garbage = Utf8("""{"ints": {"TotalCoinsFF": 5""");
         File.WriteAllBytes(PrefsPath, garbage);
@@ -118,7 +118,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCorruptFileInTheSameSecondGetsACounter()
+    public void A_second_corrupt_file_in_the_same_second_gets_a_counter()
     {
         File.WriteAllText(PrefsPath, "first");
         NewFile().Load();
@@ -135,7 +135,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
     }
 
     [Fact]
-    public void CorruptFileThatCannotBeMovedIsNeverOverwritten()
+    public void Corrupt_file_that_cannot_be_moved_is_never_overwritten()
     {
         // Every name it could be moved to is taken, so it has to stay where it is.
         Directory.CreateDirectory(dir.Combine(CorruptName));
@@ -155,7 +155,7 @@ public sealed class PrefsFileCorruptTests : IDisposable
     }
 
     [Fact]
-    public void TimestampIsTheUtcTimeOfTheClock()
+    public void Timestamp_is_the_UTC_time_of_the_clock()
     {
         var local = new DateTimeOffset(2024, 12, 31, 23, 59, 7, TimeSpan.FromHours(-5));
         File.WriteAllText(PrefsPath, "[");

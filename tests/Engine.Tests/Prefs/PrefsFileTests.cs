@@ -33,7 +33,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void SavedStoreLoadsBackWithEveryKeyValueAndKind()
+    public void Saved_store_loads_back_with_every_key_value_and_kind()
     {
         var saved = Sample();
         NewFile().Save(saved);
@@ -52,7 +52,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void FileIsUtf8JsonWithSortedKeysInTwoGroupsAndStableAcrossSaves()
+    public void File_is_UTF8_JSON_with_sorted_keys_in_two_groups_and_stable_across_saves()
     {
         var file = NewFile();
         file.Save(Sample());
@@ -76,7 +76,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void MissingFileGivesAnEmptyStoreQuietly()
+    public void Missing_file_gives_an_empty_store_quietly()
     {
         var prefs = NewFile().Load();
 
@@ -90,7 +90,7 @@ public sealed class PrefsFileTests : IDisposable
     [InlineData("""{"ints": {}}""")]
     [InlineData("""{"texts": {}, "ints": {}}""")]
     [InlineData("\uFEFF{\"ints\": {\"a\": 1}}")]
-    public void SparseButValidFilesLoadWithoutComplaint(string content)
+    public void Sparse_but_valid_files_load_without_complaint(string content)
     {
         File.WriteAllText(PrefsPath, content, new UTF8Encoding(false));
 
@@ -102,7 +102,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void SaveCreatesMissingDirectories()
+    public void Save_creates_missing_directories()
     {
         string nested = Path.Combine(dir.Path, "a", "b");
         var file = new PrefsFile(nested, new Log(sink));
@@ -116,7 +116,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void SaveReplacesAnExistingFileWholeAndLeavesNoTempFile()
+    public void Save_replaces_an_existing_file_whole_and_leaves_no_temp_file()
     {
         var file = NewFile();
         file.Save(Sample());
@@ -133,7 +133,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void TempFileLeftByAnEarlierCrashChangesNothing()
+    public void Temp_file_left_by_an_earlier_crash_changes_nothing()
     {
         NewFile().Save(Sample());
         byte[] good = File.ReadAllBytes(PrefsPath);
@@ -152,7 +152,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void FailureHalfwayThroughASaveKeepsTheOldFileAndLogsOnce()
+    public void Failure_halfway_through_a_save_keeps_the_old_file_and_logs_once()
     {
         NewFile().Save(Sample());
         byte[] good = File.ReadAllBytes(PrefsPath);
@@ -183,7 +183,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void SaveThatCannotOpenItsTempFileKeepsTheOldFileAndDoesNotThrow()
+    public void Save_that_cannot_open_its_temp_file_keeps_the_old_file_and_does_not_throw()
     {
         NewFile().Save(Sample());
         byte[] good = File.ReadAllBytes(PrefsPath);
@@ -198,7 +198,7 @@ public sealed class PrefsFileTests : IDisposable
     }
 
     [Fact]
-    public void SaveIntoADirectoryThatIsAFileLogsAndDoesNotThrow()
+    public void Save_into_a_directory_that_is_a_file_logs_and_does_not_throw()
     {
         File.WriteAllText(dir.Combine("blocker"), "not a directory");
         var file = new PrefsFile(dir.Combine("blocker"), new Log(sink));

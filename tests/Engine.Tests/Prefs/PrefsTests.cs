@@ -5,7 +5,7 @@ namespace GrillRush.Engine.Tests;
 public class PrefsTests
 {
     [Fact]
-    public void AbsentKeysReadAsTheirDefaults()
+    public void Absent_keys_read_as_their_defaults()
     {
         var prefs = new Prefs();
 
@@ -19,7 +19,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void WritesAreVisibleAtOnceAndOverwrite()
+    public void Writes_are_visible_at_once_and_overwrite()
     {
         var prefs = new Prefs();
 
@@ -37,7 +37,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void WritingTheOtherKindReplacesTheValue()
+    public void Writing_the_other_kind_replaces_the_value()
     {
         var prefs = new Prefs();
 
@@ -57,7 +57,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void EveryWriteBumpsVersionAndDirtiesUntilMarkedClean()
+    public void Every_write_bumps_version_and_dirties_until_marked_clean()
     {
         var prefs = new Prefs();
         int start = prefs.Version;
@@ -79,7 +79,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void KeysAreExactOrdinalTexts()
+    public void Keys_are_exact_ordinal_texts()
     {
         var prefs = new Prefs();
 
@@ -94,7 +94,7 @@ public class PrefsTests
     }
 
     [Fact]
-    public void NullKeysAndTextsAreRejected()
+    public void Null_keys_and_texts_are_rejected()
     {
         var prefs = new Prefs();
 

@@ -18,7 +18,7 @@ public class GameRandomTests
     }
 
     [Fact]
-    public void SameSeedRepeatsEveryKindOfDrawAndReseedRestarts()
+    public void Same_seed_repeats_every_kind_of_draw_and_reseed_restarts()
     {
         var a = new GameRandom(2024);
         var b = new GameRandom(2024);
@@ -36,7 +36,7 @@ public class GameRandomTests
     [InlineData(7, 8)]
     [InlineData(-3, 1)]
     [InlineData(100, 103)]
-    public void SmallIntRangesHitEveryValueAndNeverTheUpperBound(int min, int maxExclusive)
+    public void Small_int_ranges_hit_every_value_and_never_the_upper_bound(int min, int maxExclusive)
     {
         var random = new GameRandom(min * 31 + maxExclusive);
         var seen = new HashSet<int>();
@@ -56,7 +56,7 @@ public class GameRandomTests
     [InlineData(int.MinValue, 0)]
     [InlineData(0, int.MaxValue)]
     [InlineData(-1_000_000_000, 1_500_000_000)]
-    public void HugeIntRangesStayInsideWithoutOverflow(int min, int maxExclusive)
+    public void Huge_int_ranges_stay_inside_without_overflow(int min, int maxExclusive)
     {
         var random = new GameRandom(99);
         long below = 0;
@@ -79,7 +79,7 @@ public class GameRandomTests
     [InlineData(5, 5)]
     [InlineData(5, 4)]
     [InlineData(int.MaxValue, int.MinValue)]
-    public void EmptyIntRangeReturnsMin(int min, int maxExclusive)
+    public void Empty_int_range_returns_min(int min, int maxExclusive)
     {
         var random = new GameRandom(1);
 
@@ -91,7 +91,7 @@ public class GameRandomTests
     [InlineData(-2.5f, 7.5f)]
     [InlineData(10f, 3f)]
     [InlineData(4f, 4f)]
-    public void FloatRangeStaysBetweenItsEnds(float min, float max)
+    public void Float_range_stays_between_its_ends(float min, float max)
     {
         var random = new GameRandom(7);
         float low = MathF.Min(min, max);
@@ -105,7 +105,7 @@ public class GameRandomTests
     }
 
     [Fact]
-    public void FloatRangeReachesBothEndsExactly()
+    public void Float_range_reaches_both_ends_exactly()
     {
         // Each end has a chance of one in 2^24 per draw, so a long run of one seed must show both.
         var random = new GameRandom(3);
@@ -124,7 +124,7 @@ public class GameRandomTests
     }
 
     [Fact]
-    public void DrawsAreRoughlyUniform()
+    public void Draws_are_roughly_uniform()
     {
         const int Draws = 100_000;
         const int Buckets = 10;

@@ -31,7 +31,7 @@ public class AliasingTests
 
     [Theory]
     [MemberData(nameof(HighNotes))]
-    public void RenderedTonesCarryNoFoldedHarmonics(Waveform shape, double duty, int k0)
+    public void Rendered_tones_carry_no_folded_harmonics(Waveform shape, double duty, int k0)
     {
         var instrument = new Instrument { Wave = shape, Duty = duty, Envelope = new Envelope(0.001, 0, 1, 0.001) };
         const int skip = 1000; // past the attack, where the level is steady
@@ -44,7 +44,7 @@ public class AliasingTests
 
     [Theory]
     [MemberData(nameof(HighNotes))]
-    public void SharpCorneredShapesWouldFoldBack(Waveform shape, double duty, int k0)
+    public void Sharp_cornered_shapes_would_fold_back(Waveform shape, double duty, int k0)
     {
         // The measurement itself sees aliasing where it exists: sampling the ideal shape directly is far above the bar.
         var x = new double[N];
@@ -58,7 +58,7 @@ public class AliasingTests
     [InlineData(Waveform.Square, 0.25)]
     [InlineData(Waveform.Saw, 0.5)]
     [InlineData(Waveform.Triangle, 0.5)]
-    public void LowNotesKeepTheirShapeAroundZero(Waveform shape, double duty)
+    public void Low_notes_keep_their_shape_around_zero(Waveform shape, double duty)
     {
         // At 50 Hz the band-limited shape follows the ideal one (less its offset) closely away from its jumps.
         const double step = 50.0 / PcmClip.DefaultSampleRate;

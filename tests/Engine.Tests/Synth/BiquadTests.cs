@@ -20,7 +20,7 @@ public class BiquadTests
     }
 
     [Fact]
-    public void ALoopStaysSeamlessThroughTheFilter()
+    public void A_loop_stays_seamless_through_the_filter()
     {
         // 100 whole cycles of a buzzy tone: filtered as a loop its end flows into its start, filtered plainly the start jumps.
         int length = Rate / 4;

@@ -9,7 +9,7 @@ public class ClipAndWavTests
     private static readonly Instrument Hiss = new() { Wave = Waveform.Noise, Envelope = Envelope.Pluck(0.1) };
 
     [Fact]
-    public void BuildNormalizesAndStartsAndEndsInSilence()
+    public void Build_normalizes_and_starts_and_ends_in_silence()
     {
         // A tone that is hard on at both ends and far too loud.
         var clip = new ClipBuilder(0.2).Tone(Buzz, 0, 220, 0.3).Build("buzz");
@@ -22,7 +22,7 @@ public class ClipAndWavTests
     }
 
     [Fact]
-    public void SameSeedBuildsTheSameClip()
+    public void Same_seed_builds_the_same_clip()
     {
         PcmClip Make(uint seed) => new ClipBuilder(0.2, seed).Tone(Hiss, 0, 44100, 0.1).Tone(Hiss, 0.05, 8000, 0.1).Build("hiss");
         Assert.Equal(Make(9).Samples, Make(9).Samples);
@@ -30,7 +30,7 @@ public class ClipAndWavTests
     }
 
     [Fact]
-    public void BuildLoopMarksTheLoopAndDropsTheCrossfade()
+    public void Build_loop_marks_the_loop_and_drops_the_crossfade()
     {
         var clip = new ClipBuilder(1.1).Tone(Buzz, -0.1, 220, 1.3).BuildLoop("hum", 0.1);
         Assert.True(clip.Loop);
@@ -39,7 +39,7 @@ public class ClipAndWavTests
     }
 
     [Fact]
-    public void WavHeaderDescribes16BitMonoPcm()
+    public void WAV_header_describes_16_bit_mono_PCM()
     {
         var clip = new PcmClip("x", [0f, 0.5f, -1f], sampleRate: 22050);
         byte[] b = WavWriter.ToBytes(clip);
@@ -61,11 +61,11 @@ public class ClipAndWavTests
     [InlineData(-7f, -32767)]
     [InlineData(float.NaN, 0)]
     [InlineData(0.25f, 8192)]
-    public void SamplesConvertWithClampingNotWrapping(float sample, short expected)
+    public void Samples_convert_with_clamping_not_wrapping(float sample, short expected)
         => Assert.Equal(expected, WavWriter.ToInt16(sample));
 
     [Fact]
-    public void StreamAndFileGetTheSameBytes()
+    public void Stream_and_file_get_the_same_bytes()
     {
         var clip = new ClipBuilder(0.05).Tone(Buzz, 0, 440, 0.05).Build("b");
         using var stream = new MemoryStream();

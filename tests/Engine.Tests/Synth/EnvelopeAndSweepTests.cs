@@ -18,7 +18,7 @@ public class EnvelopeAndSweepTests
     public void AdsrLevelFollowsTheStages(double t, double level) => Assert.Equal(level, Adsr.Level(t, gateSeconds: 1.0), 6);
 
     [Fact]
-    public void ReleaseDuringAttackStartsFromTheCurrentLevel()
+    public void Release_during_attack_starts_from_the_current_level()
     {
         // Let go half way up the attack: no jump to the sustain level, the fall starts at 0.5.
         Assert.Equal(0.5, Adsr.Level(0.05, 0.05), 6);
@@ -26,7 +26,7 @@ public class EnvelopeAndSweepTests
     }
 
     [Fact]
-    public void EdgesNeverFallBelowTheClickFreeMinimum()
+    public void Edges_never_fall_below_the_click_free_minimum()
     {
         var e = new Envelope(0, 0.1, 2, 0);
         Assert.Equal(Envelope.MinEdgeSeconds, e.Attack);
@@ -42,10 +42,10 @@ public class EnvelopeAndSweepTests
         => Assert.Equal(audible, Envelope.Pluck(0.3).AudibleSeconds(gate), 6);
 
     [Fact]
-    public void HeldSoundsRingForGatePlusRelease() => Assert.Equal(1.4, Adsr.AudibleSeconds(1.0), 6);
+    public void Held_sounds_ring_for_gate_plus_release() => Assert.Equal(1.4, Adsr.AudibleSeconds(1.0), 6);
 
     [Fact]
-    public void SweepGlidesExponentiallyAndHolds()
+    public void Sweep_glides_exponentially_and_holds()
     {
         var sweep = new PitchSweep(100, 400, 1.0);
         Assert.Equal(100, sweep.At(0), 6);

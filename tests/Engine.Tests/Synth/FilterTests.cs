@@ -14,7 +14,7 @@ public class FilterTests
     }
 
     [Fact]
-    public void LowPassKeepsLowsAndCutsHighs()
+    public void Low_pass_keeps_lows_and_cuts_highs()
     {
         double low = RmsThrough(OnePoleFilter.LowPass(1000), 100);
         double high = RmsThrough(OnePoleFilter.LowPass(1000), 10000);
@@ -23,7 +23,7 @@ public class FilterTests
     }
 
     [Fact]
-    public void HighPassCutsLowsAndKeepsHighs()
+    public void High_pass_cuts_lows_and_keeps_highs()
     {
         double low = RmsThrough(OnePoleFilter.HighPass(1000), 100);
         double high = RmsThrough(OnePoleFilter.HighPass(1000), 10000);
@@ -32,7 +32,7 @@ public class FilterTests
     }
 
     [Fact]
-    public void StepSettlesToItsLevelThroughLowPassAndToZeroThroughHighPass()
+    public void Step_settles_to_its_level_through_low_pass_and_to_zero_through_high_pass()
     {
         var lp = OnePoleFilter.LowPass(500);
         var hp = OnePoleFilter.HighPass(500);

@@ -21,11 +21,11 @@ public class OscillatorAndNoiseTests
     [InlineData(0.125, 0.1, 1.0)]
     [InlineData(0.125, 0.2, -1.0)]
     [InlineData(0.75, 0.6, 1.0)]
-    public void SquareDutySetsTheHighPart(double duty, double phase, double expected)
+    public void Square_duty_sets_the_high_part(double duty, double phase, double expected)
         => Assert.Equal(expected, Oscillator.Sample(Waveform.Square, phase, duty));
 
     [Fact]
-    public void NoiseRepeatsPerSeedAndDiffersAcrossSeeds()
+    public void Noise_repeats_per_seed_and_differs_across_seeds()
     {
         float[] Draw(uint seed)
         {
@@ -38,7 +38,7 @@ public class OscillatorAndNoiseTests
     }
 
     [Fact]
-    public void NoiseIsBoundedAndCentred()
+    public void Noise_is_bounded_and_centred()
     {
         var n = new NoiseSource(42);
         double sum = 0, min = 1, max = -1;

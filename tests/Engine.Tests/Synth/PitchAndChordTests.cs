@@ -12,7 +12,7 @@ public class PitchAndChordTests
     [InlineData("f#2", 42)]
     [InlineData("C-1", 0)]
     [InlineData("G9", 127)]
-    public void NoteNamesMapToSemitones(string name, int semitone) => Assert.Equal(semitone, Pitch.FromName(name));
+    public void Note_names_map_to_semitones(string name, int semitone) => Assert.Equal(semitone, Pitch.FromName(name));
 
     [Theory]
     [InlineData("")]
@@ -21,7 +21,7 @@ public class PitchAndChordTests
     [InlineData("C#")]
     [InlineData("4")]
     [InlineData("C4x")]
-    public void BadNoteNamesAreRejected(string name)
+    public void Bad_note_names_are_rejected(string name)
     {
         Assert.Throws<FormatException>(() => Pitch.FromName(name));
         Assert.False(Pitch.TryFromName(name, out _));
@@ -32,7 +32,7 @@ public class PitchAndChordTests
     [InlineData(57, 220.0)]
     [InlineData(81, 880.0)]
     [InlineData(60, 261.6256)]
-    public void SemitonesMapToConcertPitch(int semitone, double hz) => Assert.Equal(hz, Pitch.ToHz(semitone), 3);
+    public void Semitones_map_to_concert_pitch(int semitone, double hz) => Assert.Equal(hz, Pitch.ToHz(semitone), 3);
 
     [Theory]
     [InlineData("C", 0, new[] { 0, 4, 7 })]
@@ -57,10 +57,10 @@ public class PitchAndChordTests
     [InlineData("H")]
     [InlineData("Cx")]
     [InlineData("Cmaj")]
-    public void BadChordSymbolsAreRejected(string symbol) => Assert.Throws<FormatException>(() => Chord.Parse(symbol));
+    public void Bad_chord_symbols_are_rejected(string symbol) => Assert.Throws<FormatException>(() => Chord.Parse(symbol));
 
     [Fact]
-    public void ChordTonesClimbIntoHigherOctaves()
+    public void Chord_tones_climb_into_higher_octaves()
     {
         var c = Chord.Parse("C");
         int[] tones = [c.Tone(0, 4), c.Tone(1, 4), c.Tone(2, 4), c.Tone(3, 4), c.Tone(4, 4), c.Tone(-1, 4)];

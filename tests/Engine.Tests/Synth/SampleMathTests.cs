@@ -3,7 +3,7 @@ namespace GrillRush.Engine.Tests.Synth;
 public class SampleMathTests
 {
     [Fact]
-    public void PeakAndRmsMeasureTheBuffer()
+    public void Peak_and_rms_measure_the_buffer()
     {
         float[] s = [0.5f, -0.8f, 0.2f, 0f];
         Assert.Equal(0.8f, SampleMath.Peak(s));
@@ -12,7 +12,7 @@ public class SampleMathTests
     }
 
     [Fact]
-    public void NormalizeScalesToThePeakAndLeavesSilenceAlone()
+    public void Normalize_scales_to_the_peak_and_leaves_silence_alone()
     {
         float[] s = [0.1f, -0.4f, 0.2f];
         SampleMath.Normalize(s, 0.8);
@@ -23,7 +23,7 @@ public class SampleMathTests
     }
 
     [Fact]
-    public void FadesRampTheEdgesToSilence()
+    public void Fades_ramp_the_edges_to_silence()
     {
         var s = Enumerable.Repeat(1f, 10).ToArray();
         SampleMath.FadeIn(s, 4);
@@ -32,7 +32,7 @@ public class SampleMathTests
     }
 
     [Fact]
-    public void MixIntoDropsWhatFallsOutside()
+    public void Mix_into_drops_what_falls_outside()
     {
         var dest = new float[4];
         SampleMath.MixInto(dest, [1f, 1f, 1f], 2, 0.5);
@@ -41,7 +41,7 @@ public class SampleMathTests
     }
 
     [Fact]
-    public void CrossfadeLoopJoinsWithoutAJump()
+    public void Crossfade_loop_joins_without_a_jump()
     {
         // 7.3 cycles: cut plainly, the end would not meet the start.
         const int length = 4410, fade = 441;
@@ -59,6 +59,6 @@ public class SampleMathTests
     }
 
     [Fact]
-    public void CrossfadeLongerThanHalfIsRejected()
+    public void Crossfade_longer_than_half_is_rejected()
         => Assert.Throws<ArgumentOutOfRangeException>(() => SampleMath.CrossfadeLoop(new float[10], 6));
 }

@@ -23,7 +23,7 @@ public class SequencerTests
     }
 
     [Fact]
-    public void NoteLastsItsLengthInBeatsPlusRelease()
+    public void Note_lasts_its_length_in_beats_plus_release()
     {
         var seq = new Sequencer(120);
         seq.Add(Beep, 69, 0, 1); // 0.5 s held, 0.01 s release
@@ -33,7 +33,7 @@ public class SequencerTests
     }
 
     [Fact]
-    public void PhraseStepsRestsAndStacksFollowTheText()
+    public void Phrase_steps_rests_and_stacks_follow_the_text()
     {
         var seq = new Sequencer(100);
         double end = seq.AddPhrase(Beep, 4, "C5:1 r:.5 E5+G5:2 A4:.25", gate: 0.5, transpose: 2);
@@ -48,11 +48,11 @@ public class SequencerTests
     [InlineData("C5:x")]
     [InlineData(":1")]
     [InlineData("Q5:1")]
-    public void BadPhraseStepsAreRejected(string phrase)
+    public void Bad_phrase_steps_are_rejected(string phrase)
         => Assert.Throws<FormatException>(() => new Sequencer(120).AddPhrase(Beep, 0, phrase));
 
     [Fact]
-    public void SameNotesAndSeedRenderTheSameSamples()
+    public void Same_notes_and_seed_render_the_same_samples()
     {
         float[] Render(uint seed)
         {
@@ -67,7 +67,7 @@ public class SequencerTests
     }
 
     [Fact]
-    public void LoopCutsARingingNoteShortSoTheEndMeetsSilence()
+    public void Loop_cuts_a_ringing_note_short_so_the_end_meets_silence()
     {
         var seq = new Sequencer(120);
         seq.Add(Beep, 69, 3, 4); // held far past the end of a 4-beat loop
@@ -79,7 +79,7 @@ public class SequencerTests
     }
 
     [Fact]
-    public void LoopWrapsATailThatIsTooLateToFade()
+    public void Loop_wraps_a_tail_that_is_too_late_to_fade()
     {
         var longRelease = new Instrument { Wave = Waveform.Sine, Envelope = new Envelope(0.001, 0, 1, 0.5) };
         var seq = new Sequencer(120);

@@ -17,7 +17,7 @@ public class ToneRendererTests
     [Theory]
     [InlineData(441.0)]
     [InlineData(1000.0)]
-    public void ToneHasTheRequestedPitch(double hz)
+    public void Tone_has_the_requested_pitch(double hz)
     {
         var buffer = new float[Rate];
         ToneRenderer.Render(buffer, 0, Organ, PitchSweep.Constant(hz), 1.0);
@@ -25,7 +25,7 @@ public class ToneRendererTests
     }
 
     [Fact]
-    public void SweepEndsAtItsTargetPitch()
+    public void Sweep_ends_at_its_target_pitch()
     {
         var buffer = new float[Rate];
         ToneRenderer.Render(buffer, 0, Organ, new PitchSweep(200, 800, 0.5), 0.99);
@@ -33,7 +33,7 @@ public class ToneRendererTests
     }
 
     [Fact]
-    public void TonesAddUpAndScaleWithGain()
+    public void Tones_add_up_and_scale_with_gain()
     {
         var once = new float[1000];
         var twice = new float[1000];
@@ -45,7 +45,7 @@ public class ToneRendererTests
     }
 
     [Fact]
-    public void WrapCarriesTheTailToTheStartInsteadOfCuttingIt()
+    public void Wrap_carries_the_tail_to_the_start_instead_of_cutting_it()
     {
         var cut = new float[Rate / 10];
         var wrapped = new float[Rate / 10];
@@ -58,7 +58,7 @@ public class ToneRendererTests
     }
 
     [Fact]
-    public void NoteStartingBeforeTheBufferOnlyWritesItsRest()
+    public void Note_starting_before_the_buffer_only_writes_its_rest()
     {
         var buffer = new float[500];
         ToneRenderer.Render(buffer, -200, Organ, PitchSweep.Constant(500), 0.01);
@@ -66,7 +66,7 @@ public class ToneRendererTests
     }
 
     [Fact]
-    public void NoiseToneIsReproducibleBySeed()
+    public void Noise_tone_is_reproducible_by_seed()
     {
         var noise = new Instrument { Wave = Waveform.Noise, Envelope = Envelope.Pluck(0.05), HighPassHz = 2000 };
         float[] Render(uint seed)
