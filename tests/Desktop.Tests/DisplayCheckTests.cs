@@ -16,7 +16,7 @@ public class DisplayCheckTests
     }
 
     [Fact]
-    public void MessageIsOneLineWithTheWayOut() =>
+    public void Message_is_one_line_with_the_way_out() =>
         Assert.Equal("cannot open a window (no display: DISPLAY is not set); use --headless for scripted runs",
             DisplayCheck.Message(DisplayCheck.Problem(true, _ => null)!));
 }

@@ -3,7 +3,7 @@ namespace GrillRush.Desktop.Tests;
 public class FrameClockTests
 {
     [Fact]
-    public void JitteryRefreshAt60HzRunsOneStepEveryFrame()
+    public void Jittery_refresh_at_60_Hz_runs_one_step_every_frame()
     {
         var clock = new FrameClock();
         var jitter = new[] { 0.0166, 0.0168, 0.0165, 0.01675, 0.01660 };
@@ -15,7 +15,7 @@ public class FrameClockTests
     [InlineData(144.0, 60.0 / 144.0)]
     [InlineData(75.0, 60.0 / 75.0)]
     [InlineData(50.0, 1.2)]
-    public void KeepsGameTimeWithRealTime(double hz, double stepsPerFrame)
+    public void Keeps_game_time_with_real_time(double hz, double stepsPerFrame)
     {
         var clock = new FrameClock();
         var frames = (int)(hz * 10);
@@ -25,7 +25,7 @@ public class FrameClockTests
     }
 
     [Fact]
-    public void StallRunsAtMostFiveStepsAndDropsTheBacklog()
+    public void Stall_runs_at_most_five_steps_and_drops_the_backlog()
     {
         var clock = new FrameClock();
         Assert.Equal(FrameClock.MaxStepsPerFrame, clock.Advance(2.0));
@@ -37,5 +37,5 @@ public class FrameClockTests
     [InlineData(0.0)]
     [InlineData(-1.0)]
     [InlineData(double.NaN)]
-    public void NoTimeNoStep(double seconds) => Assert.Equal(0, new FrameClock().Advance(seconds));
+    public void No_time_no_step(double seconds) => Assert.Equal(0, new FrameClock().Advance(seconds));
 }

@@ -7,7 +7,7 @@ public class HeadlessProgramTests
     [InlineData("--headless")]
     [InlineData("--headless --seed 4")]
     [InlineData("--seed many")]
-    public void BadCommandLineExitsTwoWithOneUsageLine(string line)
+    public void Bad_command_line_exits_two_with_one_usage_line(string line)
     {
         var r = ProgramProcess.Run(line.Split(' '));
         Assert.Equal(2, r.ExitCode);
@@ -19,7 +19,7 @@ public class HeadlessProgramTests
     }
 
     [Fact]
-    public void PassingScriptExitsZeroAndItsPrefsReachTheDataFolder()
+    public void Passing_script_exits_zero_and_its_prefs_reach_the_data_folder()
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("ok.script"), "# a short session\nwait 0.5\nset-pref \"DesktopCheck\" 7\nexpect-pref \"DesktopCheck\" 7\nwait 0.1\n");
@@ -30,7 +30,7 @@ public class HeadlessProgramTests
     }
 
     [Fact]
-    public void FailedExpectationExitsOneWithTheLine()
+    public void Failed_expectation_exits_one_with_the_line()
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("bad.script"), "set-pref \"DesktopCheck\" 7\nexpect-pref \"DesktopCheck\" 8\n");
@@ -46,7 +46,7 @@ public class HeadlessProgramTests
     [InlineData("--script {dir}", "it is a folder, not a file")]
     [InlineData("--headless --script {dir}/ok.script --record {dir}/ok.script/rec.script", "cannot write the recording")]
     [InlineData("--headless --script {dir}/ok.script --frames 3", "--frames goes with --screenshot")]
-    public void CommandLineMistakesAreOneLineOnStderrInTheGameStyle(string line, string says)
+    public void Command_line_mistakes_are_one_line_on_stderr_in_the_game_style(string line, string says)
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("ok.script"), "wait 0.1\n");
@@ -61,7 +61,7 @@ public class HeadlessProgramTests
     }
 
     [Fact]
-    public void VersionPrintsTheAssemblysVersion()
+    public void Version_prints_the_assemblys_version()
     {
         var r = ProgramProcess.Run(new[] { "--version" });
         Assert.Equal(0, r.ExitCode);
@@ -71,7 +71,7 @@ public class HeadlessProgramTests
     }
 
     [Fact]
-    public void ScreenshotNeedsAWindow()
+    public void Screenshot_needs_a_window()
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("shot.script"), "wait 0.1\nscreenshot x.png\n");
@@ -81,7 +81,7 @@ public class HeadlessProgramTests
     }
 
     [Fact]
-    public void NoDisplayExitsFourWithOneLine()
+    public void No_display_exits_four_with_one_line()
     {
         using var dir = new TempFolder();
         var env = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
@@ -93,7 +93,7 @@ public class HeadlessProgramTests
     }
 
     [Fact]
-    public void HelpListsEveryOption()
+    public void Help_lists_every_option()
     {
         var r = ProgramProcess.Run(new[] { "--help" });
         Assert.Equal(0, r.ExitCode);

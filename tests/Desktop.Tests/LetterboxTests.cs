@@ -27,7 +27,7 @@ public class LetterboxTests
     [InlineData(1280, 1024)]
     [InlineData(2000, 720)]
     [InlineData(1000, 563)]
-    public void MouseMapsBackToCanvasPixels(int w, int h)
+    public void Mouse_maps_back_to_canvas_pixels(int w, int h)
     {
         var box = Letterbox.Fit(w, h);
         var dest = box.Dest();
@@ -37,7 +37,7 @@ public class LetterboxTests
     }
 
     [Fact]
-    public void BarsMapOutsideTheCanvas()
+    public void Bars_map_outside_the_canvas()
     {
         var box = Letterbox.Fit(2000, 720);
         Assert.True(box.WindowToCanvas(new Vector2(10, 300)).X < 0);
@@ -45,7 +45,7 @@ public class LetterboxTests
     }
 
     [Fact]
-    public void MinimisedWindowDoesNotDivideByZero()
+    public void Minimised_window_does_not_divide_by_zero()
     {
         var box = Letterbox.Fit(0, 0);
         Assert.Equal(1f, box.Scale);

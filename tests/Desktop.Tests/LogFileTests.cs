@@ -8,7 +8,7 @@ public class LogFileTests
         LogFile.Open(data, TimeProvider.System, keepMessages, out var problem) ?? throw new Xunit.Sdk.XunitException(problem);
 
     [Fact]
-    public void SixSessionsLeaveTheLastFiveEachCappedAtOneMebibyte()
+    public void Six_sessions_leave_the_last_five_each_capped_at_one_mebibyte()
     {
         using var dir = new TempFolder();
         var line = new string('x', 300) + " é";
@@ -34,7 +34,7 @@ public class LogFileTests
     }
 
     [Fact]
-    public void LinesBeforeTheStartComeAfterTheStartLineAndMessagesStayOutUnlessAskedFor()
+    public void Lines_before_the_start_come_after_the_start_line_and_messages_stay_out_unless_asked_for()
     {
         using var dir = new TempFolder();
         using (var file = Open(dir.Path))
@@ -60,7 +60,7 @@ public class LogFileTests
     }
 
     [Fact]
-    public void AFolderThatCannotHoldTheLogCostsTheFileAloneWithAWarning()
+    public void A_folder_that_cannot_hold_the_log_costs_the_file_alone_with_a_warning()
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("data"), "a file where the data folder should be");

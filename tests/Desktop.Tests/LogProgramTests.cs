@@ -33,7 +33,7 @@ public class LogProgramTests(ITestOutputHelper output)
     [Theory]
     [InlineData("level1")]
     [InlineData("pause and settings")]
-    public void PlayingWritesTheStartLineAndNothingAtErrorLevel(string play)
+    public void Playing_writes_the_start_line_and_nothing_at_error_level(string play)
     {
         using var dir = new TempFolder();
         var data = dir.File("data");
@@ -49,7 +49,7 @@ public class LogProgramTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
-    public void ASaveFailureShownOnTheConsoleIsInTheFileToo()
+    public void A_save_failure_shown_on_the_console_is_in_the_file_too()
     {
         using var dir = new TempFolder();
         // a data folder without the write bit takes no save, while the log folder in it still takes the log
@@ -69,7 +69,7 @@ public class LogProgramTests(ITestOutputHelper output)
     }
 
     [XvfbFact]
-    public void AWindowedRunNamesItsWindowAndSoundInTheStartLine()
+    public void A_windowed_run_names_its_window_and_sound_in_the_start_line()
     {
         using var dir = new TempFolder();
         var data = dir.File("data");

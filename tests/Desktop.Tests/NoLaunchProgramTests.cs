@@ -43,7 +43,7 @@ public class NoLaunchProgramTests(ITestOutputHelper output)
     };
 
     [SkippableFact]
-    public void AHeadlessRunWithADisplayOpensNothing()
+    public void A_headless_run_with_a_display_opens_nothing()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "xdg-open is the Linux opener");
         using var dir = new TempFolder();
@@ -58,7 +58,7 @@ public class NoLaunchProgramTests(ITestOutputHelper output)
     }
 
     [SkippableFact]
-    public void AScriptInAWindowOpensNothing()
+    public void A_script_in_a_window_opens_nothing()
     {
         Skip.If(ProgramProcess.XvfbRun == null, "xvfb-run is not installed (apt-get install xvfb); CI installs it");
         using var dir = new TempFolder();

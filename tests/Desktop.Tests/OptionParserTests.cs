@@ -3,7 +3,7 @@ namespace GrillRush.Desktop.Tests;
 public class OptionParserTests
 {
     [Fact]
-    public void NoOptionsMeansWindowedPlay()
+    public void No_options_means_windowed_play()
     {
         var o = OptionParser.Parse(Array.Empty<string>());
         Assert.Equal(LaunchMode.Play, o.Mode);
@@ -19,10 +19,10 @@ public class OptionParserTests
     [InlineData("--screenshot x.png", "Screenshot")]
     [InlineData("--help", "Help")]
     [InlineData("--headless --help", "Help")]
-    public void PicksTheMode(string line, string mode) => Assert.Equal(Enum.Parse<LaunchMode>(mode), OptionParser.Parse(line.Split(' ')).Mode);
+    public void Picks_the_mode(string line, string mode) => Assert.Equal(Enum.Parse<LaunchMode>(mode), OptionParser.Parse(line.Split(' ')).Mode);
 
     [Fact]
-    public void CarriesTheValues()
+    public void Carries_the_values()
     {
         var o = OptionParser.Parse(new[] { "--headless", "--script", "my run.script", "--seed", "-42", "--data-dir", "/tmp/d" });
         Assert.Equal("my run.script", o.ScriptFile);
@@ -66,7 +66,7 @@ public class OptionParserTests
     [InlineData("--seed 1 --seed 2", "\"--seed\" is given twice")]
     [InlineData("--headless --script a --headless", "\"--headless\" is given twice")]
     [InlineData("--screenshot x.png --record r.script", "--record goes with play or a script, not a capture")]
-    public void RejectsWithOneUsageLine(string line, string problem)
+    public void Rejects_with_one_usage_line(string line, string problem)
     {
         var e = Assert.Throws<UsageException>(() => OptionParser.Parse(line.Split(' ')));
         Assert.StartsWith("grill rush: " + problem + " (", e.Message);

@@ -7,7 +7,7 @@ public class PressFeedTests
     private static readonly Vector2 Pressed = new(100, 200), Released = new(300, 400), Now = new(640, 360);
 
     [Fact]
-    public void HeldButtonIsDownEveryStep()
+    public void Held_button_is_down_every_step()
     {
         var feed = new PressFeed();
         feed.BeginFrame(pressedThisFrame: true, downNow: true);
@@ -18,7 +18,7 @@ public class PressFeedTests
     }
 
     [Fact]
-    public void KeyTappedInsideOneFrameIsReplayedDownThenUp()
+    public void Key_tapped_inside_one_frame_is_replayed_down_then_up()
     {
         var feed = new PressFeed();
         feed.BeginFrame(pressedThisFrame: true, downNow: false);
@@ -28,7 +28,7 @@ public class PressFeedTests
     }
 
     [Fact]
-    public void TapSurvivesFramesWithoutSteps()
+    public void Tap_survives_frames_without_steps()
     {
         var feed = new PressFeed();
         feed.BeginFrame(pressedThisFrame: true, downNow: false);
@@ -51,7 +51,7 @@ public class PressFeedTests
 
     [Theory]
     [MemberData(nameof(ChangesWithinOneFrame))]
-    public void ButtonChangesAreReplayedOneStepEachInOrder(bool heldBefore, bool[] changes, bool[] steps)
+    public void Button_changes_are_replayed_one_step_each_in_order(bool heldBefore, bool[] changes, bool[] steps)
     {
         var feed = new PressFeed();
         feed.BeginFrame(false, heldBefore, Now);
@@ -64,7 +64,7 @@ public class PressFeedTests
     }
 
     [Fact]
-    public void EachReplayedStepHasThePointWhereItsChangeHappened()
+    public void Each_replayed_step_has_the_point_where_its_change_happened()
     {
         var feed = new PressFeed();
         feed.Change(true, Pressed);
@@ -79,7 +79,7 @@ public class PressFeedTests
     }
 
     [Fact]
-    public void AFloodOfChangesEndsInTheStateOfTheFrame()
+    public void A_flood_of_changes_ends_in_the_state_of_the_frame()
     {
         var feed = new PressFeed();
         for (var i = 0; i < 1000; i++) feed.Change(i % 2 == 0, Pressed);

@@ -18,7 +18,7 @@ public class RadialFillTests
 
     [Theory]
     [MemberData(nameof(Outlines))]
-    public void OutlineFollowsTheHand(float amount, int origin, bool clockwise, float[] expected)
+    public void Outline_follows_the_hand(float amount, int origin, bool clockwise, float[] expected)
     {
         var points = new Vector2[RadialFill.MaxPoints];
         var n = RadialFill.Build(amount, origin, clockwise, points);
@@ -35,7 +35,7 @@ public class RadialFillTests
     [InlineData(1, false)]
     [InlineData(2, true)]
     [InlineData(3, false)]
-    public void AreaGrowsWithTheAmount(int origin, bool clockwise)
+    public void Area_grows_with_the_amount(int origin, bool clockwise)
     {
         // At every eighth the hand points at an edge middle or a corner, where the covered area equals the amount exactly.
         var previous = 0f;
@@ -49,7 +49,7 @@ public class RadialFillTests
     }
 
     [Fact]
-    public void SweepDirectionIsTheSameForEveryOriginAndTheMirrorWhenReversed()
+    public void Sweep_direction_is_the_same_for_every_origin_and_the_mirror_when_reversed()
     {
         Assert.True(SignedArea(0.3f, 2, true) > 0);     // clockwise on a y-down screen
         Assert.True(SignedArea(0.3f, 0, true) > 0);
@@ -60,11 +60,11 @@ public class RadialFillTests
     [InlineData(0f)]
     [InlineData(-0.5f)]
     [InlineData(float.NaN)]
-    public void NothingShowsWithoutAmount(float amount) =>
+    public void Nothing_shows_without_amount(float amount) =>
         Assert.Equal(0, RadialFill.Build(amount, 2, true, new Vector2[RadialFill.MaxPoints]));
 
     [Fact]
-    public void AmountAboveOneIsAFullTurn() => Assert.Equal(1f, FanArea(3f, 2, true), 4);
+    public void Amount_above_one_is_a_full_turn() => Assert.Equal(1f, FanArea(3f, 2, true), 4);
 
     private static float FanArea(float amount, int origin, bool clockwise) => MathF.Abs(SignedArea(amount, origin, clockwise));
 

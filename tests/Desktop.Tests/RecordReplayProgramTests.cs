@@ -4,7 +4,7 @@ namespace GrillRush.Desktop.Tests;
 public class RecordReplayProgramTests
 {
     [Fact]
-    public void ARecordedLevelReplaysToTheSamePrefsAndTheSameFinalDump()
+    public void A_recorded_level_replays_to_the_same_prefs_and_the_same_final_dump()
     {
         using var dir = new TempFolder();
         var level = File.ReadAllText(RepoFolder.File("scripts", "level1.script"));
@@ -29,7 +29,7 @@ public class RecordReplayProgramTests
     }
 
     [Fact]
-    public void AScriptGivenAsAFolderExitsTwoWithOneLine()
+    public void A_script_given_as_a_folder_exits_two_with_one_line()
     {
         using var dir = new TempFolder();
         var r = ProgramProcess.Run(new[] { "--headless", "--script", dir.Path, "--data-dir", dir.File("data") });

@@ -8,7 +8,7 @@ namespace GrillRush.Desktop.Tests;
 public class SaveNoticeTests
 {
     [Fact]
-    public void TheNoticeFollowsTheSavesAndLaterChangesRetryUntilOneSucceeds()
+    public void The_notice_follows_the_saves_and_later_changes_retry_until_one_succeeds()
     {
         using var dir = new TempFolder();
         var data = dir.File("data");

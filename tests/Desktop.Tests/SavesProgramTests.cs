@@ -6,7 +6,7 @@ public class SavesProgramTests
     private const string Notice = "Progress can't be saved: ";
 
     [Fact]
-    public void ANegativeLevelReachedInTheSaveNoLongerCrashesTheGameScene()
+    public void A_negative_level_reached_in_the_save_no_longer_crashes_the_game_scene()
     {
         using var dir = new TempFolder();
         var data = dir.File("data");
@@ -34,7 +34,7 @@ public class SavesProgramTests
     /// </summary>
     [SkippableTheory]
     [MemberData(nameof(Ways))]
-    public void ASessionWhoseProgressCannotBeSavedShowsTheNoticeExitsFiveAndKeepsTheEarlierSave(string way)
+    public void A_session_whose_progress_cannot_be_saved_shows_the_notice_exits_five_and_keeps_the_earlier_save(string way)
     {
         using var dir = new TempFolder();
         using var place = BrokenPlace.Arrange(way, dir.Path);
@@ -76,7 +76,7 @@ public class SavesProgramTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Folders))]
-    public void AFolderInThePlaceOfTheSaveOrItsBackupIsMovedAsideAndSavingWorksAgain(string name)
+    public void A_folder_in_the_place_of_the_save_or_its_backup_is_moved_aside_and_saving_works_again(string name)
     {
         using var dir = new TempFolder();
         var data = dir.File("data");
@@ -106,7 +106,7 @@ public class SavesProgramTests
     }
 
     [Fact]
-    public void AFailedExpectationKeepsItsOwnExitCodeWhenSavesFailToo()
+    public void A_failed_expectation_keeps_its_own_exit_code_when_saves_fail_too()
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("data"), "x");

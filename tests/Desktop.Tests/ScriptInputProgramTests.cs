@@ -19,7 +19,7 @@ public class ScriptInputProgramTests
 
     [Theory]
     [MemberData(nameof(Refused))]
-    public void BadScriptInputExitsTwoWithOnePrefixedLineAndStoresNothing(string line, string message)
+    public void Bad_script_input_exits_two_with_one_prefixed_line_and_stores_nothing(string line, string message)
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("bad.script"), "set-pref \"TotalCoinsFF\" 5\n" + line + "\nwait 0.1\n");
@@ -33,7 +33,7 @@ public class ScriptInputProgramTests
     }
 
     [Fact]
-    public void ARecordingGivenAsAFolderIsNamedAsOne()
+    public void A_recording_given_as_a_folder_is_named_as_one()
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("ok.script"), "wait 0.1\n");

@@ -11,7 +11,7 @@ public class SessionCloseTests
     }
 
     [Fact]
-    public void ClosingTellsTheGameOnceBeforeTheLastSave()
+    public void Closing_tells_the_game_once_before_the_last_save()
     {
         using var dir = new TempFolder();
         var options = new LaunchOptions { DataDirectory = dir.Path };

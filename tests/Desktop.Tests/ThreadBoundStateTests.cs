@@ -17,14 +17,14 @@ public class ThreadBoundStateTests
     ];
 
     [Fact]
-    public void NoGameCodeKeepsStatePerThread()
+    public void No_game_code_keeps_state_per_thread()
     {
         var found = GameCode.SelectMany(ThreadBoundFields).ToArray();
         Assert.True(found.Length == 0, "kept per thread, so lost between the building and the playing thread: " + string.Join(", ", found));
     }
 
     [Fact]
-    public void EachKindOfPerThreadStateIsFound()
+    public void Each_kind_of_per_thread_state_is_found()
     {
         var found = ThreadBoundFields(typeof(ThreadBoundStateTests).Assembly);
         Assert.Equal(

@@ -51,7 +51,7 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void ASinglePlayComesOutAsItWasAndFreesItsVoice()
+    public void A_single_play_comes_out_as_it_was_and_frees_its_voice()
     {
         var mixer = new VoiceMixer(Rate);
         var clip = Sine(2000);
@@ -64,7 +64,7 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void ALoopGoesRoundSeamlesslyAndAStopFadesInsteadOfCutting()
+    public void A_loop_goes_round_seamlessly_and_a_stop_fades_instead_of_cutting()
     {
         var mixer = new VoiceMixer(Rate);
         // 441 Hz fits 100 times into one second: the loop's end flows into its start
@@ -91,7 +91,7 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void AVolumeChangeGlides()
+    public void A_volume_change_glides()
     {
         var mixer = new VoiceMixer(Rate);
         var dc = Enumerable.Repeat(0.999f, Rate).ToArray();
@@ -105,7 +105,7 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void AStaleHandleDoesNotReachTheVoiceThatReplacedIt()
+    public void A_stale_handle_does_not_reach_the_voice_that_replaced_it()
     {
         var mixer = new VoiceMixer(Rate);
         int first = Start(mixer, Sine(100), loop: false, gain: 1f);
@@ -119,7 +119,7 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void PitchReadsTheClipFasterBetweenItsSamples()
+    public void Pitch_reads_the_clip_faster_between_its_samples()
     {
         var mixer = new VoiceMixer(Rate);
         var ramp = Enumerable.Range(0, 1000).Select(i => i / 1000f).ToArray();
@@ -132,7 +132,7 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void MutingGlidesDownAndBack()
+    public void Muting_glides_down_and_back()
     {
         var glide = new GainGlide(2, Rate);
         var buffer = new float[2 * 2 * FadeFrames];
@@ -146,7 +146,7 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void TheWatchCountsOnlyTheTimesTheDeviceHadMoreThanItWasGiven()
+    public void The_watch_counts_only_the_times_the_device_had_more_than_it_was_given()
     {
         var watch = new UnderrunWatch(Rate);
         long t = 1_000_000, tick = Stopwatch.Frequency / 100; // 10 ms of wall clock per pull of 441 frames

@@ -6,7 +6,7 @@ namespace GrillRush.Desktop.Tests;
 public class WindowProgramTests(ITestOutputHelper output)
 {
     [XvfbFact]
-    public void ScreenshotOfNormalPlayIsAFullPicture()
+    public void Screenshot_of_normal_play_is_a_full_picture()
     {
         using var dir = new TempFolder();
         var png = dir.File("play.png");
@@ -18,7 +18,7 @@ public class WindowProgramTests(ITestOutputHelper output)
     }
 
     [XvfbFact]
-    public void WindowedScriptSavesScreenshotsNextToTheScript()
+    public void Windowed_script_saves_screenshots_next_to_the_script()
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("shots.script"), "load-scene 0\nwait 0.25\nscreenshot out/first.png\nwait 0.25\n");

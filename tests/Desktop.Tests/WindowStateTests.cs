@@ -28,14 +28,14 @@ public class WindowStateTests
     }
 
     [Fact]
-    public void AWindowWithNoSavedPlaceIsCentredOnTheFirstMonitor()
+    public void A_window_with_no_saved_place_is_centred_on_the_first_monitor()
     {
         var fit = WindowState.Default.FitTo(new[] { Right, Main });
         Assert.Equal(new WindowState(1280, 720, 1920 + 640, 360, false), fit);
     }
 
     [Fact]
-    public void KeysOutsideTheirRangesCountAsNotSaved()
+    public void Keys_outside_their_ranges_count_as_not_saved()
     {
         var prefs = new Prefs();
         new WindowState(1000, 600, -50, 70, true).Write(prefs);
