@@ -10,7 +10,7 @@ namespace GrillRush.LevelBot.Tests;
 public class CampaignTests
 {
     [Fact]
-    public void TheSaveGoesFromLevelToLevelAndTheCoinsAddUp()
+    public void The_save_goes_from_level_to_level_and_the_coins_add_up()
     {
         var save = Kitchens.FastFood.FreshSave();
         var tries = Campaign.Run("fastfood", Profile.Expert, 1, 4, save: save);
@@ -32,7 +32,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void ALostLevelIsTriedAgainUntilThePlayerGivesUp()
+    public void A_lost_level_is_tried_again_until_the_player_gives_up()
     {
         var tries = Campaign.Run("fastfood", Profile.Idle, 1, 3, new CampaignRules(MostTries: 3));
 
@@ -41,7 +41,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void EachTryIsAGameOfItsOwnAndTheSameForEveryProfile()
+    public void Each_try_is_a_game_of_its_own_and_the_same_for_every_profile()
     {
         Assert.NotEqual(Campaign.GameSeed(1, 2, 1), Campaign.GameSeed(1, 2, 2));
         Assert.NotEqual(Campaign.GameSeed(1, 2, 1), Campaign.GameSeed(1, 3, 1));
@@ -63,7 +63,7 @@ public class CampaignTests
 
     [Theory]
     [MemberData(nameof(FastFoodShopping))]
-    public void TheFastFoodPolicyBuysInItsOrder(int balance, string[] offered, string[] expected, int left)
+    public void The_fast_food_policy_buys_in_its_order(int balance, string[] offered, string[] expected, int left)
     {
         var save = new Prefs();
         CoinBalance.Add(save, CoinBalance.FastFood, balance, CoinCause.Purchase);
@@ -83,7 +83,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void WithoutTheShopOnlyUnlocksAreBought()
+    public void Without_the_shop_only_unlocks_are_bought()
     {
         var save = new Prefs();
         CoinBalance.Add(save, CoinBalance.FastFood, 500, CoinCause.Purchase);
@@ -94,7 +94,7 @@ public class CampaignTests
     }
 
     [Fact]
-    public void TheSteakHouseBuysTheCheapestGrillsItCanPay()
+    public void The_steak_house_buys_the_cheapest_grills_it_can_pay()
     {
         var save = new Prefs();
         CoinBalance.Add(save, CoinBalance.SteakHouse, 160, CoinCause.Purchase);

@@ -4,7 +4,7 @@ namespace GrillRush.LevelBot.Tests;
 public class GuideTests
 {
     [Fact]
-    public void NewPlayerFollowsTheGuideToItsEndAndWinsLevelOne()
+    public void New_player_follows_the_guide_to_its_end_and_wins_level_one()
     {
         var save = Kitchens.FastFood.FreshSave();
         var driver = Kitchens.FastFood.Open(1, 1, save);
@@ -23,7 +23,7 @@ public class GuideTests
     }
 
     [Fact]
-    public void TheExpertLeavesTheGuideAlone()
+    public void The_expert_leaves_the_guide_alone()
     {
         var trace = new StringWriter();
         var r = Kitchens.FastFood.Play(1, 1, Profile.Expert, Kitchens.FastFood.FreshSave(), trace);

@@ -7,7 +7,7 @@ namespace GrillRush.LevelBot.Tests;
 public class HandsTests(ITestOutputHelper output)
 {
     [Fact]
-    public void EachProfileTakesLongerThanTheOneAboveItAndDragsTakeLongerThanTaps()
+    public void Each_profile_takes_longer_than_the_one_above_it_and_drags_take_longer_than_taps()
     {
         var times = Profile.Playing.Select(p => (Profile: p, Tap: SecondsPerTap(p), Drag: SecondsPerDrag(p))).ToList();
         foreach (var t in times) output.WriteLine($"{t.Profile.Key}: tap {t.Tap:F2} s, drag {t.Drag:F2} s");

@@ -6,7 +6,7 @@ public class LevelOneTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ExpertWinsLevelOneWithThreeStars(int seed)
+    public void Expert_wins_level_one_with_three_stars(int seed)
     {
         var r = Kitchens.FastFood.Play(1, seed, Profile.Expert, Kitchens.FastFood.FreshSave());
 
@@ -19,7 +19,7 @@ public class LevelOneTests
     }
 
     [Fact]
-    public void NobodyAtTheCounterLosesLevelOne()
+    public void Nobody_at_the_counter_loses_level_one()
     {
         var r = Kitchens.FastFood.Play(1, 1, Profile.Idle, Kitchens.FastFood.FreshSave());
 

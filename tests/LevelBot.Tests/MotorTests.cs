@@ -16,7 +16,7 @@ public class MotorTests
 
     [Theory]
     [MemberData(nameof(Profiles))]
-    public void MissesPerThousandAimsAreTheProfilesFigure(string key)
+    public void Misses_per_thousand_aims_are_the_profiles_figure(string key)
     {
         var profile = Profile.ByKey(key)!;
         var random = new Random(7);
@@ -32,7 +32,7 @@ public class MotorTests
     }
 
     [Fact]
-    public void MissesInPlayAreTheProfilesFigure()
+    public void Misses_in_play_are_the_profiles_figure()
     {
         // the new player's first levels from a new install, every aim the hand made
         var tries = Campaign.Run("fastfood", Profile.NewPlayer, 3, 4);
@@ -45,7 +45,7 @@ public class MotorTests
     }
 
     [Fact]
-    public void AMissLandsBesideTheTargetNotAcrossTheScreen()
+    public void A_miss_lands_beside_the_target_not_across_the_screen()
     {
         var target = Targets[0];
         var random = new Random(3);
@@ -57,7 +57,7 @@ public class MotorTests
     }
 
     [Fact]
-    public void MovementTimeFollowsFittsLaw()
+    public void Movement_time_follows_Fitts_law()
     {
         const double b = 0.2;
         Assert.Equal(Profile.FittsA, Motor.MovementSeconds(0, 50, b), 6);

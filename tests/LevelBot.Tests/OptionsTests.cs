@@ -3,7 +3,7 @@ namespace GrillRush.LevelBot.Tests;
 public class OptionsTests
 {
     [Fact]
-    public void TheIssuesCommandLineParses()
+    public void The_issues_command_line_parses()
     {
         var o = BotOptions.Parse("--levels 1-50 --seeds 20 --profile skilled --profile new --kitchen fastfood --tries 5 --no-shop --out docs/levels"
             .Split(' '), out var error);
@@ -18,7 +18,7 @@ public class OptionsTests
     }
 
     [Fact]
-    public void WithoutAProfileOrKitchenAllPlay()
+    public void Without_a_profile_or_kitchen_all_play()
     {
         var o = BotOptions.Parse(new[] { "--levels", "3" }, out var error);
 
@@ -39,7 +39,7 @@ public class OptionsTests
     [InlineData("--tries 0")]
     [InlineData("--out")]
     [InlineData("--fast")]
-    public void NonsenseIsRefused(string args)
+    public void Nonsense_is_refused(string args)
     {
         BotOptions.Parse(args.Split(' '), out var error);
 
@@ -47,7 +47,7 @@ public class OptionsTests
     }
 
     [Fact]
-    public void TriesAndJobsSurviveTheTripBetweenProcesses()
+    public void Tries_and_jobs_survive_the_trip_between_processes()
     {
         var r = new PlayResult("fastfood", "new", 12, 3, 2, true, 3, 75, 240, -10, 9, 9, 88, 120, 11, 2, 1, 123.45, "slow\tstart", 150,
             "Grill 3; Juice level 1");

@@ -4,7 +4,7 @@ namespace GrillRush.LevelBot.Tests;
 public class PerceptionTests
 {
     [Fact]
-    public void AThingIsKnownOnlyAfterTheReactionTime()
+    public void A_thing_is_known_only_after_the_reaction_time()
     {
         long now = 0;
         var noticing = new Noticing(1, 0.5, () => now);
@@ -18,7 +18,7 @@ public class PerceptionTests
     }
 
     [Fact]
-    public void AForgottenItemIsSeenOnlyWhenItHasBurnt()
+    public void A_forgotten_item_is_seen_only_when_it_has_burnt()
     {
         long now = 1000;
         var mind = new Perception(1, 0, Profile.NewPlayer with { ForgetRate = 1 }, new Random(1), () => now);
@@ -35,7 +35,7 @@ public class PerceptionTests
     }
 
     [Fact]
-    public void ARememberedItemIsSeenDoneAfterTheReactionTime()
+    public void A_remembered_item_is_seen_done_after_the_reaction_time()
     {
         long now = 1000;
         var mind = new Perception(1, 0, Profile.Skilled with { ForgetRate = 0 }, new Random(1), () => now);
@@ -52,7 +52,7 @@ public class PerceptionTests
     [Theory]
     [InlineData("new")]
     [InlineData("expert")]
-    public void TheShareForgottenIsTheProfilesFigure(string key)
+    public void The_share_forgotten_is_the_profiles_figure(string key)
     {
         var profile = Profile.ByKey(key)!;
         long now = 0;

@@ -6,7 +6,7 @@ namespace GrillRush.LevelBot.Tests;
 public class SteakHouseTests
 {
     [Fact]
-    public void ExpertServesEveryCustomerOfLevelOne()
+    public void Expert_serves_every_customer_of_level_one()
     {
         var r = Kitchens.SteakHouse.Play(1, 1, Profile.Expert, Kitchens.SteakHouse.FreshSave());
 
@@ -19,7 +19,7 @@ public class SteakHouseTests
 
     // A customer who runs out of patience does not fail a steak-house level: the level still ends completed, but with no star.
     [Fact]
-    public void NobodyAtTheCounterServesNobodyAndEarnsNoStar()
+    public void Nobody_at_the_counter_serves_nobody_and_earns_no_star()
     {
         var r = Kitchens.SteakHouse.Play(1, 1, Profile.Idle, Kitchens.SteakHouse.FreshSave());
 
@@ -30,7 +30,7 @@ public class SteakHouseTests
     }
 
     [Fact]
-    public void ASkewerPlateWithRiceIsServed()
+    public void A_skewer_plate_with_rice_is_served()
     {
         // the first level whose orders include skewers with rice, reached by an expert's campaign
         var level = Enumerable.Range(1, SteakLevelTable.Count).First(l => SteakLevelTable.Rows[l - 1].OrderRange > 11);

@@ -18,7 +18,7 @@ public class TargetsTests
         select Try(p.Key, level, seed, clockLeft: clock?.Invoke(p.Key, level) ?? 60);
 
     [Fact]
-    public void EarlyLevelsAllWonAtTheFirstTryHoldEveryTarget()
+    public void Early_levels_all_won_at_the_first_try_hold_every_target()
     {
         // fast-food levels 1 and 2 differ in what they meet; the results differ too (clock left by level)
         Assert.Empty(Broken(10, AllWon(2, 10, (p, l) => 70 - l)));
@@ -68,7 +68,7 @@ public class TargetsTests
     }
 
     [Fact]
-    public void TwinLevelsAreNamed()
+    public void Twin_levels_are_named()
     {
         // a kitchen whose levels 2 and 3 meet the same customers and minutes, and here they also play the same
         var results = AllWon(3, 10, (p, l) => l == 1 ? 70 : 60).ToList();
@@ -97,7 +97,7 @@ public class TargetsTests
     }
 
     [Fact]
-    public void TheClockBandsAreCheckedOnTheirOwnLevels()
+    public void The_clock_bands_are_checked_on_their_own_levels()
     {
         // the skilled player keeps half the clock on levels 41-50 (its target is 20 % at most), the expert a quarter
         var results = from p in new[] { "skilled", "expert" }
@@ -111,7 +111,7 @@ public class TargetsTests
     }
 
     [Fact]
-    public void AGameThatCouldNotBePlayedIsReported()
+    public void A_game_that_could_not_be_played_is_reported()
     {
         var broken = Broken(1, new[] { Try("expert", 2, 1) with { Trouble = "no result after 200 s of play" } });
 
