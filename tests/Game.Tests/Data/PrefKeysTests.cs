@@ -36,7 +36,7 @@ public class PrefKeysTests
     [InlineData(PrefKeys.GdprEnable, "GDRPEnable")]
     [InlineData(PrefKeys.LevelNumber, "Level Number")]
     [InlineData(PrefKeys.LevelEarning, "Level Earning")]
-    public void OddlySpelledKeysAreKeptAsStored(string key, string stored) => Assert.Equal(stored, key);
+    public void Oddly_spelled_keys_are_kept_as_stored(string key, string stored) => Assert.Equal(stored, key);
 
     public static TheoryData<string, string> BuiltKeys => new()
     {

@@ -69,7 +69,7 @@ public class HubLevelEndTests
 
     [Theory]
     [MemberData(nameof(Progress))]
-    public void CurrentLevelFF_advances_only_when_the_highest_level_reached_is_completed(int stored, int played, int expected)
+    public void The_fast_food_current_level_advances_only_when_the_highest_level_reached_is_completed(int stored, int played, int expected)
     {
         var k = new KitchenFixture(p => p.SetInt("CurrentLevelFF", stored));
         k.Play(played, customers: 1);

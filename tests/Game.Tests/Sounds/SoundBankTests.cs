@@ -114,7 +114,7 @@ public class SoundBankTests
     [InlineData("coins")]
     [InlineData("pour")]
     [InlineData("music-kitchen")]
-    public void SeparateBanksRenderIdenticalSamples(string name)
+    public void Separate_banks_render_identical_samples(string name)
     {
         Assert.True(new SoundBank().TryRender(name, out var again));
         Assert.Equal(Render(name).Samples, again.Samples);
