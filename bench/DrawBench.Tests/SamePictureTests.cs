@@ -20,7 +20,7 @@ public class SamePictureTests(ITestOutputHelper output)
     public const string Fuzz = "10%", HardFuzz = "40%", WindowFuzz = "1%"; // two steps: where the atlas puts a picture moves a filtered edge by one more
 
     [SkippableFact]
-    public void PlainLoopsDrawTheGamesPicture()
+    public void Plain_loops_draw_the_games_picture()
     {
         Skip.If(Which("xvfb-run") == null, "xvfb-run is not installed (apt-get install xvfb); CI installs it");
         Skip.If(Which("compare") == null || Which("identify") == null, "ImageMagick is not installed (apt-get install imagemagick); CI installs it");
