@@ -47,17 +47,18 @@ public sealed class RunLayer : Component, IUpdatable
     public void ShowEndlessTarget(ModeKitchen kitchen)
     {
         _again = () => ModeRuns.StartEndless(Game, kitchen);
+        // no count of customers: the caption beside the customers' icon says they keep coming
+        SetText("Target Customers", "");
+        SetText("Target Customers/Caption", "Non-stop");
         if (Kitchen == ModeKitchen.FastFood)
         {
             SetText("Target Title", "Endless Rush");
-            SetText("Target Customers", "∞");
-            SetText("Target Earning/Earning", EndlessPlan.Strikes + " angry: over");
+            // the earning's row says what ends the rush, by an angry face
+            SetText("Target Earning/Earning", EndlessPlan.Strikes + " angry ends it");
+            var icon = Scene.Find("Target Earning/Icon", includeInactive: true)?.GetComponent<Image>();
+            if (icon != null) icon.Sprite = Game.Resources.GetSprite("c0 Angry");
         }
-        else
-        {
-            SetText("Target Level", "ENDLESS RUSH");
-            SetText("Target Customers", "∞");
-        }
+        else SetText("Target Level", "ENDLESS RUSH");
     }
 
     /// <summary>Play pressed: the pause dialog's restart plays the run again; a rush shows its own display.</summary>
@@ -113,6 +114,9 @@ public sealed class RunLayer : Component, IUpdatable
         Streak.Content = result.Streak == 1 ? "1 day" : result.Streak + " days";
         RewardRow.SetActive(result.Counted || result.Paid > 0);
         Reward.Content = "+" + result.Paid;
+        // the display's balance, still showing, takes the reward too
+        if (result.Paid > 0 && Scene.Find("Coins/Bar/Balance", includeInactive: true)?.GetComponent<Text>() is { } balance)
+            LevelStars.ShowBalance(balance, Game.Prefs, Kitchen.Balance);
         Practice.SetActive(!result.Counted);
         NewBest.SetActive(result.Counted && result.Score >= result.Best && result.Score > 0);
         StarRow.SetActive(true);

@@ -15,7 +15,7 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public static class UnlocksBuilder
 {
-    private const float GlowSize = 150f, HandSize = 64f, DialogPopSeconds = 0.25f, LentTagGap = 4f;
+    private const float GlowSize = 150f, HandSize = 64f, DialogPopSeconds = 0.25f, LentTagGap = 28f;
 
     /// <summary>Builds it all and wires it to the hub.</summary>
     public static void Build(KitchenContext<GameManager> ctx)
@@ -65,7 +65,7 @@ public static class UnlocksBuilder
         (thing.Item, thing.Lock, thing.Hand, thing.Announcement) = (At(UnlockThings.ItemChild), At(lockAt), At(handAt), At(announcementAt));
         DressHand(ctx, thing.Hand!, go);
         DressGlow(ctx, thing.Announcement!, go);
-        // under the thing: above a glass it would cover the dispenser's stream
+        // under the thing, clear of its progress ring: above a glass it would cover the dispenser's stream
         thing.Loan.Tag = LentTag.Build(ctx.Scene, go, -(go.Transform.Size.Y / 2 * go.Transform.WorldScale.Y + LentTagGap));
         return thing;
     }

@@ -6,11 +6,14 @@ namespace GrillRush.Game.Modes;
 /// <summary>
 /// The modes' layer of a kitchen scene, over its canvas: "Run Result" on its backdrop (title, the run's figures against the
 /// best, stars and reward of a daily, "Run Home" and "Run Again") and the rush's display ("Rush Time" in the clock's place,
-/// "Rush Strikes" under the customer count). All hidden until a run shows them.
+/// "Rush Strikes" under it). All hidden until a run shows them.
 /// </summary>
 public static class RunLayerBuilder
 {
     private static readonly Color Pill = new(0.55f, 0.33f, 0.12f, 0.16f);
+
+    // the strikes badge's centre at the least, so it stays on the canvas
+    private const float BadgeLeft = -640 + 95;
 
     public static void Build(Scene s, ModeKitchen kitchen)
     {
@@ -77,9 +80,9 @@ public static class RunLayerBuilder
             layer.RushTime.Outline = Palette.TextOutline;
             layer.RushTime.GameObject.SetActive(false);
         }
-        var customers = SceneSearch.Deep(canvas, "Customers");
-        var at = customers?.Transform.Position ?? new System.Numerics.Vector2(435, 328);
-        var badge = SceneKit.Image(s, canvas, "Rush Strikes Badge", "coin-box", at.X, at.Y - 50, 170, 40);
+        // under the clock, the rush's time, at the screen's edge: under the customer count it covered the last bubble
+        var at = timer?.Transform.Position ?? new System.Numerics.Vector2(-555, 328);
+        var badge = SceneKit.Image(s, canvas, "Rush Strikes Badge", "coin-box", MathF.Max(at.X, BadgeLeft), at.Y - 50, 170, 40);
         badge.RaycastTarget = false;
         layer.RushStrikes = SceneKit.Label(s, badge.GameObject, "Rush Strikes", "Angry 0/3", 0, 1, 170, 40, 24, Color.White, bold: true);
         badge.GameObject.SetActive(false);
