@@ -32,7 +32,8 @@ public class NoLaunchProgramTests(ITestOutputHelper output)
         Directory.CreateDirectory(bin);
         var opener = Path.Combine(bin, "xdg-open");
         File.WriteAllText(opener, $"#!/bin/sh\necho \"$@\" >> \"{dir.File("launched.txt")}\"\n");
-        File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(opener, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         return bin;
     }
 

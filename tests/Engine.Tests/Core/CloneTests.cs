@@ -300,6 +300,8 @@ public class CloneTests
 
     private static Component? _kept; // keeps a measured allocation from being optimised away
 
+    // only the fields' number and size matter, never their values
+#pragma warning disable CS0649
     private sealed class ManyValues : Component
     {
         public int A, B, C, D, E, F, G, H;
@@ -308,6 +310,7 @@ public class CloneTests
         public Color U, V, W, X;
         public bool Y, Z;
     }
+#pragma warning restore CS0649
 
     [Fact]
     public void Copying_plain_values_allocates_nothing_beyond_the_copy_itself()

@@ -9,12 +9,11 @@ internal sealed class Probe : Component, IUpdatable, ILateUpdatable, ICloneHook
     public List<string> Seen = new();
     public EventLog? Log;
     public string Label = "";
-    public Action<Probe>? OnAwake;
     public Action<Probe>? OnUpdate;
 
     public int Count(string what) => Seen.Count(s => s == what);
 
-    protected internal override void Awake() { Write("Awake"); OnAwake?.Invoke(this); }
+    protected internal override void Awake() => Write("Awake");
 
     protected internal override void OnEnable() => Write("OnEnable");
 
