@@ -99,7 +99,7 @@ public static class EndlessRush
     }
 
     /// <summary>The command: every kitchen, profile and seed asked, a table, and exit 1 when the goal does not hold.</summary>
-    public static int Main(IReadOnlyList<string> args)
+    public static int Command(IReadOnlyList<string> args)
     {
         var seeds = 3;
         var workers = 4;
