@@ -10,14 +10,17 @@ namespace GrillRush.Bench.Tests;
 /// into a 1280×720 canvas and compared with ImageMagick. The pictures differ only at the edges of glyphs, where the fonts
 /// are packed with other padding and Raylib lays out its own text (a faint seam at a glyph quad's edge, up to a third of full scale): at most <see cref="MaxOffPixels"/> pixels (0.05 %) differ
 /// by more than <see cref="Fuzz"/> of full scale, and none by more than <see cref="HardFuzz"/>. The window's frame, drawn with
-/// its still layers from their cached picture, is the canvas's to within two steps of 255 (blending rounds apart in the
-/// window and in an off-screen canvas, and a cached picture is drawn whole where the frame draws its visible rows); in a
-/// window of another size, where the canvas is scaled, the frame with and without the cache agree to within two steps.
+/// its still layers from their cached picture, is the canvas's to within two steps of 255; in a window of another size,
+/// where the canvas is scaled, the frame with and without the cache agree to within two steps. Two, not one: llvmpipe
+/// rounds a blend a step apart in the window's framebuffer and in a render texture (the canvas, the cache's picture), so
+/// where two translucent edges lie over each other (a burner's rim over the grill) the targets end two steps apart. The
+/// window drawn through, without the cache, is two steps from the canvas in the same pixel; which pixels those are moves
+/// with the atlas's layout.
 /// </summary>
 public class SamePictureTests(ITestOutputHelper output)
 {
     public const int MaxOffPixels = 460;
-    public const string Fuzz = "10%", HardFuzz = "40%", WindowFuzz = "1%"; // two steps: where the atlas puts a picture moves a filtered edge by one more
+    public const string Fuzz = "10%", HardFuzz = "40%", WindowFuzz = "1%"; // two steps: one rounding per translucent layer and target
 
     [SkippableFact]
     public void Plain_loops_draw_the_games_picture()
