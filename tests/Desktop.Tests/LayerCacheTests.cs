@@ -130,20 +130,43 @@ public class LayerCacheTests
         Assert.Equal(LayerCache.Use.Build, Frame(cache, list));
     }
 
-    [Fact]
-    public void A_list_is_the_one_drawn_last_only_when_every_command_is_the_same()
+    [Theory]
+    [InlineData(0.3f, 0f, 1f, 0f, 0.3f)]     // moved a third of a pixel
+    [InlineData(0f, -0.6f, 1f, 0f, 0.6f)]
+    [InlineData(0f, 0f, 0.99f, 0f, 0.375f)]  // three steps of alpha, an eighth of a pixel each
+    [InlineData(0.1f, 0f, 0.996f, 0f, 0.125f)] // one step outweighs the tenth of a pixel
+    [InlineData(0f, 0f, 1f, 1f, 0.494f)]     // turned by a degree: its corners (28.3 px out) move half a pixel
+    public void A_list_drifts_from_what_was_drawn_by_the_most_any_command_moved(
+        float dx, float dy, float alpha, float degrees, float drift)
     {
         var commands = Row();
         var cache = new LayerCache();
         Frame(cache, List(commands));
-        Assert.True(cache.SameAsDrawn(List(commands)));
-        Assert.False(cache.SameAsDrawn(List(commands[..9])));
-        var moved = (DrawCommand[])commands.Clone();
-        moved[9] = At(1080, 601);
-        Assert.False(cache.SameAsDrawn(List(moved)));
-        var recoloured = (DrawCommand[])commands.Clone();
-        recoloured[0] = At(0, 600, alpha: 0.99f);
-        Assert.False(cache.SameAsDrawn(List(recoloured)));
+        Assert.Equal(0f, cache.DriftFromDrawn(List(commands)));
+        var drifted = (DrawCommand[])commands.Clone();
+        drifted[4] = At(480 + dx, 600 + dy, alpha: alpha);
+        drifted[4].Rotation = degrees;
+        drifted[7] = At(840 + dx / 2, 600); // a smaller move elsewhere does not add to it
+        Assert.Equal(drift, cache.DriftFromDrawn(List(drifted)), 0.01f);
+    }
+
+    [Fact]
+    public void A_slow_drift_adds_up_from_what_was_drawn_and_a_changed_list_drifts_without_end()
+    {
+        var commands = Row();
+        var cache = new LayerCache();
+        Frame(cache, List(commands));
+        // Lists built but not drawn leave the reference where it was.
+        foreach (var x in new[] { 0.2f, 0.4f, 0.6f })
+        {
+            var step = (DrawCommand[])commands.Clone();
+            step[0] = At(x, 600);
+            Assert.Equal(x, cache.DriftFromDrawn(List(step)), 0.001f);
+        }
+        Assert.Equal(float.PositiveInfinity, cache.DriftFromDrawn(List(commands[..9])));
+        var texted = (DrawCommand[])commands.Clone();
+        texted[2] = texted[2] with { Kind = DrawKind.Text, Text = "12", FontSize = 20, Sprite = null };
+        Assert.Equal(float.PositiveInfinity, cache.DriftFromDrawn(List(texted)));
     }
 
     [Fact]

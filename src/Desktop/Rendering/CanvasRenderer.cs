@@ -92,14 +92,33 @@ internal sealed unsafe class CanvasRenderer : IDisposable
     {
         var clear = _list.ClearColor;
         SceneRenderer.Build(game, _list);
-        Unchanged = _drawnOnce && _list.ClearColor == clear && _layers.SameAsDrawn(_list);
+        _rendersSinceDrawn++;
+        // In pixels of the target: in a window larger than the canvas a canvas pixel is more than one.
+        var drift = _drawnOnce && _list.ClearColor == clear
+            ? _layers.DriftFromDrawn(_list) * MathF.Max(1f, _pixelsPerCanvasPixel)
+            : float.PositiveInfinity;
+        Unchanged = drift < SameLook || (drift < SlowDrift && _rendersSinceDrawn < SlowFrames);
     }
 
     /// <summary>
-    /// The list just built is the one drawn last, command for command: drawn again at the same size it would give the same
-    /// picture.
+    /// The picture need not be drawn again: the list just built is the one drawn last, command for command, and nothing in
+    /// it has moved half a pixel (or faded four steps of 255) since, or what moved drifts slowly (less than
+    /// <see cref="SlowDrift"/> pixels) and was drawn less than <see cref="SlowFrames"/> frames ago. Slow ambient motion
+    /// (smoke, clouds, a pulse) is so drawn at 20 frames a second or when it has moved a pixel and a half; anything faster,
+    /// and every change of what is drawn, at once.
     /// </summary>
     public bool Unchanged { get; private set; }
+
+    /// <summary>Movement below which the picture looks the same, in target pixels.</summary>
+    public const float SameLook = 0.5f;
+
+    /// <summary>Movement below which a drift is slow enough to wait <see cref="SlowFrames"/> frames, in target pixels.</summary>
+    public const float SlowDrift = 1.5f;
+
+    /// <summary>Frames a slow drift waits between drawings: 20 a second.</summary>
+    public const int SlowFrames = 3;
+
+    private int _rendersSinceDrawn;
 
     /// <summary>
     /// Draws the current list in canvas pixels into whatever is being drawn (clearing first, inside any scissor, unless
@@ -122,6 +141,7 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         _pixelExact = pixelExact;
         _pixelsPerCanvasPixel = pixelsPerCanvasPixel;
         _drawnOnce = true;
+        _rendersSinceDrawn = 0;
         PlanOcclusion();
         // Where the cached picture lands on whole target pixels: the window at the canvas's size, or scaled by a letterbox;
         // never inside a capture.

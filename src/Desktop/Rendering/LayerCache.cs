@@ -211,14 +211,47 @@ internal sealed class LayerCache
         _prevCount = n;
     }
 
-    /// <summary>True when the list is, command for command, the one drawn last.</summary>
-    public bool SameAsDrawn(RenderList list)
+    /// <summary>
+    /// How far the list has drifted from the one drawn last, in canvas pixels: the most any command has moved, been resized,
+    /// turned or filled (at its far edge), a step of 255 in colour counting an eighth of a pixel; infinite when the commands
+    /// themselves differ (another count, picture, text or fill).
+    /// </summary>
+    public float DriftFromDrawn(RenderList list)
     {
-        if (list.Count != _prevCount) return false;
+        if (list.Count != _prevCount) return float.PositiveInfinity;
+        var most = 0f;
         for (var i = 0; i < _prevCount; i++)
-            if (!Same(ref list[i], ref _prev[i])) return false;
-        return true;
+        {
+            most = MathF.Max(most, Drift(ref list[i], ref _prev[i]));
+            if (float.IsPositiveInfinity(most)) break;
+        }
+        return most;
     }
+
+    private static float Drift(ref DrawCommand a, ref DrawCommand b)
+    {
+        if (a.Kind != b.Kind || !ReferenceEquals(a.Sprite, b.Sprite) || a.Fill != b.Fill || a.FillOrigin != b.FillOrigin
+            || a.FillClockwise != b.FillClockwise || !string.Equals(a.Text, b.Text, StringComparison.Ordinal)
+            || a.FontSize != b.FontSize || a.Align != b.Align || a.Bold != b.Bold)
+            return float.PositiveInfinity;
+        RectF p = a.Dest, q = b.Dest;
+        var moved = MathF.Max(MathF.Max(MathF.Abs(p.X - q.X), MathF.Abs(p.Y - q.Y)),
+            MathF.Max(MathF.Abs(p.Width - q.Width), MathF.Abs(p.Height - q.Height)));
+        // A turn or a fill moves the far edge most: half the diagonal times the angle.
+        var reach = MathF.Sqrt(p.Width * p.Width + p.Height * p.Height) / 2f;
+        moved = MathF.Max(moved, MathF.Abs(a.Rotation - b.Rotation) * MathF.PI / 180f * reach);
+        moved = MathF.Max(moved, MathF.Abs(a.FillAmount - b.FillAmount) * 2f * MathF.PI * reach);
+        return MathF.Max(moved, MathF.Max(Steps(a.Color, b.Color), Steps(a.Outline, b.Outline)) * PixelsPerStep);
+    }
+
+    // A colour step counts as an eighth of a pixel of movement: a fade of up to ten steps a frame is slow.
+    private const float PixelsPerStep = 0.125f;
+
+    private static int Steps(Color a, Color b) =>
+        Math.Max(Math.Max(Math.Abs(Step(a.R) - Step(b.R)), Math.Abs(Step(a.G) - Step(b.G))),
+            Math.Max(Math.Abs(Step(a.B) - Step(b.B)), Math.Abs(Step(a.A) - Step(b.A))));
+
+    private static int Step(float v) => (int)MathF.Round(Math.Clamp(v, 0f, 1f) * 255f);
 
     /// <summary>Forgets the cache (its picture is gone: the target changed size, or the textures were freed).</summary>
     public void Drop()
