@@ -32,8 +32,8 @@ public static class HudBuilder
         hub.UiManager = ui;
         ui.Timer = Timer(ctx, root, ui, y);
         ui.CoinsObject = Coins(ctx, root, ui, y);
-        ui.Score = Score(ctx, root, ui, y);
-        ui.CustomerCount = Customers(ctx, root, ui, y);
+        ui.Score = Score(ctx, root, y);
+        ui.CustomerCount = Customers(ctx, root, y);
         CoinFlights(ctx, root, new Vector2(CoinsX + CoinIconX, y));
     }
 
@@ -43,11 +43,7 @@ public static class HudBuilder
         var timer = SceneKit.Rect(s, root, "Timer", TimerX, y, 170, 52);
         HudKit.Back(s, timer, 0, 164, Pill);                                                         // 0
         SceneKit.Image(s, timer, "Icon", "clock", -58, 0, 46, 46);                      // 1
-        var (minutes, seconds) = HudKit.ClockLabels(s, timer);
-        var clock = timer.AddComponent<Clock>();
-        (clock.MinutesLabel, clock.SecondsLabel) = (minutes, seconds);
-        clock.TimeUp = ui.LevelEndDueToTimeUp;
-        clock.ClockSource = timer.AddComponent<AudioSource>();
+        HudKit.Clock(s, timer, ui.LevelEndDueToTimeUp);
         return timer;
     }
 
@@ -70,7 +66,7 @@ public static class HudBuilder
         return coinsObj;
     }
 
-    private static GameObject Score(KitchenContext<GameManager> ctx, GameObject root, UiManager ui, float y)
+    private static GameObject Score(KitchenContext<GameManager> ctx, GameObject root, float y)
     {
         var s = ctx.Scene;
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
@@ -88,24 +84,17 @@ public static class HudBuilder
             .Event(0.6f, go => go.GetComponent<TextAnimationScript>()!.HideText()));
         scoreObj.AddComponent<TextAnimationScript>().TextForAnim = plus.GameObject;
 
-        var score = scoreObj.AddComponent<Score>();
-        score.SavedKey = KitchenKind.FastFood.HighScoreKey;
-        score.Label = label;
-        score.ScoreAnims = anims;
-        score.AddScoreSource = scoreObj.AddComponent<AudioSource>();
+        HudKit.Score(scoreObj, label, anims, KitchenKind.FastFood.HighScoreKey);
         return scoreObj;
     }
 
-    private static GameObject Customers(KitchenContext<GameManager> ctx, GameObject root, UiManager ui, float y)
+    private static GameObject Customers(KitchenContext<GameManager> ctx, GameObject root, float y)
     {
         var s = ctx.Scene;
         var countObj = SceneKit.Rect(s, root, "Customers", CustomersX, y, 190, 56);
         var picture = SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);
         HudKit.Back(s, countObj, 30, 116, Pill);
-        var (served, total) = HudKit.CustomerLabels(s, countObj);
-        var count = countObj.AddComponent<CustomersCount>();
-        (count.Picture, count.Served, count.Total) = (picture, served, total);
-        count.Pictures = new NumberedNames("c", OrderManager.Appearances);
+        HudKit.CustomersCount(s, countObj, picture, OrderManager.Appearances);
         return countObj;
     }
 

@@ -42,13 +42,42 @@ public static class HudKit
         return new CoinBarParts(coins, bar, balance, stars);
     }
 
-    /// <summary>The clock's "Minutes" ("0:", right-aligned) and "Seconds" ("00") labels, meeting near the timer's centre.</summary>
-    public static (Text Minutes, Text Seconds) ClockLabels(Scene s, GameObject timer) =>
-        (Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right), Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left));
+    /// <summary>
+    /// The level clock on its timer: "Minutes" ("0:", right-aligned) and "Seconds" ("00"), meeting near the timer's centre, its
+    /// tick and what time up does in the kitchen.
+    /// </summary>
+    public static Clock Clock(Scene s, GameObject timer, Action timeUp)
+    {
+        var clock = timer.AddComponent<Clock>();
+        clock.MinutesLabel = Label(s, timer, "Minutes", "0:", 14, 56, TextAlign.Right);
+        clock.SecondsLabel = Label(s, timer, "Seconds", "00", 16, 60, TextAlign.Left);
+        clock.TimeUp = timeUp;
+        clock.ClockSource = timer.AddComponent<AudioSource>();
+        return clock;
+    }
 
-    /// <summary>The customer count's "Served" ("0", right-aligned) and "Total" ("/0") labels.</summary>
-    public static (Text Served, Text Total) CustomerLabels(Scene s, GameObject count) =>
-        (Label(s, count, "Served", "0", 24, 52, TextAlign.Right), Label(s, count, "Total", "/0", 26, 60, TextAlign.Left));
+    /// <summary>
+    /// The customer count beside its <paramref name="picture"/>: "Served" ("0", right-aligned) and "Total" ("/0"), the faces
+    /// of the kitchen's <paramref name="appearances"/>.
+    /// </summary>
+    public static CustomersCount CustomersCount(Scene s, GameObject count, Image picture, int appearances)
+    {
+        var served = Label(s, count, "Served", "0", 24, 52, TextAlign.Right);
+        var total = Label(s, count, "Total", "/0", 26, 60, TextAlign.Left);
+        var component = count.AddComponent<CustomersCount>();
+        (component.Picture, component.Served, component.Total) = (picture, served, total);
+        component.Pictures = new NumberedNames("c", appearances);
+        return component;
+    }
+
+    /// <summary>The running score on its object, stored under <paramref name="savedKey"/>, pulsing with <paramref name="pulse"/>.</summary>
+    public static Score Score(GameObject score, Text label, Animation pulse, string savedKey)
+    {
+        var component = score.AddComponent<Score>();
+        (component.Label, component.ScoreAnims, component.SavedKey) = (label, pulse, savedKey);
+        component.AddScoreSource = score.AddComponent<AudioSource>();
+        return component;
+    }
 
     /// <summary>A grow-and-settle pulse on a child (or the object itself for "").</summary>
     public static AnimationClip Pulse(string name, string path, float peak) =>

@@ -28,8 +28,8 @@ public static class SteakHudBuilder
         ctx.Hub.UiManager = ui;
         ui.Timer = Timer(s, root, ui, y);
         ui.CoinsObject = Coins(ctx, root, ui, y);
-        ui.Score = Score(s, root, ui, y);
-        ui.CustomerCount = Customers(s, root, ui, y);
+        ui.Score = Score(s, root, y);
+        ui.CustomerCount = Customers(s, root, y);
         CoinFlights(ctx, root, new Vector2(CoinsX - 170, y));
         SteakPowerUpsBuilder.Build(ctx, root);
         ctx.Hub.MainGamePlay = root;
@@ -42,11 +42,7 @@ public static class SteakHudBuilder
         HudKit.Back(s, panel, 0, 164, Pill);
         SceneKit.Image(s, panel, "Icon", "clock", -58, 0, 46, 46);
         var timer = SceneKit.Rect(s, panel, "Timer", 0, 0, 170, 52);
-        var (minutes, seconds) = HudKit.ClockLabels(s, timer);
-        var clock = timer.AddComponent<Clock>();
-        (clock.MinutesLabel, clock.SecondsLabel) = (minutes, seconds);
-        clock.TimeUp = ui.LevelEndDueToTimeUp;
-        clock.ClockSource = timer.AddComponent<AudioSource>();
+        HudKit.Clock(s, timer, ui.LevelEndDueToTimeUp);
         return timer;
     }
 
@@ -67,7 +63,7 @@ public static class SteakHudBuilder
         return coinsObj;
     }
 
-    private static GameObject Score(Scene s, GameObject root, UiManager ui, float y)
+    private static GameObject Score(Scene s, GameObject root, float y)
     {
         var scoreObj = SceneKit.Rect(s, root, "Score", ScoreX, y, 200, 52);
         var label = HudKit.Label(s, scoreObj, "Score Label", "0", -38, 150, TextAlign.Left);
@@ -75,24 +71,17 @@ public static class SteakHudBuilder
         var anims = scoreObj.AddComponent<Animation>();
         anims.PlayAutomatically = false;
         anims.AddClip(HudKit.Pulse("Coin Bar", "Score Label", 1.25f));
-        var score = scoreObj.AddComponent<Score>();
-        score.SavedKey = KitchenKind.SteakHouse.HighScoreKey;
-        score.Label = label;
-        score.ScoreAnims = anims;
-        score.AddScoreSource = scoreObj.AddComponent<AudioSource>();
+        HudKit.Score(scoreObj, label, anims, KitchenKind.SteakHouse.HighScoreKey);
         return scoreObj;
     }
 
-    private static GameObject Customers(Scene s, GameObject root, UiManager ui, float y)
+    private static GameObject Customers(Scene s, GameObject root, float y)
     {
         var panel = SceneKit.Rect(s, root, "Customers Panel", CustomersX, y, 190, 56);
         HudKit.Back(s, panel, 30, 116, Pill);
         var countObj = SceneKit.Rect(s, panel, "Customers", 0, 0, 190, 56);
         var picture = SceneKit.Image(s, countObj, "Customer Picture", "c0", -62, 0, 54, 54);
-        var (served, total) = HudKit.CustomerLabels(s, countObj);
-        var count = countObj.AddComponent<CustomersCount>();
-        (count.Picture, count.Served, count.Total) = (picture, served, total);
-        count.Pictures = new NumberedNames("c", OrderManager.Appearances);
+        HudKit.CustomersCount(s, countObj, picture, OrderManager.Appearances);
         return countObj;
     }
 
