@@ -13,7 +13,6 @@ namespace GrillRush.Game.SteakHouse;
 public sealed class GameOver : Component
 {
     private const int CountingSteps = 20;
-    /// <summary>Children of the time labels and of the score panel.</summary>
     /// <summary>The dialog's star images and its coin, time, customer and score labels.</summary>
     public Image[] StarSlots = Array.Empty<Image>();
     public Text CoinsLabel = null!, MinutesLabel = null!, SecondsLabel = null!, ServedLabel = null!, TotalLabel = null!, ScoreLabel = null!;
