@@ -152,7 +152,7 @@ public sealed partial class GameManager : Component
         OrderManager.LoadOrder(OrderEntry(CurrentLevel <= 0 ? FirstLevelOrders.First(this) : EntryFor(0, Temp)), 0);
     }
 
-    /// <summary>loadSecondCutomer, loadThirdCutomer and loadForthCutomer: one timed arrival into its own slot.</summary>
+    /// <summary>One timed arrival into its own slot (the second, third and fourth customer of a level).</summary>
     private void LoadLaterCustomer(int slot)
     {
         // A slot served early was refilled already; a level brings no more customers than its target screen promised.
