@@ -1,15 +1,13 @@
-using Raylib_cs;
-
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// One clip on the sound device: its 16-bit WAV image in native memory (music streams read it for as long as they play,
-/// and one-shots are made from its samples), the sound and its one-shot aliases.
+/// One clip on the sound device: its 16-bit WAV image in native memory (the mixer's voices and one-shots read its samples
+/// for as long as they play) and the mixer's handles of its one-shots.
 /// </summary>
 internal sealed class ClipEntry
 {
-    /// <summary>Simultaneous one-shots of the same clip (the sound itself plus aliases).</summary>
-    public const int PoolSize = 4;
+    /// <summary>Simultaneous one-shots of the same clip.</summary>
+    public const int ShotCount = 4;
 
     /// <summary>Clip name.</summary>
     public required string Name { get; init; }
@@ -20,22 +18,19 @@ internal sealed class ClipEntry
     /// <summary>Taken while the clip is prepared, so the game thread and the warm-up never prepare it both.</summary>
     public object Gate { get; } = new();
 
-    /// <summary>Prepared (or found unknown): <see cref="Valid"/>, <see cref="Wav"/> and, for effects, the sound are set.</summary>
+    /// <summary>Prepared (or found unknown): <see cref="Valid"/> and <see cref="Wav"/> are set.</summary>
     public volatile bool Ready;
 
     /// <summary>False when the sound source does not know the clip.</summary>
     public bool Valid { get; set; }
 
-    /// <summary>The sound and its aliases; [0] owns the sample data.</summary>
-    public Sound[] Pool { get; } = new Sound[PoolSize];
+    /// <summary>The mixer's handles of the clip's one-shots (0: none).</summary>
+    public int[] Shots { get; } = new int[ShotCount];
 
-    /// <summary>Volume each pool entry was last asked to play at, before its group's volume.</summary>
-    public float[] PoolVolume { get; } = new float[PoolSize];
+    /// <summary>Volume each one-shot was last asked to play at, before its group's volume.</summary>
+    public float[] ShotVolume { get; } = new float[ShotCount];
 
-    /// <summary>Pool entries loaded so far.</summary>
-    public int PoolCount { get; set; }
-
-    /// <summary>Next pool entry to reuse when all are busy.</summary>
+    /// <summary>Next one-shot to give way when all are ringing.</summary>
     public int NextShot { get; set; }
 
     /// <summary>The clip as a 16-bit mono WAV file in native memory, or 0.</summary>

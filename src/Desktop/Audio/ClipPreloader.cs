@@ -8,9 +8,9 @@ using static Raylib_cs.Raylib;
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// Prepares every clip of the game's sound bank on a background thread, effects first: rendered once, turned into a 16-bit
-/// WAV image in native memory and, for effects, into a sound on the device, so no clip is rendered, converted or allocated
-/// for when it first plays. The clips are rendered by a bank of our own that is dropped afterwards: the float samples
+/// Prepares every clip of the game's sound bank on a background thread, effects first: rendered once and turned into a 16-bit
+/// WAV image in native memory, which the mixer reads, so no clip is rendered, converted or allocated for when it first
+/// plays. The clips are rendered by a bank of our own that is dropped afterwards: the float samples
 /// (tens of MiB) are not kept. <see cref="Finish"/> waits for the rest behind a scene's curtain.
 /// </summary>
 internal sealed unsafe class ClipPreloader : IDisposable
@@ -104,8 +104,6 @@ internal sealed unsafe class ClipPreloader : IDisposable
                 entry.Wav = (nint)WavImage(pcm, out var length);
                 entry.WavLength = length;
                 entry.SampleRate = pcm.SampleRate;
-                // Music only streams; effects become a sound now (the device copies the samples into its own format).
-                if (entry.Bus != AudioBus.Music) LoadFirstSound(entry);
                 entry.Valid = true;
             }
             entry.Ready = true;
@@ -123,19 +121,6 @@ internal sealed unsafe class ClipPreloader : IDisposable
         var data = (short*)(image + WavWriter.HeaderBytes);
         for (var i = 0; i < samples.Length; i++) data[i] = WavWriter.ToInt16(samples[i]);
         return image;
-    }
-
-    /// <summary>Makes the clip's first sound from its WAV image (music played once, not looped, needs one too).</summary>
-    public static void LoadFirstSound(ClipEntry entry)
-    {
-        var samples = (entry.WavLength - WavWriter.HeaderBytes) / 2;
-        var wave = new Wave
-        {
-            SampleCount = (uint)Math.Max(1, samples), SampleRate = (uint)entry.SampleRate, SampleSize = 16, Channels = 1,
-            Data = (byte*)entry.Wav + WavWriter.HeaderBytes,
-        };
-        entry.Pool[0] = LoadSoundFromWave(wave);
-        entry.PoolCount = 1;
     }
 
     /// <summary>Stops the warm-up after the clip it is preparing.</summary>

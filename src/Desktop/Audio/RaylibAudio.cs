@@ -9,9 +9,10 @@ using static Raylib_cs.Raylib;
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// The sound device through Raylib: clips are prepared once from the game's synthesizer (<see cref="ClipPreloader"/>); one-shots
-/// rotate through a few aliases so they overlap; the audio sources' voices (music, loops, single plays) are mixed by our own
-/// <see cref="VoiceMixer"/> into one stream that the device pulls on its own thread, so no frame has to feed it. Each sound
+/// The sound device through Raylib: clips are prepared once from the game's synthesizer (<see cref="ClipPreloader"/>); the
+/// audio sources' voices (music, loops, single plays) and the one-shots (a few of each clip at once, the oldest making room)
+/// are mixed by our own <see cref="VoiceMixer"/> from the clips' 16-bit samples into one stream that the device pulls on its
+/// own thread, so no frame has to feed it and no clip is held a second time in the device's 32-bit stereo. Each sound
 /// plays at its own volume times its group's (music or effects); the finished mix passes the master volume, which glides
 /// rather than steps, and a limiter, so no pile-up of sounds reaches full scale.
 /// </summary>
@@ -110,14 +111,15 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         foreach (var entry in _preloader.Entries)
         {
             if (!entry.Valid || BusOf(entry) != bus) continue;
-            for (var i = 0; i < entry.PoolCount; i++) SetSoundVolume(entry.Pool[i], entry.PoolVolume[i] * _buses.Get(bus));
+            for (var i = 0; i < ClipEntry.ShotCount; i++)
+                if (entry.Shots[i] != 0) _mixer?.SetGain(entry.Shots[i], entry.ShotVolume[i] * _buses.Get(bus));
         }
     }
 
     private static AudioBus BusOf(ClipEntry entry) => entry.Bus;
 
     /// <summary>
-    /// Waits for every clip to be prepared (rendered, converted, on the device) and frees what that left behind; called as a
+    /// Waits for every clip to be prepared (rendered and turned into its 16-bit image) and frees what that left behind; called as a
     /// scene loads, behind its curtain.
     /// </summary>
     public void FinishPreparing() => _preloader.Finish();
@@ -126,26 +128,23 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public void PlayOneShot(string clip, float volume)
     {
         var entry = Clip(clip);
-        if (!entry.Valid) return;
-        EnsureSound(entry);
-        var pool = entry.Pool;
+        if (!entry.Valid || _mixer == null) return;
+        var shots = entry.Shots;
         var pick = -1;
-        for (var i = 0; i < entry.PoolCount; i++)
-            if (!IsSoundPlaying(pool[i])) { pick = i; break; }
-        if (pick < 0 && entry.PoolCount < ClipEntry.PoolSize)
-        {
-            pick = entry.PoolCount++;
-            pool[pick] = LoadSoundAlias(pool[0]);
-        }
+        for (var i = 0; i < ClipEntry.ShotCount && pick < 0; i++)
+            if (shots[i] == 0 || !_mixer.IsPlaying(shots[i])) pick = i;
         if (pick < 0)
         {
+            // all of them ring still: the oldest glides out under the new one
             pick = entry.NextShot;
-            entry.NextShot = (pick + 1) % ClipEntry.PoolSize;
+            _mixer.Release(shots[pick]);
         }
-        entry.PoolVolume[pick] = volume;
-        SetSoundVolume(pool[pick], volume * _buses.Get(BusOf(entry)));
-        PlaySound(pool[pick]);
-        _soundLog?.Write("play", clip, volume * _buses.Get(BusOf(entry)) * _master);
+        entry.NextShot = (pick + 1) % ClipEntry.ShotCount;
+        entry.ShotVolume[pick] = volume;
+        var heard = volume * _buses.Get(BusOf(entry));
+        shots[pick] = _mixer.Start(entry.Wav + WavWriter.HeaderBytes, (entry.WavLength - WavWriter.HeaderBytes) / 2, false, heard,
+            entry.SampleRate / (float)DeviceRate);
+        _soundLog?.Write("play", clip, heard * _master);
     }
 
     /// <inheritdoc />
@@ -256,12 +255,6 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         return entry;
     }
 
-    // The sound is made when the clip is prepared; a music clip gets one only if something plays it once.
-    private static void EnsureSound(ClipEntry entry)
-    {
-        if (entry.PoolCount == 0) ClipPreloader.LoadFirstSound(entry);
-    }
-
     /// <summary>
     /// Frees every voice and clip, then closes the device, waiting for it at most <paramref name="wait"/>: past that the
     /// close goes on in the background and the process may end under it.
@@ -304,12 +297,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         _voices.Clear();
         foreach (var entry in _preloader.Entries)
         {
-            for (var i = entry.PoolCount - 1; i >= 0; i--)
-            {
-                StopSound(entry.Pool[i]);
-                if (i == 0) UnloadSound(entry.Pool[i]); else UnloadSoundAlias(entry.Pool[i]);
-            }
-            entry.PoolCount = 0;
+            Array.Clear(entry.Shots);
             if (entry.Wav != 0) { NativeMemory.Free((void*)entry.Wav); entry.Wav = 0; }
         }
     }
