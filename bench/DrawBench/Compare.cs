@@ -25,6 +25,7 @@ internal static class Compare
         "cpu-kitchen", "cpu-pause", "cpu-menu", "cpu-map", "idle-ratio-pause", "idle-ratio-menu", "idle-ratio-map",
         "growth-1-frame-ms", "growth-2-frame-ms", "growth-4-frame-ms", "growth-1-step-ms", "growth-2-step-ms", "growth-4-step-ms",
         "growth-1-us-per-command", "growth-2-us-per-command", "growth-4-us-per-command",
+        "growth-1-commands", "growth-2-commands", "growth-4-commands", "growth-marginal-1-2-us", "growth-marginal-2-4-us",
     ];
 
     private static readonly string[] IdleScreens = ["pause", "menu", "map"];
@@ -85,7 +86,11 @@ internal static class Compare
                 r[$"growth-{k}-frame-ms"] = Value(growth, $"growth-{k}-frame-ms");
                 r[$"growth-{k}-step-ms"] = Value(growth, $"growth-{k}-step-ms");
                 r[$"growth-{k}-us-per-command"] = Value(growth, $"growth-{k}-frame-us-per-command");
+                r[$"growth-{k}-commands"] = Value(growth, $"growth-{k}-commands");
             }
+            // What one more drawn command costs: the slope of frame time over commands, from one kitchen to two and two to four.
+            r["growth-marginal-1-2-us"] = Marginal(r, 1, 2);
+            r["growth-marginal-2-4-us"] = Marginal(r, 2, 4);
             foreach (var output in outputs) CountAudio(output);
             Console.WriteLine($"round {round}: " + string.Join(", ", r.Select(kv => $"{kv.Key} {Format(kv.Value)}")));
             foreach (var (k, v) in r)
@@ -104,9 +109,14 @@ internal static class Compare
             $"growth 1x/2x/4x kitchens: frame {G("growth-1-frame-ms"):F2}/{G("growth-2-frame-ms"):F2}/{G("growth-4-frame-ms"):F2} ms, " +
             $"step {G("growth-1-step-ms"):F3}/{G("growth-2-step-ms"):F3}/{G("growth-4-step-ms"):F3} ms, " +
             $"per drawn command {G("growth-1-us-per-command"):F1}/{G("growth-2-us-per-command"):F1}/{G("growth-4-us-per-command"):F1} us " +
-            $"(4x/1x {G("growth-4-us-per-command") / G("growth-1-us-per-command"):F2})"));
+            $"(4x/1x {G("growth-4-us-per-command") / G("growth-1-us-per-command"):F2}); " +
+            $"marginal per command {G("growth-marginal-1-2-us"):F1} us from 1x to 2x, {G("growth-marginal-2-4-us"):F1} us from 2x to 4x " +
+            $"({G("growth-marginal-2-4-us") / G("growth-marginal-1-2-us"):F2}, goal 0.8 to 1.2: flat within 20 %)"));
         return _audioNone == 0 ? 0 : 3;
     }
+
+    private static double Marginal(Dictionary<string, double> r, int from, int to) =>
+        1000 * (r[$"growth-{to}-frame-ms"] - r[$"growth-{from}-frame-ms"]) / (r[$"growth-{to}-commands"] - r[$"growth-{from}-commands"]);
 
     private static int _audioOpen, _audioNone;
 
