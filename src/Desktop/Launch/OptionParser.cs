@@ -30,7 +30,8 @@ internal static class OptionParser
           --help                show this text
         Each session writes its warnings and errors to logs/grill-rush.log in the data folder
         (the last five sessions are kept). Set GRILLRUSH_DEBUG=1 for diagnostic messages and
-        stack traces, GRILLRUSH_UNPACED=1 to run a windowed script without waiting for the display.
+        stack traces, GRILLRUSH_UNPACED=1 to run a windowed script without waiting for the display
+        (GRILLRUSH_SHOW_EVERY=N to paint only one of its frames in N).
         """;
 
     private const int DefaultFrames = 120;

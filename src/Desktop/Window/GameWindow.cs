@@ -157,6 +157,9 @@ internal sealed class GameWindow : IDisposable
     private bool _unpaced;
 
     // What EndDrawing does for a frame without its drawing: read the input, then wait out the rest of the frame.
+    /// <summary>Ends a frame without drawing it: the window's events and input are still read, the frame's time kept.</summary>
+    public void PassFrame() => KeepPace();
+
     private void KeepPace()
     {
         PollInputEvents();

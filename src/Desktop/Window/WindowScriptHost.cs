@@ -15,6 +15,16 @@ internal sealed class WindowScriptHost : IScriptHost
     /// <summary>Set to 1, a windowed script draws every frame as fast as it can instead of at 60 a second.</summary>
     public const string UnpacedVariable = "GRILLRUSH_UNPACED";
 
+    /// <summary>
+    /// Set to a whole number N above 1, a windowed script shows one frame in N: every frame is still laid out for drawing
+    /// and the window's events read, only the painting of the others is left out (CI's parity run, on a software renderer).
+    /// A screenshot always paints its own frame.
+    /// </summary>
+    public const string ShowEveryVariable = "GRILLRUSH_SHOW_EVERY";
+
+    private readonly int _showEvery = 1;
+    private long _frames;
+
     /// <summary>Hosts a script on the driven game, drawing after every frame.</summary>
     public WindowScriptHost(GameDriver driver, GameWindow window, CanvasRenderer renderer)
     {
@@ -24,6 +34,7 @@ internal sealed class WindowScriptHost : IScriptHost
         driver.Game.FrameEnded += OnFrameEnded;
         // CI plays every script in a window too: the steps are the same, only the wall clock need not wait for the display
         if (Environment.GetEnvironmentVariable(UnpacedVariable) == "1") window.SetUnpaced(true);
+        if (int.TryParse(Environment.GetEnvironmentVariable(ShowEveryVariable), out var every) && every > 1) _showEvery = every;
     }
 
     /// <inheritdoc />
@@ -47,7 +58,8 @@ internal sealed class WindowScriptHost : IScriptHost
     {
         if (!_showing) return;
         _renderer.Render(Driver.Game);
-        _window.Present(_renderer);
+        if (++_frames % _showEvery == 0) _window.Present(_renderer);
+        else _window.PassFrame();
         if (_window.CloseRequested)
         {
             _showing = false;
