@@ -64,8 +64,12 @@ public sealed class AchievementBanner : Component, IUpdatable
         Card.Transform.LocalScale = new Vector2(0.2f, 0.2f);
         Card.SetActive(true);
         _clock = 0f;
-        if (Game.Prefs.GetInt(Constants.SoundSource, 1) == 1) Source?.PlayOneShot("achievement");
+        if (Game.Prefs.GetInt(Constants.SoundSource, 1) == 1) Source?.PlayOneShot("achievement", SoundVolume);
     }
+
+    // A side notice, often over a result's fanfare (a first level won earns two): at full level it lifted the result 2 LU
+    // over the kitchen's loudness, the audio check's limit.
+    private const float SoundVolume = 0.5f;
 
     private static float Ease(float t) => 1f - (1f - t) * (1f - t);
 }
