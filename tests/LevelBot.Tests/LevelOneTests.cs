@@ -16,6 +16,9 @@ public class LevelOneTests
         Assert.Equal(r.Customers, r.Served);
         Assert.True(r.Coins > 0);
         Assert.True(r.Actions > 0);
+        // everyone served with more than level 1's share (60 %) of the clock left: the result showed the medal
+        Assert.True(r.ClockLeftShare > 0.62, $"{r.ClockLeftShare}");
+        Assert.True(r.Medal);
     }
 
     [Fact]
@@ -27,5 +30,6 @@ public class LevelOneTests
         Assert.False(r.Won);
         Assert.Equal(0, r.Served);
         Assert.Equal(0, r.Actions);
+        Assert.False(r.Medal);
     }
 }

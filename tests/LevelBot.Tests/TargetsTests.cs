@@ -56,6 +56,22 @@ public class TargetsTests
         Assert.Equal(holds, !Broken(10, results).Any(b => b.StartsWith("fastfood level 2, casual: cleared within 3 tries")));
     }
 
+    [Fact]
+    public void A_medal_counts_once_per_seed_whichever_try_earned_it()
+    {
+        var results = new List<PlayResult>
+        {
+            Try("skilled", 1, 1) with { Medal = true },
+            Try("skilled", 1, 2, won: false), Try("skilled", 1, 2, attempt: 2) with { Medal = true },
+            Try("skilled", 1, 3),
+            Try("skilled", 1, 4, won: false),
+        };
+        var stats = LevelStats.Of(results, 4)[("fastfood", "skilled", 1)];
+
+        Assert.Equal(2, stats.Medals);
+        Assert.Equal(0.5, stats.MedalRate);
+    }
+
     [Theory]
     [InlineData(3, true)]     // 100 % to 70 %
     [InlineData(2, false)]    // 100 % to 80 %: twenty points is not a wall

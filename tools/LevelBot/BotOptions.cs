@@ -5,7 +5,7 @@ internal sealed class BotOptions
 {
     public const string Usage =
         "usage: LevelBot [--levels A-B] [--seeds N] [--profile new|casual|skilled|expert] [--kitchen fastfood|steakhouse]\n" +
-        "                [--tries N] [--no-shop] [--report-only] [--out PATH] [--workers N] [--trace]\n" +
+        "                [--tries N] [--no-shop] [--report-only] [--out PATH] [--tries-out FILE] [--workers N] [--trace]\n" +
         "  --levels   levels to report, 1-based: \"5\", \"1-50\" (default: every level); each campaign plays from level 1 to B\n" +
         "  --seeds    campaigns 1..N per kitchen and profile (default 20)\n" +
         "  --profile  new, casual, skilled or expert; give it again for more (default: all four)\n" +
@@ -14,6 +14,7 @@ internal sealed class BotOptions
         "  --no-shop  buy nothing from the upgrade shop (kitchen unlocks are still bought)\n" +
         "  --report-only  print and write the targets, but exit 1 only for a try that did not play through\n" +
         "  --out      PATH.md and PATH.png get the tables and the chart (default: none written)\n" +
+        "  --tries-out  FILE gets every try, one tab-separated line each, with a header (coins, purchases, medal...)\n" +
         "  --workers  campaigns running at once, each in its own process (default 4)\n" +
         "  --trace    play the campaign of the first kitchen and profile under seed N of --seeds up to level B, printing every\n" +
         "             arrival and action of the tries at level B";
@@ -29,6 +30,7 @@ internal sealed class BotOptions
     /// <summary>The kitchens were named on the command line (rather than both by default).</summary>
     public bool KitchensNamed { get; private set; }
     public string? Out { get; private set; }
+    public string? TriesOut { get; private set; }
     public int Workers { get; private set; } = DefaultWorkers;
     public bool Worker { get; private set; }
     public int MostTries { get; private set; } = Campaign.MostTries;
@@ -82,6 +84,10 @@ internal sealed class BotOptions
                 case "--out":
                     o.Out = Value();
                     if (string.IsNullOrWhiteSpace(o.Out)) error = "--out wants a path";
+                    break;
+                case "--tries-out":
+                    o.TriesOut = Value();
+                    if (string.IsNullOrWhiteSpace(o.TriesOut)) error = "--tries-out wants a path";
                     break;
                 case "--workers":
                     if (!int.TryParse(Value(), out var w) || w < 1) error = "--workers wants a whole number of at least 1";

@@ -34,7 +34,7 @@ internal sealed class FastFoodKitchen : IKitchen
     {
         var info = LevelTable.Info(level - 1);
         return new LevelRow(level, MapScreen.ZoneOf(level - 1), info.Customers, info.Minutes, info.MinimumEarning, info.PatiencePercent,
-            info.PaceSeconds);
+            info.PaceSeconds, info.MasteryPercent);
     }
 
     public string Meets(int level)

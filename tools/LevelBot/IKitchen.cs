@@ -7,7 +7,8 @@ namespace GrillRush.LevelBot;
 /// A level's numbers: customers, whole minutes, the minimum earning (fast food) or order range (steak house) as its button
 /// hands them over, and the patience (percent of the catalogue's) and arrival pace (seconds between arrivals) of its table.
 /// </summary>
-public sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int Info, int PatiencePercent = 100, float PaceSeconds = 0);
+public sealed record LevelRow(int Level, int Zone, int Customers, int Minutes, int Info, int PatiencePercent = 100, float PaceSeconds = 0,
+    int MasteryPercent = 0);
 
 /// <summary>A kitchen the bot can play: its level list, its zones, its shop and one level played from a save.</summary>
 internal interface IKitchen

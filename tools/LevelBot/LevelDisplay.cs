@@ -5,7 +5,7 @@ namespace GrillRush.LevelBot;
 
 /// <summary>
 /// The level's display as both kitchens draw it (the same names): the clock, the balance, served and total customers, the
-/// stars, the minute power-up and the two result dialogs.
+/// stars, the minute power-up and the two result dialogs (the complete one's medal badge).
 /// </summary>
 internal sealed class LevelDisplay
 {
@@ -22,9 +22,13 @@ internal sealed class LevelDisplay
         (_complete, _fail) = (F("Level Complete"), F("Level Fail"));
         // a mode's run (the endless rush, the daily) ends on its own result
         _run = d.TryFind("Run Result", includeInactive: true);
+        _medal = d.TryFind("Level Complete/New Medal", includeInactive: true);
     }
 
-    private readonly GameObject? _run;
+    private readonly GameObject? _run, _medal;
+
+    /// <summary>The complete dialog shows its "Mastery medal!" badge: the try earned the level's medal now.</summary>
+    public bool MedalShows => Shows(_complete) && Shows(_medal);
 
     public GameObject TimeIncrease { get; }
 

@@ -84,6 +84,6 @@ internal static class LevelRun
         var hands = player.Hands;
         return new PlayResult(kitchen.Key, profile.Key, level, seed, 1, end.Complete, end.Stars, end.ClockSeconds, row.Minutes * 60,
             game.Prefs.GetInt(balanceKey, 0) - startBalance, end.Served, row.Customers, hands.Actions, hands.Aims, hands.Misses,
-            player.Mind.Forgotten, player.Dialogs.Closed, seconds, trouble);
+            player.Mind.Forgotten, player.Dialogs.Closed, seconds, trouble, Medal: end.MedalShows);
     }
 }

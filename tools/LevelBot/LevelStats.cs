@@ -4,11 +4,11 @@ namespace GrillRush.LevelBot;
 /// One profile's campaigns on one level, over every seed played (a seed whose player gave up before the level counts as
 /// neither reaching nor clearing it): the share of seeds that won the first try, the tries it took to clear (median and
 /// 90th percentile; a seed that never cleared it counts as more than the most tries), and for the first tries the medians
-/// of stars, clock left (a lost try has none) and coins.
+/// of stars, clock left (a lost try has none) and coins; and the seeds whose winning try earned the level's mastery medal.
 /// </summary>
 public sealed record LevelStats(string Kitchen, string Profile, int Level, int Seeds, int Reached, int FirstTryWins,
     double MedianTries, double P90Tries, int ClearedWithin3, double MedianStars, double MedianClockLeftSeconds,
-    double MedianClockLeftShare, double MedianCoins, double MissShare, double ForgottenPerTry)
+    double MedianClockLeftShare, double MedianCoins, double MissShare, double ForgottenPerTry, int Medals = 0)
 {
     /// <summary>Tries counted for a seed that never cleared the level.</summary>
     public const int NotCleared = Campaign.MostTries + 1;
@@ -16,6 +16,8 @@ public sealed record LevelStats(string Kitchen, string Profile, int Level, int S
     public double FirstTryRate => Seeds == 0 ? 0 : FirstTryWins / (double)Seeds;
 
     public double ClearedWithin3Rate => Seeds == 0 ? 0 : ClearedWithin3 / (double)Seeds;
+
+    public double MedalRate => Seeds == 0 ? 0 : Medals / (double)Seeds;
 
     /// <summary>The stats of every (kitchen, profile, level) in the results; seeds 1 to <paramref name="seeds"/> were run per kitchen and profile.</summary>
     public static IReadOnlyDictionary<(string Kitchen, string Profile, int Level), LevelStats> Of(IEnumerable<PlayResult> results,
@@ -35,7 +37,8 @@ public sealed record LevelStats(string Kitchen, string Profile, int Level, int S
                 Median(first.Select(r => (double)r.Stars)), Median(first.Select(r => r.Won ? (double)r.ClockLeftSeconds : 0)),
                 Median(first.Select(r => r.ClockLeftShare)), Median(first.Select(r => (double)r.Coins)),
                 aims == 0 ? 0 : tries.Sum(r => r.Misses) / (double)aims,
-                tries.Count == 0 ? 0 : tries.Sum(r => r.Forgotten) / (double)tries.Count);
+                tries.Count == 0 ? 0 : tries.Sum(r => r.Forgotten) / (double)tries.Count,
+                tries.Where(r => r.Medal).Select(r => r.Seed).Distinct().Count());
         });
     }
 

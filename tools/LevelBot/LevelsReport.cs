@@ -30,7 +30,9 @@ internal static class LevelsReport
             "★, clock and coins are medians over the first tries: stars, the clock left at the end (m:ss, with its share of the " +
             "level's clock; a lost try has none left) and what the try added to the balance (orders, less the bin, plus the " +
             "result's payout). A fast-food level is lost when a customer leaves angry or the clock runs out; a steak-house level " +
-            "only when the clock runs out (a customer who leaves angry costs its star instead).");
+            "only when the clock runs out (a customer who leaves angry costs its star instead). Medal: the share of seeds whose " +
+            "winning try earned the level's mastery medal (every customer served with at least the level's share of the clock " +
+            "left, the level table's last column).");
         md.AppendLine();
         if (chartFile != null)
         {
@@ -44,13 +46,14 @@ internal static class LevelsReport
             md.AppendLine($"## {kitchen.Title}");
             md.AppendLine();
             Zones(md, kitchen, profiles, results, levels);
-            md.AppendLine($"| Level | Zone | Customers | Minutes | {kitchen.InfoTitle} | Patience | Arrivals at most every |");
-            md.AppendLine("|---:|---:|---:|---:|---:|---:|---:|");
+            md.AppendLine($"| Level | Zone | Customers | Minutes | {kitchen.InfoTitle} | Patience | Arrivals at most every | Medal: clock left |");
+            md.AppendLine("|---:|---:|---:|---:|---:|---:|---:|---:|");
             foreach (var level in levels)
             {
                 var row = kitchen.Row(level);
                 md.AppendLine($"| {level} | {row.Zone + 1} | {row.Customers} | {row.Minutes} | {row.Info} | {row.PatiencePercent} % | " +
-                    (row.PaceSeconds > 0 ? $"{row.PaceSeconds.ToString("0.#", CultureInfo.InvariantCulture)} s |" : "– |"));
+                    (row.PaceSeconds > 0 ? $"{row.PaceSeconds.ToString("0.#", CultureInfo.InvariantCulture)} s |" : "– |") +
+                    (row.MasteryPercent > 0 ? $" {row.MasteryPercent} % |" : " – |"));
             }
             md.AppendLine();
             foreach (var p in profiles)
@@ -58,18 +61,18 @@ internal static class LevelsReport
                 if (!results.Any(r => r.Kitchen == kitchen.Key && r.Profile == p.Key)) continue;
                 md.AppendLine($"### {kitchen.Title}, {p.Title}");
                 md.AppendLine();
-                md.AppendLine("| Level | first try | tries (median, p90) | ★ | clock | coins | aims missed | forgotten per try |");
-                md.AppendLine("|---:|---:|---:|---:|---:|---:|---:|---:|");
+                md.AppendLine("| Level | first try | tries (median, p90) | ★ | clock | coins | medal | aims missed | forgotten per try |");
+                md.AppendLine("|---:|---:|---:|---:|---:|---:|---:|---:|---:|");
                 foreach (var level in levels)
                 {
                     if (!stats.TryGetValue((kitchen.Key, p.Key, level), out var s))
                     {
-                        md.AppendLine($"| {level} | – | – | – | – | – | – | – |");
+                        md.AppendLine($"| {level} | – | – | – | – | – | – | – | – |");
                         continue;
                     }
                     md.AppendLine($"| {level} | {Targets.Percent(s.FirstTryRate)} | {Tries(s.MedianTries, rules)}, {Tries(s.P90Tries, rules)} | " +
                         $"{Num(s.MedianStars)} | {Targets.Clock(s.MedianClockLeftSeconds)} ({Targets.Percent(s.MedianClockLeftShare)}) | " +
-                        $"{Num(s.MedianCoins)} | {Targets.Percent(s.MissShare)} | {s.ForgottenPerTry.ToString("F2", CultureInfo.InvariantCulture)} |");
+                        $"{Num(s.MedianCoins)} | {Targets.Percent(s.MedalRate)} | {Targets.Percent(s.MissShare)} | {s.ForgottenPerTry.ToString("F2", CultureInfo.InvariantCulture)} |");
                 }
                 md.AppendLine();
             }

@@ -66,6 +66,13 @@ if (options.Out != null)
     Console.WriteLine($"wrote {options.Out}.md and the chart");
 }
 
+// every try, one line each, for figures the tables do not show (the economy's, in docs/progression.md)
+if (options.TriesOut != null)
+{
+    File.WriteAllLines(options.TriesOut, results.Select(r => r.ToLine()).Prepend(PlayResult.Header));
+    Console.WriteLine($"wrote every try to {options.TriesOut}");
+}
+
 foreach (var k in kitchens)
     foreach (var p in options.Profiles)
     {

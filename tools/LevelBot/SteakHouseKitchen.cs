@@ -29,7 +29,8 @@ internal sealed class SteakHouseKitchen : IKitchen
     public LevelRow Row(int level)
     {
         var row = SteakLevelTable.Rows[level - 1];
-        return new LevelRow(level, this.ZoneOf(level), row.Customers, row.Minutes, row.OrderRange, row.PatiencePercent, row.PaceSeconds);
+        return new LevelRow(level, this.ZoneOf(level), row.Customers, row.Minutes, row.OrderRange, row.PatiencePercent, row.PaceSeconds,
+            row.MasteryPercent);
     }
 
     public string Meets(int level)

@@ -100,11 +100,14 @@ public static class SavedKeys
             .Add(Constants.RiceFillTutorial, flag)
             .Add(Constants.TapOnEspetadaTutorial, flag);
 
-        // Each kitchen's progress, stars, balance and score, and its unlock keys: an object name and one of its suffixes.
+        // Each kitchen's progress, stars, records, balance and score, and its unlock keys: an object name and one of its suffixes.
         foreach (var k in KitchenKind.All)
         {
             t.Add(k.CurrentLevelKey, PrefsKeyRule.Int(0, 0, k.Levels))
                 .AddIndexed(k.StarsPrefix, 0, k.Levels - 1, KitchenKind.StarsSuffix, stars)
+                .AddIndexed(k.StarsPrefix, 0, k.Levels - 1, LevelRecords.BestScoreSuffix, count)
+                .AddIndexed(k.StarsPrefix, 0, k.Levels - 1, LevelRecords.BestTimeSuffix, PrefsKeyRule.Int(0, 0, LevelRecords.MostSeconds))
+                .AddIndexed(k.StarsPrefix, 0, k.Levels - 1, LevelRecords.MasterySuffix, flag)
                 .Add(k.CoinKey, coins)
                 .Add(k.HighScoreKey, count);
             foreach (var suffix in k.UnlockSuffixes) t.AddNamed(suffix, flag);

@@ -12,40 +12,42 @@ public static class SteakLevelTable
 
     /// <summary>
     /// One level: customers, whole minutes, the order range, the free things it opens, the customers' patience in percent of
-    /// the catalogue's "Timer", and seconds between arrivals at least (0: a freed place is taken at once).
+    /// the catalogue's "Timer", seconds between arrivals at least (0: a freed place is taken at once), and the share of the
+    /// clock (percent) a try must keep, every customer served, to earn the mastery medal.
     /// </summary>
     public readonly record struct Row(int Customers, int Minutes, int OrderRange, string[] Opens, int PatiencePercent = 100,
-        float PaceSeconds = 0f);
+        float PaceSeconds = 0f, int MasteryPercent = 0);
 
     private static readonly string[] None = Array.Empty<string>();
 
     /// <summary>
-    /// The levels in order. A player serving one customer at a time manages about three a minute, so each minute of a level
-    /// comes with about three customers: the slack shrinks with each customer added and eases a little when the clock
-    /// gains a minute (tools/LevelBot measures it; docs/levels.md).
+    /// The levels in order, tuned with the level bot's campaigns (tools/LevelBot, docs/levels.md): customers a minute rise
+    /// and the pace quickens, so a new player's slack runs out over the first half and the second half asks a practised
+    /// player for speed; the last order entries open at levels 12 to 14 so the step is spread. The mastery share is set so
+    /// that about a third of the bot's skilled first tries earn the medal.
     /// </summary>
     public static readonly Row[] Rows =
     {
-        new(3, 3, 2, new[] { "Steak 1", "Potato" }),
-        new(6, 3, 4, new[] { "Glass 1" }, 130, 10.9f),
-        new(11, 5, 7, new[] { "Corn" }, 125, 12.0f),
-        new(12, 5, 10, new[] { "BBQ" }, 125, 11.5f),
-        new(15, 6, 12, new[] { "Rice Bowl" }, 120, 12.0f),
-        new(16, 6, 14, new[] { "Brocoly" }, 120, 11.9f),
-        new(19, 7, 16, new[] { "Steak 2" }, 115, 12.6f),
-        new(17, 6, 18, new[] { "Capsicum" }, 115, 12.5f),
-        new(23, 8, 18, new[] { "Glass 2" }, 110, 13.3f),
-        new(18, 6, 18, None, 110, 13.1f),
-        new(28, 9, 18, None, 110, 13.3f),
-        new(22, 7, 18, None, 110, 13.4f),
-        new(19, 6, 20, None, 105, 13.3f),
-        new(22, 7, 22, None, 105, 13.8f),
-        new(23, 7, 22, None, 105, 13.3f),
-        new(24, 7, 22, None, 105, 13.1f),
-        new(25, 7, 22, None, 100, 12.8f),
-        new(30, 8, 22, None, 100, 12.5f),
-        new(34, 9, 22, None, 100, 12.7f),
-        new(35, 9, 22, None, 100, 12.3f),
+        new(3, 3, 2, new[] { "Steak 1", "Potato" }, 100, 0.0f, 71),
+        new(6, 3, 4, new[] { "Glass 1" }, 130, 10.9f, 51),
+        new(11, 5, 7, new[] { "Corn" }, 125, 12.0f, 49),
+        new(12, 5, 10, new[] { "BBQ" }, 125, 11.5f, 48),
+        new(15, 6, 12, new[] { "Rice Bowl" }, 120, 12.0f, 44),
+        new(16, 6, 14, new[] { "Brocoly" }, 120, 11.9f, 42),
+        new(19, 7, 16, new[] { "Steak 2" }, 115, 12.6f, 39),
+        new(17, 6, 18, new[] { "Capsicum" }, 115, 12.5f, 36),
+        new(23, 8, 18, new[] { "Glass 2" }, 110, 13.3f, 32),
+        new(18, 6, 18, None, 110, 13.1f, 30),
+        new(28, 9, 18, None, 110, 13.3f, 27),
+        new(22, 7, 18, None, 110, 13.4f, 25),
+        new(19, 6, 20, None, 105, 13.3f, 25),
+        new(22, 7, 22, None, 105, 13.8f, 24),
+        new(23, 7, 22, None, 105, 13.3f, 22),
+        new(24, 7, 22, None, 105, 13.1f, 20),
+        new(25, 7, 22, None, 100, 12.8f, 19),
+        new(30, 8, 22, None, 100, 12.5f, 17),
+        new(34, 9, 22, None, 100, 12.7f, 16),
+        new(35, 9, 22, None, 100, 12.3f, 16),
     };
 
     /// <summary>The level info of a level index: customers, whole minutes, order range, patience and arrival pace.</summary>
@@ -53,7 +55,7 @@ public static class SteakLevelTable
     {
         var row = Rows[index];
         return new LevelInfo(row.Customers, row.Minutes, OrderRange: row.OrderRange, PatiencePercent: row.PatiencePercent,
-            PaceSeconds: row.PaceSeconds);
+            PaceSeconds: row.PaceSeconds, MasteryPercent: row.MasteryPercent);
     }
 
     /// <summary>The free things open while level <paramref name="index"/> is played (those of it and every level before).</summary>

@@ -15,6 +15,7 @@ public sealed partial class GameManager
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
             UpdateCustomerCounter += 1;
             UiManager.AddCoins(record);
+            OrderCoins += OrderPay.Coins(record);
             UiManager.AddScore(10);
             UiManager.UpdateCustomer(UpdateCustomerCounter);
             KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.CustomerServed, ModeKeys.SteakHouse, EventLevel));
@@ -35,6 +36,7 @@ public sealed partial class GameManager
         {
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
             UiManager.AddCoins(record);
+            OrderCoins += OrderPay.Coins(record);
             UiManager.AddScore(10);
         }
         ServedCustomers += 1;
@@ -51,7 +53,11 @@ public sealed partial class GameManager
     {
         if (ServedCustomers >= TotalCustomers || IsTimeOut)
         {
-            if (!levelEndAsked) UiManager.UpdateThings();
+            if (!levelEndAsked)
+            {
+                _playedTo = Game.Time.Time;
+                UiManager.UpdateThings();
+            }
             levelEndAsked = true;
             return;
         }
@@ -107,6 +113,11 @@ public sealed partial class GameManager
         // who left angry are not served.
         var result = new ResultRecord(TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars);
         var completed = !IsTimeOut && ServedCustomers != 0 && stars > 0;
+        if (completed)
+        {
+            LastRecord = KeepRecords(KitchenKind.SteakHouse, CurrentLevel, minutes * 60 + result.Seconds);
+            button.Mastered = LastRecord.Value.Mastered;
+        }
         if (!button.LevelIsPlayed && completed)
         {
             CurrentLevel += 1;

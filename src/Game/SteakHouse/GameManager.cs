@@ -78,6 +78,7 @@ public sealed partial class GameManager : Component
         RandomNumberForSelectOrder = levelInfo.OrderRange;
         PatiencePercent = levelInfo.PatiencePercent;
         PaceSeconds = levelInfo.PaceSeconds;
+        MasteryPercent = levelInfo.MasteryPercent;
         CurrentLevel = selectedLevel;
         LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel);
@@ -88,6 +89,7 @@ public sealed partial class GameManager : Component
     {
         Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
+        (OrderCoins, _playedFrom, _playedTo, LastRecord) = (0, Game.Time.Time, Game.Time.Time, null);
         LevelInProgress = true;
         MainGamePlay?.SetActive(true);
         Tutorial.PlatePlaceTutorial();
@@ -117,6 +119,13 @@ public sealed partial class GameManager : Component
     /// <summary>What the selected level asks (<see cref="LevelInfo"/>): customers' patience in percent, seconds between arrivals.</summary>
     public int PatiencePercent = 100;
     public float PaceSeconds;
+    /// <summary>The clock share a try must keep, every customer served, for the level's mastery medal (0: none).</summary>
+    public int MasteryPercent;
+    /// <summary>What the level's orders have paid since play, for its score; when play began and when the level was over.</summary>
+    public int OrderCoins;
+    private double _playedFrom, _playedTo;
+    /// <summary>The records as the last completed level left them (null until one is completed, and for a run).</summary>
+    public LevelRecord? LastRecord;
     public readonly PacedArrivals Arrivals = new();
 
     private void LoadSecondCustomer()
@@ -153,6 +162,14 @@ public sealed partial class GameManager : Component
         var entry = OrderEntry(Game.Random.Range(0, RandomNumberForSelectOrder));
         PlateManager.SendItemsName(entry, slot);
         OrderManager.LoadOrder(entry, slot);
+    }
+
+    /// <summary>A completed level's score, time and medal go to its records (<see cref="LevelRecords"/>).</summary>
+    private LevelRecord KeepRecords(KitchenKind kitchen, int levelIndex, int secondsLeft)
+    {
+        var seconds = (int)Math.Round(_playedTo - _playedFrom);
+        var mastered = LevelRecords.EarnsMastery(UpdateCustomerCounter, TotalCustomers, secondsLeft, TimeOfLevel * 60, MasteryPercent);
+        return LevelRecords.Finish(Game.Prefs, kitchen, levelIndex, LevelRecords.Score(OrderCoins, UpdateCustomerCounter), seconds, mastered);
     }
 
     private static JsonItem OrderEntry(int index) => JsonDataHandler.SteakHouseCatalogue!.Root["Orders List"][index];

@@ -37,6 +37,8 @@ public sealed class GameOver : Component
     public bool IsSoundOn = true;
     /// <summary>Shown when the level was played in relaxed mode.</summary>
     public GameObject? RelaxedBadge;
+    /// <summary>"New Best" and "New Medal" on the complete dialog: a best beaten, the mastery medal earned.</summary>
+    public GameObject? NewBestBadge, NewMedalBadge;
     /// <summary>The failed dialog's line that says why (none on the complete dialog).</summary>
     public Text? FailReasonLabel;
 
@@ -71,6 +73,8 @@ public sealed class GameOver : Component
         AnimText = clip;
         GameObject.Parent!.SetActive(true);
         RelaxedBadge?.SetActive(GameManager.PlayedRelaxed);
+        NewBestBadge?.SetActive(GameManager.LastRecord is { NewBest: true });
+        NewMedalBadge?.SetActive(GameManager.LastRecord is { NewMastery: true });
         if (IsSoundOn) SourceToPlaySound.PlayOneShot(fanfare, 1f);
         LevelAnimation?.Play(AnimText);
     }

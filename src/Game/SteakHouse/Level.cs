@@ -29,6 +29,11 @@ public sealed class Level : Component
     public AudioSource? LevelSelectSource;
     public int AchievedStars;
     public bool LevelIsPlayed;
+    /// <summary>The level's mastery medal is earned: "Medal" shows on the button.</summary>
+    public bool Mastered;
+    public GameObject? MedalObject;
+    /// <summary>The share of the clock a try must keep, every customer served, to earn the medal (the level table's).</summary>
+    public int MasteryPercent;
     public bool IsSoundOn;
 
     protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
@@ -38,7 +43,7 @@ public sealed class Level : Component
     {
         if (IsSoundOn) LevelSelectSource?.PlayOneShot(LevelSelectSound, 1f);
         var levelInfo = new LevelInfo(TotalCustomers, TimeOfLevel, OrderRange: RandomRangeOfOrderNumber,
-            PatiencePercent: PatiencePercent, PaceSeconds: PaceSeconds);
+            PatiencePercent: PatiencePercent, PaceSeconds: PaceSeconds, MasteryPercent: MasteryPercent);
         var index = int.Parse(Tag, NumberStyles.None, CultureInfo.InvariantCulture);
         LevelManager.GameManager.LevelSelected(index, levelInfo);
     }
@@ -50,6 +55,7 @@ public sealed class Level : Component
         if (image != null) image.Sprite = Complete;
         var shown = AchievedStars is >= 1 and <= 3 ? AchievedStars : 0;
         for (var star = 1; star <= 3; star++) StarObjects[star - 1].SetActive(star <= shown);
+        MedalObject?.SetActive(Mastered);
     }
 
     /// <summary>Opens this level's free things, in order.</summary>

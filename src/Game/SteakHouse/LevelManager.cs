@@ -15,6 +15,8 @@ public sealed class LevelManager : Component
     public const int Count = 20;
     /// <summary>The target screen's level, balance and customer count.</summary>
     public Text TargetLevelLabel = null!, TargetBalanceLabel = null!, TargetCountLabel = null!;
+    /// <summary>"Target Best": the level's best score and time; "Mastery Count"'s label: the medals over the kitchen's levels.</summary>
+    public Text? TargetBestLabel, MasteryLabel;
 
     public GameManager GameManager = null!;
     public GameObject TargetScreen = null!;
@@ -42,10 +44,12 @@ public sealed class LevelManager : Component
             var level = Levels[i].GetComponent<Level>()!;
             level.LevelIsPlayed = true;
             level.AchievedStars = Game.Prefs.GetInt(PrefKeys.SteakHouseLevelStars(i), 0);
+            level.Mastered = LevelRecords.Mastered(Game.Prefs, KitchenKind.SteakHouse, i);
             level.NumberLabel.Content = (i + 1).ToString();
             level.ActiveLevelsThings();
         }
         if (numberOfLevels < Count) Levels[numberOfLevels].GetComponent<Level>()!.LevelIsPlayed = false;
+        if (MasteryLabel != null) MasteryLabel.Content = LevelRecords.MedalLine(Game.Prefs, KitchenKind.SteakHouse);
     }
 
     /// <summary>Passes a chosen level to the hub.</summary>
@@ -58,6 +62,9 @@ public sealed class LevelManager : Component
         TargetBalanceLabel.Content =
             CoinBalance.Of(Game.Prefs, CoinBalance.SteakHouse).ToString();
         TargetCountLabel.Content = totalCustomers.ToString();
+        // a run (daily, rush) keeps records of its own
+        if (TargetBestLabel != null)
+            TargetBestLabel.Content = GameManager.Run == null ? LevelRecords.BestLine(Game.Prefs, KitchenKind.SteakHouse, currentLevel) : "";
         TargetScreen.Parent!.SetActive(true);
         playPressed = false;
         TargetScreen.GetComponent<Animation>()?.Play("Target screen");

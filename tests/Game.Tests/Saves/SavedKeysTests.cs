@@ -30,6 +30,10 @@ public sealed class SavedKeysTests : IDisposable
         { "level reached", "Level Number", "-4", "0" },
         { "stars", "levelFF49AchievedStars", "4", "0" },
         { "stars", "level0AchievedStars", "-1", "0" },
+        { "record", "levelFF3BestScore", "-1", "0" },
+        { "record", "level19BestTime", "86401", "0" },
+        { "record", "levelFF0BestTime", "-5", "0" },
+        { "record", "level7Mastery", "2", "0" },
         { "small count", "SP", "3", "0" },
         { "small count", "AdCounter", "99", "0" },
         { "small count", "ConsentValue", "-2", "0" },
@@ -74,6 +78,8 @@ public sealed class SavedKeysTests : IDisposable
     [InlineData("TotalCoinsFF", int.MinValue)]
     [InlineData("isItStartOfGame", 7)] // the hub tests it against 0 only
     [InlineData("levelFF77AchievedStars", 9)] // no such level: nobody reads it, so it is nobody's to judge
+    [InlineData("levelFF49BestTime", 86400)]
+    [InlineData("level19Mastery", 1)]
     [InlineData("HouseAdsOff", 3)] // a key of a later version
     public void Values_in_range_and_keys_the_table_does_not_know_are_kept(string key, int value)
     {

@@ -15,6 +15,7 @@ public sealed partial class GameManager
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
             UpdateCustomerCounter += 1;
             UiManager.AddCoins(record);
+            OrderCoins += OrderPay.Coins(record);
             UiManager.AddScore(10);
             UiManager.UpdateCustomer(UpdateCustomerCounter);
             KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.CustomerServed, ModeKeys.FastFood, EventLevel));
@@ -29,6 +30,7 @@ public sealed partial class GameManager
         {
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
             UiManager.AddCoins(record);
+            OrderCoins += OrderPay.Coins(record);
             UiManager.AddScore(10);
         }
         ServedCustomers += 1;
@@ -43,7 +45,11 @@ public sealed partial class GameManager
     {
         if (ServedCustomers >= TotalCustomers || IsTimeOut)
         {
-            if (!levelEndAsked) UiManager.UpdateThings();
+            if (!levelEndAsked)
+            {
+                _playedTo = Game.Time.Time;
+                UiManager.UpdateThings();
+            }
             levelEndAsked = true;
             return;
         }
@@ -105,13 +111,18 @@ public sealed partial class GameManager
         button.AchievedStars = stars;
         var minutes = UiManager.GetTimeMinutes();
         var result = new ResultRecord(TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars);
+        var completed = !IsTimeOut && ServedCustomers != 0;
+        if (completed)
+        {
+            LastRecord = KeepRecords(KitchenKind.FastFood, CurrentLevel, minutes * 60 + result.Seconds);
+            button.Mastered = LastRecord.Value.Mastered;
+        }
         if (!button.LevelIsPlayed && !IsTimeOut)
         {
             CurrentLevel += 1;
             Game.Prefs.SetInt(Constants.FastFoodCurrentLevel, CurrentLevel);
         }
         SetCullingMaskOutOfParticles();
-        var completed = !IsTimeOut && ServedCustomers != 0;
         if (completed) LevelManager.LevelComplete(result);
         else LevelManager.LevelFail(result);
         KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.FastFood, CurrentLevel, stars, completed));

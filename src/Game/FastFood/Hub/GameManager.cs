@@ -56,6 +56,13 @@ public sealed partial class GameManager : Component
     /// <summary>What the selected level asks (<see cref="LevelInfo"/>): customers' patience in percent, seconds between arrivals.</summary>
     public int PatiencePercent = 100;
     public float PaceSeconds;
+    /// <summary>The clock share a try must keep, every customer served, for the level's mastery medal (0: none).</summary>
+    public int MasteryPercent;
+    /// <summary>What the level's orders have paid since play, for its score; when play began and when the level was over.</summary>
+    public int OrderCoins;
+    private double _playedFrom, _playedTo;
+    /// <summary>The records as the last completed level left them (null until one is completed, and for a run).</summary>
+    public LevelRecord? LastRecord;
     public readonly PacedArrivals Arrivals = new();
 
     /// <summary>Customers of the level and the delay before each scheduled one (slots 1 to 3).</summary>
@@ -104,6 +111,7 @@ public sealed partial class GameManager : Component
         MiniEarn = levelInfo.MinimumEarning;
         PatiencePercent = levelInfo.PatiencePercent;
         PaceSeconds = levelInfo.PaceSeconds;
+        MasteryPercent = levelInfo.MasteryPercent;
         CurrentLevel = selectedLevel;
         LevelManager.DoDeactiveLevelSelectionDialogue();
         LevelManager.OnTargetScreen(TotalCustomers, CurrentLevel, MiniEarn);
@@ -114,6 +122,7 @@ public sealed partial class GameManager : Component
     {
         Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
+        (OrderCoins, _playedFrom, _playedTo, LastRecord) = (0, Game.Time.Time, Game.Time.Time, null);
         LevelInProgress = true;
         UiManager.StartTimeOfLevel(TimeOfLevel);
         UiManager.SetTotalCustomers(TotalCustomers);
@@ -174,6 +183,14 @@ public sealed partial class GameManager : Component
         if (IsTimeOut || levelEndAsked) return;
         var entry = Game.Random.Range(0, RandomNumberForSelectOrder);
         OrderManager.LoadOrder(OrderEntry(EntryFor(CustomerCounter - 1, entry)), slot);
+    }
+
+    /// <summary>A completed level's score, time and medal go to its records (<see cref="LevelRecords"/>).</summary>
+    private LevelRecord KeepRecords(KitchenKind kitchen, int levelIndex, int secondsLeft)
+    {
+        var seconds = (int)Math.Round(_playedTo - _playedFrom);
+        var mastered = LevelRecords.EarnsMastery(UpdateCustomerCounter, TotalCustomers, secondsLeft, TimeOfLevel * 60, MasteryPercent);
+        return LevelRecords.Finish(Game.Prefs, kitchen, levelIndex, LevelRecords.Score(OrderCoins, UpdateCustomerCounter), seconds, mastered);
     }
 
     private static JsonItem OrderEntry(int index) => JsonDataHandler.FastFoodCatalogue!.Root["Orders List"][index];

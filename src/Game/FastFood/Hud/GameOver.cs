@@ -47,6 +47,8 @@ public sealed partial class GameOver : Component, IRewardedVideoListener, IAppli
     public LevelManager LevelManager = null!;
     /// <summary>"Relaxed" on the dialog of a level played in relaxed mode.</summary>
     public GameObject? RelaxedBadge;
+    /// <summary>"New Best" and "New Medal" on the complete dialog: a best beaten, the mastery medal earned.</summary>
+    public GameObject? NewBestBadge, NewMedalBadge;
     /// <summary>The failed dialog's line that says why (none on the complete dialog).</summary>
     public Text? FailReasonLabel;
 
@@ -86,6 +88,8 @@ public sealed partial class GameOver : Component, IRewardedVideoListener, IAppli
         // Shown before the fanfare so that a dialog opened for the first time has read the sound setting.
         GameObject.Parent!.SetActive(true);
         RelaxedBadge?.SetActive(GameManager.PlayedRelaxed);
+        NewBestBadge?.SetActive(GameManager.LastRecord is { NewBest: true });
+        NewMedalBadge?.SetActive(GameManager.LastRecord is { NewMastery: true });
         if (IsSoundOn) SourceToPlaySound.PlayOneShot(fanfare, 1f);
         LevelAnimation?.Play(AnimText);
     }

@@ -33,6 +33,11 @@ public sealed class Level : Component
     public AudioSource? LevelSelectSource;
     public int AchievedStars;
     public bool LevelIsPlayed;
+    /// <summary>The level's mastery medal is earned: "Medal" shows on the button.</summary>
+    public bool Mastered;
+    public GameObject? MedalObject;
+    /// <summary>The share of the clock a try must keep, every customer served, to earn the medal (the level table's).</summary>
+    public int MasteryPercent;
     public bool IsSoundOn;
 
     protected override void Awake()
@@ -64,7 +69,7 @@ public sealed class Level : Component
     public void StartGame()
     {
         var levelInfo = new LevelInfo(TotalCustomers, TimeOfLevel, MinimumEarning: MinimumEarning, PatiencePercent: PatiencePercent,
-            PaceSeconds: PaceSeconds);
+            PaceSeconds: PaceSeconds, MasteryPercent: MasteryPercent);
         var index = int.Parse(Tag, NumberStyles.None, CultureInfo.InvariantCulture);
         LevelManager.GameManager.LevelSelected(index, levelInfo);
         var prefs = Game.Prefs;
@@ -82,6 +87,7 @@ public sealed class Level : Component
         GameObject.GetComponent<Image>()!.Sprite = Complete;
         var shown = AchievedStars is >= 1 and <= 3 ? AchievedStars : 0;
         for (var star = 0; star < 3; star++) StarObjects[star].SetActive(star < shown);
+        MedalObject?.SetActive(Mastered);
     }
 
     private UiTransition Half(int index) => CurtainHalves[index];

@@ -14,6 +14,8 @@ public sealed class LevelManager : Component
     public Text TargetCustomersLabel = null!, TargetEarningLabel = null!;
     /// <summary>The target screen's ribbon: "Level N" (a mode's run writes its own title there).</summary>
     public Text? TargetTitleLabel;
+    /// <summary>"Target Best": the level's best score and time; "Mastery Count"'s label: the medals over the kitchen's levels.</summary>
+    public Text? TargetBestLabel, MasteryLabel;
 
     public GameManager GameManager = null!;
     public GameObject[] Levels = Array.Empty<GameObject>();
@@ -48,9 +50,11 @@ public sealed class LevelManager : Component
             var level = Levels[i].GetComponent<Level>()!;
             level.LevelIsPlayed = true;
             level.AchievedStars = Game.Prefs.GetInt(PrefKeys.FastFoodLevelStars(i), 0);
+            level.Mastered = LevelRecords.Mastered(Game.Prefs, KitchenKind.FastFood, i);
             level.ActiveLevelsThings();
         }
         if (numberOfLevels < LevelTable.Count) Levels[numberOfLevels].GetComponent<Level>()!.LevelIsPlayed = false;
+        if (MasteryLabel != null) MasteryLabel.Content = LevelRecords.MedalLine(Game.Prefs, KitchenKind.FastFood);
     }
 
     /// <summary>Shows the target screen: the customers to serve and the coins to earn. The level index is not shown.</summary>
@@ -59,6 +63,9 @@ public sealed class LevelManager : Component
         if (TargetTitleLabel != null) TargetTitleLabel.Content = "Level " + (currentLevel + 1);
         TargetEarningLabel.Content = miniEarning + " Coins ";
         TargetCustomersLabel.Content = totalCustomers.ToString();
+        // a run (daily, rush) keeps records of its own
+        if (TargetBestLabel != null)
+            TargetBestLabel.Content = GameManager.Run == null ? LevelRecords.BestLine(Game.Prefs, KitchenKind.FastFood, currentLevel) : "";
         TargetScreen.Parent!.SetActive(true);
         playPressed = false;
         TargetScreen.GetComponent<Animation>()!.Play("Target screen");

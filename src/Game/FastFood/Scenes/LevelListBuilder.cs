@@ -55,7 +55,8 @@ public static class LevelListBuilder
         level.TotalCustomers = info.Customers;
         level.TimeOfLevel = info.Minutes;
         level.MinimumEarning = info.MinimumEarning;
-        (level.PatiencePercent, level.PaceSeconds) = (info.PatiencePercent, info.PaceSeconds);
+        (level.PatiencePercent, level.PaceSeconds, level.MasteryPercent) = (info.PatiencePercent, info.PaceSeconds, info.MasteryPercent);
+        level.MedalObject = LevelButtons.Medal(s, go);
         level.LevelNumber = i + 1;
         level.LevelManager = lm;
         level.LoadingScreen = curtain;
@@ -93,6 +94,7 @@ public static class LevelListBuilder
         lm.TargetTitleLabel = title;
         TargetScreenKit.Label(s, earning, "Target Caption", "Your target", 0, 140, 420, 24, Palette.Ink);
         TargetScreenKit.Play(s, target, lm.ClickOnPlayButton);         // 3
+        lm.TargetBestLabel = TargetScreenKit.Best(s, target);          // 4
 
         TargetScreenKit.Finish(target);
         return target;

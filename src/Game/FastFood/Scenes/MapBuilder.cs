@@ -52,6 +52,7 @@ public static class MapBuilder
         var wallet = SceneKit.Image(s, mapObj, "Wallet", "coin-box", 495, 322, 230, 56);
         SceneKit.Image(s, wallet.GameObject, "Icon", "coin", -100, 0, 60, 60);
         levels.TotalCoins = SceneKit.Label(s, wallet.GameObject, "Total Coins", "0", 15, 2, 170, 52, 36, Color.White, bold: true);
+        levels.MasteryLabel = LevelButtons.MasteryPill(s, mapObj, 495, 262);
         levels.TotalCoins.Outline = Palette.TextOutline;
 
         Panels(ctx, layer, map);

@@ -69,6 +69,7 @@ public static class ResultBuilder
         BackKeyAction.Run(backdrop, result.RestartGame);
         dialog.AddComponent<ResultStarPop>().Dialog = result;
         result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog, lift);
+        if (completed) (result.NewBestBadge, result.NewMedalBadge) = ResultDialogKit.RecordBadges(s, dialog);
         if (!completed) result.FailReasonLabel = ResultDialogKit.FailReasonLabel(s, dialog);
 
         var anim = dialog.AddComponent<Animation>();

@@ -20,6 +20,26 @@ public static class ResultDialogKit
         return badge.GameObject;
     }
 
+    /// <summary>
+    /// "New Best" ("New best!", top right beside the stars, as the relaxed badge sits top left) and "New Medal" ("Mastery
+    /// medal!", right of the title): shown on a complete dialog when the level beat its best score or time and when it
+    /// earned its mastery medal.
+    /// </summary>
+    public static (GameObject Best, GameObject Medal) RecordBadges(Scene s, GameObject dialog)
+    {
+        GameObject Badge(string name, string sprite, string text, float x, float y, float w, float h, float size)
+        {
+            var badge = SceneKit.Image(s, dialog, name, sprite, x, y, w, h);
+            badge.RaycastTarget = false;
+            SceneKit.Label(s, badge.GameObject, "Label", text, 0, 1, w, h, size, Color.White, bold: true).Outline = Palette.TextOutline;
+            badge.GameObject.SetActive(false);
+            return badge.GameObject;
+        }
+        // at most the sprites' own sizes (badge-green is 130x40)
+        return (Badge("New Best", "badge-green", "New best!", 262, 186, 130, 40, 22),
+            Badge("New Medal", "button-orange", "Mastery medal!", 250, 128, 166, 44, 20));
+    }
+
     /// <summary>"Star 1" to "Star 3" of a result dialog, empty, the middle one larger; <paramref name="lift"/> raises them.</summary>
     public static Image[] Stars(Scene s, GameObject dialog, float lift = 0f) =>
         new[] { Star(s, dialog, 1, -135, 222 + lift, 100), Star(s, dialog, 2, 0, 246 + lift, 128), Star(s, dialog, 3, 135, 222 + lift, 100) };

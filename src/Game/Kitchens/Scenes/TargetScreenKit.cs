@@ -26,6 +26,10 @@ public static class TargetScreenKit
     public static Text Label(Scene s, GameObject parent, string name, string text, float x, float y, float w, float size, Color color) =>
         SceneKit.Label(s, parent, name, text, x, y, w, size + 14, size, color, bold: true);
 
+    /// <summary>"Target Best": the level's best score and time, above the play button, empty until the level has a best.</summary>
+    public static Text Best(Scene s, GameObject target) =>
+        SceneKit.Label(s, target, "Target Best", "", 0, -70, 500, 34, 24, Palette.Ink, bold: true);
+
     /// <summary>"Target Play", at the foot of the panel.</summary>
     public static Button Play(Scene s, GameObject target, Action play) =>
         SceneKit.Button(s, target, "Target Play", "button-green", 0, -125, "Play", play, 240, 78);

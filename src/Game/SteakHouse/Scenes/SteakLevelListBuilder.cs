@@ -29,6 +29,7 @@ public static class SteakLevelListBuilder
         ctx.Hub.LevelManager = lm;
         lm.ButtonSource = board.AddComponent<AudioSource>();
         var home = SceneKit.Button(s, list, "Steak Home", "button-round", -570, 300, null, lm.ClickOnHomeButton, 84, 84);
+        lm.MasteryLabel = LevelButtons.MasteryPill(s, list, 500, 300);
         SceneKit.Image(s, home.GameObject, "Icon", "home", 0, 4, 56, 56).RaycastTarget = false;
         BackKeyAction.Press(list, home); // Escape on the list goes home
 
@@ -51,7 +52,8 @@ public static class SteakLevelListBuilder
         var row = SteakLevelTable.Rows[i];
         var level = go.AddComponent<Level>();
         (level.TotalCustomers, level.TimeOfLevel, level.RandomRangeOfOrderNumber) = (row.Customers, row.Minutes, row.OrderRange);
-        (level.PatiencePercent, level.PaceSeconds) = (row.PatiencePercent, row.PaceSeconds);
+        (level.PatiencePercent, level.PaceSeconds, level.MasteryPercent) = (row.PatiencePercent, row.PaceSeconds, row.MasteryPercent);
+        level.MedalObject = LevelButtons.Medal(s, go);
         level.ItemsForUnlock = row.Opens.Select(name => SceneSearch.Deep(ctx.Kitchen, name)!).ToArray();
         level.LevelManager = lm;
         (level.NumberLabel, level.StarObjects) = (number, stars);
@@ -84,6 +86,7 @@ public static class SteakLevelListBuilder
         SceneKit.Image(s, customers, "Icon", "c0", -110, 0, 60, 60);
         TargetScreenKit.Label(s, customers, "Caption", "customers", 110, 0, 200, 34, Palette.Ink).Alignment = TextAlign.Left;
         TargetScreenKit.Play(s, target, lm.ClickOnPlayButton);         // 4
+        lm.TargetBestLabel = TargetScreenKit.Best(s, target);          // 5
 
         TargetScreenKit.Finish(target);
         return target;
