@@ -26,6 +26,8 @@ public sealed class ResetAndCreditsTests
         }
         prefs.SetInt(PrefKeys.FastFoodLevelStars(4), 3);
         prefs.SetInt(PrefKeys.SteakHouseLevelStars(2), 2);
+        LevelRecords.Finish(prefs, KitchenKind.FastFood, 4, score: 240, seconds: 161, mastered: true);
+        LevelRecords.Finish(prefs, KitchenKind.SteakHouse, 19, score: 300, seconds: 200, mastered: true);
         prefs.SetInt(PrefKeys.Available("Glass 2"), 1);
         prefs.SetInt(PrefKeys.Unlocked("Grill 3"), 1);
         prefs.SetInt("A Later Version's Key", 5);
@@ -49,7 +51,10 @@ public sealed class ResetAndCreditsTests
         // both kitchens' progress and balances among what went
         foreach (var key in new[] { Constants.FastFoodTotalCoins, Constants.SteakHouseTotalCoins, Constants.FastFoodCurrentLevel,
                      Constants.SteakHouseCurrentLevel, PrefKeys.FastFoodLevelStars(4), PrefKeys.SteakHouseLevelStars(2), PrefKeys.GrillUpgrade,
-                     PrefKeys.TComplete, Constants.SteakTutorial, PrefKeys.Available("Glass 2"), PrefKeys.IsItStartOfGame })
+                     PrefKeys.TComplete, Constants.SteakTutorial, PrefKeys.Available("Glass 2"), PrefKeys.IsItStartOfGame,
+                     LevelRecords.BestScoreKey(KitchenKind.FastFood, 4), LevelRecords.BestTimeKey(KitchenKind.FastFood, 4),
+                     LevelRecords.MasteryKey(KitchenKind.FastFood, 4), LevelRecords.BestScoreKey(KitchenKind.SteakHouse, 19),
+                     LevelRecords.BestTimeKey(KitchenKind.SteakHouse, 19), LevelRecords.MasteryKey(KitchenKind.SteakHouse, 19) })
             Assert.DoesNotContain(key, after);
         foreach (var key in new[] { Constants.SoundSource, Constants.MusicSource, PrefKeys.MusicVolume, PrefKeys.ConsentValue,
                      PrefKeys.UserAge, SavedKeys.WindowWidth, SavedKeys.Fullscreen })
