@@ -31,6 +31,12 @@ fi
 twemoji="$npm_dir/node_modules/@twemoji/svg"
 fredoka="$npm_dir/node_modules/@expo-google-fonts/fredoka"
 
+# the fonts first: modes.js sets the badges' numbers in Fredoka
+mkdir -p "$repo/assets/fonts"
+cp "$fredoka/600SemiBold/Fredoka_600SemiBold.ttf" "$repo/assets/fonts/Fredoka-SemiBold.ttf"
+cp "$fredoka/700Bold/Fredoka_700Bold.ttf" "$repo/assets/fonts/Fredoka-Bold.ttf"
+cp "$fredoka/LICENSE_FONT" "$repo/assets/fonts/OFL.txt"
+
 # Start from empty folders so a renamed sprite leaves no stale file behind.
 rm -rf "$repo/assets/sprites" "$scratch"
 node "$here/make.js" "$twemoji" "$repo/assets/sprites" "$scratch"
@@ -39,10 +45,5 @@ node "$here/modes.js" "$repo/assets/sprites" "$scratch"
 cat "$scratch/manifest.tsv" "$scratch/modes-manifest.tsv" > "$repo/assets/sprites.tsv"
 rm -rf "$repo/assets/icon"
 node "$here/icon.js" "$repo/assets/icon" "$scratch"
-
-mkdir -p "$repo/assets/fonts"
-cp "$fredoka/600SemiBold/Fredoka_600SemiBold.ttf" "$repo/assets/fonts/Fredoka-SemiBold.ttf"
-cp "$fredoka/700Bold/Fredoka_700Bold.ttf" "$repo/assets/fonts/Fredoka-Bold.ttf"
-cp "$fredoka/LICENSE_FONT" "$repo/assets/fonts/OFL.txt"
 
 echo "assets rebuilt: $(find "$repo/assets/sprites" -name '*.png' | wc -l) sprites, $(du -sh "$repo/assets" | cut -f1) in assets/"

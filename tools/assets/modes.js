@@ -16,6 +16,11 @@ if (!spritesDir) {
 }
 const scratch = scratchArg || fs.mkdtempSync('/tmp/modes-svg-');
 
+// The badges' numbers and the open sign are set in the game's own Fredoka (assets/fonts), not whatever sans-serif the
+// machine has: rsvg-convert finds it through a fontconfig file of our own that adds that folder.
+const fontsDir = path.resolve(__dirname, '..', '..', 'assets', 'fonts');
+const fontConfig = path.join(scratch, 'fonts.conf');
+
 // A committed sprite placed into the square (x, y, size).
 function picture(name, x, y, size) {
   const data = fs.readFileSync(path.join(spritesDir, `${name}.png`)).toString('base64');
@@ -274,11 +279,15 @@ function shopPictures() {
 
 const all = [...badges(), ...decorations(), ...shopPictures()];
 fs.mkdirSync(scratch, { recursive: true });
+fs.writeFileSync(fontConfig, '<?xml version="1.0"?>\n<!DOCTYPE fontconfig SYSTEM "fonts.dtd">\n<fontconfig>\n' +
+  '  <include ignore_missing="yes">/etc/fonts/fonts.conf</include>\n' +
+  `  <dir>${fontsDir}</dir>\n  <cachedir>${path.join(scratch, 'font-cache')}</cachedir>\n</fontconfig>\n`);
+const env = { ...process.env, FONTCONFIG_FILE: fontConfig };
 const manifest = [];
 for (const s of all) {
   const file = path.join(scratch, `${s.name}.svg`);
   fs.writeFileSync(file, s.svg);
-  execFileSync('rsvg-convert', ['-w', String(s.w), '-h', String(s.h), '-o', path.join(spritesDir, `${s.name}.png`), file]);
+  execFileSync('rsvg-convert', ['-w', String(s.w), '-h', String(s.h), '-o', path.join(spritesDir, `${s.name}.png`), file], { env });
   manifest.push(`${s.name}\t${s.w}x${s.h}\t${s.source}`);
 }
 fs.writeFileSync(path.join(scratch, 'modes-manifest.tsv'), manifest.join('\n') + '\n');
