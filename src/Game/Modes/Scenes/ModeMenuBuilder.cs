@@ -48,20 +48,25 @@ public static class ModeMenuBuilder
 
     private static void Notice(Scene s, GameObject canvas, ModeMenu modes)
     {
-        var popup = MenuKit.Dimmer(s, canvas, "Mode Notice");
-        var card = SceneKit.Image(s, popup, "Mode Notice Card", "panel-small", 0, 0, 520, 300).GameObject;
-        MenuKit.Heading(s, card, "Mode Notice Title", "Not yet!", 95, 44);
+        var (popup, card) = SmallPopup(s, canvas, "Mode Notice", "Not yet!");
         modes.NoticeText = MenuKit.Body(s, card, "Mode Notice Text", "", 0, 15, 460, 100, 26);
         BackKeyAction.Press(popup, SceneKit.Button(s, card, "Mode Notice OK", "button-green", 0, -85, "OK", modes.CloseNotice, 200, 72, 34));
         modes.Notice = popup;
         popup.SetActive(false);
     }
 
+    // A dimmed pop-up NAME with its small card "NAME Card" and heading "NAME Title".
+    private static (GameObject Popup, GameObject Card) SmallPopup(Scene s, GameObject canvas, string name, string heading)
+    {
+        var popup = MenuKit.Dimmer(s, canvas, name);
+        var card = SceneKit.Image(s, popup, name + " Card", "panel-small", 0, 0, 520, 300).GameObject;
+        MenuKit.Heading(s, card, name + " Title", heading, 95, 44);
+        return (popup, card);
+    }
+
     private static void Choice(Scene s, GameObject canvas, ModeMenu modes)
     {
-        var popup = MenuKit.Dimmer(s, canvas, "Endless Choice");
-        var card = SceneKit.Image(s, popup, "Endless Choice Card", "panel-small", 0, 0, 520, 300).GameObject;
-        MenuKit.Heading(s, card, "Endless Choice Title", "Endless Rush", 95, 44);
+        var (popup, card) = SmallPopup(s, canvas, "Endless Choice", "Endless Rush");
         modes.EndlessFastFood = SceneKit.Button(s, card, "Endless Fast Food", "button-green", -120, 0, "Fast Food",
             () => modes.ChooseEndless(ModeKitchen.FastFood), 220, 72, 30).GameObject;
         modes.EndlessSteakHouse = SceneKit.Button(s, card, "Endless Steak House", "button-orange", 120, 0, "Steak House",
