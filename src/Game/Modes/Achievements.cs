@@ -5,7 +5,7 @@ namespace GrillRush.Game.Modes;
 
 /// <summary>
 /// The local achievements and the watch that earns them. Each reads its progress from saved keys (progress, stars, upgrades,
-/// the modes' records and two counters the watch keeps from the kitchens' events: customers served and levels won with no
+/// mastery medals, the modes' records and two counters the watch keeps from the kitchens' events: customers served and levels won with no
 /// bin throw). One earned in play is announced once by the banner; those already earned when the game starts (an older
 /// save) are marked earned silently.
 /// </summary>
@@ -30,11 +30,12 @@ public static class Achievements
             p => p.GetInt(Constants.FastFoodCurrentLevel, 0)),
         new("Steak House Champion", "Steak House Champion", "Complete all 20 steak-house levels.", "ach-grill-legend", SteakLevelTable.Count,
             p => p.GetInt(Constants.SteakHouseCurrentLevel, 0)),
-        new("Zone 1 Master", "Zone 1 Master", "Three stars on every level of zone 1.", "ach-zone-1", ZoneTwo, p => ThreeStars(p, 0, ZoneTwo)),
-        new("Zone 2 Master", "Zone 2 Master", "Three stars on every level of zone 2.", "ach-zone-2", ZoneThree - ZoneTwo,
-            p => ThreeStars(p, ZoneTwo, ZoneThree)),
-        new("Zone 3 Master", "Zone 3 Master", "Three stars on every level of zone 3.", "ach-zone-3", LevelTable.Count - ZoneThree,
-            p => ThreeStars(p, ZoneThree, LevelTable.Count)),
+        // a zone's mastery is its medals: every fast-food win is three stars, so stars would only count levels completed
+        new("Zone 1 Master", "Zone 1 Master", "A mastery medal on every level of zone 1.", "ach-zone-1", ZoneTwo, p => Medals(p, 0, ZoneTwo)),
+        new("Zone 2 Master", "Zone 2 Master", "A mastery medal on every level of zone 2.", "ach-zone-2", ZoneThree - ZoneTwo,
+            p => Medals(p, ZoneTwo, ZoneThree)),
+        new("Zone 3 Master", "Zone 3 Master", "A mastery medal on every level of zone 3.", "ach-zone-3", LevelTable.Count - ZoneThree,
+            p => Medals(p, ZoneThree, LevelTable.Count)),
         new("Steak Master", "Steak Master", "Three stars on every steak-house level.", "ach-steak-master", SteakLevelTable.Count,
             p => Enumerable.Range(0, SteakLevelTable.Count).Count(i => p.GetInt(PrefKeys.SteakHouseLevelStars(i), 0) == 3)),
         new("Daily Cook", "Daily Cook", "Play a daily challenge.", "ach-daily-cook", 1, p => Math.Min(1, p.GetInt(ModeKeys.DailyLastDay, 0))),
@@ -74,6 +75,6 @@ public static class Achievements
         }
     }
 
-    private static int ThreeStars(Prefs prefs, int from, int to) =>
-        Enumerable.Range(from, to - from).Count(i => prefs.GetInt(PrefKeys.FastFoodLevelStars(i), 0) == 3);
+    private static int Medals(Prefs prefs, int from, int to) =>
+        Enumerable.Range(from, to - from).Count(i => LevelRecords.Mastered(prefs, KitchenKind.FastFood, i));
 }

@@ -14,8 +14,11 @@ public class AchievementTests
         { "First Steak", new[] { (Constants.SteakHouseCurrentLevel, 1) }, new[] { (Constants.FastFoodCurrentLevel, 5) } },
         { "Regulars", new[] { (ModeKeys.CustomersServed, 100) }, new[] { (ModeKeys.CustomersServed, 99) } },
         { "Halfway", new[] { (Constants.FastFoodCurrentLevel, 25) }, new[] { (Constants.FastFoodCurrentLevel, 24) } },
-        { "Zone 1 Master", Enumerable.Range(0, 15).Select(i => (PrefKeys.FastFoodLevelStars(i), 3)).ToArray(),
-            Enumerable.Range(0, 15).Select(i => (PrefKeys.FastFoodLevelStars(i), i == 7 ? 2 : 3)).ToArray() },
+        // a zone's mastery is a medal on each of its levels; three stars on all of them (every win) is not enough
+        { "Zone 1 Master", Enumerable.Range(0, 15).Select(i => (LevelRecords.MasteryKey(KitchenKind.FastFood, i), 1)).ToArray(),
+            Enumerable.Range(0, 15).SelectMany(i => new[] { (PrefKeys.FastFoodLevelStars(i), 3), (LevelRecords.MasteryKey(KitchenKind.FastFood, i), i == 7 ? 0 : 1) }).ToArray() },
+        { "Zone 3 Master", Enumerable.Range(30, 20).Select(i => (LevelRecords.MasteryKey(KitchenKind.FastFood, i), 1)).ToArray(),
+            Enumerable.Range(29, 20).Select(i => (LevelRecords.MasteryKey(KitchenKind.FastFood, i), 1)).ToArray() },
         { "Week Streak", new[] { (ModeKeys.DailyBestStreak, 7) }, new[] { (ModeKeys.DailyStreak, 7), (ModeKeys.DailyBestStreak, 6) } },
         { "Rush Hour", new[] { (ModeKeys.EndlessBestSeconds(ModeKeys.SteakHouse), 600) }, new[] { (ModeKeys.EndlessBestSeconds(ModeKeys.FastFood), 599) } },
         { "Fully Equipped", UpgradeTable.Items.Select(i => (i.Key, 3)).ToArray(),
@@ -85,6 +88,42 @@ public class AchievementTests
         Assert.Equal(1, prefs.GetInt(ModeKeys.Achieved("Fast Food Champion")));
         Assert.Equal(1, prefs.GetInt(ModeKeys.Announced("Fast Food Champion")));
         Assert.False(AchievementBanner.Of(game)!.IsShowing);
+    }
+
+    [Fact]
+    public void A_tapped_tile_says_how_it_is_earned_and_turns_back_when_tapped_again_or_another_is()
+    {
+        var menu = new Menu.MenuFixture(p =>
+        {
+            Menu.MenuFixture.NoOverlays(p);
+            p.SetInt(PrefKeys.IsItStartOfGame, 1);
+        });
+        menu.Driver.Tap("Achievements Button");
+        bool Back(string id) => menu.IsActive(id + " Tile/Description") && !menu.IsActive(id + " Tile/Title");
+
+        menu.Driver.Tap("Zone 1 Master Tile");
+        Assert.True(Back("Zone 1 Master"));
+        Assert.Equal("A mastery medal\non every level of\nzone 1.", menu.Driver.Find("Zone 1 Master Tile/Description").GetComponent<Text>()!.Content);
+        menu.Driver.Tap("Rush Crowd Tile");
+        Assert.True(Back("Rush Crowd"));
+        Assert.False(Back("Zone 1 Master"));
+        menu.Driver.Tap("Rush Crowd Tile");
+        Assert.False(Back("Rush Crowd"));
+        Assert.True(menu.IsActive("Rush Crowd Tile/Progress"));
+
+        // shut with a tile turned: it opens again face up
+        menu.Driver.Tap("Decorator Tile");
+        menu.Driver.Tap("Achievements Close");
+        menu.Driver.Tap("Achievements Button");
+        Assert.False(Back("Decorator"));
+    }
+
+    [Fact]
+    public void Every_tile_says_its_whole_description()
+    {
+        var menu = new Menu.MenuFixture(Menu.MenuFixture.NoOverlays);
+        Assert.All(Achievements.All, a => Assert.Equal(a.Description,
+            menu.Driver.Find(a.Id + " Tile/Description", includeInactive: true).GetComponent<Text>()!.Content.Replace('\n', ' ')));
     }
 
     private static Prefs With((string Key, int Value)[] keys)

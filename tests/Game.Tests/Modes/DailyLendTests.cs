@@ -82,6 +82,22 @@ public class DailyLendTests
     }
 
     [Fact]
+    public void A_lent_drink_stations_tag_stands_clear_of_its_refill_ring_and_of_the_glass()
+    {
+        var menu = Menu(FastFoodDay, p => p.SetInt(Constants.FastFoodCurrentLevel, 1));
+        StartDaily(menu);
+        foreach (var station in new[] { 2, 3 })
+        {
+            RectF At(string path) => menu.Driver.Find(path, includeInactive: true).Transform.WorldRect;
+            var tag = At($"Drink Station {station}/Lent Tag");
+            // the refill ring hangs from the dispenser beside the station, below the glass
+            var ring = At($"Dispenser {station}/Ring");
+            Assert.False(tag.Overlaps(ring), $"station {station}: the tag {tag} is under the refill ring {ring}");
+            Assert.False(tag.Overlaps(At($"Drink Station {station}/Glass {station}")), $"station {station}: the tag covers the glass");
+        }
+    }
+
+    [Fact]
     public void A_steak_day_lends_every_free_thing_to_a_player_who_never_entered_the_steak_house()
     {
         var menu = Menu(SteakDay, p => p.SetInt(Constants.FastFoodCurrentLevel, 1));

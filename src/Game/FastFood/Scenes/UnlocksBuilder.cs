@@ -65,9 +65,26 @@ public static class UnlocksBuilder
         (thing.Item, thing.Lock, thing.Hand, thing.Announcement) = (At(UnlockThings.ItemChild), At(lockAt), At(handAt), At(announcementAt));
         DressHand(ctx, thing.Hand!, go);
         DressGlow(ctx, thing.Announcement!, go);
-        // under the thing, clear of its progress ring: above a glass it would cover the dispenser's stream
-        thing.Loan.Tag = LentTag.Build(ctx.Scene, go, -(go.Transform.Size.Y / 2 * go.Transform.WorldScale.Y + LentTagGap));
+        // under the thing, and under its progress ring where it has one (a drink station's refill ring hangs below the glass):
+        // above a glass it would cover the dispenser's stream
+        thing.Loan.Tag = LentTag.Build(ctx.Scene, go, -TagDepth(go));
         return thing;
+    }
+
+    // How far under the thing's middle its lent tag stands: under the thing, and under a progress ring hanging below it
+    // (a drink station's refill ring, on its dispenser beside it).
+    private static float TagDepth(GameObject thing)
+    {
+        var box = thing.Transform.WorldRect;
+        var depth = box.Height / 2 + LentTagGap;
+        foreach (var sibling in thing.Parent?.Children ?? Enumerable.Empty<GameObject>())
+        {
+            if (sibling.Find("Ring") is not { } ring) continue;
+            var r = ring.Transform.WorldRect;
+            if (r.X < box.XMax && box.X < r.XMax && r.Y < box.Y)
+                depth = MathF.Max(depth, box.Center.Y - r.Y + LentTag.HalfHeight + 2);
+        }
+        return depth;
     }
 
     // The hand points down at the thing from above it; it is drawn at its own size whatever the thing's scale.

@@ -12,6 +12,9 @@ public static class LentTag
 {
     private static readonly Vector2 Size = new(56, 22);
 
+    /// <summary>Half the tag's height in canvas pixels, for placing it clear of what is beside it.</summary>
+    public static float HalfHeight => Size.Y / 2;
+
     /// <summary>The tag on <paramref name="parent"/>, centred <paramref name="above"/> canvas pixels over its middle (below it when negative).</summary>
     public static GameObject Build(Scene s, GameObject parent, float above)
     {

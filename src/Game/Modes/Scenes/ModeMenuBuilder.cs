@@ -78,6 +78,8 @@ public static class ModeMenuBuilder
 
     private static readonly float[] TileX = { -360, -180, 0, 180, 360 };
     private static readonly float[] TileY = { 156, 28, -100, -228 };
+    // characters of a description's line on a tile
+    private const int DescriptionWidth = 17;
 
     private static AchievementPage Page(Scene s, GameObject canvas)
     {
@@ -93,18 +95,24 @@ public static class ModeMenuBuilder
         for (var i = 0; i < Achievements.All.Length; i++)
         {
             var a = Achievements.All[i];
-            var tile = SceneKit.Image(s, card, a.Id + " Tile", "achievement-tile", TileX[i % 5], TileY[i / 5], 172, 122).GameObject;
+            var entry = new AchievementPage.Tile { Achievement = a };
+            var tile = SceneKit.Button(s, card, a.Id + " Tile", "achievement-tile", TileX[i % 5], TileY[i / 5], null, () => page.Tap(entry),
+                172, 122).GameObject;
             var picture = SceneKit.Image(s, tile, "Picture", a.Picture, -50, 18, 64, 64);
             picture.RaycastTarget = false;
-            SceneKit.Label(s, tile, "Progress", "", 38, 18, 86, 34, 24, Palette.Ink, bold: true);
-            SceneKit.Label(s, tile, "Title", a.Title, 0, -30, 164, 28, a.Title.Length > 16 ? 17 : 20, Palette.Ink, bold: true);
+            var progress = SceneKit.Label(s, tile, "Progress", "", 38, 18, 86, 34, 24, Palette.Ink, bold: true);
+            var title = SceneKit.Label(s, tile, "Title", a.Title, 0, -30, 164, 28, a.Title.Length > 16 ? 17 : 20, Palette.Ink, bold: true);
+            var description = MenuKit.Body(s, tile, "Description", TextWrap.Lines(a.Description, DescriptionWidth, 3), 0, 0, 160, 100, 19);
+            description.GameObject.SetActive(false);
             var check = SceneKit.Image(s, tile, "Check", "check", 62, 42, 34, 34);
             check.RaycastTarget = false;
             check.GameObject.SetActive(false);
-            tiles.Add(new AchievementPage.Tile
-            {
-                Achievement = a, Picture = picture, Progress = tile.Find("Progress")!.GetComponent<Text>()!, Check = check.GameObject,
-            });
+            entry.Picture = picture;
+            entry.Progress = progress;
+            entry.Check = check.GameObject;
+            entry.Face = new[] { picture.GameObject, progress.GameObject, title.GameObject };
+            entry.Description = description.GameObject;
+            tiles.Add(entry);
         }
         page.Tiles = tiles.ToArray();
         popup.SetActive(false);
