@@ -9,8 +9,8 @@ namespace GrillRush.Bench.Tests;
 /// its recorded list replayed by the plain loop with a texture per picture and by the one with one atlas, each captured
 /// into a 1280×720 canvas and compared with ImageMagick. The pictures differ only at the edges of glyphs, where the fonts
 /// are packed with other padding and Raylib lays out its own text (a faint seam at a glyph quad's edge, up to a third of full scale): at most <see cref="MaxOffPixels"/> pixels (0.05 %) differ
-/// by more than <see cref="Fuzz"/> of full scale, and none by more than <see cref="HardFuzz"/>. The window's frame, drawn with
-/// its still layers from their cached picture, is the canvas's to within two steps of 255; in a window of another size,
+/// by more than <see cref="Fuzz"/> of full scale, and none by more than <see cref="HardFuzz"/>. The window's frame, the
+/// frame's picture after frames that drew only what changed in it, is the canvas's to within two steps of 255; in a window of another size,
 /// where the canvas is scaled, the frame with and without the cache agree to within two steps. Two, not one: llvmpipe
 /// rounds a blend a step apart in the window's framebuffer and in a render texture (the canvas, the cache's picture), so
 /// where two translucent edges lie over each other (a burner's rim over the grill) the targets end two steps apart. The
@@ -49,6 +49,10 @@ public class SamePictureTests(ITestOutputHelper output)
             Assert.True(int.Parse(colours, CultureInfo.InvariantCulture) > 1000, $"the game's frame has {colours} colours: not the kitchen");
             var cached = text.Split('\n').First(l => l.StartsWith("game-cached-commands ", StringComparison.Ordinal)).Split(' ')[1];
             Assert.True(int.Parse(cached, CultureInfo.InvariantCulture) > 50, $"only {cached} commands came from the cache");
+            // The stepped frames drew only what changed into the frame's picture, which the window shows: the window's
+            // frame below is that picture after 150 such frames.
+            var share = text.Split('\n').First(l => l.StartsWith("game-redrawn-share ", StringComparison.Ordinal)).Split(' ')[1];
+            Assert.True(double.Parse(share, CultureInfo.InvariantCulture) < 0.5, $"the stepped frames redrew {share} of the window: drawing in parts is not checked");
             var window = Differing(game, Path.Combine(dir, "window.png"), WindowFuzz);
             Assert.True(window == 0, $"the window's frame with cached layers differs from the canvas in {window} pixels by more than two steps");
             // Scaled into a window of another size, the cached layers are the window's own pixels.

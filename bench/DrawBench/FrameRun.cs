@@ -51,6 +51,7 @@ internal static class FrameRun
         Console.WriteLine($"{prefix}-step-ms {Median.Of(stepMs):F4}");
         Console.WriteLine($"{prefix}-texture-changes {renderer.LastTextureChanges}");
         Console.WriteLine($"{prefix}-cached-commands {renderer.LastCachedCommands} layer-builds {renderer.LayerBuilds}");
+        Console.WriteLine($"{prefix}-redrawn-share {renderer.LastRedrawnShare:F3}");
         Console.WriteLine($"{prefix}-draw-commands {renderer.LastCommandCount} filter-switches {renderer.LastFilterSwitches} clear-skipped {renderer.LastClearSkipped} atlas-pages {renderer.AtlasPages} late-loads {renderer.LateLoads}");
         var live = GC.GetTotalMemory(true);
         var info = GC.GetGCMemoryInfo();

@@ -40,7 +40,7 @@ internal static class IdleRun
         });
         var cpu = (CpuSeconds() - startCpu) / (watch.Elapsed.TotalSeconds - startWall);
         Console.WriteLine($"cpu-per-second-{screen} {cpu:F3}");
-        Console.WriteLine($"frames-{screen} {frames} skipped {window.FramesSkipped} cached-commands {renderer.LastCachedCommands} of {renderer.LastCommandCount}");
+        Console.WriteLine($"frames-{screen} {frames} skipped {window.FramesSkipped} cached-commands {renderer.LastCachedCommands} of {renderer.LastCommandCount} redrawn-share {renderer.LastRedrawnShare:F3} part-redraws {renderer.PartRedraws} layer-builds {renderer.LayerBuilds}");
         return 0;
     }
 

@@ -154,23 +154,67 @@ internal sealed unsafe class CanvasRenderer : IDisposable
             _layerTarget = target;
             _layerBox = scaled;
         }
+        // In a window of the canvas's size the frame may be drawn into a picture of its own, which the window shows: where
+        // little changed since the picture was drawn, only that is drawn anew.
+        var picture = allowed && scaled == null;
+        var small = picture && _layers.Changes(_list, _regions, target.Item3, target.Item4)
+            && _regions.Area <= RedrawShare * target.Item3 * target.Item4;
         var use = _layers.Decide(_list, allowed);
         if (use == LayerCache.Use.Build) BuildLayers(scaled);
         var cached = use != LayerCache.Use.None;
         LastCachedCommands = cached ? _layers.CachedCount : 0;
-        LastClearSkipped = cached || _plan.CanvasCovered;
-        if (!LastClearSkipped) ClearBackground(_list.ClearColor.ToOpaqueRaylib());
-        BeginCanvasBlend();
+        LastRedrawnShare = 1f;
         _lastTexture = 0;
         LastTextureChanges = 0;
         LastFilterSwitches = 0;
+        if (small && _pictureValid)
+        {
+            LastRedrawnShare = _regions.Area / (target.Item3 * target.Item4);
+            LastClearSkipped = true;
+            RedrawRegionsInPicture();
+            ShowPicture();
+            PartRedraws++;
+            return;
+        }
+        if (small)
+        {
+            // The picture is drawn whole once; the next frames redraw what changes in it.
+            OpenPicture(target.Item3, target.Item4);
+            BeginTextureMode(_framePicture);
+            DrawList(cached, target, scaled, _framePicture.Id, _framePicture.Texture.Height);
+            EndTextureMode();
+            ShowPicture();
+            _pictureValid = true;
+            return;
+        }
+        _pictureValid = false;
+        DrawList(cached, target, scaled, 0, GetRenderHeight());
+    }
+
+    /// <summary>Largest share of the target redrawn in the frame's picture; more changed, the frame is drawn whole.</summary>
+    public const float RedrawShare = 0.3f;
+
+    /// <summary>Drawings that drew only what changed, into the frame's picture.</summary>
+    public int PartRedraws { get; private set; }
+
+    /// <summary>Share of the target the last drawing drew anew (1: all of it; less: only what changed, in the frame's picture).</summary>
+    public float LastRedrawnShare { get; private set; } = 1f;
+
+    private readonly RedrawRegions _regions = new();
+    private RenderTexture2D _framePicture;
+    private bool _pictureValid;
+
+    // Into the window (framebuffer 0) or a picture, whose height in pixels is given.
+    private void DrawList(bool cached, (int X, int Y, int Width, int Height) target, Letterbox? scaled, uint into, int intoHeight)
+    {
+        LastClearSkipped = cached || _plan.CanvasCovered;
+        if (!LastClearSkipped) ClearBackground(_list.ClearColor.ToOpaqueRaylib());
+        BeginCanvasBlend();
         if (cached)
         {
-            // The still layers, opaque, texel for texel, in target pixels.
+            // The still layers, opaque, pixel for pixel, in target pixels.
             if (scaled != null) EndMode2D();
-            Use(_layerPicture.Texture, true);
-            DrawTextureRec(_layerPicture.Texture, new Rectangle(0, 0, _layerPicture.Texture.Width, -_layerPicture.Texture.Height),
-                new Vector2(target.Item1, target.Item2), Color.White);
+            Copy(_layerPicture, into, intoHeight, target.X, target.Y);
             if (scaled is { } box) BeginMode2D(box.Camera());
         }
         for (var i = 0; i < _list.Count; i++)
@@ -180,6 +224,68 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         }
         EndBlendMode();
     }
+
+    private void OpenPicture(int width, int height)
+    {
+        if (_framePicture.Id != 0 && (_framePicture.Texture.Width != width || _framePicture.Texture.Height != height))
+        {
+            UnloadRenderTexture(_framePicture);
+            _framePicture = default;
+        }
+        if (_framePicture.Id == 0) _framePicture = ColourOnlyCanvas(width, height);
+    }
+
+    // Inside each changed rectangle the picture is cleared and every command that reaches into it drawn again, in order:
+    // the pixels drawing the whole list would give there. Outside them nothing changed.
+    private void RedrawRegionsInPicture()
+    {
+        BeginTextureMode(_framePicture);
+        BeginCanvasBlend();
+        for (var r = 0; r < _regions.Count; r++)
+        {
+            ref readonly var region = ref _regions[r];
+            BeginScissorMode((int)region.X0, (int)region.Y0, (int)(region.X1 - region.X0), (int)(region.Y1 - region.Y0));
+            if (!_plan.CanvasCovered) ClearBackground(_list.ClearColor.ToOpaqueRaylib());
+            for (var i = 0; i < _list.Count; i++)
+                if (_layers.BoxAt(i).Overlaps(region)) DrawCommandAt(i, _plan.PartCount(i));
+            EndScissorMode();
+        }
+        EndBlendMode();
+        EndTextureMode();
+    }
+
+    // The frame's picture onto the window.
+    private void ShowPicture() => Copy(_framePicture, 0, GetRenderHeight(), 0, 0);
+
+    // A picture copied pixel for pixel into a framebuffer (0: the window's) of the given height, its top left corner at
+    // (x, y) target pixels: a copy between framebuffers of one format, which the driver does without drawing (drawn as a
+    // textured quad, a full-screen picture cost llvmpipe about 20 ms of CPU a frame).
+    private void Copy(RenderTexture2D picture, uint into, int intoHeight, int x, int y)
+    {
+        if (into == 0 && (GetRenderWidth() != GetScreenWidth() || GetRenderHeight() != GetScreenHeight()))
+        {
+            // A window whose framebuffer has other units than its own (a Retina screen): drawn in window units.
+            Use(picture.Texture, true);
+            DrawTextureRec(picture.Texture, new Rectangle(0, 0, picture.Texture.Width, -picture.Texture.Height), new Vector2(x, y), Color.White);
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, picture.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, into);
+        int w = picture.Texture.Width, h = picture.Texture.Height;
+        // Framebuffer rows count from the bottom.
+        var bottom = intoHeight - (y + h);
+        BlitFramebuffer(0, 0, w, h, x, bottom, x + w, bottom + h, ColourBufferBit);
+        if (into == 0) Rlgl.DisableFramebuffer();
+        else Rlgl.EnableFramebuffer(into);
+    }
+
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColourBufferBit = 0x4000;
+
+    // rlgl's own, with the arguments Raylib-cs leaves out (corners of the source and target rectangles, the buffers).
+    [System.Runtime.InteropServices.DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
     private (int X, int Y, int Width, int Height) _layerTarget;
     private Letterbox? _layerBox;
@@ -637,6 +743,8 @@ internal sealed unsafe class CanvasRenderer : IDisposable
         _capture = default;
         if (_layerPicture.Id != 0) UnloadRenderTexture(_layerPicture);
         _layerPicture = default;
+        if (_framePicture.Id != 0) UnloadRenderTexture(_framePicture);
+        _framePicture = default;
         _sprites.Dispose();
         SetShapesTexture(new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
             new Rectangle(0, 0, 1, 1));

@@ -32,6 +32,7 @@ internal sealed class LayerCache
     private const float LiveMargin = 24f;
 
     private DrawCommand[] _prev = new DrawCommand[256];
+    private Box[] _prevBoxes = new Box[256];
     private int[] _prevAge = new int[256];
     private bool[] _prevCached = new bool[256];
     private int _prevCount;
@@ -199,17 +200,36 @@ internal sealed class LayerCache
             var size = _prev.Length;
             while (size < n) size *= 2;
             _prev = new DrawCommand[size];
+            _prevBoxes = new Box[size];
             _prevAge = new int[size];
             _prevCached = new bool[size];
         }
         for (var i = 0; i < n; i++)
         {
             _prev[i] = list[i];
+            _prevBoxes[i] = _boxes[i];
             _prevAge[i] = _age[i];
             _prevCached[i] = _cached[i];
         }
         _prevCount = n;
     }
+
+    /// <summary>
+    /// Where this frame's list (its boxes filled by <see cref="Begin"/>'s caller) differs from the last one matched: for
+    /// each command that changed, where it was and where it is. False when the lists do not line up command for command
+    /// (another count): then everything may have changed.
+    /// </summary>
+    public bool Changes(RenderList list, RedrawRegions into, int width, int height)
+    {
+        into.Clear();
+        if (list.Count != _prevCount) return false;
+        for (var i = 0; i < _prevCount; i++)
+            if (!Same(ref list[i], ref _prev[i])) into.Add(RedrawRegions.Union(_boxes[i], _prevBoxes[i]), width, height);
+        return true;
+    }
+
+    /// <summary>The reach of command <paramref name="i"/> this frame.</summary>
+    public ref readonly Box BoxAt(int i) => ref _boxes[i];
 
     /// <summary>
     /// How far the list has drifted from the one drawn last, in canvas pixels: the most any command has moved, been resized,
