@@ -21,7 +21,7 @@ internal static class Compare
     private static readonly string[] Details =
     [
         "game-frame-ms", "plain-frame-ms", "atlas-frame-ms", "plain-texture-changes", "atlas-texture-changes", "game-cached-commands",
-        "game-step-ms", "play-alloc-bytes-process", "plain-peak-rss-mib", "atlas-peak-rss-mib",
+        "game-step-ms", "play-alloc-bytes-process", "plain-peak-rss-mib", "atlas-peak-rss-mib", "plain-first-frame-s", "atlas-first-frame-s",
         "cpu-kitchen", "cpu-pause", "cpu-menu", "cpu-map", "idle-ratio-pause", "idle-ratio-menu", "idle-ratio-map",
         "growth-1-frame-ms", "growth-2-frame-ms", "growth-4-frame-ms", "growth-1-step-ms", "growth-2-step-ms", "growth-4-step-ms",
         "growth-1-us-per-command", "growth-2-us-per-command", "growth-4-us-per-command",
@@ -42,7 +42,13 @@ internal static class Compare
             var r = new Dictionary<string, double> { ["load-average"] = LoadAverage() };
             // Alternating which comes first, so neither side always runs on a machine warmed by the other.
             string game = "", plain = "", atlas = "";
-            var order = new List<Action> { () => game = Self("frame"), () => plain = Run(plainExe, list), () => atlas = Run(plainExe, list, "--atlas") };
+            double plainStart = 0, atlasStart = 0;
+            var order = new List<Action>
+            {
+                () => game = Self("frame"),
+                () => { plainStart = UnixNow(); plain = Run(plainExe, list); },
+                () => { atlasStart = UnixNow(); atlas = Run(plainExe, list, "--atlas"); },
+            };
             if (round % 2 == 0) order.Reverse();
             foreach (var run in order) run();
             var alloc = Self("alloc");
@@ -59,6 +65,9 @@ internal static class Compare
             r["game-step-ms"] = Value(game, "game-step-ms");
             r["plain-peak-rss-mib"] = Value(plain, "plain-peak-rss-mib");
             r["atlas-peak-rss-mib"] = Value(atlas, "atlas-peak-rss-mib");
+            // The plain loops' start, timed as the game's: process start to their first frame of the busiest kitchen's list.
+            r["plain-first-frame-s"] = Value(plain, "plain-first-frame-unix") - plainStart;
+            r["atlas-first-frame-s"] = Value(atlas, "atlas-first-frame-unix") - atlasStart;
             r["play-alloc-bytes"] = Value(alloc, "play-alloc-bytes");
             r["play-alloc-bytes-process"] = Value(alloc, "play-alloc-bytes-process");
             r["gc-after-warmup"] = Value(alloc, "gc-after-warmup");

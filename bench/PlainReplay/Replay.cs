@@ -29,8 +29,11 @@ internal static unsafe class Replay
         var ops = DrawList.Read(lines, textures).ToArray();
         var clear = DrawList.ReadClear(lines);
 
+        // The start's yardstick: from process start to this first frame, as the game's start is timed.
+        Frame(ops, clear, music);
+        var firstShown = (DateTime.UtcNow - DateTime.UnixEpoch).TotalSeconds;
         var watch = Stopwatch.StartNew();
-        for (var n = 0; warmSeconds > 0 && (n < 60 || watch.Elapsed.TotalSeconds < warmSeconds); n++) Frame(ops, clear, music);
+        for (var n = 1; warmSeconds > 0 && (n < 60 || watch.Elapsed.TotalSeconds < warmSeconds); n++) Frame(ops, clear, music);
         var times = new List<double>(frames);
         for (var frame = 0; frame < frames && !WindowShouldClose(); frame++)
         {
@@ -42,6 +45,7 @@ internal static unsafe class Replay
         times.Sort();
         var prefix = atlas ? "atlas" : "plain";
         Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}-frame-ms {1:F3}", prefix, times[times.Count / 2]));
+        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "{0}-first-frame-unix {1:F6}", prefix, firstShown));
         Console.WriteLine($"{prefix}-texture-changes {TextureChanges(ops, textures.ShapesTexture)}");
         Console.WriteLine($"{prefix}-ops {ops.Length} textures {textures.Count}");
         Console.WriteLine($"audio-device {(music is null ? "none" : "open")}");
