@@ -9,9 +9,6 @@ namespace GrillRush.Game.Tests.Modes;
 /// </summary>
 public sealed class DecorPlayTests
 {
-    private static string Repo([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
-
     [Theory]
     [InlineData("level1")]
     [InlineData("steakhouse-level1")]
@@ -28,10 +25,7 @@ public sealed class DecorPlayTests
         var prefs = new Prefs();
         if (decorated)
             foreach (var d in DecorTable.All) prefs.SetInt(ModeKeys.DecorOwned(d.Name), 1);
-        var game = GrillRushSetup.CreateGame(new GameOptions { Seed = 1, Prefs = prefs, Log = new Log(new MemoryLogSink()), Clock = new WallClock() });
-        var output = new StringWriter();
-        var text = File.ReadAllText(Path.Combine(Repo(), "scripts", name + ".script"));
-        Assert.True(new ScriptRunner().Run(text, new HeadlessScriptHost(game), output) == 0, $"{name} (decorated: {decorated}): {output}");
+        var game = RepoScript.Play(name, prefs);
         if (decorated)
             Assert.True(new GameDriver(game).TryFind("Kitchen/Decor", includeInactive: true)?.Children.Any(c => c.ActiveSelf) == true,
                 $"{name}: no decoration shows");

@@ -11,9 +11,6 @@ namespace GrillRush.Game.Tests.Modes;
 /// </summary>
 public sealed class ModesResetTests
 {
-    private static string Repo([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>
-        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
-
     [Fact]
     public void A_reset_after_every_mode_was_played_leaves_only_the_settings()
     {
@@ -21,10 +18,7 @@ public sealed class ModesResetTests
         foreach (var name in new[] { "daily-challenge", "endless-rush", "achievement-earned", "decor-bought" })
         {
             var prefs = new Prefs();
-            var game = GrillRushSetup.CreateGame(new GameOptions { Seed = 1, Prefs = prefs, Log = new Log(new MemoryLogSink()), Clock = new WallClock() });
-            var output = new StringWriter();
-            var script = File.ReadAllText(Path.Combine(Repo(), "scripts", name + ".script"));
-            Assert.True(new ScriptRunner().Run(script, new HeadlessScriptHost(game), output) == 0, name + ": " + output);
+            RepoScript.Play(name, prefs);
             written.UnionWith(prefs.Keys);
 
             ProgressReset.Clear(prefs);
