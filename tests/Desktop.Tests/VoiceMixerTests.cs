@@ -132,6 +132,74 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
+    public void What_the_frame_loop_asks_while_the_device_is_away_takes_effect_at_its_next_pull_in_order()
+    {
+        var mixer = new VoiceMixer(Rate);
+        var dc = Enumerable.Repeat(0.999f, Rate).ToArray();
+        int handle = Start(mixer, dc, loop: true, gain: 1f);
+        mixer.SetGain(handle, 0.25f);
+        mixer.SetGain(handle, 0.5f);
+        int other = Start(mixer, dc, loop: true, gain: 1f);
+        mixer.Release(other);
+        Assert.Equal(2, mixer.Active);
+        var heard = Pull(mixer, 4 * FadeFrames);
+        Assert.InRange(heard[^1], 0.498f, 0.501f);
+        Assert.True(mixer.IsPlaying(handle));
+        // the released one glided in no further than its release let it, and is gone
+        Assert.Equal(1, mixer.Active);
+        Assert.False(mixer.IsPlaying(other));
+    }
+
+    [Fact]
+    public void A_queue_the_device_never_empties_loses_commands_rather_than_making_the_frame_loop_wait()
+    {
+        var mixer = new VoiceMixer(Rate);
+        int handle = Start(mixer, Sine(Rate), loop: true, gain: 1f);
+        for (int i = 0; i < 5000; i++) mixer.SetGain(handle, i % 2);
+        Assert.True(mixer.Lost > 0);
+        Pull(mixer, 1000);
+        mixer.SetGain(handle, 0.3f);
+        Pull(mixer, 4 * FadeFrames);
+        Assert.True(mixer.IsPlaying(handle));
+    }
+
+    [Fact]
+    public void The_frame_loop_and_the_device_thread_work_together_without_a_lock()
+    {
+        var mixer = new VoiceMixer(Rate);
+        var (beep, beepLength) = Native(Sine(300));
+        var (hum, humLength) = Native(Sine(Rate));
+        bool done = false;
+        float worst = 0;
+        var device = new Thread(() =>
+        {
+            var buffer = new float[2 * 256];
+            while (!Volatile.Read(ref done))
+            {
+                mixer.Mix(buffer);
+                foreach (var x in buffer) worst = Math.Max(worst, float.IsFinite(x) ? Math.Abs(x) : float.PositiveInfinity);
+            }
+        });
+        device.Start();
+        var loops = new List<int>();
+        for (int i = 0; i < 20000; i++)
+        {
+            mixer.Start(beep, beepLength, false, 0.05f, 1f + i % 7 * 0.01f);
+            if (i % 50 == 0) loops.Add(mixer.Start(hum, humLength, true, 0.05f));
+            if (loops.Count > 10) { mixer.Release(loops[0]); loops.RemoveAt(0); }
+            if (loops.Count > 0) mixer.SetGain(loops[^1], 0.02f + i % 3 * 0.01f);
+            if (i % 100 == 0) Thread.Yield();
+        }
+        foreach (var loop in loops) mixer.Release(loop);
+        var settle = Stopwatch.StartNew();
+        while (mixer.Active > 0 && settle.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(1);
+        Volatile.Write(ref done, true);
+        device.Join();
+        Assert.Equal(0, mixer.Active);
+        Assert.InRange(worst, 0f, 48 * 0.05f * 0.51f);
+    }
+
+    [Fact]
     public void Muting_glides_down_and_back()
     {
         var glide = new GainGlide(2, Rate);
