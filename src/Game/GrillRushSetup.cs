@@ -31,6 +31,7 @@ public static class GrillRushSetup
         var game = new Engine.Game(options);
         if (host != null) game.Services.Set(host);
         if (game.Audio is RecordingAudio recorder) recorder.BusOf = Sounds.BusOf;
+        SoundVariety.Install(game.OneShots);
         // the volume sliders' settings, also after a script or a test changed them between scenes
         SoundSettings.Apply(game);
         game.Scenes.Loaded += _ => SoundSettings.Apply(game);

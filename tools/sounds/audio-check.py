@@ -17,10 +17,11 @@ or last sample lies above -60 dBFS (edge clicks) and clicks heard (a sample abov
   - silence (below -80 dBFS) with both sound and music switched off.
 It exits 0 when everything held, 1 otherwise.
 
-  python3 tools/sounds/audio-check.py [--only NAME,...] [--keep DIR] [--load] [--spectrogram SCRIPT PNG]
+  python3 tools/sounds/audio-check.py [--only NAME,...] [--keep DIR] [--load] [--spectrogram SCRIPT PNG] [--game DLL]
 
 --load runs a busy loop on every core while recording (what a player's loaded machine does to the sound);
---spectrogram plays SCRIPT once more and draws its recording (needs sox).
+--spectrogram plays SCRIPT once more and draws its recording (needs sox);
+--game records another build of the game (an older one, say) instead of this tree's.
 """
 
 import argparse
@@ -78,14 +79,17 @@ def minigame_lines():
 
 
 # Each session: its script and the stretches of it that are scenes, each from one sound-log line to another
-# ("first CLIP": the first play or loop of a clip whose name starts so; "onset": the first sound heard; "close": the end).
+# ("first CLIP|CLIP": the first play or loop of a clip whose name starts so; "onset": the first sound heard; "close": the
+# end). A kitchen ends where its result opens with a fanfare: the sting as the level ends is the kitchen's. (Older builds
+# played the fast-food music in the steak house too: the check can still record them with --game.)
+RESULT = "first level-complete|level-fail"
 SESSIONS = [
     ("menu", lambda: ["seed 1"] + RETURNING + ["load-scene 0", "wait 15"], [("menu", "onset", "close")]),
     ("map", lambda: ["seed 1"] + RETURNING + ["load-scene 1", "wait 12"], [("map", "onset", "close")]),
     ("fast food", lambda: script_lines("level1.script") + ["wait 6"],
-     [("fast food", "first music-kitchen", "first level-"), ("fast food results", "first level-", "close")]),
+     [("fast food", "first music-kitchen", RESULT), ("fast food results", RESULT, "close")]),
     ("steak house", lambda: script_lines("steakhouse-level1.script") + ["wait 6"],
-     [("steak house", "first music-kitchen", "first level-"), ("steak house results", "first level-", "close")]),
+     [("steak house", "first music-steakhouse|music-kitchen", RESULT), ("steak house results", RESULT, "close")]),
     ("mini-game", minigame_lines, [("mini-game", "first music-minigame", "close")]),
 ]
 KITCHENS = ("fast food", "steak house")
@@ -193,9 +197,15 @@ def run_recorded(sink, game, lines, work, tag, load):
         with open(log) as f:
             for line in f:
                 parts = line.split()
-                if len(parts) >= 2:
-                    entries.append((float(parts[0]), parts[1], parts[2] if len(parts) > 2 else None,
-                                    float(parts[3]) if len(parts) > 3 else None))
+                if len(parts) < 2:
+                    continue
+                if parts[1] == "underrun":
+                    # TIME underrun SHORT_MS GAP_MS gc|-: the device's thread came late by GAP_MS
+                    entries.append((float(parts[0]), "underrun", None, float(parts[2]), float(parts[3]), parts[4] == "gc"))
+                    continue
+                entries.append((float(parts[0]), parts[1], parts[2] if len(parts) > 2 else None,
+                                float(parts[3]) if len(parts) > 3 else None,
+                                float(parts[4]) if len(parts) > 4 else 1.0))
     return raw, started, entries, output
 
 
@@ -256,6 +266,19 @@ def match(signal_, template, centre_s, tolerance_s, rate):
     return best, best_at
 
 
+def at_pitch(template, pitch):
+    """The template as the game played it: read pitch times as fast (1: as made)."""
+    if abs(pitch - 1) < 1e-6:
+        return template
+    out = []
+    x = 0.0
+    while x < len(template) - 1:
+        i = int(x)
+        out.append(template[i] + (template[i + 1] - template[i]) * (x - i))
+        x += pitch
+    return out
+
+
 def scripted_serves(lines):
     """Drags that end on a customer: the serves the script makes."""
     return sum(1 for line in lines if line.split()[:1] == ["drag"] and shlex.split(line)[-1].startswith("Order "))
@@ -281,6 +304,7 @@ class Session:
     def __init__(self, name, lines, raw, started, log):
         self.name, self.lines, self.raw, self.started, self.log = name, lines, raw, started, log
         self.plays = [e for e in log if e[1] in ("play", "loop") and (e[3] or 0) > 0]
+        self.underruns = [e for e in log if e[1] == "underrun"]
         self.delay = 0.0
         self.problem = None
 
@@ -305,9 +329,9 @@ class Session:
             end = closing[0] if closing else (self.plays[-1][0] + 1 if self.plays else self.started)
             # past the end: what quitting does to the sound counts too
             return self.at(end) + 0.3
-        prefix = what.split(" ", 1)[1]
+        prefixes = tuple(what.split(" ", 1)[1].split("|"))
         for e in self.plays:
-            if e[2] and e[2].startswith(prefix):
+            if e[2] and e[2].startswith(prefixes):
                 return self.at(e[0])
         return None
 
@@ -318,6 +342,7 @@ def main():
     parser.add_argument("--keep", help="folder to keep the recordings (WAV) and sound logs in")
     parser.add_argument("--load", action="store_true", help="keep every core busy while recording")
     parser.add_argument("--spectrogram", nargs=2, metavar=("SCRIPT", "PNG"), help="record SCRIPT and draw it (needs sox)")
+    parser.add_argument("--game", help="the game's GrillRush.dll to record (default: this tree's Release build)")
     args = parser.parse_args()
 
     for tool in ("dotnet", "xvfb-run"):
@@ -328,7 +353,7 @@ def main():
     for project in ("src/Desktop", "tools/sounds"):
         subprocess.run(["dotnet", "build", "-c", "Release", "-v", "q", "-nologo", os.path.join(ROOT, project)],
                        check=True, stdin=subprocess.DEVNULL, stdout=subprocess.DEVNULL)
-    game = os.path.join(ROOT, "src", "Desktop", "bin", "Release", "net10.0", "GrillRush.dll")
+    game = os.path.abspath(args.game) if args.game else os.path.join(ROOT, "src", "Desktop", "bin", "Release", "net10.0", "GrillRush.dll")
     only = set(args.only.split(",")) if args.only else None
     chosen = [s for s in SESSIONS if only is None or s[0] in only]
 
@@ -360,6 +385,10 @@ def main():
             with open(args.spectrogram[0]) as f:
                 spec_lines = f.read().splitlines()
             spec_raw, _, _, _ = run_recorded(sink, game, spec_lines, work, "spectrogram", args.load)
+            whole = [json.loads(line) for line in tools("measure", spec_raw, str(RATE), "all:0:1e9").splitlines()][1]
+            say(f"{os.path.basename(args.spectrogram[0])}: {fmt(whole['lufs'])} LUFS, true peak {fmt(whole['true_peak'])} dBTP, "
+                f"{whole['clipped']} clipped, {len(whole['silences'])} inserted silences, {len(whole['clicks'])} clicks heard, "
+                f"quietest 4 s {fmt(whole['quietest_4s'])} dBFS")
             wav = os.path.join(work, "spectrogram.wav")
             write_wav(wav, read_raw(spec_raw))
             subprocess.run(["sox", wav, "-n", "remix", "1", "spectrogram", "-x", "1600", "-y", "513", "-z", "90",
@@ -425,7 +454,7 @@ def main():
         if f["clipped"]:
             failures.append(f"{scene}: {f['clipped']} clipped samples")
         for at, ms in f["silences"]:
-            failures.append(f"{scene}: {ms:.1f} ms of inserted silence at {at:.2f} s")
+            failures.append(f"{scene}: {ms:.1f} ms of inserted silence at {at:.2f} s{cause(f['session'], at)}")
         if f["edge_click_plays"]:
             failures.append(f"{scene}: {f['edge_click_plays']} plays of clips that start or stop away from zero "
                             f"({', '.join(f['edge_clicks'])})")
@@ -453,10 +482,11 @@ def check_serves(session, kitchen, serve, failures):
         return
     samples = read_raw(session.raw)
     heard, worst = 0, 0.0
-    for when, _, _, _ in serves:
+    for when, _, _, _, pitch in serves:
         expected = session.at(when)
         signal_, offset = mono_between(samples, expected - 1, expected + 1)
-        r, at = match(decimate(signal_), serve, expected - offset, SERVE_TOLERANCE_S, RATE / 4)
+        # the chime varies in pitch from play to play: look for it as it was played
+        r, at = match(decimate(signal_), at_pitch(serve, pitch), expected - offset, SERVE_TOLERANCE_S, RATE / 4)
         if r >= SERVE_MATCH and at is not None:
             heard += 1
             worst = max(worst, abs(at + offset - expected))
@@ -465,6 +495,14 @@ def check_serves(session, kitchen, serve, failures):
     if len(serves) != expected_count:
         failures.append(f"the script serves {expected_count} times, the game played the chime {len(serves)} times")
     say(f"serve chimes heard {heard}/{len(serves)} (within {worst:.2f} s)")
+
+
+def cause(session, at):
+    """What the game's own watch saw near a silence: how late its device thread was, and whether a collection ran."""
+    near = [u for u in session.underruns if abs(session.at(u[0]) - at) < 0.5]
+    if not near:
+        return " (the game saw no underrun)"
+    return "".join(f" (device thread {u[4]:.0f} ms away{', during a garbage collection' if u[5] else ''})" for u in near[:1])
 
 
 def fmt(x, spec=".1f"):

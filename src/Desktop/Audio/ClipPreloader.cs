@@ -2,8 +2,6 @@ using System.Runtime.InteropServices;
 using GrillRush.Engine;
 using GrillRush.Game.Sound;
 using GrillRush.Game;
-using Raylib_cs;
-using static Raylib_cs.Raylib;
 
 namespace GrillRush.Desktop;
 
@@ -111,7 +109,7 @@ internal sealed unsafe class ClipPreloader : IDisposable
     }
 
     // The clip as a 16-bit mono WAV file written straight into native memory (no managed copy to collect), with one silent
-    // sample beyond the data: an empty clip still makes a sound of one frame.
+    // sample beyond the data.
     private static byte* WavImage(PcmClip pcm, out int length)
     {
         var samples = pcm.Samples;

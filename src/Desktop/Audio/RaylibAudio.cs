@@ -9,12 +9,12 @@ using static Raylib_cs.Raylib;
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// The sound device through Raylib: clips are prepared once from the game's synthesizer (<see cref="ClipPreloader"/>); the
-/// audio sources' voices (music, loops, single plays) and the one-shots (a few of each clip at once, the oldest making room)
-/// are mixed by our own <see cref="VoiceMixer"/> from the clips' 16-bit samples into one stream that the device pulls on its
-/// own thread, so no frame has to feed it and no clip is held a second time in the device's 32-bit stereo. Each sound
-/// plays at its own volume times its group's (music or effects); the finished mix passes the master volume, which glides
-/// rather than steps, and a limiter, so no pile-up of sounds reaches full scale.
+/// The sound device through Raylib: clips are prepared once from the game's synthesizer (<see cref="ClipPreloader"/>); every
+/// sound (music, loops, single plays at their pitch, a few of each clip at once, the oldest making room) is a voice of our own
+/// <see cref="VoiceMixer"/>, mixed from the clips' 16-bit samples into one stream that the device pulls on its own thread, so
+/// no frame has to feed it, the frame loop never takes the device's lock and no clip is held a second time in the device's
+/// 32-bit stereo. Each sound plays at its own volume times its group's (music or effects); the finished mix passes the master
+/// volume, which glides rather than steps, and a limiter, so no pile-up of sounds reaches full scale.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 {
@@ -29,7 +29,6 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly long _opened = Stopwatch.GetTimestamp();
     private float _master = 1f;
     private BusVolumes _buses = new();
-
     // The device mixes 32-bit float stereo; the voice mix, the master glide and the limiter run on its thread.
     private const int DeviceChannels = 2, DeviceRate = 44100;
     private static Limiter? _limiter;
@@ -125,10 +124,13 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     public void FinishPreparing() => _preloader.Finish();
 
     /// <inheritdoc />
-    public void PlayOneShot(string clip, float volume)
+    public void PlayOneShot(string clip, float volume) => PlayShot(clip, volume, 1f);
+
+    /// <inheritdoc />
+    public int PlayShot(string clip, float volume, float pitch)
     {
         var entry = Clip(clip);
-        if (!entry.Valid || _mixer == null) return;
+        if (!entry.Valid || _mixer == null) return 0;
         var shots = entry.Shots;
         var pick = -1;
         for (var i = 0; i < ClipEntry.ShotCount && pick < 0; i++)
@@ -139,12 +141,30 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
             pick = entry.NextShot;
             _mixer.Release(shots[pick]);
         }
+        var heard = volume * _buses.Get(BusOf(entry));
+        var samples = (entry.WavLength - WavWriter.HeaderBytes) / 2;
+        var handle = _mixer.Start(entry.Wav + WavWriter.HeaderBytes, samples, false, heard,
+            pitch * entry.SampleRate / DeviceRate);
+        shots[pick] = handle;
+        if (handle == 0) return 0;
         entry.NextShot = (pick + 1) % ClipEntry.ShotCount;
         entry.ShotVolume[pick] = volume;
-        var heard = volume * _buses.Get(BusOf(entry));
-        shots[pick] = _mixer.Start(entry.Wav + WavWriter.HeaderBytes, (entry.WavLength - WavWriter.HeaderBytes) / 2, false, heard,
-            entry.SampleRate / (float)DeviceRate);
-        _soundLog?.Write("play", clip, heard * _master);
+        _soundLog?.Write("play", clip, heard * _master, pitch);
+        return handle;
+    }
+
+    /// <inheritdoc />
+    public void SetShotVolume(int shot, float volume)
+    {
+        if (shot == 0 || _mixer == null) return;
+        foreach (var entry in _preloader.Entries)
+        {
+            var i = Array.IndexOf(entry.Shots, shot);
+            if (i < 0) continue;
+            entry.ShotVolume[i] = volume;
+            _mixer.SetGain(shot, volume * _buses.Get(BusOf(entry)));
+            return;
+        }
     }
 
     /// <inheritdoc />
@@ -281,12 +301,18 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         }
         var underruns = _underruns?.Count ?? 0;
         var worst = _underruns?.WorstMs ?? 0;
-        _log.Message(string.Create(CultureInfo.InvariantCulture,
-            $"sound: {underruns} underruns in {Stopwatch.GetElapsedTime(_opened).TotalSeconds:F0} s (longest {worst:F1} ms)"));
-        _soundLog?.Write("underruns", underruns.ToString(CultureInfo.InvariantCulture), (float)worst);
-        // The stream goes first: after it no voice reads a clip's samples.
+        var away = _underruns?.LongestGapMs ?? 0;
+        var lost = _mixer?.Lost ?? 0;
+        // The stream goes first: after it no voice reads a clip's samples (nor does the watch change).
         StopAudioStream(_stream);
         UnloadAudioStream(_stream);
+        var lostNote = lost > 0 ? $", {lost} mixer commands lost" : "";
+        var seconds = Stopwatch.GetElapsedTime(_opened).TotalSeconds;
+        _log.Message(string.Create(CultureInfo.InvariantCulture,
+            $"sound: {underruns} underruns in {seconds:F0} s (longest {worst:F1} ms; the device's thread away {away:F0} ms at most){lostNote}"));
+        if (_soundLog != null && _underruns != null)
+            foreach (var u in _underruns.Details) _soundLog.Underrun(u);
+        _soundLog?.Underruns(underruns, worst, away);
         DetachAudioMixedProcessor(&LimitMix);
         _mixer = null;
         _limiter = null;

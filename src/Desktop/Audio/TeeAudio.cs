@@ -5,6 +5,10 @@ namespace GrillRush.Desktop;
 /// <summary>Plays through the real device and records every start and stop too, so a windowed script can still expect sounds.</summary>
 internal sealed class TeeAudio(IAudioBackend device, RecordingAudio recorder) : IAudioBackend
 {
+    // the latest single plays' handles on both sides, by the handle handed out
+    private readonly (int Tee, int Recorded, int Played)[] _shots = new (int, int, int)[64];
+    private int _lastShot;
+
     /// <summary>The recorder the script driver reads.</summary>
     public RecordingAudio Recorder => recorder;
 
@@ -30,6 +34,25 @@ internal sealed class TeeAudio(IAudioBackend device, RecordingAudio recorder) : 
     {
         recorder.PlayOneShot(clip, volume);
         device.PlayOneShot(clip, volume);
+    }
+
+    /// <inheritdoc />
+    public int PlayShot(string clip, float volume, float pitch)
+    {
+        var recorded = recorder.PlayShot(clip, volume, pitch);
+        var played = device.PlayShot(clip, volume, pitch);
+        _lastShot = _lastShot % 1_000_000 + 1;
+        _shots[_lastShot % _shots.Length] = (_lastShot, recorded, played);
+        return _lastShot;
+    }
+
+    /// <inheritdoc />
+    public void SetShotVolume(int shot, float volume)
+    {
+        var (tee, recorded, played) = _shots[(uint)shot % _shots.Length];
+        if (shot == 0 || tee != shot) return;
+        recorder.SetShotVolume(recorded, volume);
+        device.SetShotVolume(played, volume);
     }
 
     /// <inheritdoc />

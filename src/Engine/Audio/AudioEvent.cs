@@ -13,6 +13,6 @@ public enum AudioEventKind
     Stop,
 }
 
-/// <summary>A sound the headless backend recorded: clip, kind, volume and whether it could be heard (master volume, its own
-/// volume and its group's volume all above 0).</summary>
-public readonly record struct AudioEvent(string Clip, AudioEventKind Kind, float Volume, bool Audible);
+/// <summary>A sound the headless backend recorded: clip, kind, volume, whether it could be heard (master volume, its own
+/// volume and its group's volume all above 0) and the pitch it played at (1: as made).</summary>
+public readonly record struct AudioEvent(string Clip, AudioEventKind Kind, float Volume, bool Audible, float Pitch = 1f);

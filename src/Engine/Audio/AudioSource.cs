@@ -57,6 +57,6 @@ public sealed class AudioSource : Component
         if (_voice != 0) Game.Audio.StopVoice(_voice);
     }
 
-    /// <summary>Plays a clip once at the source volume times the scale, overlapping.</summary>
-    public void PlayOneShot(string clip, float volumeScale = 1f) => Game.Audio.PlayOneShot(clip, Volume * volumeScale);
+    /// <summary>Plays a clip once at the source volume times the scale, overlapping (varied by <see cref="Engine.Game.OneShots"/>).</summary>
+    public void PlayOneShot(string clip, float volumeScale = 1f) => Game.OneShots.Play(clip, Volume * volumeScale);
 }

@@ -18,6 +18,19 @@ public interface IAudioBackend
     /// <summary>Plays a clip once, overlapping whatever plays.</summary>
     void PlayOneShot(string clip, float volume);
 
+    /// <summary>
+    /// Plays a clip once at <paramref name="pitch"/> times its speed (1: as made), overlapping whatever plays; returns a handle
+    /// for <see cref="SetShotVolume"/>, or 0. A backend that cannot change pitch plays it as made.
+    /// </summary>
+    int PlayShot(string clip, float volume, float pitch)
+    {
+        PlayOneShot(clip, volume);
+        return 0;
+    }
+
+    /// <summary>Changes the volume of a single play while it still sounds (a stale handle does nothing).</summary>
+    void SetShotVolume(int shot, float volume) { }
+
     /// <summary>Reserves a voice for an audio source.</summary>
     int OpenVoice();
 

@@ -33,6 +33,23 @@ public sealed class RecordingAudio : IAudioBackend
     public void PlayOneShot(string clip, float volume) => Record(clip, AudioEventKind.OneShot, volume);
 
     /// <inheritdoc />
+    public int PlayShot(string clip, float volume, float pitch)
+    {
+        Record(clip, AudioEventKind.OneShot, volume, pitch);
+        // the handle is the event's number, counted from the first ever recorded
+        return (int)(Dropped + _events.Count);
+    }
+
+    /// <inheritdoc />
+    public void SetShotVolume(int shot, float volume)
+    {
+        var at = shot - 1 - Dropped;
+        if (at < 0 || at >= _events.Count) return;
+        var e = _events[(int)at];
+        _events[(int)at] = e with { Volume = volume, Audible = Audible(e.Clip, volume) };
+    }
+
+    /// <inheritdoc />
     public int OpenVoice() => _nextVoice++;
 
     /// <inheritdoc />
@@ -70,8 +87,10 @@ public sealed class RecordingAudio : IAudioBackend
         _events.Clear();
     }
 
-    private void Record(string clip, AudioEventKind kind, float volume) =>
-        Add(new AudioEvent(clip, kind, volume, MasterVolume > 0f && volume > 0f && _buses.Get(BusOf(clip)) > 0f));
+    private void Record(string clip, AudioEventKind kind, float volume, float pitch = 1f) =>
+        Add(new AudioEvent(clip, kind, volume, Audible(clip, volume), pitch));
+
+    private bool Audible(string clip, float volume) => MasterVolume > 0f && volume > 0f && _buses.Get(BusOf(clip)) > 0f;
 
     private void Add(AudioEvent e)
     {

@@ -16,6 +16,7 @@ public sealed class Game
         Audio = options.Audio ?? new RecordingAudio();
         Random = new GameRandom(options.Seed);
         Clock = options.Clock ?? new WallClock();
+        OneShots = new OneShots(Audio, Time, Random.Stream(SoundStream));
         Resources = new ResourceStore(Log);
         Scenes = new SceneManager(this);
         Pointer = new PointerDispatcher(this);
@@ -54,6 +55,12 @@ public sealed class Game
 
     /// <summary>Sound device.</summary>
     public IAudioBackend Audio { get; }
+
+    /// <summary>Single plays through <see cref="Audio"/>, varied and spaced by the game's rules.</summary>
+    public OneShots OneShots { get; }
+
+    // the stream of the seeded generator the sound's variation draws from
+    private const uint SoundStream = 1;
 
     /// <summary>Sprites, texts and clips by name.</summary>
     public ResourceStore Resources { get; }

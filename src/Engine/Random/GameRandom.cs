@@ -10,13 +10,32 @@ public sealed class GameRandom
     private const float ValueSteps = 16777215f;
 
     private uint s0, s1, s2, s3;
+    private int _seed;
+    private List<(uint Id, GameRandom Source)>? _streams;
 
     /// <summary>Creates a source seeded with <paramref name="seed"/>.</summary>
     public GameRandom(int seed) => Reseed(seed);
 
-    /// <summary>Restarts the sequence: afterwards the draws are those of a new source with this seed.</summary>
+    /// <summary>
+    /// A source of its own for one kind of draw (the sound's variation, say), seeded from this source's seed and
+    /// <paramref name="id"/> and reseeded with it: drawing from it never moves this sequence. The same id gives the same source.
+    /// </summary>
+    public GameRandom Stream(uint id)
+    {
+        _streams ??= new();
+        foreach (var (known, source) in _streams)
+            if (known == id) return source;
+        var stream = new GameRandom(StreamSeed(_seed, id));
+        _streams.Add((id, stream));
+        return stream;
+    }
+
+    /// <summary>Restarts the sequence: afterwards the draws are those of a new source with this seed (its streams restart too).</summary>
     public void Reseed(int seed)
     {
+        _seed = seed;
+        if (_streams != null)
+            foreach (var (id, source) in _streams) source.Reseed(StreamSeed(seed, id));
         ulong mix = (uint)seed;
         ulong a = SplitMix64(ref mix);
         ulong b = SplitMix64(ref mix);
@@ -83,6 +102,12 @@ public sealed class GameRandom
             }
         }
         return (uint)(product >> 32);
+    }
+
+    private static int StreamSeed(int seed, uint id)
+    {
+        ulong mix = (ulong)(uint)seed << 32 | id;
+        return (int)SplitMix64(ref mix);
     }
 
     private static ulong SplitMix64(ref ulong state)

@@ -35,6 +35,22 @@ internal static class FanfareSounds
         VibratoHz = 6, VibratoCents = 45, VibratoDelay = 0.15, Gain = 0.8,
     };
 
+    // The shift is over: the counter bell struck twice over a snare roll that lands on a crash, with no key of its own, so it
+    // sits over either kitchen's music; the result's fanfare follows two seconds later.
+    public static PcmClip LevelEnd(string name)
+    {
+        var b = new ClipBuilder(1.6, 64);
+        SfxParts.Bell(b, 0, Pitch.NameToHz("E6"), 0.5, 0.8);
+        SfxParts.Bell(b, 0.16, Pitch.NameToHz("E6"), 0.9, 0.9);
+        var snare = new Instrument { Wave = Waveform.Noise, Envelope = Envelope.Pluck(0.05, 0.001), HighPassHz = 1200, LowPassHz = 8000 };
+        // the roll quickens and swells towards the crash
+        for (double t = 0.05, gap = 0.06; t < 0.42; t += gap, gap *= 0.9)
+            b.Tone(snare, t, 44100, 0.05, 0.15 + 0.5 * t);
+        SfxParts.Thud(b, 0.45, 120, 55, 0.25, 0.7);
+        b.Tone(Cymbal, 0.45, 44100, 1.1, 4);
+        return b.Build(name, fadeSeconds: 0.02);
+    }
+
     public static PcmClip LevelComplete(string name)
     {
         var seq = new Sequencer(160, 61);

@@ -2,7 +2,7 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game.Sound;
 
-/// <summary>The four music loops: main menu, world map, kitchen and mini-game.</summary>
+/// <summary>The music loops: main menu, world map, the two kitchens and the mini-game.</summary>
 internal static class MusicRecipes
 {
     // Relaxed and sunny, C major, about 30 s.
@@ -74,6 +74,36 @@ internal static class MusicRecipes
         Hat = "xoxoxoxoxoxoxoxO",
     };
 
+    // Warm and rootsy for the grill house, A major with a lilt (long-short pairs), boom-chick bass, about 50 s: three
+    // sections, so a long level hears the loop come round less often.
+    private static readonly SongSketch SteakHouseSong = new()
+    {
+        Bpm = 116,
+        Seed = 105,
+        Progression = "A:4 D:4 A:4 E:4 A:4 D:4 E:4 A:4 D:4 D:4 A:4 F#m:4 D:4 E:4 A:4 E:4 A:4 A:4 D:4 D:4 A:4 E:4 A:4 A:2 E:2",
+        Melody =
+        [
+            "E5:.75 C#5:.25 E5:1 A5:1 G#5:.5 F#5:.5", "F#5:1.5 E5:.5 D5:1 F#5:1", "E5:.75 C#5:.25 A4:1 C#5:.5 E5:.5 A5:1",
+            "G#5:1.5 F#5:.5 E5:2", "E5:.75 C#5:.25 E5:1 A5:1 B5:.5 C#6:.5", "D6:1 C#6:.5 B5:.5 A5:1 F#5:1",
+            "E5:.75 F#5:.25 G#5:1 B5:1 G#5:1", "A5:2.5 r:1.5",
+            "F#5:.5 A5:.5 D6:1 D6:.75 C#6:.25 B5:1", "A5:1 F#5:.5 A5:.5 D6:2", "C#6:.5 B5:.5 A5:1 E5:1 C#5:1",
+            "F#5:1.5 A5:.5 C#6:1 A5:1", "B5:.75 A5:.25 F#5:1 D5:1 F#5:1", "G#5:1 B5:1 E6:1.5 D6:.5",
+            "C#6:1 A5:.5 E5:.5 A5:1 C#6:1", "B5:2 G#5:1 E5:1",
+            "A5:.5 A5:.5 C#6:.5 A5:.5 E5:1 C#5:1", "E5:.75 F#5:.25 E5:1 C#5:1 A4:1", "D5:.5 F#5:.5 A5:.5 D6:.5 C#6:1 A5:1",
+            "B5:1.5 A5:.5 F#5:2", "E5:.75 C#5:.25 E5:1 A5:1 C#6:1", "B5:.75 A5:.25 G#5:1 E5:1 F#5:.5 G#5:.5",
+            "A5:2 C#6:1 B5:1", "A5:1.5 r:.5 E5:.5 F#5:.5 G#5:1",
+        ],
+        Lead = MusicInstruments.BrightLead,
+        LeadGate = 0.85,
+        Bass = "R.5.R.5.",
+        Comp = ".x.x.x.x",
+        Arp = "0.2.1.2.0.2.1.2.",
+        Kick = "x.......x.......",
+        Snare = "....x.......x...",
+        SnareFill = "....x.......x.oo",
+        Hat = "x.o.x.o.x.o.x.oO",
+    };
+
     // Bouncy and playful, D major, about 26 s.
     private static readonly SongSketch MiniGameSong = new()
     {
@@ -106,6 +136,8 @@ internal static class MusicRecipes
     public static PcmClip Map(string name) => MusicArranger.Render(MapSong, name);
 
     public static PcmClip Kitchen(string name) => MusicArranger.Render(KitchenSong, name);
+
+    public static PcmClip SteakHouse(string name) => MusicArranger.Render(SteakHouseSong, name);
 
     public static PcmClip MiniGame(string name) => MusicArranger.Render(MiniGameSong, name);
 }

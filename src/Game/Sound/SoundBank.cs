@@ -41,6 +41,7 @@ public sealed class SoundBank : ISoundSource
         ("count-tick", RewardSounds.CountTick),
         ("star", RewardSounds.Star),
         ("achievement", RewardSounds.Achievement),
+        ("level-end", FanfareSounds.LevelEnd),
         ("level-complete", FanfareSounds.LevelComplete),
         ("level-fail", FanfareSounds.LevelFail),
         ("win", FanfareSounds.Win),
@@ -58,6 +59,7 @@ public sealed class SoundBank : ISoundSource
         ("music-menu", MusicRecipes.Menu),
         ("music-map", MusicRecipes.Map),
         ("music-kitchen", MusicRecipes.Kitchen),
+        ("music-steakhouse", MusicRecipes.SteakHouse),
         ("music-minigame", MusicRecipes.MiniGame),
     ];
 

@@ -40,6 +40,18 @@ public static class SoundLevels
         _ => 0,
     };
 
+    /// <summary>
+    /// How far under the effects' limits an effect is kept that plays over the result's fanfare or just before it (the
+    /// level-end sting, an achievement earned as the level completes): the fanfare stays the high point and the result
+    /// comes across as loud as the kitchen.
+    /// </summary>
+    public static double EffectTrim(string clip) => clip switch
+    {
+        "level-end" => -3,
+        "achievement" => -4,
+        _ => 0,
+    };
+
     /// <summary>The loudness a music loop is brought to over its whole length.</summary>
     public static double MusicLoudnessOf(string clip) => MusicLoudnessDb + MusicLift(clip);
 
@@ -59,7 +71,7 @@ public static class SoundLevels
             ? MusicLoudnessOf(clip.Name) - Loudness.IntegratedDb(samples, clip.SampleRate)
             : Math.Min(EffectPeakDb - Loudness.AmplitudeToDb(peak),
                 Math.Min(EffectLoudnessDb - Loudness.MaxShortTermDb(samples, clip.SampleRate),
-                    HissDb - Loudness.MaxShortTermAboveDb(samples, HissHz, clip.SampleRate)));
+                    HissDb - Loudness.MaxShortTermAboveDb(samples, HissHz, clip.SampleRate))) + EffectTrim(clip.Name);
         SampleMath.Scale(samples, Loudness.DbToAmplitude(gainDb));
         return new PcmClip(clip.Name, samples, clip.Loop, clip.SampleRate) { Bus = bus };
     }

@@ -27,6 +27,8 @@ public sealed class Coins : Component
     public Sprite? Star;
     public int NumberOfStarsAchieved;
     public string AddCoinsSound = "coins";
+    /// <summary>The sting as the level ends, before the result's fanfare.</summary>
+    public string LevelEndSound = "level-end";
     public AudioSource? AddCoinsSource;
     public bool IsSoundOn;
 
@@ -56,7 +58,11 @@ public sealed class Coins : Component
     /// <summary>Shows the stored balance again.</summary>
     public void ShowCoins() => TotalCoins = LevelStars.ShowBalance(Balance, Game.Prefs, CoinBalance.SteakHouse);
 
-    /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
-    public void UpdateThings() => Invoke(UiManager.LevelCompleted, LevelEndSeconds);
+    /// <summary>The level is over: the sting, and two seconds later the hub decides between completion and failure.</summary>
+    public void UpdateThings()
+    {
+        if (IsSoundOn) AddCoinsSource?.PlayOneShot(LevelEndSound, 1f);
+        Invoke(UiManager.LevelCompleted, LevelEndSeconds);
+    }
 
 }

@@ -230,12 +230,13 @@ public sealed class Order : Component
 
     private static bool IsDrink(string code) => code is "5-0" or "5-1";
 
-    // Customers 2 and 3 speak with the female voice, every other one with the male voice.
+    // Customers 2 and 3 speak with the female voice, every other one with the male voice. The line is drawn with sound off
+    // too, so switching sound off never changes the customers and orders a seed brings.
     private void Say(string[] male, string[] female)
     {
-        if (!IsSoundOn) return;
         var clips = CustomerNumber is 2 or 3 ? female : male;
         if (clips.Length == 0) return;
-        OrderAppearSource?.PlayOneShot(clips[Game.Random.Range(0, clips.Length)]);
+        var line = clips[Game.Random.Range(0, clips.Length)];
+        if (IsSoundOn) OrderAppearSource?.PlayOneShot(line);
     }
 }

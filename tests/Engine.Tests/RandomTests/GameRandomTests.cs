@@ -30,6 +30,24 @@ public class GameRandomTests
         Assert.NotEqual(first, Draws(new GameRandom(2025)));
     }
 
+    [Fact]
+    public void AStreamDrawsApartFromItsSourceAndRestartsWithIt()
+    {
+        var plain = new GameRandom(99);
+        var source = new GameRandom(99);
+        var stream = source.Stream(1);
+        var streamFirst = Enumerable.Range(0, 8).Select(_ => stream.NextUInt()).ToArray();
+
+        // drawing from the stream leaves the source's sequence where it was
+        Assert.Equal(Draws(plain), Draws(source));
+        Assert.Same(stream, source.Stream(1));
+        Assert.NotEqual(streamFirst, Enumerable.Range(0, 8).Select(_ => source.Stream(2).NextUInt()).ToArray());
+        source.Reseed(99);
+        Assert.Equal(streamFirst, Enumerable.Range(0, 8).Select(_ => stream.NextUInt()).ToArray());
+        source.Reseed(100);
+        Assert.NotEqual(streamFirst, Enumerable.Range(0, 8).Select(_ => stream.NextUInt()).ToArray());
+    }
+
     [Theory]
     [InlineData(0, 10)]
     [InlineData(-5, 5)]

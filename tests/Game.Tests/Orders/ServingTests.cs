@@ -87,6 +87,8 @@ public class ServingTests
         Assert.True(c.Shown("Order 4/Fries"));
         Assert.True(c.Driver.TakeSoundSince("serve"));
         Assert.False(c.IsLeaving(3));
+        // a second serve chime within 40 ms would be heard as the first one, louder
+        c.Driver.Step(3);
 
         var fries = c.FriesPortion(portion: 2);
         Assert.Equal(Served, c.Give(fries, 3));

@@ -23,6 +23,8 @@ public class PlacingPlatesTests
         Assert.Equal(("Plate Place 1", "0"), (burger.Name, burger.Tag));
         Assert.Same(d.Find("Plate Place 1").GetComponent<PlatePlacement>()!.PlateForServeOrder, burger.GameObject);
         Assert.True(d.TakeSoundSince("drop"));
+        // a second drop within 40 ms would be heard as the first one, louder
+        d.Step(3);
 
         d.Tap("Plate Stack");
         var hotDog = p.PlateOn(3)!;

@@ -11,18 +11,19 @@ public class SoundBankTests
     private static readonly string[] Effects =
     [
         "click", "pop", "tap-source", "sizzle", "cooked", "burnt", "drop", "wrong", "serve", "coin", "coins", "tick", "count-tick",
-        "star", "level-complete", "level-fail", "fryer", "fries-ready", "pour", "glass-full", "trash", "lid", "powerup", "whoosh",
-        "curtain", "customer-in", "customer-angry", "customer-happy", "unlock", "purchase", "catch", "miss", "win", "achievement",
+        "star", "level-end", "level-complete", "level-fail", "fryer", "fries-ready", "pour", "glass-full", "trash", "lid", "powerup",
+        "whoosh", "curtain", "customer-in", "customer-angry", "customer-happy", "unlock", "purchase", "catch", "miss", "win",
+        "achievement",
         .. Beds,
-        .. Voices("male", "happy", 10), .. Voices("male", "angry", 2), .. Voices("male", "wait", 4),
-        .. Voices("female", "happy", 3), .. Voices("female", "angry", 1), .. Voices("female", "wait", 1),
+        .. Voices("male", "happy", 10), .. Voices("male", "angry", 4), .. Voices("male", "wait", 4),
+        .. Voices("female", "happy", 5), .. Voices("female", "angry", 3), .. Voices("female", "wait", 4),
     ];
 
     // The steak-house customers' lines: "voice-male-happy-1" …
     private static IEnumerable<string> Voices(string voice, string mood, int count) =>
         Enumerable.Range(1, count).Select(i => $"voice-{voice}-{mood}-{i}");
 
-    private static readonly string[] Music = ["music-menu", "music-map", "music-kitchen", "music-minigame"];
+    private static readonly string[] Music = ["music-menu", "music-map", "music-kitchen", "music-steakhouse", "music-minigame"];
 
 
     // One bank for the class: rendering everything once keeps the suite quick.
@@ -61,9 +62,11 @@ public class SoundBankTests
             Assert.Equal(SoundLevels.MusicLoudnessOf(name), Loudness.IntegratedDb(s), 1);
             return;
         }
-        double peak = Loudness.PeakDb(s) - SoundLevels.EffectPeakDb;
-        double loudness = Loudness.MaxShortTermDb(s) - Loudness.MaxShortTermDb(Render("serve").Samples);
-        double hiss = Loudness.MaxShortTermAboveDb(s, SoundLevels.HissHz) - SoundLevels.HissDb;
+        // a few are kept under the limits on purpose, by their trim
+        double trim = SoundLevels.EffectTrim(name);
+        double peak = Loudness.PeakDb(s) - SoundLevels.EffectPeakDb - trim;
+        double loudness = Loudness.MaxShortTermDb(s) - Loudness.MaxShortTermDb(Render("serve").Samples) - trim;
+        double hiss = Loudness.MaxShortTermAboveDb(s, SoundLevels.HissHz) - SoundLevels.HissDb - trim;
         Assert.True(peak <= 0.01, $"{name} peaks {peak:F1} dB over its limit");
         Assert.True(loudness <= 0.01, $"{name} is {loudness:F1} dB louder than the serve chime");
         Assert.True(hiss <= 0.01, $"{name} hisses {hiss:F1} dB over the limit");
@@ -98,7 +101,8 @@ public class SoundBankTests
     {
         var clip = Render(name);
         Assert.True(clip.Loop);
-        Assert.InRange(clip.DurationSeconds, 16, 32);
+        // the steak house's loop is the longest: its levels last the longest
+        Assert.InRange(clip.DurationSeconds, 16, 60);
         Assert.InRange(Math.Abs(clip.Samples[0]), 0f, 0.01f);
         Assert.InRange(Math.Abs(clip.Samples[^1]), 0f, 0.01f);
     }

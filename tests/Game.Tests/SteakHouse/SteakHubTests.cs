@@ -88,6 +88,46 @@ public class SteakHubTests
         Assert.False(k.Slot(0).HasCustomer);
     }
 
+    // The customers' lines are drawn whether or not they can be heard: a player with sound off meets the same customers.
+    [Fact]
+    public void Switching_sound_off_changes_neither_the_customers_nor_what_the_game_draws_next()
+    {
+        (int Customers, uint Next, int Lines) Play(int sound)
+        {
+            var k = new SteakFixture(p => p.SetInt(Constants.SoundSource, sound));
+            k.Play(levelIndex: 0, customers: 6, minutes: 3, orderRange: 3);
+            k.Driver.Wait(70f);
+            var lines = k.Recorder.Events.Count(e => e.Clip.StartsWith("voice-", StringComparison.Ordinal));
+            return (k.Hub.CustomerCounter, k.Game.Random.NextUInt(), lines);
+        }
+
+        var on = Play(1);
+        var off = Play(0);
+        Assert.True(on.Lines > 0);
+        Assert.Equal(0, off.Lines);
+        Assert.Equal((on.Customers, on.Next), (off.Customers, off.Next));
+    }
+
+    [Fact]
+    public void In_a_busy_minute_no_customer_line_is_heard_twice_within_five_seconds_and_each_comes_at_its_own_pitch()
+    {
+        var k = new SteakFixture(seed: 3);
+        k.Play(levelIndex: 0, customers: 12, minutes: 3, orderRange: 3);
+        var heard = new List<(string Clip, int Frame, float Pitch)>();
+        for (var frame = 0; frame < 90 * 60; frame++)
+        {
+            var mark = k.Recorder.Events.Count;
+            k.Driver.Step(1);
+            heard.AddRange(k.Recorder.Events.Skip(mark).Where(e => e.Clip.StartsWith("voice-", StringComparison.Ordinal))
+                .Select(e => (e.Clip, frame, e.Pitch)));
+        }
+        Assert.True(heard.Count >= 8, $"only {heard.Count} lines");
+        foreach (var (clip, frame, _) in heard)
+            Assert.DoesNotContain(heard, h => h.Clip == clip && h.Frame > frame && h.Frame - frame < 5 * 60);
+        Assert.All(heard, h => Assert.InRange(h.Pitch, 0.96f, 1.04f));
+        Assert.True(heard.Select(h => h.Pitch).Distinct().Count() > heard.Count / 2);
+    }
+
     public static TheoryData<bool, int, int> TimeOuts => new()
     {
         { true, 10, 5 },  // the record holds half the reward, the coins display halves it again: no patience was left

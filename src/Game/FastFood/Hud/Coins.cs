@@ -26,6 +26,8 @@ public sealed class Coins : Component
     public Sprite? Star;
     public int NumberOfStarsAchieved;
     public string AddCoinsSound = "coins";
+    /// <summary>The sting as the level ends, before the result's fanfare.</summary>
+    public string LevelEndSound = "level-end";
     public AudioSource? AddCoinsSource;
     public bool IsSoundOn;
     /// <summary>Coins the orders of this level paid (the scene lives for one level).</summary>
@@ -71,8 +73,12 @@ public sealed class Coins : Component
         TotalCoins = LevelStars.ShowBalance(Balance, Game.Prefs, CoinBalance.FastFood);
     }
 
-    /// <summary>The level is over: two seconds later the hub decides between completion and failure.</summary>
-    public void UpdateThings() => StartRoutine(WaitForUpdateCoins(2f));
+    /// <summary>The level is over: the sting, and two seconds later the hub decides between completion and failure.</summary>
+    public void UpdateThings()
+    {
+        if (IsSoundOn) AddCoinsSource?.PlayOneShot(LevelEndSound, 1f);
+        StartRoutine(WaitForUpdateCoins(2f));
+    }
 
     private IEnumerator<Wait> WaitForUpdateCoins(float time)
     {

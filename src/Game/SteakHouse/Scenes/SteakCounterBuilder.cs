@@ -1,6 +1,7 @@
 using System.Numerics;
 using GrillRush.Engine;
 using GrillRush.Game.Kitchens;
+using GrillRush.Game.Sound;
 using GrillRush.Game.UI;
 
 namespace GrillRush.Game.SteakHouse;
@@ -23,12 +24,12 @@ public static class SteakCounterBuilder
     // Skewer order: skewer, vegetable, vegetable, rice, drink.
     private static readonly Vector2[] SkewerPlaces = { new(-34, 24), new(-104, -26), new(-40, -26), new(30, -22), new(122, 4) };
 
-    private static readonly string[] MaleHappy = Numbered("voice-male-happy", 10);
-    private static readonly string[] MaleAngry = Numbered("voice-male-angry", 2);
-    private static readonly string[] MaleWait = Numbered("voice-male-wait", 4);
-    private static readonly string[] FemaleHappy = Numbered("voice-female-happy", 3);
-    private static readonly string[] FemaleAngry = Numbered("voice-female-angry", 1);
-    private static readonly string[] FemaleWait = Numbered("voice-female-wait", 1);
+    private static readonly string[] MaleHappy = SteakHouseVoices.Line("male", "happy");
+    private static readonly string[] MaleAngry = SteakHouseVoices.Line("male", "angry");
+    private static readonly string[] MaleWait = SteakHouseVoices.Line("male", "wait");
+    private static readonly string[] FemaleHappy = SteakHouseVoices.Line("female", "happy");
+    private static readonly string[] FemaleAngry = SteakHouseVoices.Line("female", "angry");
+    private static readonly string[] FemaleWait = SteakHouseVoices.Line("female", "wait");
 
     /// <summary>Builds the slots and wires the order manager.</summary>
     public static void Build(KitchenContext<GameManager> ctx)
@@ -122,7 +123,4 @@ public static class SteakCounterBuilder
         img.RaycastTarget = false;
         return img;
     }
-
-    private static string[] Numbered(string prefix, int count) =>
-        Enumerable.Range(1, count).Select(n => prefix + "-" + n).ToArray();
 }

@@ -14,7 +14,7 @@ public static class SteakHouseScene
     {
         var ctx = KitchenScene.Open<GameManager>(scene, SteakHouseLook.Background);
         ctx.Hub.Camera = ctx.Camera;
-        ctx.Hub.MusicSource = KitchenScene.Music(scene, ctx.HubObject, "Music", "music-kitchen");
+        ctx.Hub.MusicSource = KitchenScene.Music(scene, ctx.HubObject, "Music", "music-steakhouse");
 
         SteakRoomBuilder.BuildWall(ctx);
         SteakCounterBuilder.Build(ctx);
