@@ -43,32 +43,17 @@ internal static class GrillSounds
 
     // What a burner sounds like while meat lies on it: a soft steady hiss with scattered fat crackles. Played quietly and
     // looped, so the grill never falls silent while it works.
-    public static PcmClip SizzleBed(string name)
+    public static PcmClip SizzleBed(string name) => SfxParts.Bed(name, 2.4, 24, (b, seconds) =>
     {
-        const double loop = 2.4, crossfade = 0.3;
-        var b = new ClipBuilder(loop + crossfade, 24);
-        var hiss = new Instrument
-        {
-            Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), HighPassHz = 2200, LowPassHz = 5500,
-        };
-        b.Tone(hiss, -0.05, 44100, loop + crossfade + 0.1, 0.22);
-        SfxParts.Crackle(b, 90, 0, loop + crossfade, 0.7, 1800);
-        return b.BuildLoop(name, crossfade);
-    }
+        SfxParts.SteadyNoise(b, seconds, 2200, 5500, 0.22);
+        SfxParts.Crackle(b, 90, 0, seconds, 0.7, 1800);
+    });
 
-    // Meat left to burn: fewer hiss, sharper and denser pops, and a low roughness under them.
-    public static PcmClip BurnBed(string name)
+    // Meat left to burn: less hiss, sharper and denser pops, and a low roughness under them.
+    public static PcmClip BurnBed(string name) => SfxParts.Bed(name, 2.0, 25, (b, seconds) =>
     {
-        const double loop = 2.0, crossfade = 0.3;
-        var b = new ClipBuilder(loop + crossfade, 25);
-        var hiss = new Instrument
-        {
-            Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), HighPassHz = 1500, LowPassHz = 4500,
-        };
-        b.Tone(hiss, -0.05, 44100, loop + crossfade + 0.1, 0.12);
-        var rumble = new Instrument { Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), LowPassHz = 350, HighPassHz = 80 };
-        b.Tone(rumble, -0.05, 44100, loop + crossfade + 0.1, 0.25);
-        SfxParts.Crackle(b, 160, 0, loop + crossfade, 1.0, 2500);
-        return b.BuildLoop(name, crossfade);
-    }
+        SfxParts.SteadyNoise(b, seconds, 1500, 4500, 0.12);
+        SfxParts.SteadyNoise(b, seconds, 80, 350, 0.25);
+        SfxParts.Crackle(b, 160, 0, seconds, 1.0, 2500);
+    });
 }

@@ -2,7 +2,7 @@ using GrillRush.Engine;
 
 namespace GrillRush.Game.Sound;
 
-/// <summary>Building blocks several effect recipes share: bells, crackles, bubbles, thuds and tremolo.</summary>
+/// <summary>Building blocks several effect recipes share: bells, crackles, bubbles, thuds, tremolo and the stations' loops.</summary>
 internal static class SfxParts
 {
     // Partials of a small bell: ratio to the strike tone, level, and how much faster it dies than the fundamental.
@@ -67,6 +67,33 @@ internal static class SfxParts
 
     /// <summary>A tiny click of white noise, the transient at the front of a hit.</summary>
     public static void Click(ClipBuilder b, double start, double gain) => b.Tone(WhiteNoise, start, 44100, 0.01, gain);
+
+    /// <summary>Where a station's loop is rolled off, on top of every clip's roll-off: it sounds for as long as the station
+    /// works, and a steady fizz in the top octaves tires the ear where a short burst does not.</summary>
+    public const double BedTopHz = 8000;
+
+    /// <summary>
+    /// A station's working sound, seamless: <paramref name="layers"/> fill <paramref name="loop"/> seconds and a little more,
+    /// rolled off above <see cref="BedTopHz"/>, whose end is blended into the start so the loop goes round without a seam.
+    /// </summary>
+    public static PcmClip Bed(string name, double loop, uint seed, Action<ClipBuilder, double> layers)
+    {
+        const double crossfade = 0.3;
+        var b = new ClipBuilder(loop + crossfade, seed);
+        layers(b, loop + crossfade);
+        Biquad.LowPass(BedTopHz, b.SampleRate).Apply(b.Samples);
+        return b.BuildLoop(name, crossfade);
+    }
+
+    /// <summary>A steady band of noise over the whole of <paramref name="seconds"/> (already sounding at the start).</summary>
+    public static void SteadyNoise(ClipBuilder b, double seconds, double highPassHz, double lowPassHz, double gain)
+    {
+        var noise = new Instrument
+        {
+            Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), HighPassHz = highPassHz, LowPassHz = lowPassHz,
+        };
+        b.Tone(noise, -0.05, 44100, seconds + 0.1, gain);
+    }
 
     /// <summary>Wobbles the loudness of the whole clip at <paramref name="hz"/>; <paramref name="depth"/> 0..1.</summary>
     public static void Tremolo(ClipBuilder b, double hz, double depth)

@@ -19,19 +19,12 @@ internal static class StationSounds
     }
 
     // The oil while a batch fries: a low bubbling simmer, looped for as long as the fryer runs.
-    public static PcmClip FryerBed(string name)
+    public static PcmClip FryerBed(string name) => SfxParts.Bed(name, 2.0, 45, (b, seconds) =>
     {
-        const double loop = 2.0, crossfade = 0.3;
-        var b = new ClipBuilder(loop + crossfade, 45);
-        var oil = new Instrument
-        {
-            Wave = Waveform.Noise, Envelope = new Envelope(0.01, 0, 1, 0.01), LowPassHz = 2200, HighPassHz = 350,
-        };
-        b.Tone(oil, -0.05, 44100, loop + crossfade + 0.1, 0.3);
-        SfxParts.Bubbles(b, 120, 0, loop + crossfade, 220, 650, 0.5);
-        SfxParts.Crackle(b, 50, 0, loop + crossfade, 0.45, 2500);
-        return b.BuildLoop(name, crossfade);
-    }
+        SfxParts.SteadyNoise(b, seconds, 350, 2200, 0.3);
+        SfxParts.Bubbles(b, 120, 0, seconds, 220, 650, 0.5);
+        SfxParts.Crackle(b, 50, 0, seconds, 0.45, 2500);
+    });
 
     public static PcmClip FriesReady(string name)
     {
