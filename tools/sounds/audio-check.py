@@ -409,6 +409,8 @@ def main():
         if session.problem:
             failures.append(f"{session.name}: {session.problem}")
             continue
+        # the server's buffer, the device's period and the recorder's own buffer together
+        say(f"{session.name}: the first sound was heard {session.delay * 1000:.0f} ms after the game handed it over")
         spans = []
         for scene, start, end in stretches:
             a, b = session.mark(start, onset), session.mark(end, onset)
