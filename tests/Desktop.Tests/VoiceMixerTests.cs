@@ -214,19 +214,21 @@ public sealed unsafe class VoiceMixerTests : IDisposable
     }
 
     [Fact]
-    public void The_watch_counts_only_the_times_the_device_had_more_than_it_was_given()
+    public void The_watch_counts_the_refills_that_found_the_whole_stream_played()
     {
-        var watch = new UnderrunWatch(Rate);
-        long t = 1_000_000, tick = Stopwatch.Frequency / 100; // 10 ms of wall clock per pull of 441 frames
-        for (int i = 0; i < 500; i++, t += tick) watch.Pull(t, 441);
+        const int half = 2205; // 50 ms
+        var watch = new UnderrunWatch(Rate, half);
+        long t = 1_000_000, tick = Stopwatch.Frequency / 20;
+        for (int i = 0; i < 100; i++, t += tick) watch.Refill(t, dry: false);
         Assert.Equal(0, watch.Count);
-        // the device thread comes 30 ms late: for 30 ms it had nothing to play
-        t += 3 * tick;
-        watch.Pull(t, 441 * 4);
+        // away for 130 ms: 80 ms past the half that was playing
+        t += tick * 8 / 5;
+        watch.Refill(t, dry: true);
         Assert.Equal(1, watch.Count);
-        Assert.InRange(watch.WorstMs, 19, 31);
-        // and then it goes on normally
-        for (int i = 0; i < 500; i++) { t += tick; watch.Pull(t, 441); }
+        Assert.InRange(watch.WorstMs, 79, 81);
+        Assert.InRange(watch.LongestGapMs, 129, 131);
+        for (int i = 0; i < 100; i++) { t += tick; watch.Refill(t, dry: false); }
         Assert.Equal(1, watch.Count);
+        Assert.Equal(1, watch.Details.Length);
     }
 }

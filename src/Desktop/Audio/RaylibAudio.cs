@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using GrillRush.Engine;
 using Raylib_cs;
@@ -11,9 +10,9 @@ namespace GrillRush.Desktop;
 /// <summary>
 /// The sound device through Raylib: clips are prepared once from the game's synthesizer (<see cref="ClipPreloader"/>); every
 /// sound (music, loops, single plays at their pitch, a few of each clip at once, the oldest making room) is a voice of our own
-/// <see cref="VoiceMixer"/>, mixed from the clips' 16-bit samples into one stream that the device pulls on its own thread, so
-/// no frame has to feed it, the frame loop never takes the device's lock and no clip is held a second time in the device's
-/// 32-bit stereo. Each sound plays at its own volume times its group's (music or effects); the finished mix passes the master
+/// <see cref="VoiceMixer"/>, mixed from the clips' 16-bit samples into one stream that a thread of ours keeps filled ahead
+/// of the device (<see cref="StreamFeeder"/>), so no frame has to feed it, the device's thread never waits for ours, the
+/// frame loop never takes the device's lock and no clip is held a second time in the device's 32-bit stereo. Each sound plays at its own volume times its group's (music or effects); the finished mix passes the master
 /// volume, which glides rather than steps, and a limiter, so no pile-up of sounds reaches full scale.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
@@ -25,16 +24,15 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     private readonly Stack<int> _freeVoices = new(64);
     // Closed voices kept for the next one opened: opening a voice during play allocates nothing.
     private readonly Stack<Voice> _spareVoices = new(64);
-    private readonly AudioStream _stream;
+    private readonly StreamFeeder _feeder;
     private readonly long _opened = Stopwatch.GetTimestamp();
     private float _master = 1f;
     private BusVolumes _buses = new();
-    // The device mixes 32-bit float stereo; the voice mix, the master glide and the limiter run on its thread.
+    // The device mixes 32-bit float stereo; the voice mix, the master glide and the limiter run on the feeder's thread.
     private const int DeviceChannels = 2, DeviceRate = 44100;
-    private static Limiter? _limiter;
-    private static GainGlide? _masterGlide;
-    private static VoiceMixer? _mixer;
-    private static UnderrunWatch? _underruns;
+    private readonly Limiter _limiter;
+    private readonly GainGlide _masterGlide;
+    private VoiceMixer? _mixer;
 
     /// <summary>Needs an initialised audio device; clips come from <paramref name="source"/>.</summary>
     public RaylibAudio(ISoundSource source, Log log, SoundLog? soundLog = null)
@@ -47,29 +45,17 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         _limiter = new Limiter(DeviceChannels, DeviceRate);
         _masterGlide = new GainGlide(DeviceChannels, DeviceRate);
         _mixer = new VoiceMixer(DeviceRate);
-        _underruns = new UnderrunWatch(DeviceRate);
-        AttachAudioMixedProcessor(&LimitMix);
-        _stream = LoadAudioStream(DeviceRate, 32, DeviceChannels);
-        SetAudioStreamCallback(_stream, &PullVoices);
-        PlayAudioStream(_stream);
+        _feeder = new StreamFeeder(DeviceRate, DeviceChannels, Mix, SoundServerBuffer.Effective);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void LimitMix(void* buffer, uint frames)
+    // What plays next, on the feeder's thread.
+    private void Mix(Span<float> mix)
     {
-        var mix = new Span<float>(buffer, (int)frames * DeviceChannels);
-        _masterGlide?.Apply(mix);
-        if (_limiter is { } limiter) limiter.Process(mix);
-    }
-
-    // The device wants more of the voice stream: mixed now, on its thread.
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void PullVoices(void* buffer, uint frames)
-    {
-        var mix = new Span<float>(buffer, (int)frames * DeviceChannels);
-        _underruns?.Pull(Stopwatch.GetTimestamp(), (int)frames);
-        if (_mixer is { } mixer) mixer.Mix(mix);
+        var mixer = _mixer;
+        if (mixer != null) mixer.Mix(mix);
         else mix.Clear();
+        _masterGlide.Apply(mix);
+        _limiter.Process(mix);
     }
 
     /// <summary>Opens the default device; without one the game goes on silently (one warning in the log).</summary>
@@ -93,7 +79,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
         set
         {
             _master = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 0f;
-            if (_masterGlide != null) _masterGlide.Target = _master;
+            _masterGlide.Target = _master;
         }
     }
 
@@ -290,34 +276,25 @@ internal sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>Fades everything out, then stops and frees every voice and clip (call before closing the device).</summary>
     public void Dispose()
     {
-        if (_masterGlide != null)
-        {
-            // a quit fades like a mute does, rather than cutting the waveform
-            _masterGlide.Target = 0;
-            var deadline = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 10;
-            while (!_masterGlide.Settled && Stopwatch.GetTimestamp() < deadline) Thread.Sleep(2);
-            // the fade is mixed ahead of what is heard: let the server's buffer play it out before the device closes
-            Thread.Sleep(SoundServerBuffer.Milliseconds + 20);
-        }
-        var underruns = _underruns?.Count ?? 0;
-        var worst = _underruns?.WorstMs ?? 0;
-        var away = _underruns?.LongestGapMs ?? 0;
-        var lost = _mixer?.Lost ?? 0;
+        if (_mixer == null) return;
+        // a quit fades like a mute does, rather than cutting the waveform
+        _masterGlide.Target = 0;
+        var deadline = Stopwatch.GetTimestamp() + Stopwatch.Frequency / 10;
+        while (!_masterGlide.Settled && Stopwatch.GetTimestamp() < deadline) Thread.Sleep(2);
+        // the fade is mixed ahead of what is heard: let the stream and the server's buffer play it out
+        Thread.Sleep(2 * _feeder.HalfFrames * 1000 / DeviceRate + SoundServerBuffer.Effective + 20);
+        var lost = _mixer.Lost;
         // The stream goes first: after it no voice reads a clip's samples (nor does the watch change).
-        StopAudioStream(_stream);
-        UnloadAudioStream(_stream);
+        _feeder.Dispose();
+        var watch = _feeder.Watch;
         var lostNote = lost > 0 ? $", {lost} mixer commands lost" : "";
         var seconds = Stopwatch.GetElapsedTime(_opened).TotalSeconds;
         _log.Message(string.Create(CultureInfo.InvariantCulture,
-            $"sound: {underruns} underruns in {seconds:F0} s (longest {worst:F1} ms; the device's thread away {away:F0} ms at most){lostNote}"));
-        if (_soundLog != null && _underruns != null)
-            foreach (var u in _underruns.Details) _soundLog.Underrun(u);
-        _soundLog?.Underruns(underruns, worst, away);
-        DetachAudioMixedProcessor(&LimitMix);
+            $"sound: {watch.Count} underruns in {seconds:F0} s (longest {watch.WorstMs:F1} ms; the mixing thread away {watch.LongestGapMs:F0} ms at most){lostNote}"));
+        if (_soundLog != null)
+            foreach (var u in watch.Details) _soundLog.Underrun(u);
+        _soundLog?.Underruns(watch.Count, watch.WorstMs, watch.LongestGapMs);
         _mixer = null;
-        _limiter = null;
-        _masterGlide = null;
-        _underruns = null;
         _preloader.Dispose();
         _soundLog?.Dispose();
         _voices.Clear();

@@ -5,10 +5,9 @@ namespace GrillRush.Desktop;
 /// <summary>
 /// How much sound the sound server holds for us ahead of what it plays. PulseAudio (and PipeWire's stand-in) give the
 /// device about 19 ms by default: on a machine busy on every core the device's thread is sometimes later than that, and the
-/// server plays a few milliseconds of silence. The server asks for a quarter of the buffer at a time, so a thread away for
-/// longer than about three quarters of it leaves a gap. With a busy loop on every core of a machine already loaded to 40-80,
-/// the device's thread was away 45-130 ms at times: 50 ms let 74 gaps through in four paired runs of the audio check, 80 ms
-/// 11 (the same runs, side by side), for 30 ms more between a tap and its sound. A value the player set is kept.
+/// server plays a few milliseconds of silence. The device's thread only copies what our feeder mixed ahead (see
+/// <see cref="StreamFeeder"/>), so the server's buffer covers the system setting that thread aside and nothing else; the
+/// stream's halves span it too, so a tap is heard 100-150 ms later. A value the player set is kept.
 /// </summary>
 internal static partial class SoundServerBuffer
 {
@@ -16,7 +15,7 @@ internal static partial class SoundServerBuffer
     public const string Variable = "PULSE_LATENCY_MSEC";
 
     /// <summary>Milliseconds asked for.</summary>
-    public const int Milliseconds = 80;
+    public const int Milliseconds = 50;
 
     /// <summary>
     /// Sets the variable in the process's own environment (the client library reads that, not .NET's copy). Call first thing
@@ -35,6 +34,11 @@ internal static partial class SoundServerBuffer
             // no C library to ask: the server's default stands
         }
     }
+
+    /// <summary>Milliseconds the server holds: a value the player set, or ours.</summary>
+    public static int Effective =>
+        int.TryParse(Environment.GetEnvironmentVariable(Variable), System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var ms) && ms > 0 ? ms : Milliseconds;
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SetEnv(string name, string value, int overwrite);
