@@ -36,7 +36,7 @@ public class OneShotsTests
     [InlineData(60, 4)]   // every second: more asks than variants within 5 s
     [InlineData(240, 4)]  // every 4 s
     [InlineData(20, 2)]   // several a second, two variants
-    public void ALineIsNotHeardAgainWithinFiveSecondsWhileAnotherVariantIsFree(int everyFrames, int variants)
+    public void A_line_is_not_heard_again_within_five_seconds_while_another_variant_is_free(int everyFrames, int variants)
     {
         var heard = AskRepeatedly("hm-1", everyFrames, 40, variants);
         for (var i = 0; i < heard.Count; i++)
@@ -55,7 +55,7 @@ public class OneShotsTests
     }
 
     [Fact]
-    public void ALineNotHeardLatelyPlaysAsAskedAndAClipOfNoFamilyIsNeverSwapped()
+    public void A_line_not_heard_lately_plays_as_asked_and_a_clip_of_no_family_is_never_swapped()
     {
         var heard = AskRepeatedly("hm-3", 301, 5);
         Assert.All(heard, h => Assert.Equal("hm-3", h.Clip));
@@ -76,7 +76,7 @@ public class OneShotsTests
     [InlineData(2, 1)]   // 33 ms
     [InlineData(3, 2)]   // 50 ms
     [InlineData(30, 2)]
-    public void TheSameClipTwiceWithin40MsStartsOnceAndLouder(int gapFrames, int starts)
+    public void The_same_clip_twice_within_40_ms_starts_once_and_louder(int gapFrames, int starts)
     {
         var (game, audio) = NewGame();
         game.OneShots.Play("unlock", 0.5f);
@@ -90,7 +90,7 @@ public class OneShotsTests
     }
 
     [Fact]
-    public void AMergedStartIsHeldUnderItsCeilingAndTwoClipsAtOnceBothStart()
+    public void A_merged_start_is_held_under_its_ceiling_and_two_clips_at_once_both_start()
     {
         var (game, audio) = NewGame();
         for (var i = 0; i < 6; i++) game.OneShots.Play("unlock", 1f);
@@ -100,7 +100,7 @@ public class OneShotsTests
     }
 
     [Fact]
-    public void AVariedClipSpreadsOverItsRangeOfPitchAndGain()
+    public void A_varied_clip_spreads_over_its_range_of_pitch_and_gain()
     {
         var (game, audio) = NewGame();
         game.OneShots.Vary("serve", 0.04f, 1.5f);
@@ -142,7 +142,7 @@ public class OneShotsTests
     }
 
     [Fact]
-    public void TheVariationRepeatsUnderASeedAndLeavesTheGameplayDrawsAsTheyWere()
+    public void The_variation_repeats_under_a_seed_and_leaves_the_gameplay_draws_as_they_were()
     {
         var first = Session(11, true, out var drawsWithSound);
         var again = Session(11, true, out _);
@@ -155,7 +155,7 @@ public class OneShotsTests
     }
 
     [Fact]
-    public void ReseedingTheGameRestartsTheVariationToo()
+    public void Reseeding_the_game_restarts_the_variation_too()
     {
         var (game, audio) = NewGame(3);
         game.OneShots.Vary("coin", 0.04f, 1.5f);

@@ -31,7 +31,7 @@ public class GameRandomTests
     }
 
     [Fact]
-    public void AStreamDrawsApartFromItsSourceAndRestartsWithIt()
+    public void A_stream_draws_apart_from_its_source_and_restarts_with_it()
     {
         var plain = new GameRandom(99);
         var source = new GameRandom(99);
