@@ -50,15 +50,13 @@ public sealed class RunLayer : Component, IUpdatable
         // no count of customers: the caption beside the customers' icon says they keep coming
         SetText("Target Customers", "");
         SetText("Target Customers/Caption", "Non-stop");
-        if (Kitchen == ModeKitchen.FastFood)
-        {
-            SetText("Target Title", "Endless Rush");
-            // the earning's row says what ends the rush, by an angry face
-            SetText("Target Earning/Earning", EndlessPlan.Strikes + " angry ends it");
-            var icon = Scene.Find("Target Earning/Icon", includeInactive: true)?.GetComponent<Image>();
-            if (icon != null) icon.Sprite = Game.Resources.GetSprite("c0 Angry");
-        }
+        // the coin row (the fast food's earning, the steak house's balance) says what ends the rush, by an angry face
+        var (row, label) = Kitchen == ModeKitchen.FastFood ? ("Target Earning", "Earning") : ("Target Coins", "Balance");
+        if (Kitchen == ModeKitchen.FastFood) SetText("Target Title", "Endless Rush");
         else SetText("Target Level", "ENDLESS RUSH");
+        SetText(row + "/" + label, EndlessPlan.Strikes + " angry ends it");
+        var icon = Scene.Find(row + "/Icon", includeInactive: true)?.GetComponent<Image>();
+        if (icon != null) icon.Sprite = Game.Resources.GetSprite("c0 Angry");
     }
 
     /// <summary>Play pressed: the pause dialog's restart plays the run again; a rush shows its own display.</summary>
