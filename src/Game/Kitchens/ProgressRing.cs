@@ -20,6 +20,9 @@ public sealed class ProgressRing : Component, IUpdatable
     /// <summary>Pulses a second in the warning seconds, and how much the ring grows at their peak.</summary>
     public const float PulsesPerSecond = 2.5f, PulseGrow = 0.18f;
 
+    /// <summary>Seconds of the single beat of <see cref="Nudge"/>.</summary>
+    public const float NudgeSeconds = 0.4f;
+
     /// <summary>Size of a ring at rest; its pictures are drawn for the pulse's peak, so it never grows past them.</summary>
     public const float Size = 44f;
 
@@ -28,7 +31,7 @@ public sealed class ProgressRing : Component, IUpdatable
     public Image FillImage = null!;
     public Text? Seconds;
 
-    private double _startedAt;
+    private double _startedAt, _nudgedAt = double.NegativeInfinity;
     private float _length, _warn;
     private bool _countdown;
     private Vector2 _restScale = Vector2.One;
@@ -64,10 +67,25 @@ public sealed class ProgressRing : Component, IUpdatable
     /// <summary>Starts a countdown of the given seconds; its last <paramref name="warn"/> seconds are red and pulse.</summary>
     public void Countdown(float length, float warn) => Begin(length, countdown: true, warn, Counting);
 
+    /// <summary>
+    /// One beat of the ring, whatever it shows: the player reached for what the station still works on (meat that looks
+    /// done in its last seconds on the grill), and the ring answers that it is not ready yet.
+    /// </summary>
+    public void Nudge()
+    {
+        if (!GameObject.ActiveSelf) return;
+        _nudgedAt = Time.Time;
+        Update();
+    }
+
+    /// <summary>True during the beat that <see cref="Nudge"/> started.</summary>
+    public bool Nudging => Time.Time - _nudgedAt < NudgeSeconds;
+
     /// <summary>Nothing to show.</summary>
     public void Hide()
     {
         Transform.LocalScale = _restScale;
+        _nudgedAt = double.NegativeInfinity;
         GameObject.SetActive(false);
     }
 
@@ -78,10 +96,13 @@ public sealed class ProgressRing : Component, IUpdatable
         FillImage.FillAmount = _countdown ? 1f - done : done;
         var left = Left;
         if (Seconds != null) Seconds.Content = Digits[Math.Clamp((int)MathF.Ceiling(left), 0, Digits.Length - 1)];
-        if (!_countdown) return;
-        var warning = left <= _warn;
-        FillImage.Color = warning ? Warning : Counting;
-        var pulse = warning ? 1f + PulseGrow * (0.5f + 0.5f * MathF.Sin((float)Time.Time * MathF.PI * 2f * PulsesPerSecond)) : 1f;
+        var pulse = Nudging ? 1f + PulseGrow * MathF.Sin((float)((Time.Time - _nudgedAt) / NudgeSeconds) * MathF.PI) : 1f;
+        if (_countdown)
+        {
+            var warning = left <= _warn;
+            FillImage.Color = warning ? Warning : Counting;
+            if (warning) pulse = MathF.Max(pulse, 1f + PulseGrow * (0.5f + 0.5f * MathF.Sin((float)Time.Time * MathF.PI * 2f * PulsesPerSecond)));
+        }
         Transform.LocalScale = _restScale * pulse;
     }
 

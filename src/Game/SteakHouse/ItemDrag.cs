@@ -19,11 +19,16 @@ public sealed class ItemDrag : Component, IPointerDownHandler, IBeginDragHandler
     public TableManager? TableManager;
     public bool IsMoveable;
 
-    /// <summary>Touching a vegetable or steak on its grill stops its cooked hop and settles it on its spot.</summary>
+    /// <summary>
+    /// Touching a vegetable or steak on its grill stops its cooked hop and settles it on its spot. Food that is still cooking
+    /// stays, and its grill's ring beats once: a steak looks done some seconds before it is.
+    /// </summary>
     public void OnPointerDown(PointerEventData e)
     {
         var desc = GetComponent<ItemSpecifications>();
-        if (desc == null || !desc.IsItemOnGrill || !(desc.IsVegetable || desc.IsSteak)) return;
+        if (desc == null || !desc.IsItemOnGrill) return;
+        if (!IsMoveable && PositionObject.Alive()) PositionObject!.GetComponent<Grill>()?.Ring?.Nudge();
+        if (!(desc.IsVegetable || desc.IsSteak)) return;
         GetComponent<Animation>()?.Stop();
         if (PositionObject.Alive()) Transform.Position = PositionObject!.Transform.Position;
     }

@@ -74,4 +74,27 @@ public sealed class ProgressRingTests
         k.Driver.Wait(length / 2f + 0.2f);
         Assert.False(ring.Showing);
     }
+
+    [Fact]
+    public void Meat_reached_for_while_it_cooks_stays_on_its_burner_and_the_ring_beats_once()
+    {
+        var k = GrillProbe.Kitchen();
+        var placed = k.TapAt("Patty Box");
+        var burner = k.Burner(0);
+        var ring = burner.Ring!;
+        var meat = burner.ItemOnGrillForCook!;
+        k.StepTo(placed + GrillProbe.Frames(Constants.CookingTimeOfSteak - 2));
+        var rest = ring.Transform.LocalScale;
+
+        k.Driver.Press("Grill 1");
+        k.Driver.Wait(ProgressRing.NudgeSeconds / 2);
+        Assert.True(ring.Nudging);
+        Assert.True(ring.Transform.LocalScale.X > rest.X * 1.1f);
+        k.Driver.MoveTo(k.Driver.CanvasCenterOf(k.Driver.Find("Trash")));
+        k.Driver.Release();
+        Assert.Same(burner.GameObject, meat.Parent);
+        k.Driver.Wait(ProgressRing.NudgeSeconds);
+        Assert.False(ring.Nudging);
+        Assert.Equal(rest, ring.Transform.LocalScale);
+    }
 }

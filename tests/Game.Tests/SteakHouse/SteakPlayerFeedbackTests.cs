@@ -65,6 +65,35 @@ public class SteakPlayerFeedbackTests
     }
 
     [Fact]
+    public void A_steak_that_looks_done_in_its_last_seconds_stays_when_reached_for_and_its_ring_beats_then_comes_along_once_cooked()
+    {
+        var k = Kitchen();
+        var d = k.Driver;
+        d.Drag("Steak 1", "Steak Grid 2");
+        var steak = k.FoodOn("Steak Grid 2")!;
+        var ring = k.Grill("Steak Grid 2").Ring!;
+        var home = steak.Transform.Position;
+        d.Wait(2 * Constants.CookingTimeOfSteak - 3.5);
+        var look = steak.Find(Grill.SteakLooks)!.Find(GrillDecor.CookedLook)!.GetComponent<Image>()!;
+        Assert.True(look.Color.A > 0.99f); // the player of the report saw it done
+        Assert.False(steak.GetComponent<ItemSpecifications>()!.IsCooked);
+
+        d.Press("Steak Grid 2");
+        d.MoveTo(d.CanvasCenterOf(d.Find("Serving Place 1")));
+        Assert.True(ring.Nudging);
+        Assert.Equal(home, steak.Transform.Position);
+        d.Release();
+        Assert.Same(steak, k.FoodOn("Steak Grid 2"));
+
+        d.Wait(4);
+        Assert.True(steak.GetComponent<ItemSpecifications>()!.IsCooked);
+        d.Press("Steak Grid 2");
+        d.MoveTo(d.CanvasCenterOf(d.Find("Serving Place 1")));
+        Assert.False(ring.Nudging);
+        Assert.NotEqual(home, steak.Transform.Position);
+    }
+
+    [Fact]
     public void Escape_pauses_a_level_resumes_it_and_a_right_click_sends_a_carried_item_home_untaken()
     {
         var k = Kitchen();

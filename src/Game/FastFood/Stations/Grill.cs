@@ -12,7 +12,7 @@ namespace GrillRush.Game.FastFood;
 /// 4 cooking smoke template, 5 burning smoke template, 6 the lock (a cover while for sale, a shop button while the grill
 /// level has not opened it). Builders place every child through these constants.
 /// </summary>
-public sealed partial class Grill : Component
+public sealed partial class Grill : Component, IPointerDownHandler
 {
     public const int HeatChild = 0, HintChild = 1, UnlockHandChild = 2, UnlockAnnouncementChild = 3, CookSmokeChild = 4,
         BurnSmokeChild = 5, LockChild = 6;
@@ -57,6 +57,12 @@ public sealed partial class Grill : Component
     public const float BurnWarnSeconds = 3f;
 
     protected override void Awake() => IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
+
+    /// <summary>Meat reached for while it still cooks stays, and the ring beats once to say it is not done yet.</summary>
+    public void OnPointerDown(PointerEventData e)
+    {
+        if (IsFilled && !CookFlag && ItemOnGrillForCook.Alive()) Ring?.Nudge();
+    }
 
     /// <summary>Begins cooking the meat just laid here.</summary>
     public void FurtherWorkingForCook()
