@@ -67,4 +67,33 @@ public class TapSourceTests
         Assert.True(meat.GetComponent<Image>()!.PreserveAspect);
         Assert.Equal(meat.Transform.Size, meat.Find("Cook Overlay")!.Transform.Size);
     }
+
+    // The taps before the one looked at, and whether that one finds nowhere to put its item.
+    public static TheoryData<string, string[], bool> Rooms => new()
+    {
+        { "Hot Dog Bun", new[] { "Plate Stack" }, true },   // the one plate stands on a burger place (the new player's level 1)
+        { "Hot Dog Bun", new[] { "Plate Stack", "Plate Stack" }, false },
+        { "Burger Bun", Array.Empty<string>(), true },
+        { "Burger Bun", new[] { "Plate Stack" }, false },
+        { "Patty Box", new[] { "Patty Box" }, true },        // its one open burner is taken
+        { "Patty Box", Array.Empty<string>(), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void A_tap_whose_item_has_nowhere_to_go_shakes_its_source_with_the_refusal_cross(string source, string[] before, bool refused)
+    {
+        var k = GrillProbe.Kitchen();
+        foreach (var tap in before)
+        {
+            k.Driver.Tap(tap);
+            k.Driver.Wait(Plate.BunSettleSeconds);
+        }
+        var cue = k.Hub.CarryFeedback!.Cue!;
+        Assert.False(cue.Showing);
+
+        k.Driver.Tap(source);
+        Assert.Equal(refused, cue.Showing);
+        if (refused) Assert.Same(k.Driver.Find(source), cue.Target);
+    }
 }

@@ -65,6 +65,12 @@ public sealed class CarryFeedback : Component
         Cue.Play(refused);
     }
 
+    /// <summary>
+    /// A tapped source had nowhere to put its item (a hot-dog bun with no hot-dog plate standing, meat with its burners
+    /// full): the source itself shows the refusal cue, where before nothing happened at all.
+    /// </summary>
+    public void NoRoom(GameObject source) => Cue?.Play(source);
+
     /// <summary>The drag was called off: nothing was refused.</summary>
     public void Cancelled() => HideAll();
 

@@ -7,7 +7,8 @@ namespace GrillRush.Game.FastFood;
 
 /// <summary>
 /// A supply the player taps: the plate stack, the bun sources and the patty and sausage boxes. Every touch-down makes a fresh
-/// item and hands it to the hub, which puts it on a plate place, a plate or a burner (or drops it when there is no room).
+/// item and hands it to the hub, which puts it on a plate place, a plate or a burner (or drops it when there is no room, and
+/// the source shows the refusal cue).
 /// The source also moves the guided tutorial along and records the first tap of each kind.
 /// </summary>
 public sealed class TappingOnItem : Component, IPointerDownHandler
@@ -46,6 +47,7 @@ public sealed class TappingOnItem : Component, IPointerDownHandler
         copy.Transform.LocalScale = Vector2.One;
         TappedOnItems();
         TableManager.GameManager.TappedOnItem(copy);
+        if (!copy.Alive()) TableManager.GameManager.CarryFeedback?.NoRoom(GameObject);
         // after the copy found its place: the plate step looks at the plates standing now
         if (Game.Prefs.GetInt(PrefKeys.TComplete, 0) == 0) AdvanceGuide(source);
     }
