@@ -323,11 +323,17 @@ public class CloneTests
         full.AddComponent<ManyValues>();
         for (var i = 0; i < 3; i++) { w.Scene.Instantiate(bare); w.Scene.Instantiate(full); } // warm the copiers
 
+        // the least of a few tries: a list growing or the runtime's own work under load lands in one try, boxing in every one
         static long Bytes(Action a)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            a();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            var least = long.MaxValue;
+            for (var i = 0; i < 5; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                a();
+                least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+            }
+            return least;
         }
 
         long Extra() => Bytes(() => w.Scene.Instantiate(full)) - Bytes(() => _kept = new ManyValues())
