@@ -30,7 +30,9 @@ public sealed class GuideCoverTests
             p.SetInt(AdSettings.OverlayOffKey, houseAds ? 0 : 1);
         });
         k.Play(0, customers: 3);
-        k.Driver.Tap("Patty Box"); // the last step: both hands and the fries hand's ripple
+        // the guide's steps up to the last: both hands and the fries hand's ripple
+        foreach (var tap in new[] { "Plate Stack", "Burger Bun", "Plate Stack", "Hot Dog Bun", "Sausage Box", "Patty Box" })
+            k.Driver.Tap(tap);
         k.Driver.Wait(6);
         k.Driver.Tap("Pause Button");
         k.Driver.Wait(0.5);

@@ -95,7 +95,9 @@ public sealed class GuideTests
                 p.SetInt(Constants.TappedOnFryer, started ? 1 : 0);
             });
             k.Play(0, customers: 3);
-            k.Driver.Tap("Patty Box");
+            // the guide's steps up to its last, the fryer
+            foreach (var tap in new[] { "Plate Stack", "Burger Bun", "Plate Stack", "Hot Dog Bun", "Sausage Box", "Patty Box" })
+                k.Driver.Tap(tap);
             Assert.True(k.Driver.Find("Guide Fries Hand").ActiveInHierarchy);
             Assert.Equal(!started, k.Driver.Find("Guide Fries Hand/Tap Ripple", includeInactive: true).ActiveInHierarchy);
         }
@@ -130,6 +132,31 @@ public sealed class GuideTests
         k.Driver.Tap("Hot Dog Bun");
         Assert.Equal("Click on Sauages.", Text(k));
         Assert.True(k.Hub.PlateManager.PlatesPlaced[3]!.GetComponent<Plate>()!.IsBunPlaced);
+    }
+
+    [Fact]
+    public void A_source_tapped_before_the_guide_names_it_skips_no_step_so_the_hot_dog_is_still_taught()
+    {
+        // the new player of the report: plates, the burger buns, then straight to the patties
+        var k = NewPlayer();
+        k.Driver.Tap("Plate Stack");
+        k.Driver.Tap("Burger Bun");
+        k.Driver.Tap("Patty Box");
+        Assert.Equal(GuideController.PlatesLine, Text(k));
+        k.Driver.Tap("Sausage Box");
+        Assert.Equal(GuideController.PlatesLine, Text(k));
+
+        (string tap, string text)[] steps =
+        {
+            ("Plate Stack", GuideController.HotDogLine), ("Hot Dog Bun", GuideController.SausageLine),
+            ("Sausage Box", GuideController.PattyLine), ("Patty Box", GuideController.FriesLine),
+        };
+        foreach (var (tap, text) in steps)
+        {
+            k.Driver.Tap(tap);
+            Assert.Equal(text, Text(k));
+        }
+        Assert.True(k.Driver.Find("Guide Fries Hand").ActiveInHierarchy);
     }
 
     [Theory]

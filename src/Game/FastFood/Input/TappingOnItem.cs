@@ -90,35 +90,36 @@ public sealed class TappingOnItem : Component, IPointerDownHandler
     }
 
     // Guide steps while the tutorial runs; the first matching kind applies. A plate counts as soon as it stands ready for
-    // the bun the guide asks for next, and the burger step asks for another plate when no hot-dog plate waits; the others
-    // move on at every tap (their counters go 0, 1 and straight back to 0).
+    // the bun the guide asks for next, and the burger step asks for another plate when no hot-dog plate waits; any other
+    // source moves the guide on only while its line asks for it (their counters go 0, 1 and straight back to 0).
     private void AdvanceGuide(ItemSpecifications source)
     {
         var guide = GuideController.Instance(Scene);
+        if (guide == null) return;
         var plates = TableManager.GameManager.PlateManager;
         if (source.IsPlate)
         {
-            guide?.PlateTapped(plates.WaitsForBun(burger: true), plates.WaitsForBun(burger: false));
+            guide.PlateTapped(plates.WaitsForBun(burger: true), plates.WaitsForBun(burger: false));
         }
-        else if (source.IsBurger)
+        else if (source.IsBurger && guide.Asks(GuideController.BurgerLine))
         {
             BurgerClicks = Step(BurgerClicks);
-            guide?.BurgerTapped(plates.WaitsForBun(burger: false));
+            guide.BurgerTapped(plates.WaitsForBun(burger: false));
         }
-        else if (source.IsHotDog)
+        else if (source.IsHotDog && guide.Asks(GuideController.HotDogLine))
         {
             HotDogClicks = Step(HotDogClicks);
-            guide?.ShowStep(2, "Click on Sauages.");
+            guide.ShowStep(2, GuideController.SausageLine);
         }
-        else if (source.IsSausage)
+        else if (source.IsSausage && guide.Asks(GuideController.SausageLine))
         {
             SausageClicks = Step(SausageClicks);
-            guide?.ShowStep(3, "Click on patty.");
+            guide.ShowStep(3, GuideController.PattyLine);
         }
-        else if (source.IsPatty)
+        else if (source.IsPatty && guide.Asks(GuideController.PattyLine))
         {
-            guide?.ShowStep(4, "Start Cooking Fries.");
-            guide?.PointAtFryer();
+            guide.ShowStep(4, GuideController.FriesLine);
+            guide.PointAtFryer();
         }
     }
 

@@ -20,6 +20,10 @@ public sealed class GuideController : Component
     /// <summary>The guide's first line, and the one that asks for another plate.</summary>
     public const string PlatesLine = "Click on plates.";
 
+    /// <summary>The lines that name a source, in the order the guide asks for them, and the last one.</summary>
+    public const string BurgerLine = "Click on burger.", HotDogLine = "Click on hot dog.", SausageLine = "Click on Sauages.",
+        PattyLine = "Click on patty.", FriesLine = "Start Cooking Fries.";
+
     public Image GirlImage = null!;
     public Text DoText = null!;
     public GameObject Hand = null!;
@@ -61,8 +65,8 @@ public sealed class GuideController : Component
     public void PlateTapped(bool burgerPlateWaits, bool hotDogPlateWaits)
     {
         if (!_wantsPlate) return;
-        if (!_burgerShown && burgerPlateWaits) ShowStep(0, "Click on burger.");
-        else if (_burgerShown && hotDogPlateWaits) ShowStep(PlatesToHotDogMove, "Click on hot dog.");
+        if (!_burgerShown && burgerPlateWaits) ShowStep(0, BurgerLine);
+        else if (_burgerShown && hotDogPlateWaits) ShowStep(PlatesToHotDogMove, HotDogLine);
     }
 
     /// <summary>The burger buns were tapped: the hot-dog buns are next, or first another plate when no hot-dog plate waits.</summary>
@@ -71,7 +75,7 @@ public sealed class GuideController : Component
         _burgerShown = true;
         if (hotDogPlateWaits)
         {
-            ShowStep(1, "Click on hot dog.");
+            ShowStep(1, HotDogLine);
             return;
         }
         DoText.Content = PlatesLine;
@@ -81,6 +85,12 @@ public sealed class GuideController : Component
         if (moves.Count > 0) moves[0].SetProgress(0f); // the hand back on the plate stack
         _wantsPlate = true;
     }
+
+    /// <summary>
+    /// True while the guide's line asks for this line's source: only that source's tap moves the guide on, so a patty
+    /// tapped straight after the burger buns does not skip the hot dog that the first customer orders.
+    /// </summary>
+    public bool Asks(string line) => DoText.Content == line;
 
     /// <summary>Plays pointer move k of the hand and shows the step's text.</summary>
     public void ShowStep(int move, string text)
