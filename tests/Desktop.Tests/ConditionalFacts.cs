@@ -8,3 +8,12 @@ public sealed class XvfbFactAttribute : FactAttribute
         if (ProgramProcess.XvfbRun == null) Skip = "xvfb-run is not installed (apt-get install xvfb); CI installs it";
     }
 }
+
+/// <summary>A test of Linux's own behaviour: reported as skipped elsewhere.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux()) Skip = "Linux only";
+    }
+}

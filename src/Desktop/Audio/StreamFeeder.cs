@@ -48,7 +48,7 @@ internal sealed unsafe class StreamFeeder : IDisposable
         Fill();
         PlayAudioStream(_stream);
         Watch.Refill(System.Diagnostics.Stopwatch.GetTimestamp(), dry: false);
-        _thread = new Thread(Run) { IsBackground = true, Name = "sound feeder", Priority = ThreadPriority.Highest };
+        _thread = new Thread(Run) { IsBackground = true, Name = "sound feeder" };
         _thread.Start();
     }
 
@@ -60,6 +60,7 @@ internal sealed unsafe class StreamFeeder : IDisposable
 
     private void Run()
     {
+        SoundThreadPriority.Raise();
         while (!_stop)
         {
             // a half played is mixed again at once; both at once only after we were away past the other half

@@ -46,9 +46,12 @@ internal static unsafe class RaylibTrace
         // The information level tells the backend and the rate, and the callback keeps those lines off the console; without
         // the callback raylib would print them, so only errors are let through then.
         SetTraceLogLevel(routed || debug ? TraceLogLevel.Info : TraceLogLevel.Error);
+        // the device's threads start here and take this thread's priority
+        var was = SoundThreadPriority.Raise();
         try { InitAudioDevice(); }
         finally
         {
+            SoundThreadPriority.Restore(was);
             SetTraceLogLevel(debug ? TraceLogLevel.Info : TraceLogLevel.Warning);
             lock (Gate)
             {
