@@ -12,8 +12,11 @@ namespace GrillRush.Game.Modes;
 public sealed class AchievementBanner : Component, IUpdatable
 {
     public const float SlideSeconds = 0.3f, ShowSeconds = 3f;
-    /// <summary>Where the card stands, under the display's top strip; it pops there (it never crosses the canvas edge).</summary>
-    public const float ShownY = 250f;
+    /// <summary>
+    /// Where the card stands: over the middle of the kitchen's top strip (coins and stars), so that it covers no customer in play
+    /// and neither the stars nor the title of a dialog; it pops there and never crosses the canvas edge.
+    /// </summary>
+    public const float ShownY = 326f;
 
     public GameObject Card = null!;
     public Image Picture = null!;

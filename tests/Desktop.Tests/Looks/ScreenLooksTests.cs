@@ -56,6 +56,26 @@ public class ScreenLooksTests
         Assert.DoesNotContain(frame.Commands, c => c.Sprite?.Name is "guide-strip" or "guide-badge");
     }
 
+    [Theory]
+    [InlineData("banner: banner-play")]
+    [InlineData("banner: banner-pause")]
+    [InlineData("banner: banner-result")]
+    public void The_achievement_banner_covers_no_dialog_title_or_result_star(string name)
+    {
+        var frame = ScreenTour.Frames.Single(f => f.Name == name);
+        var heading = Array.FindIndex(frame.Commands, c => c.Text == "Achievement earned!");
+        Assert.True(heading > 0, $"{name}: the banner is not drawn");
+        var card = Array.FindLastIndex(frame.Commands, heading, c => c.Sprite?.Name == "panel-notice");
+        Assert.True(card >= 0, $"{name}: the banner's card is not drawn");
+        var box = frame.Commands[card].Dest;
+        string[] titles = { "Paused", "Level Complete!", "Level Failed" };
+        var covered = frame.Commands.Take(card)
+            .Where(c => (c.Text != null && titles.Contains(c.Text)) || (c.Sprite?.Name.StartsWith("star-", StringComparison.Ordinal) == true && c.Dest.Width >= 64))
+            .Where(c => c.Dest.X < box.X + box.Width && box.X < c.Dest.X + c.Dest.Width && c.Dest.Y < box.Y + box.Height && box.Y < c.Dest.Y + c.Dest.Height)
+            .Select(c => c.Text ?? c.Sprite!.Name).ToList();
+        Assert.True(covered.Count == 0, $"{name}: the banner covers " + string.Join(", ", covered));
+    }
+
     [Fact]
     public void No_picture_is_drawn_larger_than_its_own_pixels()
     {

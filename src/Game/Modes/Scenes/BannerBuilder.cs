@@ -14,13 +14,13 @@ public static class BannerBuilder
         game.Scenes.DontDestroyOnLoad(root);
         var banner = root.AddComponent<AchievementBanner>();
         banner.Source = root.AddComponent<AudioSource>();
-        var card = SceneKit.Image(s, root, "Banner Card", "panel-notice", 0, AchievementBanner.ShownY, 460, 96);
+        var card = SceneKit.Image(s, root, "Banner Card", "panel-notice", 0, AchievementBanner.ShownY, 440, 66);
         card.RaycastTarget = false;
         banner.Card = card.GameObject;
-        banner.Picture = SceneKit.Image(s, card.GameObject, "Banner Picture", null, -170, 0, 80, 80);
+        banner.Picture = SceneKit.Image(s, card.GameObject, "Banner Picture", null, -176, 0, 54, 54);
         banner.Picture.RaycastTarget = false;
-        SceneKit.Label(s, card.GameObject, "Banner Heading", "Achievement earned!", 45, 20, 330, 32, 24, Palette.WarningInk, bold: true);
-        banner.Caption = SceneKit.Label(s, card.GameObject, "Banner Name", "", 45, -16, 330, 40, 32, Palette.Ink, bold: true);
+        SceneKit.Label(s, card.GameObject, "Banner Heading", "Achievement earned!", 30, 14, 340, 24, 18, Palette.WarningInk, bold: true);
+        banner.Caption = SceneKit.Label(s, card.GameObject, "Banner Name", "", 30, -11, 340, 30, 26, Palette.Ink, bold: true);
         card.GameObject.SetActive(false);
         game.Services.Set(banner);
         return banner;
