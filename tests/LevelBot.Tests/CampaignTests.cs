@@ -41,6 +41,36 @@ public class CampaignTests
     }
 
     [Fact]
+    public void Payback_trials_play_copies_of_the_save_and_leave_the_campaign_as_it_was()
+    {
+        var plain = Campaign.Run("fastfood", Profile.Expert, 1, 3);
+        var tried = Campaign.Run("fastfood", Profile.Expert, 1, 3, new CampaignRules(Trials: 2));
+
+        Assert.Equal(plain, tried.Where(r => !r.IsTrial));
+        // the first shop levels come out of the first levels' coins
+        var shop = plain.SelectMany(r => r.Bought.Split("; ").Where(t => t.Contains(" level ")).Select(t => (Title: t, r.Level))).ToList();
+        Assert.NotEmpty(shop);
+        var trials = tried.Where(r => r.IsTrial).ToList();
+        Assert.Equal(shop.Count * 2 * 2, trials.Count);
+        foreach (var (title, level) in shop)
+        {
+            var pairs = trials.Where(r => r.Trial.EndsWith(" " + title, StringComparison.Ordinal)).Chunk(2).ToList();
+            Assert.Equal(2, pairs.Count);
+            foreach (var pair in pairs)
+            {
+                Assert.Equal(new[] { "with " + title, "without " + title }, pair.Select(r => r.Trial));
+                Assert.All(pair, r => Assert.Equal(level, r.Level));
+                // the same game but for the coins the ingredient level adds
+                Assert.Equal(pair[0].Served, pair[1].Served);
+                Assert.Equal(pair[0].GameSeconds, pair[1].GameSeconds);
+                Assert.True(pair[0].Coins >= pair[1].Coins, $"{pair[0].Coins} with, {pair[1].Coins} without");
+            }
+            Assert.NotEqual(pairs[0][0].GameSeconds, pairs[1][0].GameSeconds);
+        }
+        Assert.Contains(trials.Chunk(2), pair => pair[0].Coins > pair[1].Coins);
+    }
+
+    [Fact]
     public void Each_try_is_a_game_of_its_own_and_the_same_for_every_profile()
     {
         Assert.NotEqual(Campaign.GameSeed(1, 2, 1), Campaign.GameSeed(1, 2, 2));
@@ -52,11 +82,11 @@ public class CampaignTests
     public static TheoryData<int, string[], string[], int> FastFoodShopping => new()
     {
         // unlocks first, in the list's order, then the cheapest shop level (ties: the shop's order)
-        { 300, new[] { "Drink Station 2", "Drink Station 3" }, new[] { "Drink Station 2", "Drink Station 3", "Juice level 1", "Fries level 1" }, 40 },
+        { 300, new[] { "Drink Station 2", "Drink Station 3" }, new[] { "Drink Station 2", "Drink Station 3", "Fries level 1", "Hot Dog level 1" }, 30 },
         // the drink stations bought, saving for the burner on offer: the shop waits
         { 90, new[] { "Grill 3" }, Array.Empty<string>(), 90 },
-        // nothing on offer: the shop's cheapest first
-        { 170, Array.Empty<string>(), new[] { "Juice level 1", "Fries level 1" }, 10 },
+        // nothing on offer: the shop's cheapest first (ties: hot dog before juice)
+        { 170, Array.Empty<string>(), new[] { "Fries level 1", "Hot Dog level 1" }, 0 },
         // exactly the price
         { 50, new[] { "Drink Station 2" }, new[] { "Drink Station 2" }, 0 },
     };

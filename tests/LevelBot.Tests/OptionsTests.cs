@@ -50,8 +50,8 @@ public class OptionsTests
     public void Tries_and_jobs_survive_the_trip_between_processes()
     {
         var r = new PlayResult("fastfood", "new", 12, 3, 2, true, 3, 75, 240, -10, 9, 9, 88, 120, 11, 2, 1, 123.45, "slow\tstart", 150,
-            "Grill 3; Juice level 1", Medal: true);
-        var job = new CampaignJob("steakhouse", "expert", 4, 20, 7, false);
+            "Grill 3; Juice level 1", Medal: true, Trial: "without Juice level 1");
+        var job = new CampaignJob("steakhouse", "expert", 4, 20, 7, false, Trials: 3);
 
         Assert.Equal(r with { Trouble = "slow start" }, PlayResult.FromLine(r.ToLine()));
         Assert.Equal(job, CampaignJob.FromLine(job.ToLine()));

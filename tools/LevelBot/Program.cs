@@ -2,6 +2,7 @@ using System.Diagnostics;
 using GrillRush.LevelBot;
 
 if (args.Length > 0 && args[0] == "endless") return EndlessRush.Command(args[1..]);
+if (args.Length > 0 && args[0] == "progression") return Progression.Command(args[1..]);
 var options = BotOptions.Parse(args, out var error);
 if (error != null)
 {

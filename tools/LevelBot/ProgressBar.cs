@@ -22,7 +22,7 @@ internal sealed class ProgressBar
 
     public void Advance(PlayResult r)
     {
-        if (r.Try == 1) _done++;
+        if (r.Try == 1 && !r.IsTrial) _done++;
         var what = $"{r.Kitchen} level {r.Level} seed {r.Seed} {r.Profile} try {r.Try}: {(r.Won ? "won" : "lost")}";
         if (_terminal)
         {

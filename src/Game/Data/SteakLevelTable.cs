@@ -21,33 +21,35 @@ public static class SteakLevelTable
     private static readonly string[] None = Array.Empty<string>();
 
     /// <summary>
-    /// The levels in order, tuned with the level bot's campaigns (tools/LevelBot, docs/levels.md): customers a minute rise
-    /// and the pace quickens, so a new player's slack runs out over the first half and the second half asks a practised
-    /// player for speed; the last order entries open at levels 12 to 14 so the step is spread. The mastery share is set so
-    /// that about a third of the bot's skilled first tries earn the medal.
+    /// The levels in order, tuned with the level bot's campaigns (tools/LevelBot, docs/levels.md): customers a minute rise,
+    /// so a new player's slack runs out over the first half; the second half opens with short shifts whose impatient
+    /// customers leave a slow player fewer to serve (here they cost stars, not the level), so the new player's wins fade
+    /// over four levels rather than at once, and ends with long shifts paced just under a casual player's speed, where a
+    /// practised player has the clock's last tenth to spare. The last order entries open at levels 13 and 14. The mastery
+    /// share is set so that about a third of the bot's skilled first tries earn the medal.
     /// </summary>
     public static readonly Row[] Rows =
     {
         new(3, 3, 2, new[] { "Steak 1", "Potato" }, 100, 0.0f, 71),
-        new(6, 3, 4, new[] { "Glass 1" }, 130, 10.9f, 51),
+        new(5, 3, 4, new[] { "Glass 1" }, 130, 12.0f, 56),
         new(11, 5, 7, new[] { "Corn" }, 125, 12.0f, 49),
         new(12, 5, 10, new[] { "BBQ" }, 125, 11.5f, 48),
-        new(15, 6, 12, new[] { "Rice Bowl" }, 120, 12.0f, 44),
+        new(15, 6, 12, new[] { "Rice Bowl" }, 120, 12.0f, 45),
         new(16, 6, 14, new[] { "Brocoly" }, 120, 11.9f, 42),
         new(19, 7, 16, new[] { "Steak 2" }, 115, 12.6f, 39),
-        new(17, 6, 18, new[] { "Capsicum" }, 115, 12.5f, 36),
+        new(18, 6, 18, new[] { "Capsicum" }, 115, 12.5f, 32),
         new(23, 8, 18, new[] { "Glass 2" }, 110, 13.3f, 32),
         new(18, 6, 18, None, 110, 13.1f, 30),
-        new(28, 9, 18, None, 110, 13.3f, 27),
-        new(22, 7, 18, None, 110, 13.4f, 25),
-        new(19, 6, 20, None, 105, 13.3f, 25),
-        new(22, 7, 22, None, 105, 13.8f, 24),
-        new(23, 7, 22, None, 105, 13.3f, 22),
-        new(24, 7, 22, None, 105, 13.1f, 20),
-        new(25, 7, 22, None, 100, 12.8f, 19),
-        new(30, 8, 22, None, 100, 12.5f, 17),
-        new(34, 9, 22, None, 100, 12.7f, 16),
-        new(35, 9, 22, None, 100, 12.3f, 16),
+        new(13, 4, 18, None, 85, 12.0f, 28),
+        new(13, 4, 18, None, 80, 11.5f, 30),
+        new(13, 4, 20, None, 80, 11.0f, 32),
+        new(14, 4, 22, None, 75, 11.0f, 29),
+        new(15, 4, 22, None, 80, 11.0f, 27),
+        new(23, 6, 22, None, 100, 11.0f, 20),
+        new(28, 7, 22, None, 100, 11.0f, 21),
+        new(23, 6, 22, None, 95, 12.5f, 10),
+        new(27, 7, 22, None, 100, 13.0f, 11),
+        new(34, 9, 22, None, 100, 13.5f, 11),
     };
 
     /// <summary>The level info of a level index: customers, whole minutes, order range, patience and arrival pace.</summary>

@@ -9,8 +9,8 @@ public class DailyPlanTests
 {
     [Theory]
     [InlineData("2026-03-14", "FF", 37, 9, 685, 13, 0.87f, 0.94f, new[] { 2, 10, 6, 0, 12, 4 }, new[] { 7, 15, 17, 23 })]
-    [InlineData("2026-03-15", "Steak", 28, 9, 0, 21, 1f, 0.9f, new[] { 14, 15, 16, 18, 15, 13 }, new int[0])]
-    [InlineData("2027-01-01", "Steak", 26, 8, 0, 22, 0.95f, 0.94f, new[] { 14, 21, 15, 14, 2, 15 }, new int[0])]
+    [InlineData("2026-03-15", "Steak", 25, 8, 0, 21, 1f, 0.9f, new[] { 14, 15, 16, 18, 15, 13 }, new int[0])]
+    [InlineData("2027-01-01", "Steak", 22, 6, 0, 22, 0.95f, 0.94f, new[] { 14, 21, 15, 14, 2, 15 }, new int[0])]
     public void A_date_gives_its_level(string date, string kitchen, int customers, int minutes, int earning, int range, float patience,
         float arrivals, int[] firstOrders, int[] firstCakes)
     {

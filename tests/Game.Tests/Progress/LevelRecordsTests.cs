@@ -75,12 +75,7 @@ public class LevelRecordsTests
         });
         k.Hub.LevelSelected(0, new LevelInfo(2, 3, MinimumEarning: 20, MasteryPercent: 60));
         Assert.Equal("Best: 5 points in 8:20", k.Driver.Find("Target Best").GetComponent<Text>()!.Content);
-        k.Driver.Tap("Target Play");
-        k.Driver.Wait(6f);
-        k.Serve(0);
-        k.Driver.Wait(3f);
-        k.Serve(0);
-        k.Driver.Wait(2.1f);
+        ServeBothToTheResult(k);
 
         Assert.True(k.Showing("Level Complete"));
         Assert.True(k.Driver.Find("Level Complete/New Best").ActiveInHierarchy);
@@ -103,12 +98,7 @@ public class LevelRecordsTests
         var k = new KitchenFixture();
         k.Hub.LevelSelected(0, new LevelInfo(2, 3, MinimumEarning: 20, MasteryPercent: 100));
         Assert.Equal("", k.Driver.Find("Target Best").GetComponent<Text>()!.Content);
-        k.Driver.Tap("Target Play");
-        k.Driver.Wait(6f);
-        k.Serve(0);
-        k.Driver.Wait(3f);
-        k.Serve(0);
-        k.Driver.Wait(2.1f);
+        ServeBothToTheResult(k);
 
         Assert.True(k.Showing("Level Complete"));
         Assert.False(k.Driver.Find("Level Complete/New Best", includeInactive: true).ActiveSelf);
@@ -160,5 +150,16 @@ public class LevelRecordsTests
         Assert.Equal("Mastery 1/20", k.Driver.Find("Mastery Count/Label", includeInactive: true).GetComponent<Text>()!.Content);
         k.Hub.LevelSelected(1, new LevelInfo(1, 3, OrderRange: 1, MasteryPercent: 50));
         Assert.StartsWith("Best: ", k.Driver.Find("Target Best").GetComponent<Text>()!.Content);
+    }
+
+    // Play pressed, both customers served, and the two seconds until the result.
+    private static void ServeBothToTheResult(KitchenFixture k)
+    {
+        k.Driver.Tap("Target Play");
+        k.Driver.Wait(6f);
+        k.Serve(0);
+        k.Driver.Wait(3f);
+        k.Serve(0);
+        k.Driver.Wait(2.1f);
     }
 }

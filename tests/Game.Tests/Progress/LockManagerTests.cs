@@ -49,7 +49,7 @@ public sealed class LockManagerTests
         var k = new KitchenFixture(p =>
         {
             p.SetInt(PrefKeys.IsItStartOfGame, 1);
-            p.SetInt(Constants.FastFoodTotalCoins, 200);
+            p.SetInt(Constants.FastFoodTotalCoins, 2250);
         });
         k.Play(levelIndex: 3, customers: 3);
         k.Driver.Wait(1);

@@ -27,13 +27,13 @@ public sealed class ShopTests
     [Fact]
     public void A_balance_equal_to_the_price_buys_the_level_stores_it_and_leaves_0()
     {
-        var f = ShopWith(150);
-        Assert.Equal("150", f.TextOf("Grill Row/Price"));
+        var f = ShopWith(2200);
+        Assert.Equal("2200", f.TextOf("Grill Row/Price"));
         Assert.Equal("○○○", Dots(f, "Grill"));
         f.Driver.Tap("Buy Grill");
         Assert.Equal(1, f.Prefs.GetInt(PrefKeys.GrillUpgrade));
         Assert.Equal(0, f.Prefs.GetInt(Constants.FastFoodTotalCoins));
-        Assert.Equal("600", f.TextOf("Grill Row/Price"));
+        Assert.Equal("4000", f.TextOf("Grill Row/Price"));
         Assert.Equal("●○○", Dots(f, "Grill"));
         Assert.Equal("0", f.TextOf("Shop Balance"));
         Assert.False(f.IsActive("Not Enough Coins"));
@@ -42,7 +42,7 @@ public sealed class ShopTests
     [Fact]
     public void Two_levels_of_an_ingredient_take_the_first_then_the_second_price_and_a_short_balance_takes_nothing()
     {
-        var f = ShopWith(100 + 400 + 50);
+        var f = ShopWith(100 + 280 + 50);
         f.Driver.Tap("Ingredient Tab");
         Assert.False(f.IsActive("Equipment Menu"));
         f.Driver.Tap("Buy Burger");
@@ -50,7 +50,7 @@ public sealed class ShopTests
         Assert.Equal(2, f.Prefs.GetInt(PrefKeys.BurgerUpgrade));
         Assert.Equal(50, f.Prefs.GetInt(Constants.FastFoodTotalCoins));
         Assert.Equal("●●○", Dots(f, "Burger"));
-        Assert.Equal("1000", f.TextOf("Burger Row/Price"));
+        Assert.Equal("450", f.TextOf("Burger Row/Price"));
 
         f.Driver.Tap("Buy Burger");
         Assert.True(f.IsActive("Not Enough Coins"));
@@ -97,7 +97,7 @@ public sealed class ShopTests
         Assert.Equal("Fills 1 s faster", f.TextOf("Juice Machine Row/Effect"));
         Assert.Equal("Fries 1.5 s faster", f.TextOf("Fries Machine Row/Effect"));
         f.Driver.Tap("Ingredient Tab");
-        Assert.Equal("+1 coin per hot dog", f.TextOf("Hot Dog Row/Effect"));
+        Assert.Equal("+4 coins per hot dog", f.TextOf("Hot Dog Row/Effect"));
     }
 
     [Fact]

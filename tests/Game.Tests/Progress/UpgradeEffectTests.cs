@@ -44,7 +44,7 @@ public sealed class UpgradeEffectTests
     }
 
     [Fact]
-    public void Ingredient_levels_add_a_coin_per_item_and_the_late_half_pay_halves_them_too()
+    public void Ingredient_levels_add_four_coins_per_item_and_the_late_half_pay_halves_them_too()
     {
         var c = new CounterKit();
         c.K.Prefs.SetInt(PrefKeys.BurgerUpgrade, 2);
@@ -54,9 +54,9 @@ public sealed class UpgradeEffectTests
         order.BurgerReceivedRemoveIt();
         order.DrinkReceivedRemoveIt();
         order.FriesReceivedRemoveIt(); // fries not upgraded: the plain 10
-        Assert.Equal(12 + 11 + 10, order.CounterOfAmount);
+        Assert.Equal(18 + 14 + 10, order.CounterOfAmount);
 
-        Assert.Equal(33, OrderPay.Coins(OrderRecords.Of(40, 20, 33)));
-        Assert.Equal(16, OrderPay.Coins(OrderRecords.Of(40, 19, 33)));
+        Assert.Equal(42, OrderPay.Coins(OrderRecords.Of(40, 20, 42)));
+        Assert.Equal(21, OrderPay.Coins(OrderRecords.Of(40, 19, 42)));
     }
 }

@@ -31,10 +31,11 @@ internal sealed class CoinLedgerCheck : ISoakCheck
     private const int MostItemsInAnOrder = 8;
 
     // What a fast-food order of up to eight items can pay with the ingredient levels bought: each item 10 coins plus its
-    // upgrade level (or a lower one, bought after it came), the sum in full or halved.
+    // upgrade level's bonus (or a lower one's, bought after it came), the sum in full or halved.
     private static HashSet<int> FastFoodPays(Prefs prefs)
     {
-        var item = IngredientUpgrades.SelectMany(k => Enumerable.Range(Order.CoinsPerItem, Math.Clamp(prefs.GetInt(k), 0, 3) + 1)).Distinct().ToArray();
+        var item = IngredientUpgrades.SelectMany(k => Enumerable.Range(0, Math.Clamp(prefs.GetInt(k), 0, 3) + 1)
+            .Select(level => Order.CoinsPerItem + UpgradeTable.ItemBonus(level))).Distinct().ToArray();
         var sums = new HashSet<int> { 0 };
         var pays = new HashSet<int>();
         for (var k = 1; k <= MostItemsInAnOrder; k++)

@@ -79,7 +79,7 @@ public sealed class SoakChecksTests : IDisposable
     {
         var ledger = new CoinLedgerCheck();
         var start = SoakStart.At(2, 1);
-        start.SetInt(CoinBalance.FastFood, 500);
+        start.SetInt(CoinBalance.FastFood, 5000);
         using var session = new SoakSession(dir, start, 1, new GameRandom(1), new ISoakCheck[] { ledger },
             new Dictionary<string, int>());
         var prefs = session.Prefs;

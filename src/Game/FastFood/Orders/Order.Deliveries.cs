@@ -97,7 +97,7 @@ public sealed partial class Order
     // Each level of the item's ingredient upgrade adds a coin to what it earns; the order pays it (and halves it) with the rest.
     private void Count(string upgradeKey)
     {
-        CounterOfAmount += CoinsPerItem + Math.Clamp(Game.Prefs.GetInt(upgradeKey, 0), 0, 3);
+        CounterOfAmount += CoinsPerItem + UpgradeTable.ItemBonus(Game.Prefs.GetInt(upgradeKey, 0));
         OrderCompleteCount += 1;
     }
 }
