@@ -33,9 +33,14 @@ fi
 echo "compare: audio through $BENCH_AUDIO; load average $(cut -d' ' -f1-3 /proc/loadavg)"
 run=("$out/DrawBench/DrawBench" compare --rounds "$rounds" --plain "$out/PlainReplay/PlainReplay"
      --game "$out/Desktop/GrillRush" --work "$out/work")
+status=0
 if [ -z "${DISPLAY:-}" ]; then
     command -v xvfb-run >/dev/null 2>&1 || { echo "compare: needs xvfb-run (apt-get install xvfb) or a display" >&2; exit 1; }
-    xvfb-run -a -s "-screen 0 2560x1440x24" "${run[@]}"
+    echo "compare: display: a private Xvfb (2560x1440x24), Mesa's software renderer (LP_NUM_THREADS ${LP_NUM_THREADS:-not set: every core})"
+    xvfb-run -a -s "-screen 0 2560x1440x24" "${run[@]}" || status=$?
 else
-    "${run[@]}"
+    echo "compare: display: $DISPLAY"
+    "${run[@]}" || status=$?
 fi
+echo "compare: ended at load average $(cut -d' ' -f1-3 /proc/loadavg), $(nproc) cores"
+exit "$status"

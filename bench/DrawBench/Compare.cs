@@ -108,11 +108,72 @@ internal static class Compare
                 l.Add(v);
             }
         }
-        Console.WriteLine($"audio: the sound device opened in {_audioOpen} of {_audioOpen + _audioNone} processes" +
-            (Environment.GetEnvironmentVariable("BENCH_AUDIO") is { Length: > 0 } what ? $" ({what})" : ""));
-        Console.WriteLine($"load average (1 min) at the start of the rounds: {Format(values["load-average"].Min())} to {Format(values["load-average"].Max())}");
-        foreach (var k in Details) Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
-        foreach (var k in Summary) Console.WriteLine($"{k} {Format(Median.Of(values[k]))}");
+        var audio = $"the sound device opened in {_audioOpen} of {_audioOpen + _audioNone} processes" +
+            (Environment.GetEnvironmentVariable("BENCH_AUDIO") is { Length: > 0 } what ? $" ({what})" : "");
+        PrintSummary(values, audio, $"sound device open in {_audioOpen} of {_audioOpen + _audioNone} processes");
+        return _audioNone == 0 ? 0 : 3;
+    }
+
+    // Each summary line: the median over the rounds, then beside it their range, the load they ran under, the audio and,
+    // for a figure with a goal, in how many rounds it was met and the loads of the rounds that missed.
+    private static readonly Dictionary<string, (string Text, Func<double, bool> Met)> Goals = new()
+    {
+        ["frame-ratio-atlas"] = ("<= 0.8", v => v <= 0.8),
+        ["play-alloc-bytes"] = ("0", v => v == 0),
+        ["gc-after-warmup"] = ("0", v => v == 0),
+        ["first-frame-s"] = ("<= 0.25", v => v <= 0.25),
+        ["peak-rss-mib"] = ("<= 160", v => v <= 160),
+        ["quit-s"] = ("<= 0.3", v => v <= 0.3),
+        ["idle-cpu-ratio"] = ("<= 0.3", v => v <= 0.3),
+        ["headless-level-s"] = ("<= 0.2", v => v <= 0.2),
+        ["growth-marginal-ratio"] = ("0.8 to 1.2", v => v is >= 0.8 and <= 1.2),
+    };
+
+    /// <summary>The summary of a run from its round lines, each figure with its conditions (a saved run's output read again).</summary>
+    public static int Summarize(string file)
+    {
+        var values = new Dictionary<string, List<double>>();
+        string audio = "not recorded in the file";
+        foreach (var line in File.ReadLines(file))
+        {
+            if (line.StartsWith("audio: ", StringComparison.Ordinal)) audio = line["audio: ".Length..];
+            if (!line.StartsWith("round ", StringComparison.Ordinal)) continue;
+            foreach (var pair in line[(line.IndexOf(':') + 2)..].Split(", "))
+            {
+                var at = pair.LastIndexOf(' ');
+                if (!values.TryGetValue(pair[..at], out var l)) values[pair[..at]] = l = new List<double>();
+                l.Add(double.Parse(pair[(at + 1)..], CultureInfo.InvariantCulture));
+            }
+        }
+        if (values.Count == 0) { Console.Error.WriteLine($"no round lines in {file}"); return 2; }
+        var opened = System.Text.RegularExpressions.Regex.Match(audio, @"opened in (\d+) of (\d+)");
+        PrintSummary(values, audio, opened.Success ? $"sound device open in {opened.Groups[1]} of {opened.Groups[2]} processes" : "sound not recorded");
+        return 0;
+    }
+
+    private static void PrintSummary(Dictionary<string, List<double>> values, string audio, string sound)
+    {
+        var loads = values["load-average"];
+        var rounds = loads.Count;
+        Console.WriteLine($"audio: {audio}");
+        Console.WriteLine($"load average (1 min) at the start of the rounds: {Format(loads.Min())} to {Format(loads.Max())}");
+        foreach (var k in Details)
+            if (values.TryGetValue(k, out var v)) Console.WriteLine($"{k} {Format(Median.Of(v))} (rounds {Format(v.Min())} to {Format(v.Max())})");
+        var ratios = values["growth-marginal-2-4-us"].Zip(values["growth-marginal-1-2-us"], (b, a) => b / a).ToList();
+        values["growth-marginal-ratio"] = ratios;
+        var conditions = $"load {Format(loads.Min())} to {Format(loads.Max())}, {sound}";
+        foreach (var k in Summary.Append("growth-marginal-ratio"))
+        {
+            var v = values[k];
+            var line = $"{k} {Format(Median.Of(v))} [median of {rounds} rounds, {Format(v.Min())} to {Format(v.Max())}; {conditions}";
+            if (Goals.TryGetValue(k, out var goal))
+            {
+                var missed = Enumerable.Range(0, v.Count).Where(i => !goal.Met(v[i])).ToList();
+                line += $"; goal {goal.Text}: met in {v.Count - missed.Count} of {v.Count} rounds" +
+                    (missed.Count > 0 ? $", missed at load {string.Join(", ", missed.Select(i => Format(loads[i])))}" : "");
+            }
+            Console.WriteLine(line + "]");
+        }
         double G(string k) => Median.Of(values[k]);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"growth 1x/2x/4x kitchens: frame {G("growth-1-frame-ms"):F2}/{G("growth-2-frame-ms"):F2}/{G("growth-4-frame-ms"):F2} ms, " +
@@ -120,8 +181,7 @@ internal static class Compare
             $"per drawn command {G("growth-1-us-per-command"):F1}/{G("growth-2-us-per-command"):F1}/{G("growth-4-us-per-command"):F1} us " +
             $"(4x/1x {G("growth-4-us-per-command") / G("growth-1-us-per-command"):F2}); " +
             $"marginal per command {G("growth-marginal-1-2-us"):F1} us from 1x to 2x, {G("growth-marginal-2-4-us"):F1} us from 2x to 4x " +
-            $"({G("growth-marginal-2-4-us") / G("growth-marginal-1-2-us"):F2}, goal 0.8 to 1.2: flat within 20 %)"));
-        return _audioNone == 0 ? 0 : 3;
+            $"({G("growth-marginal-ratio"):F2}, goal 0.8 to 1.2: flat within 20 %)"));
     }
 
     private static double Marginal(Dictionary<string, double> r, int from, int to) =>

@@ -9,6 +9,7 @@ using GrillRush.Bench;
 // growth --kitchens 1|2|4                      kitchens at full size in a window twice the canvas: frame per command
 // play-probe [--steps N]                        the bot's level replayed headless with the sound device: steps that allocate
 // compare [--rounds N] --plain EXE --game EXE   alternates everything above with the plain replay; prints the summary
+// summary FILE                                  the summary again from a saved compare output's round lines
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var mode = args.Length > 0 ? args[0] : "";
 var opts = Options.Parse(args.Skip(1).ToArray());
@@ -21,6 +22,7 @@ return mode switch
     "growth" => GrowthRun.Run(opts.Int("kitchens", 1)),
     "idle" => IdleRun.Run(opts.Get("screen") ?? "menu", opts.Double("seconds", IdleRun.Seconds)),
     "play-probe" => PlayProbe.Run(opts.Int("steps", 3600)),
+    "summary" => Compare.Summarize(opts.Get("file") ?? (args.Length > 1 ? args[1] : "")),
     "compare" => Compare.Run(opts.Int("rounds", 4), opts.Get("plain")!, opts.Get("game")!, opts.Get("work") ?? Path.GetTempPath()),
     _ => Usage(),
 };
