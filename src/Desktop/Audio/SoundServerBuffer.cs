@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace GrillRush.Desktop;
 
 /// <summary>
-/// How much sound the sound server holds for us ahead of what it plays. PulseAudio (and PipeWire's stand-in) give the
-/// device about 19 ms by default: on a machine busy on every core the device's thread is sometimes later than that, and the
-/// server plays a few milliseconds of silence. The device's thread only copies what our feeder mixed ahead (see
-/// <see cref="StreamFeeder"/>), so the server's buffer covers the system setting that thread aside and nothing else; the
-/// stream's halves span it too, so a tap is heard 100-150 ms later. A value the player set is kept.
+/// How much sound the sound server holds for us ahead of what it plays. The device's thread only copies what our feeder
+/// mixed ahead (see <see cref="StreamFeeder"/>), so the server's buffer covers the system setting that thread aside and
+/// nothing else. It also sets how much the device takes at a time (about three quarters of it), and the feeder must refill
+/// a half before the device starts on the chunk that runs into it: with 50 ms the device took about 37 ms at a time, which
+/// left the feeder only some 13 ms of a 50 ms half, and a scene's load now and then passed that (14.4 ms of silence in the
+/// steak house, the game seeing no underrun). 25 ms takes about 19 ms at a time. A value the player set is kept.
 /// </summary>
 internal static partial class SoundServerBuffer
 {
@@ -15,7 +16,7 @@ internal static partial class SoundServerBuffer
     public const string Variable = "PULSE_LATENCY_MSEC";
 
     /// <summary>Milliseconds asked for.</summary>
-    public const int Milliseconds = 50;
+    public const int Milliseconds = 25;
 
     /// <summary>
     /// Sets the variable in the process's own environment (the client library reads that, not .NET's copy). Call first thing

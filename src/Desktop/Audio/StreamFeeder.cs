@@ -8,16 +8,17 @@ namespace GrillRush.Desktop;
 /// Keeps the device's stream filled ahead from a thread of our own. The device's thread only copies what we left in the
 /// stream's two halves (native code throughout): it never runs our code, so neither a garbage collection (which holds
 /// every thread that enters managed code) nor a frame loop set aside by the system can hold it up. Our thread mixes a half
-/// as soon as the device has played it, while the other half plays, so it may stay away for a half's length.
+/// as soon as the device has played it, while the other half plays.
 /// </summary>
 internal sealed unsafe class StreamFeeder : IDisposable
 {
     /// <summary>
-    /// Frames in each half of the stream at least: 46 ms, longer than a collection or a busy machine keeps us away. The
-    /// library makes a half no shorter than the device's period, and a half must be written whole (what is short of it plays
-    /// as silence), so a half also spans the server's buffer, which is longer than its period.
+    /// Frames in each half of the stream at least: 70 ms. The library makes a half no shorter than the device's period, and a
+    /// half must be written whole (what is short of it plays as silence), so a half also spans the server's buffer, which is
+    /// longer than its period. The device reads the halves' state once per chunk it takes, so a half refilled after the
+    /// device began the chunk that runs into it still plays as silence: we have a half's length less a chunk, some 50 ms.
     /// </summary>
-    public const int LeastHalfFrames = 2048;
+    public const int LeastHalfFrames = 3072;
 
     // how long the thread sleeps between looks at the stream (a tenth of a half or less)
     private const int NapMilliseconds = 4;
