@@ -15,7 +15,7 @@ public sealed partial class GameManager
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
             UpdateCustomerCounter += 1;
             UiManager.AddCoins(record);
-            OrderCoins += OrderPay.Coins(record);
+            Play.Paid(record);
             UiManager.AddScore(10);
             UiManager.UpdateCustomer(UpdateCustomerCounter);
             KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.CustomerServed, ModeKeys.SteakHouse, EventLevel));
@@ -36,7 +36,7 @@ public sealed partial class GameManager
         {
             CoinsAnimationManager.RunCoinAnimation(orderNumber);
             UiManager.AddCoins(record);
-            OrderCoins += OrderPay.Coins(record);
+            Play.Paid(record);
             UiManager.AddScore(10);
         }
         ServedCustomers += 1;
@@ -46,19 +46,11 @@ public sealed partial class GameManager
         AfterDeparture(orderNumber);
     }
 
-    // Customers sent away together at time-up, or one still at the counter when the level ended, must not end it again.
-    private bool levelEndAsked;
-
     private void AfterDeparture(int orderNumber)
     {
         if (ServedCustomers >= TotalCustomers || IsTimeOut)
         {
-            if (!levelEndAsked)
-            {
-                _playedTo = Game.Time.Time;
-                UiManager.UpdateThings();
-            }
-            levelEndAsked = true;
+            if (Play.AskEnd(Game.Time.Time)) UiManager.UpdateThings();
             return;
         }
         if (CustomerCounter >= TotalCustomers) return;
@@ -87,9 +79,7 @@ public sealed partial class GameManager
     /// </summary>
     public void EndIfNobodyAtTheCounter()
     {
-        if (levelEndAsked || !IsTimeOut || OrderManager.AnyCustomer) return;
-        levelEndAsked = true;
-        UiManager.UpdateThings();
+        if (IsTimeOut && !OrderManager.AnyCustomer && Play.AskEnd(Game.Time.Time)) UiManager.UpdateThings();
     }
 
     /// <summary>
@@ -113,11 +103,7 @@ public sealed partial class GameManager
         // who left angry are not served.
         var result = new ResultRecord(TotalCustomers, UpdateCustomerCounter, minutes, UiManager.GetTimeSeconds(), stars);
         var completed = !IsTimeOut && ServedCustomers != 0 && stars > 0;
-        if (completed)
-        {
-            LastRecord = KeepRecords(KitchenKind.SteakHouse, CurrentLevel, minutes * 60 + result.Seconds);
-            button.Mastered = LastRecord.Value.Mastered;
-        }
+        if (completed) button.Mastered = KeepRecords(KitchenKind.SteakHouse, CurrentLevel, minutes * 60 + result.Seconds).Mastered;
         if (!button.LevelIsPlayed && completed)
         {
             CurrentLevel += 1;

@@ -89,7 +89,7 @@ public sealed partial class GameManager : Component
     {
         Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
-        (OrderCoins, _playedFrom, _playedTo, LastRecord) = (0, Game.Time.Time, Game.Time.Time, null);
+        Play.Begin(Game.Time.Time);
         LevelInProgress = true;
         MainGamePlay?.SetActive(true);
         Tutorial.PlatePlaceTutorial();
@@ -121,11 +121,10 @@ public sealed partial class GameManager : Component
     public float PaceSeconds;
     /// <summary>The clock share a try must keep, every customer served, for the level's mastery medal (0: none).</summary>
     public int MasteryPercent;
-    /// <summary>What the level's orders have paid since play, for its score; when play began and when the level was over.</summary>
-    public int OrderCoins;
-    private double _playedFrom, _playedTo;
+    /// <summary>This play of the level: what its orders paid, its time, its end asked once, its records.</summary>
+    public readonly LevelPlay Play = new();
     /// <summary>The records as the last completed level left them (null until one is completed, and for a run).</summary>
-    public LevelRecord? LastRecord;
+    public LevelRecord? LastRecord => Play.LastRecord;
     public readonly PacedArrivals Arrivals = new();
 
     private void LoadSecondCustomer()
@@ -158,19 +157,15 @@ public sealed partial class GameManager : Component
     // A level that ended while this customer waited for its turn brings nobody.
     private void BringAtTurn(int slot)
     {
-        if (IsTimeOut || levelEndAsked) return;
+        if (IsTimeOut || Play.EndAsked) return;
         var entry = OrderEntry(Game.Random.Range(0, RandomNumberForSelectOrder));
         PlateManager.SendItemsName(entry, slot);
         OrderManager.LoadOrder(entry, slot);
     }
 
-    /// <summary>A completed level's score, time and medal go to its records (<see cref="LevelRecords"/>).</summary>
-    private LevelRecord KeepRecords(KitchenKind kitchen, int levelIndex, int secondsLeft)
-    {
-        var seconds = (int)Math.Round(_playedTo - _playedFrom);
-        var mastered = LevelRecords.EarnsMastery(UpdateCustomerCounter, TotalCustomers, secondsLeft, TimeOfLevel * 60, MasteryPercent);
-        return LevelRecords.Finish(Game.Prefs, kitchen, levelIndex, LevelRecords.Score(OrderCoins, UpdateCustomerCounter), seconds, mastered);
-    }
+    /// <summary>A completed level's score, time and medal go to its records.</summary>
+    private LevelRecord KeepRecords(KitchenKind kitchen, int levelIndex, int secondsLeft) =>
+        Play.Keep(Game.Prefs, kitchen, levelIndex, UpdateCustomerCounter, TotalCustomers, secondsLeft, TimeOfLevel, MasteryPercent);
 
     private static JsonItem OrderEntry(int index) => JsonDataHandler.SteakHouseCatalogue!.Root["Orders List"][index];
 }
