@@ -8,9 +8,10 @@ namespace GrillRush.Desktop;
 
 /// <summary>
 /// Draws the engine's render list in canvas pixels (1280×720): sprites (whole, cropped or radially filled), solid
-/// rectangles and Fredoka text, all from the atlas pages so that Raylib batches runs of them into single draw calls. The
-/// window draws the list straight onto itself through a scaling camera; only a screenshot renders it into an off-screen
-/// canvas, so captures keep the exact 1280×720 picture.
+/// rectangles and Fredoka text, all from the atlas pages so that Raylib batches runs of them into single draw calls.
+/// Still layers come from a cached picture of them. A window of the canvas's size shows a picture of the frame in which
+/// each frame redraws only what changed; any other size draws the list onto the window through a scaling camera; a
+/// screenshot renders it into an off-screen canvas, so captures keep the exact 1280×720 picture.
 /// </summary>
 internal sealed unsafe class CanvasRenderer : IDisposable
 {
