@@ -139,4 +139,17 @@ public class SteakDisplayTests
         Assert.Equal(1f, k.Game.Time.TimeScale);
         Assert.Equal(scene, k.Game.Scenes.Active!.Name);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Coins_fly_from_the_paying_slot_as_soon_as_it_pays(int slot)
+    {
+        var k = Playing();
+        var name = "Coins " + (slot + 1);
+        var coins = k.Driver.Find(name, includeInactive: true);
+        k.Hub.CoinsAnimationManager.RunCoinAnimation(slot);
+        Assert.True(coins.ActiveSelf);
+        Assert.True(coins.GetComponent<Animation>()!.IsPlaying(name));
+    }
 }

@@ -16,6 +16,8 @@ public static class HudBuilder
     // Centres along the strip, left to right.
     private const float TimerX = -555, CoinsX = -205, ScoreX = 195, CustomersX = 435;
     private const float CoinIconX = -165;      // inside the coin block
+    /// <summary>Seconds between a payment and its coins' flight, while the customer walks off.</summary>
+    public const float CoinFlightDelay = 2f;
     private static readonly Color Pill = new(0.16f, 0.09f, 0.05f, 0.45f);
 
     /// <summary>Builds the display (always on: the level list and the target screen cover it) and wires the facade.</summary>
@@ -100,15 +102,8 @@ public static class HudBuilder
 
     /// <summary>
     /// "Coins 1" to "Coins 4", one per counter slot above the customer's head: five coins that pop up and fly to the coin bar
-    /// in the clip named like their object.
+    /// in the clip named like their object, <see cref="CoinFlightDelay"/> after the payment.
     /// </summary>
-    private static void CoinFlights(KitchenContext<GameManager> ctx, GameObject root, Vector2 bar)
-    {
-        var s = ctx.Scene;
-        var manager = ctx.Manager<CoinsAnimationManager>("Coins Animation");
-        manager.GameManager = ctx.Hub;
-        ctx.Hub.CoinsAnimationManager = manager;
-        manager.Coins = CoinFlight.Holders(s, root, KitchenPlan.SlotX.Length, KitchenPlan.Slot, bar,
-            (CoinsAnimationScript script) => (script.CoinsAnimationManager, script.CoinsBar) = (manager, root.Find("Coins")));
-    }
+    private static void CoinFlights(KitchenContext<GameManager> ctx, GameObject root, Vector2 bar) =>
+        ctx.Hub.CoinsAnimationManager = CoinFlight.Flights(ctx, root, KitchenPlan.SlotX.Length, KitchenPlan.Slot, bar, CoinFlightDelay);
 }

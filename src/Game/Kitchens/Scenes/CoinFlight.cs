@@ -48,6 +48,18 @@ public static class CoinFlight
         return holders;
     }
 
+    /// <summary>
+    /// The kitchen's "Coins Animation" and its holders "Coins 1" … (<see cref="Holders{TScript}"/>), whose coins fly
+    /// <paramref name="delay"/> seconds after their customer paid.
+    /// </summary>
+    public static CoinsAnimationManager Flights<THub>(KitchenContext<THub> ctx, GameObject root, int slots, Func<int, Vector2> slotAt,
+        Vector2 bar, float delay) where THub : Component
+    {
+        var manager = ctx.Manager<CoinsAnimationManager>("Coins Animation");
+        manager.Coins = Holders(ctx.Scene, root, slots, slotAt, bar, (CoinsAnimationScript script) => script.Delay = delay);
+        return manager;
+    }
+
     /// <summary>Each coin pops out of the customer's head, hangs a moment and flies to the bar, a little after the one before it.</summary>
     public static void Curves(AnimationClip clip, string path, int index, Vector2 toBar)
     {

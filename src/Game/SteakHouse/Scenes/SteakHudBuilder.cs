@@ -86,13 +86,6 @@ public static class SteakHudBuilder
     }
 
     /// <summary>"Coins 1" to "Coins 3", one per slot above the customer: coins that pop up and fly to the coin bar at once.</summary>
-    private static void CoinFlights(KitchenContext<GameManager> ctx, GameObject root, Vector2 bar)
-    {
-        var s = ctx.Scene;
-        var manager = ctx.Manager<CoinsAnimationManager>("Coins Animation");
-        manager.GameManager = ctx.Hub;
-        ctx.Hub.CoinsAnimationManager = manager;
-        manager.Coins = CoinFlight.Holders(s, root, SteakHousePlan.SlotX.Length, SteakHousePlan.Slot, bar,
-            (CoinsAnimationScript script) => (script.CoinsAnimationManager, script.CoinsBar) = (manager, root.Find("Coins")));
-    }
+    private static void CoinFlights(KitchenContext<GameManager> ctx, GameObject root, Vector2 bar) =>
+        ctx.Hub.CoinsAnimationManager = CoinFlight.Flights(ctx, root, SteakHousePlan.SlotX.Length, SteakHousePlan.Slot, bar, 0f);
 }

@@ -1,11 +1,10 @@
 using GrillRush.Engine;
 
-namespace GrillRush.Game.SteakHouse;
+namespace GrillRush.Game.Kitchens;
 
-/// <summary>Flying coins over a paying steak-house customer, one coin object per counter slot.</summary>
+/// <summary>Flying coins over a paying customer: one coin object per counter slot, indexed by the slot's order number.</summary>
 public sealed class CoinsAnimationManager : Component
 {
-    public GameManager GameManager = null!;
     public GameObject[] Coins = Array.Empty<GameObject>();
 
     /// <summary>Coins fly from the slot of the paying order.</summary>
