@@ -5,10 +5,10 @@ namespace GrillRush.Desktop;
 /// <summary>
 /// How much sound the sound server holds for us ahead of what it plays. The device's thread only copies what our feeder
 /// mixed ahead (see <see cref="StreamFeeder"/>), so the server's buffer covers the system setting that thread aside and
-/// nothing else. It also sets how much the device takes at a time (about three quarters of it), and the feeder must refill
-/// a half before the device starts on the chunk that runs into it: with 50 ms the device took about 37 ms at a time, which
-/// left the feeder only some 13 ms of a 50 ms half, and a scene's load now and then passed that (14.4 ms of silence in the
-/// steak house, the game seeing no underrun). 25 ms takes about 19 ms at a time. A value the player set is kept.
+/// nothing else. It also sets how much the device takes at a time, about three quarters of it (with 80 ms it took 2646
+/// frames, 60 ms), and the feeder must refill a half before the device starts on the chunk that runs into it: with 50 ms
+/// of buffer and 50 ms halves that left the feeder some 13 ms. 25 ms takes about 19 ms at a time, which leaves some 50 ms
+/// of a 70 ms half. A value the player set is kept.
 /// </summary>
 internal static partial class SoundServerBuffer
 {
