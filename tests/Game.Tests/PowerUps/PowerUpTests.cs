@@ -70,6 +70,18 @@ public class PowerUpTests
     }
 
     [Fact]
+    public void A_refused_press_leaves_the_balance_label_as_it_is()
+    {
+        // here only a purchase shows the balance again (the steak house shows it on every press)
+        var k = Kitchen(10);
+        var balance = k.Driver.Find("Coins/Bar/Balance").GetComponent<Text>()!;
+        balance.Content = "stale";
+        k.Driver.Tap("Time Increase");
+        Assert.Equal("stale", balance.Content);
+        Assert.Equal(10, Coins(k));
+    }
+
+    [Fact]
     public void Each_purchase_is_paid_from_what_the_one_before_left_and_a_stopped_clock_still_takes_a_minute_more()
     {
         var k = Kitchen(140);

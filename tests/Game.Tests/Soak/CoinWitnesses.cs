@@ -2,9 +2,7 @@ using GrillRush.Engine;
 using GrillRush.Game.Data;
 using GrillRush.Game.Kitchens;
 using FastFoodHub = GrillRush.Game.FastFood.GameManager;
-using FastFoodPowerUps = GrillRush.Game.FastFood.PowerUps;
 using SteakHub = GrillRush.Game.SteakHouse.GameManager;
-using SteakPowerUps = GrillRush.Game.SteakHouse.PowerUps;
 using Detector = GrillRush.Game.MiniGame.CollisionDetector;
 
 namespace GrillRush.Game.Tests.Soak;
@@ -192,9 +190,9 @@ internal sealed class CoinWitnesses
     {
         var scene = session.Scene;
         if (scene == null) return false;
-        var flags = c.Key == CoinBalance.FastFood
-            ? scene.FindObjectsOfType<FastFoodPowerUps>(includeInactive: true).SelectMany(p => Flags(p, p.IsAutoTrashUsed, p.IsPauseTimeUsed, p.IsIncreaseTimeUsed))
-            : scene.FindObjectsOfType<SteakPowerUps>(includeInactive: true).SelectMany(p => Flags(p, p.IsAutoTrashUsed, p.IsPauseTimeUsed, p.IsIncreaseTimeUsed));
+        var flags = scene.FindObjectsOfType<Kitchens.PowerUps>(includeInactive: true)
+            .Where(p => p.PowerUpManager.BalanceKey == c.Key)
+            .SelectMany(p => Flags(p, p.IsAutoTrashUsed, p.IsPauseTimeUsed, p.IsIncreaseTimeUsed));
         foreach (var (button, flag, used, price) in flags)
             if (used && price == -c.Amount && powerUpsPaid.Add((button, flag))) return true;
         return false;

@@ -1,4 +1,5 @@
 using GrillRush.Engine;
+using GrillRush.Game.Data;
 using GrillRush.Game.Kitchens;
 using GrillRush.Game.UI;
 
@@ -10,24 +11,18 @@ namespace GrillRush.Game.FastFood;
 /// </summary>
 public static class PowerUpsBuilder
 {
-    // What a press of each button calls, in the order of PowerUpButton.Kinds.
-    private static readonly Action<PowerUps>[] Presses = { p => p.DoAutoTrashOn(), p => p.StopTimeOfOrder(), p => p.IncreaseTimeOfOrder() };
-
     /// <summary>Builds the buttons in the kitchen, under the drag layer.</summary>
     public static PowerUpManager Build(KitchenContext<GameManager> ctx)
     {
         var s = ctx.Scene;
         var manager = ctx.Manager<PowerUpManager>("Power Up Manager");
-        manager.GameManager = ctx.Hub;
+        var hub = ctx.Hub;
+        manager.Connect(CoinBalance.FastFood, showsBalanceOnEveryPress: false, hub.DoAutoTrashOn, hub.DoTimeStopOn, hub.DoTimeIncreaseOn, hub.ShowCoins);
         // On the window sill, part of the kitchen: they leave with it when a result covers the kitchen, and a carried item
         // passes over them.
         var root = SceneKit.Rect(s, ctx.Kitchen, "Power Ups", 0, 0, 0, 0);
         root.SetSiblingIndex(ctx.DragLayer.SiblingIndex);
-        manager.PowerUps = PowerUpButton.BuildAll(s, root, KitchenPlan.PowerUps, (component, source) =>
-        {
-            component.PowerUpManager = manager;
-            (component.PowerUpSource, component.PowerUpSound) = (source, PowerUpButton.BuySound);
-        }, Presses);
+        PowerUpButton.BuildAll(s, root, KitchenPlan.PowerUps, manager);
         return manager;
     }
 }

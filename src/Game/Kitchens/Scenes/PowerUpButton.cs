@@ -27,24 +27,27 @@ public static class PowerUpButton
         new("Time Increase", "plus-minute", PowerUpPurchase.TimeIncreasePrice),
     };
 
+    // What a press of each button calls, in the order of Kinds.
+    private static readonly Action<PowerUps>[] Presses = { p => p.DoAutoTrashOn(), p => p.StopTimeOfOrder(), p => p.IncreaseTimeOfOrder() };
+
     /// <summary>
-    /// The three buttons at <paramref name="places"/>, in <see cref="Kinds"/> order, each with the kitchen's buying component
-    /// and an audio source for it (<paramref name="wire"/> connects the two and the manager); a press calls the entry of
-    /// <paramref name="presses"/> for it.
+    /// The three buttons at <paramref name="places"/>, in <see cref="Kinds"/> order, each with its buying component and an audio
+    /// source for it, bought through <paramref name="manager"/>, which keeps them.
     /// </summary>
-    public static GameObject[] BuildAll<T>(Scene s, GameObject root, IReadOnlyList<Vector2> places, Action<T, AudioSource> wire,
-        IReadOnlyList<Action<T>> presses) where T : Component, new()
+    public static GameObject[] BuildAll(Scene s, GameObject root, IReadOnlyList<Vector2> places, PowerUpManager manager)
     {
         var buttons = new GameObject[Kinds.Length];
         for (var i = 0; i < Kinds.Length; i++)
         {
             var button = Build(s, root, Kinds[i].Name, Kinds[i].Icon, Kinds[i].Price, places[i]);
-            var component = button.GameObject.AddComponent<T>();
-            wire(component, button.GameObject.AddComponent<AudioSource>());
-            var press = presses[i];
+            var component = button.GameObject.AddComponent<PowerUps>();
+            component.PowerUpManager = manager;
+            (component.PowerUpSource, component.PowerUpSound) = (button.GameObject.AddComponent<AudioSource>(), BuySound);
+            var press = Presses[i];
             button.AddListener(() => press(component));
             buttons[i] = button.GameObject;
         }
+        manager.PowerUps = buttons;
         return buttons;
     }
 
