@@ -13,7 +13,7 @@ public sealed class UiManager : Component
     public GameObject CustomerCount = null!;
 
     private Clock Clock => Timer.GetComponent<Clock>()!;
-    private GrillRush.Game.SteakHouse.Coins Coins => CoinsObject.GetComponent<GrillRush.Game.SteakHouse.Coins>()!;
+    private Coins Coins => CoinsObject.GetComponent<Coins>()!;
     private CustomersCount Customers => CustomerCount.GetComponent<CustomersCount>()!;
 
     public void AddCoins(OrderRecord record) => Coins.AddCoins(record);

@@ -1,5 +1,6 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Tests.Data;
 using GrillRush.Game.Tests.SteakHouse;
 using GrillRush.Game.SteakHouse;

@@ -1,3 +1,4 @@
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.FastFood;
 using GrillRush.Game.Tests.Data;
 

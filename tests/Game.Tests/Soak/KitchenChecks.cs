@@ -47,7 +47,7 @@ internal sealed class KitchenChecks : ISoakCheck
         foreach (var hub in scene.FindObjectsOfType<GrillRush.Game.SteakHouse.GameManager>(includeInactive: true))
             sceneChecks.Add(() => hub.Alive() && Over(hub.TotalCustomers, hub.CustomerCounter, hub.UpdateCustomerCounter, hub.ServedCustomers)
                 ? $"{hub.CustomerCounter} customers brought, {hub.UpdateCustomerCounter} paid and {hub.ServedCustomers} gone in a steak-house level of {hub.TotalCustomers}" : null);
-        foreach (var coins in scene.FindObjectsOfType<GrillRush.Game.FastFood.Coins>(includeInactive: true))
+        foreach (var coins in scene.FindObjectsOfType<GrillRush.Game.Kitchens.Coins>(includeInactive: true))
             sceneChecks.Add(() => coins.Alive() && coins.NumberOfStarsAchieved is < 0 or > 3 ? $"the coin bar shows {coins.NumberOfStarsAchieved} stars" : null);
         foreach (var clock in scene.FindObjectsOfType<GrillRush.Game.Kitchens.Clock>(includeInactive: true))
             sceneChecks.Add(() => clock.Alive() && (clock.OrderTime < 0 || clock.Seconds < 0) ? $"the level clock of \"{scene.Name}\" reads {clock.OrderTime} min {clock.Seconds} s" : null);

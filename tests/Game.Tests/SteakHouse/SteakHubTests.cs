@@ -1,5 +1,6 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.SteakHouse;
 using GrillRush.Game.Tests.Data;
 

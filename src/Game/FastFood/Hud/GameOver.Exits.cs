@@ -1,6 +1,7 @@
 using System.Globalization;
 using GrillRush.Engine;
 using GrillRush.Game.Data;
+using GrillRush.Game.Kitchens;
 using GrillRush.Game.Services;
 
 namespace GrillRush.Game.FastFood;

@@ -14,7 +14,7 @@ public sealed class UiManager : Component
     public GameObject? UpgradeMenu;
 
     private Clock Clock => Timer.GetComponent<Clock>()!;
-    private GrillRush.Game.FastFood.Coins Coins => CoinsObject.GetComponent<GrillRush.Game.FastFood.Coins>()!;
+    private Coins Coins => CoinsObject.GetComponent<Coins>()!;
 
     public void AddCoins(OrderRecord record) => Coins.AddCoins(record);
     public void StartTimeOfLevel(int levelTime) => Clock.StartTimer(levelTime);

@@ -60,11 +60,7 @@ public static class HudBuilder
         pulse.PlayAutomatically = false;
         pulse.AddClip(HudKit.Pulse("Coin Bar", "", 1.3f));
 
-        var coins = coinsObj.AddComponent<GrillRush.Game.FastFood.Coins>();
-        coins.UiManager = ui;
-        (coins.Bar, coins.Balance, coins.Stars, coins.IconPulse) = (bar.Bar, bar.Balance, bar.Stars, pulse);
-        coins.Star = ctx.Sprite("star");
-        coins.AddCoinsSource = coinsObj.AddComponent<AudioSource>();
+        HudKit.Coins(s, bar, CoinBalance.FastFood, ui.GetCustomerCounter, ui.LevelCompleted, pulse, keepsLastPay: true);
         return coinsObj;
     }
 

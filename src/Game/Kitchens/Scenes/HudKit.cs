@@ -43,6 +43,21 @@ public static class HudKit
     }
 
     /// <summary>
+    /// The bar's <see cref="Kitchens.Coins"/> and its audio source on the bar's root, paying into <paramref name="balanceKey"/>;
+    /// <paramref name="served"/> and <paramref name="levelCompleted"/> are the kitchen's side.
+    /// </summary>
+    public static Coins Coins(Scene s, CoinBarParts bar, string balanceKey, Func<int> served, Action levelCompleted,
+        Animation? iconPulse = null, bool keepsLastPay = false)
+    {
+        var coins = bar.Root.AddComponent<Coins>();
+        (coins.Bar, coins.Balance, coins.Stars, coins.IconPulse) = (bar.Bar, bar.Balance, bar.Stars, iconPulse);
+        (coins.BalanceKey, coins.KeepsLastPay, coins.Served, coins.LevelCompleted) = (balanceKey, keepsLastPay, served, levelCompleted);
+        coins.Star = s.Game.Resources.GetSprite("star");
+        coins.AddCoinsSource = bar.Root.AddComponent<AudioSource>();
+        return coins;
+    }
+
+    /// <summary>
     /// The level clock on its timer: "Minutes" ("0:", right-aligned) and "Seconds" ("00"), meeting near the timer's centre, its
     /// tick and what time up does in the kitchen.
     /// </summary>

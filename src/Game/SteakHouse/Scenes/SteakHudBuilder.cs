@@ -52,11 +52,7 @@ public static class SteakHudBuilder
         var bar = HudKit.CoinBar(s, root, CoinsX, y);
         var coinsObj = bar.Root;
         SceneKit.Image(s, coinsObj, "Coin Icon", "coin-56", -170, 0, 54, 54);                           // 1
-        var coins = coinsObj.AddComponent<GrillRush.Game.SteakHouse.Coins>();
-        coins.UiManager = ui;
-        (coins.Bar, coins.Balance, coins.Stars) = (bar.Bar, bar.Balance, bar.Stars);
-        coins.Star = ctx.Sprite("star");
-        coins.AddCoinsSource = coinsObj.AddComponent<AudioSource>();
+        HudKit.Coins(s, bar, CoinBalance.SteakHouse, ui.GetCustomerCounter, ui.LevelCompleted);
         var pulse = coinsObj.AddComponent<Animation>();
         pulse.PlayAutomatically = false;
         pulse.AddClip(HudKit.Pulse("Coin Bar", "Coin Icon", 1.3f));

@@ -1,12 +1,12 @@
 using GrillRush.Engine;
 using GrillRush.Game.Data;
-using GrillRush.Game.Kitchens;
 
-namespace GrillRush.Game.SteakHouse;
+namespace GrillRush.Game.Kitchens;
 
 /// <summary>
-/// The steak-house balance "TotalCoins" with the level's coin bar and three stars: child 0 is the bar (its children the
-/// balance label and stars 1 to 3). It also times the level end.
+/// A kitchen's coin balance with the level's bar and three stars (<see cref="LevelStars"/>): child 0 of its object is the bar,
+/// whose children are the balance label and stars 1 to 3. It also times the level end. The builder connects the balance it
+/// pays into and the kitchen's side: the customers served so far and what ends the level.
 /// </summary>
 public sealed class Coins : Component
 {
@@ -16,10 +16,19 @@ public sealed class Coins : Component
     public Image Bar = null!;
     public Text Balance = null!;
     public Image[] Stars = Array.Empty<Image>();
+    /// <summary>The icon's pulse "Coin Bar" each time the balance is shown again (none: no pulse).</summary>
+    public Animation? IconPulse;
 
     private static Coins? instance;
 
-    public UiManager UiManager = null!;
+    /// <summary>The balance the orders pay into.</summary>
+    public string BalanceKey = "";
+    /// <summary>The last order's pay is kept in "LevelCoins", for the result's doubled reward.</summary>
+    public bool KeepsLastPay;
+    /// <summary>The customers served so far, and what ends the level.</summary>
+    public Func<int> Served = () => 0;
+    public Action LevelCompleted = () => { };
+
     public int TotalCoins;
     public float LevelTotalCustomers;
     public float PercentageOfBar;
@@ -31,14 +40,16 @@ public sealed class Coins : Component
     public string LevelEndSound = "level-end";
     public AudioSource? AddCoinsSource;
     public bool IsSoundOn;
+    /// <summary>Coins the orders of this level paid (the scene lives for one level).</summary>
+    public int CoinsThisLevel;
 
-    /// <summary>The scene's coin component, looked up again when the stored one is gone (nothing here reads it).</summary>
+    /// <summary>The scene's coin component, looked up again when the stored one is gone (or belongs to another scene).</summary>
     public static Coins? Instance(Scene scene) => SceneInstance.Of(ref instance, scene);
 
     protected override void Awake()
     {
         IsSoundOn = Game.Prefs.GetInt(Constants.SoundSource, 1) == 1;
-        ShowCoins();
+        TotalCoins = LevelStars.ShowBalance(Balance, Game.Prefs, BalanceKey);
     }
 
     public void SetTotalCustomers(int totalCustomers) => LevelTotalCustomers = totalCustomers;
@@ -49,20 +60,25 @@ public sealed class Coins : Component
         var coins = OrderPay.Coins(record);
         if (IsSoundOn) AddCoinsSource?.PlayOneShot(AddCoinsSound, 1f);
         LevelStars.FillBar(Bar, ref PercentageOfBar, coins, LevelTotalCustomers);
-        CustomerCount = UiManager.GetCustomerCounter();
+        CustomerCount = Served();
         NumberOfStarsAchieved = LevelStars.Light(Stars, Star, CustomerCount, LevelTotalCustomers);
-        TotalCoins = CoinBalance.Add(Game.Prefs, CoinBalance.SteakHouse, coins, CoinCause.OrderPay);
+        TotalCoins = CoinBalance.Add(Game.Prefs, BalanceKey, coins, CoinCause.OrderPay);
+        CoinsThisLevel += coins;
+        if (KeepsLastPay) Game.Prefs.SetInt(PrefKeys.LevelCoins, coins);
         ShowCoins();
     }
 
     /// <summary>Shows the stored balance again.</summary>
-    public void ShowCoins() => TotalCoins = LevelStars.ShowBalance(Balance, Game.Prefs, CoinBalance.SteakHouse);
+    public void ShowCoins()
+    {
+        IconPulse?.Play("Coin Bar");
+        TotalCoins = LevelStars.ShowBalance(Balance, Game.Prefs, BalanceKey);
+    }
 
     /// <summary>The level is over: the sting, and two seconds later the hub decides between completion and failure.</summary>
     public void UpdateThings()
     {
         if (IsSoundOn) AddCoinsSource?.PlayOneShot(LevelEndSound, 1f);
-        Invoke(UiManager.LevelCompleted, LevelEndSeconds);
+        Invoke(LevelCompleted, LevelEndSeconds);
     }
-
 }
