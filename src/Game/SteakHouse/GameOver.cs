@@ -35,12 +35,8 @@ public sealed class GameOver : Component
     public Animation? LevelAnimation;
     public string AnimText = "";
     public bool IsSoundOn = true;
-    /// <summary>Shown when the level was played in relaxed mode.</summary>
-    public GameObject? RelaxedBadge;
-    /// <summary>"New Best" and "New Medal" on the complete dialog: a best beaten, the mastery medal earned.</summary>
-    public GameObject? NewBestBadge, NewMedalBadge;
-    /// <summary>The failed dialog's line that says why (none on the complete dialog).</summary>
-    public Text? FailReasonLabel;
+    /// <summary>"Relaxed", the record badges of the complete dialog, the failed dialog's line that says why.</summary>
+    public ResultNotes Notes = new();
 
     // A failed level's stars stay unlit on the dialog, whatever it saved.
     private bool _failed;
@@ -58,7 +54,7 @@ public sealed class GameOver : Component
     public void LevelFail(ResultRecord result)
     {
         _failed = true;
-        if (FailReasonLabel != null) FailReasonLabel.Content = ResultDialogKit.FailLine(GameManager.Failure);
+        Notes.Failed(GameManager.Failure);
         Open(result, LevelFailSound, "Level Fail pop up");
     }
 
@@ -72,9 +68,7 @@ public sealed class GameOver : Component
         LevelAnimation = GetComponent<Animation>();
         AnimText = clip;
         GameObject.Parent!.SetActive(true);
-        RelaxedBadge?.SetActive(GameManager.PlayedRelaxed);
-        NewBestBadge?.SetActive(GameManager.LastRecord is { NewBest: true });
-        NewMedalBadge?.SetActive(GameManager.LastRecord is { NewMastery: true });
+        Notes.Show(GameManager.PlayedRelaxed, GameManager.LastRecord);
         if (IsSoundOn) SourceToPlaySound.PlayOneShot(fanfare, 1f);
         LevelAnimation?.Play(AnimText);
     }

@@ -45,12 +45,8 @@ public sealed partial class GameOver : Component, IRewardedVideoListener, IAppli
     public int TimeOfLevel;
     public int MinimumEarning;
     public LevelManager LevelManager = null!;
-    /// <summary>"Relaxed" on the dialog of a level played in relaxed mode.</summary>
-    public GameObject? RelaxedBadge;
-    /// <summary>"New Best" and "New Medal" on the complete dialog: a best beaten, the mastery medal earned.</summary>
-    public GameObject? NewBestBadge, NewMedalBadge;
-    /// <summary>The failed dialog's line that says why (none on the complete dialog).</summary>
-    public Text? FailReasonLabel;
+    /// <summary>"Relaxed", the record badges of the complete dialog, the failed dialog's line that says why.</summary>
+    public ResultNotes Notes = new();
 
     // Set when the complete dialog opens, cleared when its counting pays: a way out taken before then pays first.
     private bool _rewardDue;
@@ -73,7 +69,7 @@ public sealed partial class GameOver : Component, IRewardedVideoListener, IAppli
     public void LevelFail(ResultRecord result)
     {
         _failed = true;
-        if (FailReasonLabel != null) FailReasonLabel.Content = ResultDialogKit.FailLine(GameManager.Failure);
+        Notes.Failed(GameManager.Failure);
         Open(result, LevelFailSound, "Level Fail pop up");
     }
 
@@ -87,9 +83,7 @@ public sealed partial class GameOver : Component, IRewardedVideoListener, IAppli
         AnimText = clip;
         // Shown before the fanfare so that a dialog opened for the first time has read the sound setting.
         GameObject.Parent!.SetActive(true);
-        RelaxedBadge?.SetActive(GameManager.PlayedRelaxed);
-        NewBestBadge?.SetActive(GameManager.LastRecord is { NewBest: true });
-        NewMedalBadge?.SetActive(GameManager.LastRecord is { NewMastery: true });
+        Notes.Show(GameManager.PlayedRelaxed, GameManager.LastRecord);
         if (IsSoundOn) SourceToPlaySound.PlayOneShot(fanfare, 1f);
         LevelAnimation?.Play(AnimText);
     }

@@ -68,9 +68,7 @@ public static class ResultBuilder
         // Escape on a result goes back to the level list, as the next-level button does: the level is over and paid.
         BackKeyAction.Run(backdrop, result.RestartGame);
         dialog.AddComponent<ResultStarPop>().Dialog = result;
-        result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog, lift);
-        if (completed) (result.NewBestBadge, result.NewMedalBadge) = ResultDialogKit.RecordBadges(s, dialog);
-        if (!completed) result.FailReasonLabel = ResultDialogKit.FailReasonLabel(s, dialog);
+        result.Notes = ResultDialogKit.Notes(s, dialog, lift, completed);
 
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;

@@ -54,6 +54,18 @@ public static class ResultDialogKit
     public static Text FailReasonLabel(Scene s, GameObject dialog) =>
         SceneKit.Label(s, dialog, "Fail Reason", "", 0, 111, 600, 38, 26, Palette.Ink, bold: true);
 
+    /// <summary>
+    /// A dialog's notes (<see cref="ResultNotes"/>): the relaxed badge, then on a complete dialog the record badges, on a failed
+    /// one the reason line.
+    /// </summary>
+    public static ResultNotes Notes(Scene s, GameObject dialog, float lift, bool completed)
+    {
+        var notes = new ResultNotes { Relaxed = RelaxedBadge(s, dialog, lift) };
+        if (completed) (notes.NewBest, notes.NewMedal) = RecordBadges(s, dialog);
+        else notes.FailReason = FailReasonLabel(s, dialog);
+        return notes;
+    }
+
     /// <summary>The line a failed dialog shows for its reason (empty for none).</summary>
     public static string FailLine(FailReason reason) => reason switch
     {

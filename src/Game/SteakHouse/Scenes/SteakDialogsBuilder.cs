@@ -98,9 +98,7 @@ public static class SteakDialogsBuilder
 
         // Escape on a result goes back to the level list, as its buttons do.
         BackKeyAction.Run(backdrop, result.RestartGame);
-        result.RelaxedBadge = ResultDialogKit.RelaxedBadge(s, dialog, lift);
-        if (completed) (result.NewBestBadge, result.NewMedalBadge) = ResultDialogKit.RecordBadges(s, dialog);
-        if (!completed) result.FailReasonLabel = ResultDialogKit.FailReasonLabel(s, dialog);
+        result.Notes = ResultDialogKit.Notes(s, dialog, lift, completed);
         var anim = dialog.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         anim.AddClip(ResultClip(clipName));
