@@ -15,6 +15,12 @@ public sealed class LevelPlay
     /// <summary>What the level's orders have paid since play.</summary>
     public int OrderCoins { get; private set; }
 
+    /// <summary>The level is lost or its clock ran out: no more payments, every customer is sent away, the end comes next.</summary>
+    public bool TimedOut { get; set; }
+
+    /// <summary>What failed the level first (the clock, or a customer who left angry); none while it goes well.</summary>
+    public FailReason Failure { get; private set; }
+
     /// <summary>The level's end has been asked for (the display then decides between completion and failure).</summary>
     public bool EndAsked { get; private set; }
 
@@ -24,10 +30,30 @@ public sealed class LevelPlay
     /// <summary>Play was pressed at <paramref name="now"/>.</summary>
     public void Begin(double now)
     {
+        Failure = FailReason.None;
         OrderCoins = 0;
         _from = _to = now;
         LastRecord = null;
     }
+
+    /// <summary>The level failed for <paramref name="reason"/>, unless something failed it before.</summary>
+    public void Fail(FailReason reason)
+    {
+        if (Failure == FailReason.None) Failure = reason;
+    }
+
+    /// <summary>The level clock reached zero.</summary>
+    public void TimeUp()
+    {
+        Fail(FailReason.TimeRanOut);
+        TimedOut = true;
+    }
+
+    /// <summary>
+    /// A level that has timed out ends at the next departure; with nobody at the counter to depart (the next customer still
+    /// waiting for the pace to give it its turn, and no longer coming) it ends now: true when the hub must end it.
+    /// </summary>
+    public bool EndsWithNobody(bool anyCustomer, double now) => TimedOut && !anyCustomer && AskEnd(now);
 
     /// <summary>An order paid what its record earns.</summary>
     public void Paid(OrderRecord record) => OrderCoins += OrderPay.Coins(record);

@@ -67,19 +67,15 @@ public sealed partial class GameManager
     /// <summary>The level clock reached zero: no more payments, every customer is sent away.</summary>
     public void LevelEndDueToTimeUp()
     {
-        if (Failure == FailReason.None) Failure = FailReason.TimeRanOut;
-        IsTimeOut = true;
+        Play.TimeUp();
         OrderManager.TerminateOrdersTimeOut();
         EndIfNobodyAtTheCounter();
     }
 
-    /// <summary>
-    /// A level that has timed out ends at the next departure; with nobody at the counter to depart (the
-    /// next customer still waiting for the pace to give it its turn, and no longer coming) it ends now.
-    /// </summary>
+    /// <summary>A timed-out level with nobody at the counter left to depart ends now (<see cref="LevelPlay.EndsWithNobody"/>).</summary>
     public void EndIfNobodyAtTheCounter()
     {
-        if (IsTimeOut && !OrderManager.AnyCustomer && Play.AskEnd(Game.Time.Time)) UiManager.UpdateThings();
+        if (Play.EndsWithNobody(OrderManager.AnyCustomer, Game.Time.Time)) UiManager.UpdateThings();
     }
 
     /// <summary>
@@ -114,7 +110,7 @@ public sealed partial class GameManager
         else
         {
             // with the clock still running the level failed because nobody was served: they all left angry
-            if (Failure == FailReason.None) Failure = FailReason.CustomerLeftAngry;
+            Play.Fail(FailReason.CustomerLeftAngry);
             LevelManager.LevelFail(result);
         }
         KitchenEvents.Raise(Game, new KitchenEvent(KitchenEventKind.LevelEnded, ModeKeys.SteakHouse, CurrentLevel, stars, completed));

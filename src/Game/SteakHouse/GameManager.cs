@@ -28,9 +28,10 @@ public sealed partial class GameManager : Component
     public Trash Trash = null!;
     public Camera Camera = null!;
     public GameObject? MainGamePlay;
-    public bool IsTimeOut;
-    /// <summary>What failed the level (the clock, or nobody served); none while it goes well.</summary>
-    public FailReason Failure;
+    /// <summary>No more payments: the clock ran out or the level is lost (<see cref="LevelPlay.TimedOut"/>).</summary>
+    public bool IsTimeOut { get => Play.TimedOut; set => Play.TimedOut = value; }
+    /// <summary>What failed the level first; none while it goes well.</summary>
+    public FailReason Failure => Play.Failure;
     public int SetTriggerFlag;
     public int TotalCustomers;
     public int CustomerCounter;
@@ -87,7 +88,6 @@ public sealed partial class GameManager : Component
     /// <summary>Play pressed on the target screen: the kitchen opens, the clock runs and the first customer steps up.</summary>
     public void PlayGame()
     {
-        Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
         Play.Begin(Game.Time.Time);
         LevelInProgress = true;

@@ -29,4 +29,22 @@ public class LevelPlayTests
         Assert.Equal(0, play.OrderCoins);
         Assert.Null(play.LastRecord);
     }
+
+    [Fact]
+    public void The_first_failure_is_kept_and_a_timed_out_level_ends_once_nobody_is_at_the_counter()
+    {
+        var play = new LevelPlay();
+        play.Begin(0);
+        Assert.False(play.EndsWithNobody(anyCustomer: false, now: 1)); // still running
+        play.Fail(FailReason.CustomerLeftAngry);
+        play.TimeUp();
+        Assert.Equal(FailReason.CustomerLeftAngry, play.Failure);
+        Assert.True(play.TimedOut);
+        Assert.False(play.EndsWithNobody(anyCustomer: true, now: 2));
+        Assert.True(play.EndsWithNobody(anyCustomer: false, now: 3));
+        Assert.False(play.EndsWithNobody(anyCustomer: false, now: 4));
+
+        play.Begin(10);
+        Assert.Equal(FailReason.None, play.Failure);
+    }
 }

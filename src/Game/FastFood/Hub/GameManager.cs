@@ -32,9 +32,10 @@ public sealed partial class GameManager : Component
     public bool IsMusicOn;
     public int OldCullingMask;
     public int CustomerCounter;
-    public bool IsTimeOut;
-    /// <summary>What failed the level first (the clock, or a customer who ran out of patience); none while it goes well.</summary>
-    public FailReason Failure;
+    /// <summary>No more payments: the clock ran out or the level is lost (<see cref="LevelPlay.TimedOut"/>).</summary>
+    public bool IsTimeOut { get => Play.TimedOut; set => Play.TimedOut = value; }
+    /// <summary>What failed the level first; none while it goes well.</summary>
+    public FailReason Failure => Play.Failure;
     public int CurrentLevelForSetInfo;
     public int TotalCustomers;
     public int TimeOfLevel;
@@ -119,7 +120,6 @@ public sealed partial class GameManager : Component
     /// <summary>Play pressed on the target screen: start the clock and schedule the customers.</summary>
     public void PlayGame()
     {
-        Failure = FailReason.None;
         PlayedRelaxed = RelaxedMode.IsOn(Game.Prefs);
         Play.Begin(Game.Time.Time);
         LevelInProgress = true;

@@ -34,7 +34,7 @@ public sealed partial class OrderManager : Component
     /// <summary>A customer ran out of patience: the hub hears it first, then the level is marked as lost.</summary>
     public void OrderTerminatedDueToTimeOut(int orderNumber, OrderRecord record)
     {
-        if (GameManager.Failure == FailReason.None) GameManager.Failure = FailReason.CustomerLeftAngry;
+        GameManager.Play.Fail(FailReason.CustomerLeftAngry);
         GameManager.OrderTerminatedTimeOut(orderNumber, record);
         // a run may let a few customers go before it ends; then every one left is sent away at once
         if (GameManager.Run is not { AngryLimit: > 1 } run) GameManager.IsTimeOut = true;
