@@ -339,8 +339,8 @@ internal static class Progression
         md.AppendLine();
         var decor = DecorTable.Of(ModeKeys.FastFood).Sum(d => d.Price);
         md.AppendLine($"After its last shop level a player's fast-food coins go to the decorations ({DecorTable.Of(ModeKeys.FastFood).Count()} for " +
-                      $"{Num(decor)} coins in all), to power-ups in a level (a bin, a minute, a refill) and to the steak house's balance never " +
-                      "(each kitchen keeps its own). The balance at the end of the campaign, and the share of all coins earned that were not spent:");
+                      $"{Num(decor)} coins in all) and to power-ups in a level (a bin, a minute, a refill); the steak house keeps a balance of its own. " +
+                      "The balance at the end of the campaign, and the share of all coins earned that were not spent:");
         md.AppendLine();
         md.AppendLine("| profile | last shop level bought at | balance after level 50 | unspent share of the coins earned |");
         md.AppendLine("|---|---:|---:|---:|");
