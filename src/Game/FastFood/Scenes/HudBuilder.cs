@@ -52,16 +52,13 @@ public static class HudBuilder
     private static GameObject Coins(KitchenContext<GameManager> ctx, GameObject root, UiManager ui, float y)
     {
         var s = ctx.Scene;
-        var bar = HudKit.CoinBar(s, root, CoinsX, y);
-        var coinsObj = bar.Root;
+        var coins = HudKit.Coins(s, root, CoinsX, y, CoinBalance.FastFood, ui.GetCustomerCounter, ui.LevelCompleted, keepsLastPay: true);
         // Drawn from the 70 px coin: its pulse grows it to 70.
-        var icon = SceneKit.Image(s, coinsObj, "Coin Icon", "coin-70", CoinIconX, 0, 54, 54).GameObject;
-        var pulse = icon.AddComponent<Animation>();
-        pulse.PlayAutomatically = false;
-        pulse.AddClip(HudKit.Pulse("Coin Bar", "", 1.3f));
-
-        HudKit.Coins(s, bar, CoinBalance.FastFood, ui.GetCustomerCounter, ui.LevelCompleted, pulse, keepsLastPay: true);
-        return coinsObj;
+        var icon = SceneKit.Image(s, coins.GameObject, "Coin Icon", "coin-70", CoinIconX, 0, 54, 54).GameObject;
+        coins.IconPulse = icon.AddComponent<Animation>();
+        coins.IconPulse.PlayAutomatically = false;
+        coins.IconPulse.AddClip(HudKit.Pulse("Coin Bar", "", 1.3f));
+        return coins.GameObject;
     }
 
     private static GameObject Score(KitchenContext<GameManager> ctx, GameObject root, float y)

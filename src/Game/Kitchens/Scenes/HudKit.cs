@@ -43,14 +43,16 @@ public static class HudKit
     }
 
     /// <summary>
-    /// The bar's <see cref="Kitchens.Coins"/> and its audio source on the bar's root, paying into <paramref name="balanceKey"/>;
+    /// "Coins", the coin bar (<see cref="CoinBar"/>) at <paramref name="x"/>, <paramref name="y"/> with its
+    /// <see cref="Kitchens.Coins"/> and an audio source for it, paying into <paramref name="balanceKey"/>;
     /// <paramref name="served"/> and <paramref name="levelCompleted"/> are the kitchen's side.
     /// </summary>
-    public static Coins Coins(Scene s, CoinBarParts bar, string balanceKey, Func<int> served, Action levelCompleted,
-        Animation? iconPulse = null, bool keepsLastPay = false)
+    public static Coins Coins(Scene s, GameObject root, float x, float y, string balanceKey, Func<int> served, Action levelCompleted,
+        bool keepsLastPay = false)
     {
+        var bar = CoinBar(s, root, x, y);
         var coins = bar.Root.AddComponent<Coins>();
-        (coins.Bar, coins.Balance, coins.Stars, coins.IconPulse) = (bar.Bar, bar.Balance, bar.Stars, iconPulse);
+        (coins.Bar, coins.Balance, coins.Stars) = (bar.Bar, bar.Balance, bar.Stars);
         (coins.BalanceKey, coins.KeepsLastPay, coins.Served, coins.LevelCompleted) = (balanceKey, keepsLastPay, served, levelCompleted);
         coins.Star = s.Game.Resources.GetSprite("star");
         coins.AddCoinsSource = bar.Root.AddComponent<AudioSource>();

@@ -49,10 +49,8 @@ public static class SteakHudBuilder
     private static GameObject Coins(KitchenContext<GameManager> ctx, GameObject root, UiManager ui, float y)
     {
         var s = ctx.Scene;
-        var bar = HudKit.CoinBar(s, root, CoinsX, y);
-        var coinsObj = bar.Root;
+        var coinsObj = HudKit.Coins(s, root, CoinsX, y, CoinBalance.SteakHouse, ui.GetCustomerCounter, ui.LevelCompleted).GameObject;
         SceneKit.Image(s, coinsObj, "Coin Icon", "coin-56", -170, 0, 54, 54);                           // 1
-        HudKit.Coins(s, bar, CoinBalance.SteakHouse, ui.GetCustomerCounter, ui.LevelCompleted);
         var pulse = coinsObj.AddComponent<Animation>();
         pulse.PlayAutomatically = false;
         pulse.AddClip(HudKit.Pulse("Coin Bar", "Coin Icon", 1.3f));
