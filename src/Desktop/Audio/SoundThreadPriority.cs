@@ -4,7 +4,7 @@ namespace GrillRush.Desktop;
 
 /// <summary>
 /// Sound threads ahead of the rest where the system lets us: a machine busy on every core kept the mixing thread waiting
-/// for a core up to 245 ms, past the 50 ms the stream holds ahead, and the device's thread past the server's buffer. On
+/// for a core up to 245 ms, far past what the stream holds ahead, and the device's thread past the server's buffer. On
 /// Linux a thread's niceness is its own and a new thread takes its creator's (so the device's threads take it from the
 /// thread that opens the device); lowering it needs the right to (root, CAP_SYS_NICE or a nice limit), and without it
 /// nothing changes. Elsewhere the runtime's thread priority raises our own thread.
