@@ -7,9 +7,8 @@ namespace GrillRush.Desktop;
 /// mixed ahead (see <see cref="StreamFeeder"/>), so the server's buffer covers the system setting that thread aside and
 /// nothing else. It also sets how much the device takes at a time, about three quarters of it (with 80 ms it took 2646
 /// frames, 60 ms), and the feeder must refill a half before the device starts on the chunk that runs into it: with 50 ms
-/// of buffer and 50 ms halves that left the feeder some 13 ms. 15 ms takes about 11 ms at a time, which leaves some 12 ms
-/// of a 23 ms half, and adds only 15 ms to every tap; with 10 ms, silences of 2.5-10 ms came through at ordinary
-/// load that the feeder never saw run dry. A value the player set is kept.
+/// of buffer and 50 ms halves that left the feeder some 13 ms. 15 ms takes about 11 ms at a time, which leaves some 24 ms
+/// of a 35 ms half, and adds only 15 ms to every tap. A value the player set is kept.
 /// </summary>
 internal static partial class SoundServerBuffer
 {

@@ -13,17 +13,16 @@ namespace GrillRush.Desktop;
 internal sealed unsafe class StreamFeeder : IDisposable
 {
     /// <summary>
-    /// Frames in each half of the stream at least: 23 ms. The library makes a half no shorter than the device's period, and a
+    /// Frames in each half of the stream at least: 35 ms. The library makes a half no shorter than the device's period, and a
     /// half must be written whole (what is short of it plays as silence), so a half also spans the server's buffer, which is
     /// longer than its period. The device reads the halves' state once per chunk it takes, so a half refilled after the
-    /// device began the chunk that runs into it still plays as silence: we have a half's length less a chunk, some 12 ms.
+    /// device began the chunk that runs into it still plays as silence: we have a half's length less a chunk, some 24 ms.
     /// A tap waits for the next refill and then for the half before it, so a half's length is what it costs in latency
-    /// (70 ms halves were heard 95-153 ms after a tap, 35 ms ones 48-85 ms, 23 ms ones 30-57 ms, with no silence at ordinary
-    /// load).
+    /// (70 ms halves were heard 95-153 ms after a tap, 35 ms ones 48-85 ms, with no silence at ordinary load).
     /// </summary>
-    public const int LeastHalfFrames = 1024;
+    public const int LeastHalfFrames = 1536;
 
-    // how long the thread sleeps between looks at the stream (a fifth of a half or less)
+    // how long the thread sleeps between looks at the stream (an eighth of a half or less)
     private const int NapMilliseconds = 4;
 
     /// <summary>Fills interleaved samples with what plays next.</summary>
