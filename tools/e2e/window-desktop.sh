@@ -18,6 +18,8 @@ command -v xprop >/dev/null 2>&1 || fail "xprop is missing (Debian x11-utils)"
 command -v xmessage >/dev/null 2>&1 || fail "xmessage is missing (Debian x11-utils)"
 shot() { if [[ -n "${E2E_KEEP:-}" ]]; then mkdir -p "$E2E_KEEP"; import -window root "$E2E_KEEP/desktop-$1.png"; fi; }
 geometry() { eval "$(xdotool getwindowgeometry --shell "$wid")"; echo "${WIDTH}x${HEIGHT}+${X}+${Y}"; }
+# a loaded machine can take a few frames longer than a second to answer a key: wait for the geometry, up to 10 s
+settles_at() { for _ in $(seq 50); do [[ "$(geometry)" == "$1" ]] && return 0; sleep 0.2; done; return 1; }
 read -r screen_w screen_h <<<"$(xdotool getdisplaygeometry)"
 
 mkdir -p "$work/data"
@@ -36,19 +38,20 @@ sleep 0.5
 before_window="$(geometry)"
 [[ "$before_window" == "1000x600+90+70" ]] || fail "the window did not take 1000x600 at 90,70 (it is $before_window)"
 shot windowed
+# Alt held while Enter is tapped, as a hand does it (xdotool's alt+Return sends all four events at once, and the game then
+# missed that chord 2 times in 7 here, with the focus on it and 10 s to answer; a held Alt was never missed)
+press() { if [[ "$1" == alt+Return ]]; then xdotool keydown alt; sleep 0.1; xdotool key Return; sleep 0.1; xdotool keyup alt; else xdotool key "$1"; fi; }
 for keys in F11 alt+Return; do
-    xdotool key "$keys"
-    sleep 1
-    [[ "$(geometry)" == "${screen_w}x${screen_h}+0+0" ]] || fail "$keys did not cover the ${screen_w}x$screen_h screen (the window is $(geometry))"
+    press "$keys"
+    settles_at "${screen_w}x${screen_h}+0+0" || fail "$keys did not cover the ${screen_w}x$screen_h screen (the window is $(geometry))"
     shot "fullscreen-$keys"
-    xdotool key "$keys"
-    sleep 1
-    [[ "$(geometry)" == "$before_window" ]] || fail "$keys again did not bring the window back to $before_window (it is $(geometry))"
+    press "$keys"
+    settles_at "$before_window" || fail "$keys again did not bring the window back to $before_window (it is $(geometry))"
 done
 
 # left fullscreen: the next start opens fullscreen, and F11 returns it to the size and place it had before
 xdotool key F11
-sleep 1
+settles_at "${screen_w}x${screen_h}+0+0" || fail "F11 did not cover the screen before the restart (the window is $(geometry))"
 kill -TERM "$pid"
 wait "$pid" || fail "the game did not exit cleanly on SIGTERM"
 pid=""
@@ -56,8 +59,7 @@ open_window --data-dir "$work/data"
 [[ "$(geometry)" == "${screen_w}x${screen_h}+0+0" ]] || fail "a game left fullscreen did not start fullscreen (the window is $(geometry))"
 shot restarted-fullscreen
 xdotool key F11
-sleep 1
-[[ "$(geometry)" == "$before_window" ]] || fail "after a restart F11 did not bring back $before_window (the window is $(geometry))"
+settles_at "$before_window" || fail "after a restart F11 did not bring back $before_window (the window is $(geometry))"
 start="$(head -1 "$work/data/logs/grill-rush.log")"
 [[ "$start" == *"; window fullscreen ${screen_w}x$screen_h; audio "* ]] || fail "the log's start line does not say fullscreen: $start"
 kill -TERM "$pid"
