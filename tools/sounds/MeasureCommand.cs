@@ -16,13 +16,13 @@ internal static class MeasureCommand
             return 2;
         }
         var stretches = new List<(string Name, double From, double To)>();
-        foreach (var spec in args[2..])
+        foreach (var stretch in args[2..])
         {
-            var parts = spec.Split(':');
+            var parts = stretch.Split(':');
             if (parts.Length != 3 || !double.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out double from)
                 || !double.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out double to) || to < from)
             {
-                Console.Error.WriteLine($"bad stretch \"{spec}\" (NAME:FROM:TO, seconds)");
+                Console.Error.WriteLine($"bad stretch \"{stretch}\" (NAME:FROM:TO, seconds)");
                 return 2;
             }
             stretches.Add((parts[0], from, to));

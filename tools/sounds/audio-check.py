@@ -383,14 +383,14 @@ def main():
             muted = read_raw(muted_raw)
         if args.spectrogram:
             with open(args.spectrogram[0]) as f:
-                spec_lines = f.read().splitlines()
-            spec_raw, _, _, _ = run_recorded(sink, game, spec_lines, work, "spectrogram", args.load)
-            whole = [json.loads(line) for line in tools("measure", spec_raw, str(RATE), "all:0:1e9").splitlines()][1]
+                spectrogram_lines = f.read().splitlines()
+            spectrogram_raw, _, _, _ = run_recorded(sink, game, spectrogram_lines, work, "spectrogram", args.load)
+            whole = [json.loads(line) for line in tools("measure", spectrogram_raw, str(RATE), "all:0:1e9").splitlines()][1]
             say(f"{os.path.basename(args.spectrogram[0])}: {fmt(whole['lufs'])} LUFS, true peak {fmt(whole['true_peak'])} dBTP, "
                 f"{whole['clipped']} clipped, {len(whole['silences'])} inserted silences, {len(whole['clicks'])} clicks heard, "
                 f"quietest 4 s {fmt(whole['quietest_4s'])} dBFS")
             wav = os.path.join(work, "spectrogram.wav")
-            write_wav(wav, read_raw(spec_raw))
+            write_wav(wav, read_raw(spectrogram_raw))
             subprocess.run(["sox", wav, "-n", "remix", "1", "spectrogram", "-x", "1600", "-y", "513", "-z", "90",
                             "-t", os.path.basename(args.spectrogram[0]), "-o", args.spectrogram[1]], check=True)
             if args.keep:
@@ -507,8 +507,8 @@ def cause(session, at):
     return "".join(f" (device thread {u[4]:.0f} ms away{', during a garbage collection' if u[5] else ''})" for u in near[:1])
 
 
-def fmt(x, spec=".1f"):
-    return "-" if x is None else "-inf" if x == -math.inf else format(x, spec)
+def fmt(x, pattern=".1f"):
+    return "-" if x is None else "-inf" if x == -math.inf else format(x, pattern)
 
 
 if __name__ == "__main__":

@@ -185,7 +185,7 @@ public sealed partial class Grill : Component
     public BedSound Bed()
     {
         var food = ItemOnGrillForCook;
-        var spec = IsFilled && food.Alive() ? food!.GetComponent<ItemSpecifications>() : null;
-        return StationBeds.Cooking(spec != null, spec?.IsCooked == true, spec?.IsBurned == true);
+        var item = IsFilled && food.Alive() ? food!.GetComponent<ItemSpecifications>() : null;
+        return StationBeds.Cooking(item != null, item?.IsCooked == true, item?.IsBurned == true);
     }
 }

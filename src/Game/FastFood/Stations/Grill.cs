@@ -176,8 +176,8 @@ public sealed partial class Grill : Component, IPointerDownHandler
     public BedSound Bed()
     {
         var meat = ItemOnGrillForCook;
-        var spec = IsFilled && meat.Alive() ? meat!.GetComponent<ItemSpecifications>() : null;
-        return StationBeds.Cooking(spec != null, spec?.IsCooked == true, spec?.IsBurned == true);
+        var item = IsFilled && meat.Alive() ? meat!.GetComponent<ItemSpecifications>() : null;
+        return StationBeds.Cooking(item != null, item?.IsCooked == true, item?.IsBurned == true);
     }
 
     private void Play(string? clip)
